@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Kivet.Engine;
+
+/// <summary>Flags and counters that outlive a run, by key.</summary>
+public static class Settings
+{
+    public static SettingsStore Store { get; set; } = new(file: null);
+
+    public static bool Has(string key) => Store[key] is not null;
+
+    public static string GetString(string key, string fallback = "") => Store[key] ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public static void SetString(string key, string value) => Store[key] = value;
+
+    public static void SetInt(string key, int value) => Store[key] = value.ToString(CultureInfo.InvariantCulture);
+
+    public static void SetFloat(string key, float value) => Store[key] = value.ToString(CultureInfo.InvariantCulture);
+
+    public static void Delete(string key) => Store[key] = null;
+
+    /// <summary>Writes pending changes now. Left alone, they are written within a second.</summary>
+    public static void Save() => Store.Save();
+
+    private static T Parse<T>(string key, T fallback)
+        where T : IParsable<T> => T.TryParse(Store[key], CultureInfo.InvariantCulture, out var value) ? value : fallback;
+}
