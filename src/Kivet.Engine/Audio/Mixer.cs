@@ -9,7 +9,7 @@ public sealed class Mixer(string packageFolder)
     /// <summary>Samples up to this level pass unchanged; louder ones are bent so that they never pass full scale.</summary>
     private const float LimiterKnee = 0.75f;
 
-    private readonly string _archivePath = Path.GetFullPath(Path.Combine(packageFolder, "sounds.zip"));
+    private readonly string _archivePath = Path.GetFullPath(Path.Combine(packageFolder, PackageFormat.SoundFile));
     private readonly List<Voice> _voices = [];
     private readonly Lock _lock = new();
 

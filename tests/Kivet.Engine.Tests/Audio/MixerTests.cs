@@ -13,7 +13,7 @@ public sealed class MixerTests : IDisposable
     /// <summary>The package holds half a second at half of full scale, positive on the left and negative on the right.</summary>
     public MixerTests()
     {
-        using (var archive = ZipFile.Open(Path.Combine(_package.FullName, "sounds.zip"), ZipArchiveMode.Create))
+        using (var archive = ZipFile.Open(Path.Combine(_package.FullName, PackageFormat.SoundFile), ZipArchiveMode.Create))
         using (var file = archive.CreateEntry("Audio/level.wav").Open())
         {
             WaveFormat.Write(file, [.. Enumerable.Range(0, ClipSamples).Select(i => (short)(i % 2 == 0 ? 16384 : -16384))]);
