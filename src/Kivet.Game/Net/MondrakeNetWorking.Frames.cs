@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using Kivet.Engine;
+using mdkproto;
+
+namespace Kivet.Game.Net;
+
+// A frame is a big-endian byte count followed by that many bytes of envelope.
+public sealed partial class MondrakeNetWorking
+{
+    public const int prefixSize = 4;
+    public const int MaxFrameSize = 16 * 1024 * 1024;
+
+    private const int BufferSize = 4096;
+
+    public static int BytesToInt(byte[] data, int offset) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(offset));
+
+    public static byte[] IntToBytes(int num)
+    {
+        var bytes = new byte[prefixSize];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, num);
+        return bytes;
+    }
+
+    private static byte[] Read(Socket socket, int count, CancellationToken deadline)
+    {
+        using var received = new MemoryStream();
+        var buffer = new byte[BufferSize];
+        while (received.Length < count)
+        {
+            var wanted = buffer.AsMemory(0, Math.Min(BufferSize, count - (int)received.Length));
+            var read = socket.ReceiveAsync(wanted, deadline).AsTask().GetAwaiter().GetResult();
+            if (read == 0)
+            {
+                throw new IOException("The server closed the connection.");
+            }
+
+            received.Write(buffer, 0, read);
+        }
+
+        return received.ToArray();
+    }
+
+    private void Send(Socket socket, Message request, CancellationToken deadline)
+    {
+        // Whatever the server sent beyond its last reply must not pass for the answer to this request.
+        Read(socket, socket.Available, deadline);
+
+        var envelope = _codec.Encode(request);
+        byte[] frame = [.. IntToBytes(envelope.Length), .. envelope];
+        using var stream = new NetworkStream(socket, ownsSocket: false);
+        stream.WriteAsync(frame, deadline).AsTask().GetAwaiter().GetResult();
+    }
+
+    private MessageResponse Receive(Socket socket, CancellationToken deadline)
+    {
+        var size = BytesToInt(Read(socket, prefixSize, deadline), 0);
+        if (size is < 0 or > MaxFrameSize)
+        {
+            throw new IOException($"The server announced a frame of {size} bytes.");
+        }
+
+        var envelope = _codec.Decode<Message>(Read(socket, size, deadline));
+        Log.Info("messageres:" + envelope.serviceName);
+        return _codec.Decode<MessageResponse>(envelope.messageBody ?? throw new IOException("The server's reply has no body."));
+    }
+}

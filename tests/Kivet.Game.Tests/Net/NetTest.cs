@@ -1,0 +1,28 @@
+using Kivet.Engine;
+using Kivet.Game.Net;
+
+namespace Kivet.Game.Tests.Net;
+
+/// <summary>Gives a test empty settings and a log of its own, and leaves no connection behind.</summary>
+[Collection(nameof(NetTest))]
+[CollectionDefinition(nameof(NetTest), DisableParallelization = true)]
+public abstract class NetTest : IDisposable
+{
+    private readonly Action<LogLevel, string>? _sink = Log.Sink;
+
+    protected NetTest()
+    {
+        Settings.Store = new SettingsStore(file: null);
+        Log.Sink = (_, line) => Logged.Add(line);
+    }
+
+    protected List<string> Logged { get; } = [];
+
+    public void Dispose()
+    {
+        MondrakeNetWorking.Instance.Reconnect();
+        Settings.Store = new SettingsStore(file: null);
+        Log.Sink = _sink;
+        GC.SuppressFinalize(this);
+    }
+}
