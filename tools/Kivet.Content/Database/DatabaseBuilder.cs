@@ -20,6 +20,7 @@ public static class DatabaseBuilder
             database.Run(file);
         }
 
+        database.Run(Path.Combine(tables, "new_save.sql"));
         database.Save(output);
     }
 
