@@ -1,0 +1,33 @@
+using System.Runtime.CompilerServices;
+
+namespace Kivet.Content.Art.People;
+
+/// <summary>Everyone in art/people.yaml, for any kit that wants people in its pictures.</summary>
+public sealed class Cast
+{
+    private static readonly ConditionalWeakTable<Album, Cast> Loaded = [];
+
+    private Cast(string contentFolder)
+    {
+        Folder = Path.Combine(contentFolder, "art", "people");
+        Wardrobe = new Wardrobe(Path.Combine(Folder, "parts"));
+        var file = Folder + ".yaml";
+        var sheets = Yaml.Read<Dictionary<string, PersonSheet>>(file);
+        if (sheets.Values.SelectMany(sheet => sheet.Parts).FirstOrDefault(part => !Wardrobe.Has(part)) is { } unknown)
+        {
+            throw ContentException.At(file, unknown, $"there is no part named {unknown}");
+        }
+
+        People = sheets.ToDictionary(entry => entry.Key, entry => new Person(entry.Value, Wardrobe));
+    }
+
+    public string Folder { get; }
+
+    public Wardrobe Wardrobe { get; }
+
+    public IReadOnlyDictionary<string, Person> People { get; }
+
+    public Person this[string key] => People[key];
+
+    public static Cast Of(Album album) => Loaded.GetValue(album, _ => new Cast(album.ContentFolder));
+}
