@@ -15,6 +15,7 @@ public sealed class IconSet : IArtSet
     private static readonly Type[] Families =
     [
         typeof(RewardIcons), typeof(ControlIcons), typeof(ToolIcons), typeof(NatureIcons), typeof(OfficeIcons), typeof(MoodIcons),
+        typeof(UnlockIcons),
     ];
 
     public void AddTo(Album album)
@@ -28,6 +29,12 @@ public sealed class IconSet : IArtSet
         album.Add("Icon/rays", 800, 800, Overlays.Rays);
         album.Add("Icon/glow", Size, Size, pen => pen.Glow(Size / 2, Size / 2, Size / 2, Paints.White));
         album.Add("Icon/cloud", 600, 320, Overlays.Cloud);
+
+        SKColor[] metals = [Materials.Wood, Materials.Brick, Materials.Steel, Paints.Gold, Paints.Sky];
+        foreach (var (rank, metal) in metals.Index())
+        {
+            Add(album, $"Icon/company_{rank + 1}", pen => CompanyBadge.Draw(pen, metal, rank));
+        }
 
         AddRating(album, "S", Paints.Gold);
         AddRating(album, "A", Paints.Violet);

@@ -16,12 +16,12 @@ internal static class RewardIcons
 
     public static void Coins(Pen pen)
     {
-        for (var y = 96; y > 20; y -= 18)
+        for (var y = 86; y > 20; y -= 20)
         {
-            pen.Solid($"M50 {y} v12 a34 13 0 0 0 68 0 v-12 Z", Orange.Mix(Gold, 0.5f));
-            pen.Draw(Oval(84, y, 34, 13), Gold.Light());
+            pen.Solid($"M50 {y} v20 a34 13 0 0 0 68 0 v-20 Z", Gold);
         }
 
+        pen.Draw(Oval(84, 26, 34, 13), Gold.Light());
         pen.Stamp(Coin, 43, 85, 80);
     }
 

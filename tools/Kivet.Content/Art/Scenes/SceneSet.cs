@@ -1,0 +1,58 @@
+namespace Kivet.Content.Art.Scenes;
+
+/// <summary>The large opaque pictures: story backgrounds, battle arenas and the advert board's events.</summary>
+public sealed class SceneSet : IArtSet
+{
+    private static readonly Dictionary<string, Action<Pen>> FullScreen = new()
+    {
+        ["StoryBackground/office"] = IndoorScenes.Office,
+        ["StoryBackground/living_room"] = IndoorScenes.LivingRoom,
+        ["StoryBackground/stairwell"] = IndoorScenes.Stairwell,
+        ["StoryBackground/shop"] = IndoorScenes.Shop,
+        ["StoryBackground/basement"] = IndoorScenes.Basement,
+        ["StoryBackground/clubhouse"] = IndoorScenes.Clubhouse,
+        ["StoryBackground/garden"] = OutdoorScenes.Garden,
+        ["StoryBackground/parking"] = OutdoorScenes.Parking,
+        ["StoryBackground/rooftop"] = OutdoorScenes.Rooftop,
+        ["StoryBackground/gate"] = OutdoorScenes.Gate,
+        ["StoryBackground/beach"] = OutdoorScenes.Beach,
+        ["StoryBackground/pier"] = OutdoorScenes.Pier,
+        ["Story/opening"] = OutdoorScenes.Opening,
+        ["Battle/arena_1"] = Arenas.Courtyard,
+        ["Battle/arena_2"] = Arenas.Basement,
+        ["Battle/arena_3"] = Arenas.Beach,
+    };
+
+    private static readonly Dictionary<string, Action<Pen>> Adverts = new()
+    {
+        ["market"] = AdvertScenes.Market,
+        ["film"] = AdvertScenes.Film,
+        ["recycle"] = AdvertScenes.Recycle,
+        ["cat"] = AdvertScenes.Cat,
+        ["parcel"] = AdvertScenes.Parcel,
+        ["barbecue"] = AdvertScenes.Barbecue,
+        ["dumpling"] = AdvertScenes.Dumpling,
+        ["banner"] = AdvertScenes.Banner,
+    };
+
+    public void AddTo(Album album)
+    {
+        foreach (var (name, draw) in FullScreen)
+        {
+            Add(album, name, 1200, 1920, draw);
+        }
+
+        foreach (var (name, draw) in Adverts)
+        {
+            Add(album, "EventAd/" + name, 900, 520, draw);
+        }
+    }
+
+    /// <summary>Adds a scene cropped to its frame, since props and ground run past the edges.</summary>
+    internal static void Add(Album album, string name, float width, float height, Action<Pen> draw) =>
+        album.Add("Texture/" + name, width, height, pen =>
+        {
+            using var frame = pen.Inside(Shape.Rect(0, 0, width, height));
+            draw(pen);
+        });
+}
