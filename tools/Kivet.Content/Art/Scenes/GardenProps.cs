@@ -59,7 +59,8 @@ internal static class GardenProps
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 120);
         pen.Solid("M-28 0 Q-14 -90 -22 -220 H22 Q14 -90 30 0 Z", DarkWood);
-        pen.Solid(Union(Circle(-92, -240, 78), Circle(92, -244, 80), Circle(-48, -336, 84), Circle(52, -342, 80), Circle(0, -232, 80)), colour);
+        var lowBoughs = Union(Circle(-92, -240, 78), Circle(92, -244, 80), Circle(0, -232, 80));
+        pen.Solid(Union(lowBoughs, Circle(-48, -336, 84), Circle(52, -342, 80)), colour);
         pen.Stroke("M-104 -344 q12 -42 54 -46 M-142 -250 q6 -26 28 -34", colour.Light(0.45f), 12);
         pen.Stroke("M10 -300 q20 20 40 0 M-66 -240 q20 20 40 0 M60 -232 q16 16 32 0", colour.Shade(0.25f));
     }
