@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Kivet.Engine;
+
+/// <summary>The templates that an assembly declares with <see cref="TemplateAttribute"/>.</summary>
+public sealed class TemplateCatalogue
+{
+    private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<string, MethodInfo> _single = [];
+    private readonly List<(string Prefix, MethodInfo Method)> _families = [];
+
+    public TemplateCatalogue(Assembly assembly)
+    {
+        foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(StaticMethods)))
+        {
+            foreach (var path in method.GetCustomAttributes<TemplateAttribute>().Select(attribute => attribute.Path))
+            {
+                if (path.EndsWith('*'))
+                {
+                    _families.Add((path[..^1], method));
+                }
+                else
+                {
+                    _single.Add(path, method);
+                }
+            }
+        }
+    }
+
+    /// <summary>The paths of all templates that belong to no family.</summary>
+    public IEnumerable<string> Paths => _single.Keys;
+
+    public Template? Find(string path)
+    {
+        if (_single.TryGetValue(path, out var single))
+        {
+            return new Template(path, single.CreateDelegate<Func<SceneObject>>());
+        }
+
+        foreach (var (prefix, method) in _families.Where(family => path.StartsWith(family.Prefix, StringComparison.Ordinal)))
+        {
+            // Building is the only way to learn whether the family has this member, so the trial serves as the first instance.
+            var build = method.CreateDelegate<Func<string, SceneObject?>>();
+            if (build(path[prefix.Length..]) is { } trial)
+            {
+                SceneObject? unused = trial;
+                return new Template(path, () => Interlocked.Exchange(ref unused, null) ?? build(path[prefix.Length..])!);
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Kivet.Engine;
+
+public static class HitTest
+{
+    /// <summary>The topmost widget that takes clicks at a point of the screen.</summary>
+    public static SceneObject? At(Vector2 screenPoint)
+    {
+        var canvases = Canvas.InDrawingOrder;
+        for (var index = canvases.Count - 1; index >= 0; index--)
+        {
+            if (Search(canvases[index].Owner, screenPoint - Screen.Centre) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? Search(SceneObject target, Vector2 local)
+    {
+        if (target.IgnoresClicks || (target.Clips && !target.Rect.Contains(local)))
+        {
+            return null;
+        }
+
+        for (var index = target.Children.Count - 1; index >= 0; index--)
+        {
+            if (target.Children[index] is { IsActive: true } child
+                && Matrix3x2.Invert(child.LocalMatrix, out var toChild)
+                && Search(child, Vector2.Transform(local, toChild)) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return target.TakesClicks && target.Rect.Contains(local) ? target : null;
+    }
+}

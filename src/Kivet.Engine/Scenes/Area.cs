@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Kivet.Engine;
+
+/// <summary>A rectangle in the scene's coordinates, where y points up.</summary>
+public readonly record struct Area(Vector2 Min, Vector2 Size)
+{
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Centre => At(new Vector2(0.5f));
+
+    /// <summary>The point at a fraction of the width and height, from the lower left corner.</summary>
+    public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
+
+    /// <summary>The same rectangle for drawing, where y points down.</summary>
+    internal SKRect Flipped => new(Min.X, -Max.Y, Max.X, -Min.Y);
+}

@@ -1,0 +1,48 @@
+namespace Kivet.Engine;
+
+// How an object's branch is shown, clicked and laid out.
+public sealed partial class SceneObject
+{
+    /// <summary>The opacity of the object with all its descendants, from 0 to 1.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Makes the object's rectangle catch the pointer, so that nothing beneath it is clicked.</summary>
+    public bool TakesClicks { get; set; }
+
+    /// <summary>Lets the pointer through the object and all its descendants, whatever they ask for.</summary>
+    public bool IgnoresClicks { get; set; }
+
+    /// <summary>Shows and clicks the object's descendants only within its rectangle.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Keeps the parent's layout from placing or counting this object.</summary>
+    public bool IgnoresLayout { get; set; }
+
+    internal bool IsCanvas { get; set; }
+
+    internal Sorting? Sorting { get; set; }
+
+    internal Layout? Layout { get; set; }
+
+    /// <summary>Lays the branch out now rather than at the end of the frame, for code that needs the result at once.</summary>
+    public void LayOutNow()
+    {
+        _children.ForEach(child => child.LayOutNow());
+        Layout?.Arrange();
+    }
+
+    internal void InvalidateLayout() => Layout?.Invalidate();
+
+    private void Resized()
+    {
+        InvalidateLayout();
+        Parent?.InvalidateLayout();
+        foreach (var child in _children)
+        {
+            if (child._anchorMin != child._anchorMax)
+            {
+                child.Resized();
+            }
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Kivet.Engine;
+
+/// <summary>The look of a <see cref="Box"/>.</summary>
+public readonly record struct BoxStyle(SKColor Fill, float Radius = 0)
+{
+    public SKColor Border { get; init; }
+
+    public float BorderWidth { get; init; }
+
+    /// <summary>The height of the darker edge along the bottom, which makes a box look raised.</summary>
+    public float Lip { get; init; }
+
+    /// <summary>A band of light along the top.</summary>
+    public bool Gloss { get; init; }
+
+    /// <summary>How far a flat shadow shows below the box.</summary>
+    public float Shadow { get; init; }
+}
+
+/// <summary>A rounded rectangle that fills its object: the body of every panel, button and bar.</summary>
+public sealed class Box(BoxStyle style) : Graphic
+{
+    // Room for a straight stretch between the corners, which is what gets repeated.
+    private const float Middle = 12;
+
+    private static readonly Dictionary<BoxStyle, Picture> s_pictures = [];
+
+    public BoxStyle Style { get; set; } = style;
+
+    public SKColor Fill
+    {
+        get => Style.Fill;
+        set => Style = Style with { Fill = value };
+    }
+
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        if (Style is { Radius: 0, BorderWidth: 0, Lip: 0, Shadow: 0 })
+        {
+            var shading = painter.Shading;
+            painter.Shading = shading with { Opacity = shading.Opacity * Fill.Alpha / 255, Flash = 1, FlashColor = Fill };
+            painter.Fill(bounds);
+            painter.Shading = shading;
+            return;
+        }
+
+        var radius = Math.Min(Style.Radius, Math.Min(bounds.Width, bounds.Height - Style.Lip) / 2);
+        var style = Style with { Radius = MathF.Floor(Math.Max(radius, 0)) };
+        if (!s_pictures.TryGetValue(style, out var picture))
+        {
+            var corner = Math.Max(style.Radius, style.BorderWidth);
+            var size = new SKSize(2 * corner + Middle, 2 * (corner + style.Lip + style.Shadow) + Middle);
+            s_pictures[style] = picture = new Picture(size, canvas => Paint(canvas, style, size));
+        }
+
+        painter.DrawSliced(picture, bounds with { Bottom = bounds.Bottom + style.Shadow });
+    }
+
+    private static void Paint(SKCanvas canvas, BoxStyle style, SKSize size)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        var body = SKRect.Create(size.Width, size.Height - style.Shadow);
+        if (style.Shadow > 0)
+        {
+            Round(SKRect.Create(size) with { Top = style.Shadow }, style.Radius, new SKColor(0x30, 0x20, 0x40, 0x40));
+        }
+
+        var inner = SKRect.Inflate(body, -style.BorderWidth / 2, -style.BorderWidth / 2);
+        var radius = Math.Max(0, style.Radius - style.BorderWidth / 2);
+        if (style.Lip > 0)
+        {
+            Round(inner, radius, style.Fill.Blend(style.Border.WithAlpha(255), 0.35f));
+        }
+
+        Round(inner with { Bottom = inner.Bottom - style.Lip }, radius, style.Fill);
+        if (style.Gloss)
+        {
+            var height = Math.Min(style.Radius * 0.55f, 20);
+            var inset = Math.Max(style.BorderWidth + 6, style.Radius * 0.5f);
+            Round(SKRect.Create(inset, style.BorderWidth + 5, size.Width - 2 * inset, height), height / 2, SKColors.White.WithAlpha(70));
+        }
+
+        if (style.BorderWidth > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, style.BorderWidth);
+            Round(inner, radius, style.Border);
+        }
+
+        void Round(SKRect rect, float corner, SKColor colour)
+        {
+            paint.Color = colour;
+            canvas.DrawRoundRect(rect, corner, corner, paint);
+        }
+    }
+}

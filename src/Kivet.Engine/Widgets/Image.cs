@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Kivet.Engine;
+
+public enum ImageFit
+{
+    /// <summary>As large as fits, in its own proportions.</summary>
+    Contain,
+
+    /// <summary>As small as covers the rectangle, in its own proportions; what sticks out is cut off.</summary>
+    Cover,
+
+    Stretch,
+
+    /// <summary>Corners as they are, the middle row and column stretched.</summary>
+    Sliced,
+
+    /// <summary>At its own size whatever the object's is, with the object's pivot as its own.</summary>
+    Natural,
+}
+
+public enum FillDirection
+{
+    Rightwards,
+    Upwards,
+    Clockwise,
+}
+
+/// <summary>Shows a picture in its object's rectangle.</summary>
+public sealed class Image : Graphic
+{
+    public Picture? Picture { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>How much of the picture is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    public void Load(string path) => Picture = Resources.Picture(path);
+
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        if (Picture is not { } picture || FillAmount <= 0)
+        {
+            return;
+        }
+
+        var place = Place(picture.Size, bounds);
+        painter.Canvas.Save();
+        if (Fit == ImageFit.Cover)
+        {
+            painter.Canvas.ClipRect(bounds);
+        }
+
+        if (FillAmount < 1)
+        {
+            ClipToFill(painter.Canvas, place);
+        }
+
+        if (Fit == ImageFit.Sliced)
+        {
+            painter.DrawSliced(picture, place);
+        }
+        else
+        {
+            painter.Draw(picture, place);
+        }
+
+        painter.Canvas.Restore();
+    }
+
+    private SKRect Place(SKSize size, SKRect bounds)
+    {
+        var (across, down) = (bounds.Width / size.Width, bounds.Height / size.Height);
+        return Fit switch
+        {
+            ImageFit.Contain => Centred(Math.Min(across, down)),
+            ImageFit.Cover => Centred(Math.Max(across, down)),
+            ImageFit.Natural => SKRect.Create(new SKPoint(-Owner.Pivot.X * size.Width, (Owner.Pivot.Y - 1) * size.Height), size),
+            _ => bounds,
+        };
+
+        SKRect Centred(float scale) =>
+            SKRect.Create(bounds.MidX - size.Width * scale / 2, bounds.MidY - size.Height * scale / 2, size.Width * scale, size.Height * scale);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect place)
+    {
+        if (FillDirection != FillDirection.Clockwise)
+        {
+            canvas.ClipRect(FillDirection == FillDirection.Rightwards
+                ? place with { Right = place.Left + place.Width * FillAmount }
+                : place with { Top = place.Bottom - place.Height * FillAmount });
+            return;
+        }
+
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(place.MidX, place.MidY);
+        wedge.ArcTo(SKRect.Inflate(place, place.Width, place.Height), -90, 360 * FillAmount, forceMoveTo: false);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path);
+    }
+}

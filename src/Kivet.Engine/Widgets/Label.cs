@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Kivet.Engine;
+
+/// <summary>
+/// Text in its object's rectangle. It wraps, and shrinks if it still does not fit, so it never spills.
+/// A width or height of 0 sets no limit on that side.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private const float SmallestShrink = 0.5f;
+    private const float ShrinkStep = 0.94f;
+
+    private (string Text, float FontSize, Vector2 Room, bool Wraps) _laidOutFor;
+    private TextLayout? _layout;
+    private (TextLayout? Layout, SKColor Colour, SKColor Outline, float OutlineWidth, float Alignment, int Visible) _drawnFor;
+    private Picture? _picture;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Owner?.InvalidateLayout();
+            }
+        }
+    } = "";
+
+    public float FontSize { get; set; } = 40;
+
+    /// <summary>Where the text sits in the rectangle: one of the <see cref="Anchor"/>s.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Centre;
+
+    public bool Wraps { get; set; } = true;
+
+    public SKColor Outline { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    /// <summary>How many characters are shown, for text that types itself out; the lines are broken for the whole text.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>The text as it is shown in the rectangle.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var wanted = (Text, FontSize, Owner.Size, Wraps);
+            if (_layout is null || wanted != _laidOutFor)
+            {
+                (_laidOutFor, _layout) = (wanted, Fit(Owner.Size));
+            }
+
+            return _layout;
+        }
+    }
+
+    protected override bool IsTinted => false;
+
+    /// <summary>The size that the text needs at its full font size.</summary>
+    public Vector2 Measure(float maxWidth = float.PositiveInfinity) => new TextLayout(Text, FontSize, maxWidth).Size;
+
+    protected override void Draw(Painter painter, SKRect bounds)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        var layout = Layout;
+        var margin = OutlineWidth + 2;
+        var look = (layout, Color.WithAlpha(255), Outline, OutlineWidth, Alignment.X, VisibleCharacters);
+        if (_picture is null || look != _drawnFor)
+        {
+            _drawnFor = look;
+            _picture = new Picture(new SKSize(layout.Size.X + 2 * margin, layout.Size.Y + 2 * margin), canvas => Paint(canvas, margin));
+        }
+
+        var left = bounds.Left + (bounds.Width - layout.Size.X) * Alignment.X;
+        var top = bounds.Top + (bounds.Height - layout.Size.Y) * (1 - Alignment.Y);
+        painter.DrawCrisp(_picture, new SKPoint(left - margin, top - margin));
+    }
+
+    private void Paint(SKCanvas canvas, float margin)
+    {
+        canvas.Translate(margin, margin);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth };
+        if (OutlineWidth > 0)
+        {
+            (paint.Color, paint.IsStroke) = (Outline, true);
+            Layout.Draw(canvas, paint, Alignment.X, VisibleCharacters);
+        }
+
+        (paint.Color, paint.IsStroke) = (Color.WithAlpha(255), false);
+        Layout.Draw(canvas, paint, Alignment.X, VisibleCharacters);
+    }
+
+    private TextLayout Fit(Vector2 room)
+    {
+        var width = room.X > 0 ? room.X : float.PositiveInfinity;
+        var height = room.Y > 0 ? room.Y : float.PositiveInfinity;
+        for (var size = FontSize; ; size *= ShrinkStep)
+        {
+            var layout = new TextLayout(Text, size, Wraps ? width : float.PositiveInfinity);
+
+            // One line is never shrunk for its height: a tight rectangle is no reason to make text smaller.
+            var fits = layout.Size.X <= width + 0.5f && layout.Size.Y <= Math.Max(height, size * TextLayout.LineHeight) + 0.5f;
+            if (fits || size * ShrinkStep < FontSize * SmallestShrink)
+            {
+                return layout;
+            }
+        }
+    }
+}
