@@ -1,0 +1,7 @@
+namespace Kivet.Game.Community;
+
+public enum EmitterKind
+{
+    Smoke,
+    Fountain,
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Kivet.Game.Community;
+using SkiaSharp;
+
+namespace Kivet.Content.Art.Estate;
+
+/// <summary>A drawing made around its foot, recorded once and trimmed to what it paints.</summary>
+internal sealed class Cutout
+{
+    public const float UnitsPerWorldUnit = 100;
+
+    private const float Reach = 2000;
+    private readonly SKPicture _drawing;
+
+    public Cutout(Action<Iso> draw)
+    {
+        // Given a search tree, the recorder shrinks the picture's bounds to its contents.
+        using var recorder = new SKPictureRecorder();
+        var iso = new Iso(new Pen(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true)));
+        draw(iso);
+        _drawing = recorder.EndRecording();
+        Bounds = SKRectI.Ceiling(_drawing.CullRect, outwards: true);
+        Emitters = [.. iso.Emitters.Select(emitter => new MapEmitter(emitter.Kind, ToWorld(emitter.Point)))];
+    }
+
+    public SKRect Bounds { get; }
+
+    public IReadOnlyList<MapEmitter> Emitters { get; }
+
+    public static Vector2 ToWorld(SKPoint point) => new Vector2(point.X, -point.Y) / UnitsPerWorldUnit;
+
+    /// <summary>Adds the part of a drawing that lies within <paramref name="bounds"/>, with its pivot at the drawing's origin.</summary>
+    public static MapPicture Add(Album album, string path, SKRect bounds, Action<Pen> draw)
+    {
+        album.Add(path, bounds.Width, bounds.Height, pen =>
+        {
+            pen.Canvas.ClipRect(SKRect.Create(bounds.Size));
+            pen.Canvas.Translate(-bounds.Left, -bounds.Top);
+            draw(pen);
+        });
+        var size = new Vector2(bounds.Width, bounds.Height);
+        return new MapPicture(path, size / UnitsPerWorldUnit, new Vector2(-bounds.Left, bounds.Bottom) / size);
+    }
+
+    public MapPicture AddTo(Album album, string path) => Add(album, path, Bounds, pen => pen.Canvas.DrawPicture(_drawing));
+
+    /// <summary>Adds the drawing shrunk to fit a square.</summary>
+    public void AddIconTo(Album album, string path, float size) => album.Add(path, size, size, pen =>
+    {
+        using (pen.At(size / 2, size / 2, size / Math.Max(Bounds.Width, Bounds.Height)))
+        {
+            pen.Canvas.DrawPicture(_drawing, -Bounds.MidX, -Bounds.MidY);
+        }
+    });
+}

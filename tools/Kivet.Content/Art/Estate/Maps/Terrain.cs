@@ -1,0 +1,14 @@
+namespace Kivet.Content.Art.Estate;
+
+internal enum Terrain
+{
+    Lawn,
+    Sea,
+    Beach,
+    Pond,
+    Field,
+    Flowers,
+    Square,
+    CarPark,
+    Court,
+}
