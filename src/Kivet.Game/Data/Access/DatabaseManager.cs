@@ -1,0 +1,39 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kivet.Game.Data;
+
+/// <summary>Runs statements on the open <see cref="GameDatabase"/>, one at a time.</summary>
+public static class DatabaseManager
+{
+    private const string RefreshFileName = "kivet_22.db";
+
+    private static readonly Lock DbLock = new();
+
+    public static ResultSet ExecuteQuery(Sql sql)
+    {
+        lock (DbLock)
+        {
+            return GameDatabase.Connection.Query(sql);
+        }
+    }
+
+    /// <summary>Runs a statement that returns no rows and tells how many it changed.</summary>
+    public static int ExecuteNonQuery(Sql sql)
+    {
+        lock (DbLock)
+        {
+            return GameDatabase.Connection.Execute(sql);
+        }
+    }
+
+    /// <summary>Queries the second file, from which the configuration tables are refreshed.</summary>
+    public static ResultSet ExecuteQueryWithAthorDB(Sql sql)
+    {
+        using var connection = DatabaseConnection.ToFile(GetPlatformSpecificDatabasePath(RefreshFileName), SqliteOpenMode.ReadOnly);
+        return connection.Query(sql);
+    }
+
+    /// <summary>The path of a file beside the game's database.</summary>
+    public static string GetPlatformSpecificDatabasePath(string databaseFileName) =>
+        Path.Combine(Path.GetDirectoryName(GameDatabase.FilePath)!, databaseFileName);
+}

@@ -1,0 +1,20 @@
+using System.Text.RegularExpressions;
+
+namespace Kivet.Game.Data;
+
+/// <summary>The table definitions of content/schema.sql, so that a table made at run time is the same as a shipped one.</summary>
+internal static partial class Schema
+{
+    private static readonly Dictionary<string, string> Definitions = Load();
+
+    public static Sql CreateIfMissing(string table) => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {Definitions[table]}");
+
+    private static Dictionary<string, string> Load()
+    {
+        using var reader = new StreamReader(typeof(Schema).Assembly.GetManifestResourceStream("schema.sql")!);
+        return Table().Matches(reader.ReadToEnd()).ToDictionary(table => table.Groups["name"].Value, table => table.Groups["body"].Value);
+    }
+
+    [GeneratedRegex(@"^CREATE TABLE (?<body>(?<name>\w+) \(.*?^\)[^;]*);", RegexOptions.Multiline | RegexOptions.Singleline)]
+    private static partial Regex Table();
+}

@@ -1,0 +1,35 @@
+namespace Kivet.Game.Data;
+
+/// <summary>Reads <c>base_employe_battle_attribute</c>.</summary>
+public sealed class BaseEmployeBattleAttributeDataTool : TableTool<BaseEmployeBattleAttributeDataTool, BaseEmployeBattleAttributeDAO>
+{
+    public BaseEmployeBattleAttributeDAO? FindById(int id) => First($"SELECT * FROM base_employe_battle_attribute WHERE id = {id}");
+
+    public BaseEmployeBattleAttributeDAO? FindByEId(int eid) => First($"SELECT * FROM base_employe_battle_attribute WHERE eid = {eid}");
+
+    public BaseEmployeBattleAttributeDAO? FindByEId(int eid, int star) =>
+        First($"SELECT * FROM base_employe_battle_attribute WHERE eid = {eid} AND star = {star}");
+
+    /// <summary>The employee's highest star; 0 without battle rows.</summary>
+    public int FindStarLimitByEId(int eid) =>
+        Number($"SELECT star FROM base_employe_battle_attribute WHERE eid = {eid} ORDER BY star DESC LIMIT 1");
+
+    public List<BaseEmployeBattleAttributeDAO> FindAllEmployeAttributes() => All($"SELECT * FROM base_employe_battle_attribute");
+
+    public void CreateAndInitializeBaseEmployeBattleAttributeTable() => CreateIfMissing("base_employe_battle_attribute");
+
+    public void InsertOrUpdateEmployeAttribute(BaseEmployeBattleAttributeDAO attributes) =>
+        PutRow("base_employe_battle_attribute", attributes);
+
+    protected override BaseEmployeBattleAttributeDAO Read(ResultRow row)
+    {
+        var attributes = base.Read(row);
+        if (UserEmployerDataTool.Instance.FindEmployeByEId(attributes.eid) is { } hired)
+        {
+            attributes.attack += attributes.attact_coefficient * hired.employ_level;
+            attributes.hp += attributes.hp_coefficient * hired.employ_level;
+        }
+
+        return attributes;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Kivet.Game.Data;
+
+/// <summary>A step of the recruiting tutorial.</summary>
+public sealed class BaseJianliRookieGuideDAO : GuideStep;

@@ -1,0 +1,26 @@
+namespace Kivet.Game.Save;
+
+/// <summary>Reads and writes <c>user_citizen</c>.</summary>
+public sealed class UserCitizenDataTool : TableTool<UserCitizenDataTool, UserCitizenDAO>
+{
+    public UserCitizenDAO? FindByCId(int resident) => Last($"SELECT * FROM user_citizen WHERE cid = {resident}");
+
+    public List<UserCitizenDAO> FindAllCitizens() => All($"SELECT * FROM user_citizen");
+
+    public void UpdateCurrentFavorability(int favour, int resident) =>
+        Run(Logged($"UPDATE user_citizen SET current_favorability = {favour} WHERE cid = {resident}"));
+
+    /// <summary>Sets one of the two claim flags, named by its column.</summary>
+    public void UpdateCurrentCompanyex(string column, int value, int resident)
+    {
+        if (column is not (nameof(UserCitizenDAO.current_companyex_1) or nameof(UserCitizenDAO.current_companyex_2)))
+        {
+            throw new ArgumentException($"\"{column}\" is not a claim flag.", nameof(column));
+        }
+
+        Run($"UPDATE user_citizen SET {new SqlName(column)} = {value} WHERE cid = {resident}");
+    }
+
+    public void ResetAllCitizen() =>
+        Run($"UPDATE user_citizen SET current_favorability = 0, current_companyex_1 = 0, current_companyex_2 = 0");
+}

@@ -1,0 +1,114 @@
+using static Kivet.Game.Save.MainQuestEnum;
+
+namespace Kivet.Game.Save;
+
+// Progress is either counted in the quest's own row or measured from the other save tables.
+public sealed partial class MainQuestTotalDataTool
+{
+    /// <summary>
+    /// Advances and checks every quest of a type, whether it is current, claimed or still to come. Returns the last check made, if
+    /// any.
+    /// </summary>
+    /// <param name="type">What the player has just done.</param>
+    /// <param name="amount">The gold or meat that changed hands, or the number of the building just unlocked; otherwise ignored.</param>
+    public QuestQueryResult? IncrementCompleteNum(MainQuestEnum type, int amount = 0)
+    {
+        QuestQueryResult? result = null;
+        GameDatabase.InTransaction(() =>
+        {
+            foreach (var quest in FindByType((int)type))
+            {
+                if (type == 看一次广告)
+                {
+                    UpdateCompleteNum(quest.id);
+                }
+                else if ((Count(quest, type, amount) ?? Measure(quest, type, amount)) is { } value)
+                {
+                    result = Check(quest, type, value, TargetOf(quest, type));
+                }
+            }
+        });
+        return result;
+    }
+
+    /// <inheritdoc cref="IncrementCompleteNum(MainQuestEnum, int)"/>
+    public QuestQueryResult? IncrementCompleteNum(int type, int amount) => IncrementCompleteNum((MainQuestEnum)type, amount);
+
+    /// <summary>Completes the quest if the value meets the target, and stores the progress.</summary>
+    public QuestQueryResult HandleConditionCheck(int currentValue, int targetValue, int id, int type) =>
+        FindById(id) is { } quest ? Check(quest, (MainQuestEnum)type, currentValue, targetValue) : new();
+
+    /// <summary>Stores a measured value. Counted types are left alone: their counter has already been raised.</summary>
+    public void UpdateProcess(int process, int id, int type)
+    {
+        if (KeepsItsBest((MainQuestEnum)type) || (MainQuestEnum)type is 建筑从0到1 or X号建筑物到达X级 or 七号建筑物达到X级)
+        {
+            StoreProcess(id, process);
+        }
+    }
+
+    /// <summary>Raises the quest's own counter and returns it; null for a type that does not count.</summary>
+    private static int? Count(MainQuestTotalDAO quest, MainQuestEnum type, int amount)
+    {
+        int? counter = type switch
+        {
+            完成X次修理事件 or 观看X次广告 or 经营公司X天 or 建筑升级X次 or 员工升级X次 => Saturating.Add(quest.process, 1),
+            累计获得X金币 or 累计消耗X金币 or 累计获得X肉 or 累计消耗X肉 => Saturating.Add(quest.process, amount),
+            _ => null,
+        };
+        if (counter is { } value)
+        {
+            StoreProcess(quest.id, value);
+        }
+
+        return counter;
+    }
+
+    /// <summary>Reads the quest's value from the rest of the save; null for a type that is not measured.</summary>
+    private static int? Measure(MainQuestTotalDAO quest, MainQuestEnum type, int building) => type switch
+    {
+        公司等级到达X => Number($"SELECT user_level FROM User WHERE id = 1"),
+        X个建筑物到达X级 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level >= {quest.condition_2}"),
+        雇佣X个员工 => Number($"SELECT COUNT(*) FROM user_employe"),
+        X个员工到达X级 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_level >= {quest.condition_2}"),
+        完成X次审核事件 => Number($"SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = 1 AND is_complete = 1"),
+        完成X次突发事件 => Number($"SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = 2 AND is_complete = 1"),
+        X个NPC好感度达到X => Number($"SELECT COUNT(*) FROM user_citizen WHERE current_favorability >= {quest.condition_2}"),
+        雇佣X个X品质的员工 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_rating >= {quest.condition_2}"),
+        建筑从0到1 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level > 0 AND commmunity_build_num = {building}"),
+        X号建筑物到达X级 => LevelOf(community: quest.condition_3 == 0 ? 1 : quest.condition_3, building: quest.condition_1),
+        七号建筑物达到X级 => LevelOf(community: 1, building: 7),
+        _ => null,
+    };
+
+    private static int LevelOf(int community, int building) =>
+        Number($"SELECT level FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}");
+
+    /// <summary>Quests for "so many at such a level" keep the level in the second condition and their target in the first.</summary>
+    private static int TargetOf(MainQuestTotalDAO quest, MainQuestEnum type) =>
+        type is X个建筑物到达X级 or X个员工到达X级 or X个NPC好感度达到X or 雇佣X个X品质的员工 ? quest.condition_1 : quest.condition_2;
+
+    /// <summary>These never lose progress, though staff are fired or favour falls.</summary>
+    private static bool KeepsItsBest(MainQuestEnum type) =>
+        type is 公司等级到达X or X个建筑物到达X级 or 雇佣X个员工 or X个员工到达X级
+            or 完成X次审核事件 or 完成X次突发事件 or X个NPC好感度达到X or 雇佣X个X品质的员工;
+
+    private static void StoreProcess(int id, int process) => Run($"UPDATE main_quest_total SET process = {process} WHERE id = {id}");
+
+    private QuestQueryResult Check(MainQuestTotalDAO quest, MainQuestEnum type, int value, int target)
+    {
+        if (KeepsItsBest(type) && value <= quest.process)
+        {
+            return new QuestQueryResult();
+        }
+
+        var isMet = value >= target;
+        if (isMet && quest.is_complete != 1)
+        {
+            UpdateCompleteNum(quest.id);
+        }
+
+        UpdateProcess(value, quest.id, (int)type);
+        return new QuestQueryResult { res = isMet, res_count = value };
+    }
+}

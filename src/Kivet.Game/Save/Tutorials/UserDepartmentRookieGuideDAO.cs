@@ -1,0 +1,4 @@
+namespace Kivet.Game.Save;
+
+/// <summary>Progress in the department tutorial.</summary>
+public sealed class UserDepartmentRookieGuideDAO : GuideProgress;

@@ -1,0 +1,4 @@
+namespace Kivet.Game.Save;
+
+/// <summary>Progress in the main tutorial.</summary>
+public sealed class UserRookieGuideDAO : GuideProgress;
