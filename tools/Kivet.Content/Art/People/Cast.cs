@@ -7,11 +7,13 @@ public sealed class Cast
 {
     private static readonly ConditionalWeakTable<Album, Cast> Loaded = [];
 
+    private readonly string _folder;
+
     private Cast(string contentFolder)
     {
-        Folder = Path.Combine(contentFolder, "art", "people");
-        Wardrobe = new Wardrobe(Path.Combine(Folder, "parts"));
-        var file = Folder + ".yaml";
+        _folder = Path.Combine(contentFolder, "art", "people");
+        Wardrobe = new Wardrobe(Path.Combine(_folder, "parts"));
+        var file = _folder + ".yaml";
         var sheets = Yaml.Read<Dictionary<string, PersonSheet>>(file);
         if (sheets.Values.SelectMany(sheet => sheet.Parts).FirstOrDefault(part => !Wardrobe.Has(part)) is { } unknown)
         {
@@ -21,8 +23,6 @@ public sealed class Cast
         People = sheets.ToDictionary(entry => entry.Key, entry => new Person(entry.Value, Wardrobe));
     }
 
-    public string Folder { get; }
-
     public Wardrobe Wardrobe { get; }
 
     public IReadOnlyDictionary<string, Person> People { get; }
@@ -30,4 +30,7 @@ public sealed class Cast
     public Person this[string key] => People[key];
 
     public static Cast Of(Album album) => Loaded.GetValue(album, _ => new Cast(album.ContentFolder));
+
+    /// <summary>Reads another of the kit's files.</summary>
+    public T Read<T>(string fileName) => Yaml.Read<T>(Path.Combine(_folder, fileName));
 }

@@ -30,7 +30,7 @@ public sealed class PeopleArt : IArtSet
     public void AddTo(Album album)
     {
         var cast = Cast.Of(album);
-        album.AddData(Motions, Yaml.Read<Dictionary<string, FigureClip>>(Path.Combine(cast.Folder, "person-motions.yaml")));
+        album.AddData(Motions, cast.Read<Dictionary<string, FigureClip>>("person-motions.yaml"));
         foreach (var (key, person) in cast.People)
         {
             album.Add($"Texture/RoleIconImage/{key}", 256, 256, pen => DrawPortrait(pen, person));

@@ -49,18 +49,18 @@ public sealed partial class Person
         var lower = Shape.Line(elbow, hand);
         var girth = MathF.Sqrt(sheet.Build);
         var edge = 2 * pen.OutlineWidth;
-        OutlineSleeve(pen, upper, SleeveWidth * girth + edge);
+        StrokeUpperArm(pen, upper, Paints.Ink, SleeveWidth * girth + edge);
         pen.Stroke(lower, width: ForearmWidth * girth + edge);
         pen.Stroke(lower, _palette["forearm"], ForearmWidth * girth);
         var isShortSleeved = _palette["forearm"] != _palette["sleeve"];
         var sleeve = isShortSleeved ? Shape.Line(Shoulder, Vector2.Lerp(Shoulder, elbow, ShortSleeve)) : upper;
         if (isShortSleeved)
         {
-            pen.Stroke(upper, _palette["forearm"], SleeveWidth * girth);
-            OutlineSleeve(pen, sleeve, (SleeveWidth + 1) * girth + edge);
+            StrokeUpperArm(pen, upper, _palette["forearm"], SleeveWidth * girth);
+            StrokeUpperArm(pen, sleeve, Paints.Ink, (SleeveWidth + 1) * girth + edge);
         }
 
-        pen.Stroke(sleeve, _palette["sleeve"], SleeveWidth * girth);
+        StrokeUpperArm(pen, sleeve, _palette["sleeve"], SleeveWidth * girth);
 
         using var wrist = pen.At(hand.X, hand.Y, degrees: arm.Turn);
         if (arm.HoldsProp)
@@ -81,11 +81,13 @@ public sealed partial class Person
         One("shoe").Draw(pen, _palette);
     }
 
-    /// <summary>Leaves the line open on the inside of the shoulder, so that the arm grows out of the body.</summary>
-    private void OutlineSleeve(Pen pen, SKPath sleeve, float width)
+    /// <summary>Leaves the inside of the shoulder to the torso, so that the arm grows out of it and spares the collar.</summary>
+    private void StrokeUpperArm(Pen pen, SKPath line, SKColor colour, float width)
     {
         using var restore = pen.At(0, 0);
-        pen.Canvas.ClipRect(new SKRect(0, 0, Shoulder.X, Shoulder.Y + 14), SKClipOperation.Difference);
-        pen.Stroke(sleeve, width: width);
+        var armpit = Shoulder + new SKPoint(-14, 20);
+        var inside = Shape.Polygon(new(0, -10), new(Shoulder.X + 3, -10), Shoulder, armpit, new(0, armpit.Y));
+        pen.Canvas.ClipPath(inside, SKClipOperation.Difference, antialias: true);
+        pen.Stroke(line, colour, width);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class Person(PersonSheet sheet, Wardrobe wardrobe)
     /// <summary>How far the neck is above the ground.</summary>
     public float NeckHeight => HipDrop + LegLength;
 
-    public SKPoint Shoulder => new(44 * sheet.Build, 24);
+    public SKPoint Shoulder => new(44 * sheet.Build, 26);
 
     public SKPoint Hip => new(25 * sheet.Build, HipDrop);
 

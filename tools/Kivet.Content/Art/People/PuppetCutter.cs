@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kivet.Content.Art.People;
 
-/// <summary>Cuts a drawing into the pictures and the rig of a figure.</summary>
+/// <summary>Cuts a drawing into the pictures and the rig of a <see cref="Figure"/>.</summary>
 /// <param name="toFigure">Maps the drawing's own measures to the figure's, whose origin is at the feet.</param>
 public sealed class PuppetCutter(Album album, string key, SKMatrix toFigure, float lineWidth)
 {
