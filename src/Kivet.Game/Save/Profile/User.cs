@@ -28,7 +28,10 @@ public sealed class User
 
     public int chapter_three_days { get; set; }
 
-    /// <summary>Stops at the ends of its range, also under <c>+=</c> and <c>-=</c>.</summary>
+    /// <summary>
+    /// Stops at the ends of its range, also under <c>+=</c> and <c>-=</c>: when the caller's sum has wrapped round,
+    /// the wrapping difference is still the amount that was meant.
+    /// </summary>
     [NotMapped]
     public int user_gold
     {

@@ -1,0 +1,140 @@
+using Kivet.Game.Data;
+using Kivet.Game.Save;
+
+namespace Kivet.Game.Tests.Data;
+
+public sealed class ConfigurationTests : DatabaseTest
+{
+    /// <summary>A table, the columns that a finder matches on, and which of two matching rows (ids 1 and 2) it must return.</summary>
+    private static readonly (string Table, string Columns, Func<int?> Find, int Winner)[] Finders =
+    [
+        ("base_guaji", "user_level", () => BaseGuajiDataTool.Instance.FindByUserLevel(5)?.id, 1),
+        ("base_suiji", "user_level", () => BaseSuijiDataTool.Instance.FindByUserLevel(5)?.id, 1),
+        ("base_zhijiekan", "user_level", () => BaseZhijiekanDataTool.Instance.FindByUserLevel(5)?.id, 1),
+        ("base_company", "level", () => BaseCompanyDataTool.Instance.FindByCurLevel(5)?.id, 2),
+        ("base_company_reward_rate", "user_level", () => BaseCompanyRewardRateTool.Instance.FindByLevel(5)?.id, 1),
+        ("base_event_category", "day_time, community_id", () => BaseEventCategoryDataTool.Instance.FindByGameDay(5, 6)?.id, 2),
+        ("base_plot_category", "event_id", () => BasePlotCategoryDataTool.Instance.FindplotcategoryByEventId(5)?.id, 2),
+        ("base_review_plot", "event_id", () => BaseReviewPlotDataTool.Instance.FindByEventId(5)?.baseReviewPlot.id, 2),
+        ("base_emergency_ending", "event_start_id", () => BaseEmergencyEndingDataTool.Instance.FindByEventId(5)?.id, 1),
+        ("base_employe_battle_attribute", "eid, star", () => BaseEmployeBattleAttributeDataTool.Instance.FindByEId(5, 6)?.id, 1),
+        ("base_normal_battle_chapter", "chapter_level", () => BaseNormalBattleChapterDataTool.Instance.FindByLevelId(5)?.id, 1),
+        ("base_pev_skill", "skill_id, skill_start", () => BasePEVSkillDataTool.Instance.FindSkillById(5, 6)?.Id, 1),
+        ("user_employe", "eid", () => UserEmployerDataTool.Instance.FindEmployeByEId(5)?.id, 2),
+        ("user_employer_chips", "eid", () => UserEmployerChipsDataTool.Instance.FindByEId(5)?.id, 1),
+        ("user_employe_pve_skill", "eid", () => UserEmployePVESkillDataTool.Instance.FindSkillByEid(5)?.Id, 1),
+        ("user_citizen", "cid", () => UserCitizenDataTool.Instance.FindByCId(5)?.id, 2),
+        (
+            "base_produtionunit", "community_id, community_build_num, level",
+            () => BaseProdutionunitDataTool.Instance.FindByCommunitData(5, 6, 7)?.id, 2),
+        (
+            "base_bussiness_skill", "e_skill_type, e_skill_id, e_skill_fixtype_id, e_skill_start",
+            () => BaseBusinessSkillDataTool.Instance.FindByFixType(5, 6, 7, 8)?.id, 1),
+        (
+            "user_produtionunit", "community_num, commmunity_build_num",
+            () => UserProductionunitDataTool.Instance.FindByCommunityAndBuild(5, 6)?.id, 1),
+        (
+            "user_produtionunit", "commmunity_build_num, community_num",
+            () => UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(5, 6)?.id, 2),
+    ];
+
+    [Fact]
+    public void Each_finder_takes_its_own_end_of_several_matches_and_null_for_none() => Assert.All(Finders, finder =>
+    {
+        var key = finder.Columns.Split(", ").Select(object (_, index) => 5 + index).ToArray();
+        Given(finder.Table, "id, " + finder.Columns, [1, .. key], [2, .. key]);
+        Assert.Equal(finder.Winner, finder.Find());
+
+        Given(finder.Table, "id", [1]);
+        Assert.Null(finder.Find());
+    });
+
+    [Fact]
+    public void Departments_and_cubicles_without_a_row_read_as_zeros()
+    {
+        Given("base_mapmission_company_cubicle", "partment_id, unlock_lv", [3, 9], [3, 6], [1, 2]);
+        Given("user_mapmission_partment", "id");
+        Given("user_mapmission_record", "id");
+
+        Assert.Equal(6, BaseMapmissionCompanyCubicleDataTool.Instance.FindByPartmentID(3).UnlockLv);
+        Assert.Equal(0, BaseMapmissionCompanyCubicleDataTool.Instance.FindByPartmentID(2).UnlockLv);
+        Assert.Equal(0, UserMapMissionPartmentDataTool.Instance.FindByPartmentID(1).Id);
+        Assert.Equal(0, UserMapMissionRecordDataTool.Instance.FindByLanWei(10).id);
+    }
+
+    [Fact]
+    public void Records_are_fresh_copies()
+    {
+        Given("base_guaji", "user_level, leiji_reward", [1, 10]);
+        BaseGuajiDataTool.Instance.FindByUserLevel(1)!.leijiReward = 99;
+
+        Assert.Equal(10, BaseGuajiDataTool.Instance.FindByUserLevel(1)!.leijiReward);
+    }
+
+    [Theory]
+    [InlineData(1, "1:7200:0:0;2:3:1:5;", "1 7200 0 0|2 3 1 5")]
+    [InlineData(1, "2:3:1:5;;1:60:0:0", "2 3 1 5")]
+    [InlineData(1, "", "")]
+    [InlineData(0, "not parsed", "")]
+    public void Company_conditions_end_at_the_first_empty_item(int isSpecial, string cell, string expected)
+    {
+        Given("base_company", "level, isSpecial, spec_condition", [2, isSpecial, cell]);
+
+        var conditions = BaseCompanyDataTool.Instance.FindNextLevel(1)!.spec_condition;
+
+        Assert.Equal(expected, string.Join('|', conditions.Select(c => $"{c.type} {c.condition1} {c.condition2} {c.condition3}")));
+        Assert.Null(BaseCompanyDataTool.Instance.FindNextLevel(2));
+    }
+
+    [Fact]
+    public void A_special_building_level_brings_its_conditions()
+    {
+        var levels = BaseProdutionunitDataTool.Instance;
+        Given(
+            "base_produtionunit",
+            "community_id, community_build_num, level, isSpecial, checkpoint, product_type",
+            [1, 7, 2, 1, "1:3:5;2:4:0;;1:1:1", 1],
+            [1, 7, 3, 0, "1:3:5", 4],
+            [1, 7, 4, 1, "2:4", 1]);
+
+        var conditions = levels.FindProductionNextLevel(1, 7, 1)!.special_list;
+
+        Assert.Equal([(1, 3, 5), (2, 4, 0)], conditions.Select(condition => (condition.type, condition.comm_id, condition.level)));
+        Assert.Empty(levels.FindProductionNextLevel(1, 7, 2)!.special_list);
+        Assert.Throws<FormatException>(() => levels.FindProductionNextLevel(1, 7, 3));
+        Assert.Null(levels.FindProductionNextLevel(1, 7, 4));
+        Assert.Equal(3, Assert.Single(levels.FindbyProdutionType(4)).level);
+    }
+
+    [Fact]
+    public void Packed_lists_drop_empty_items_but_keep_empty_parts()
+    {
+        Assert.Equal(["101", "102", "103"], PackedText.Flatten("101;;102:103;"));
+        Assert.Equal(["50", "", "120"], PackedText.Flatten("50:;120"));
+        Assert.Equal(["1", " ", "3"], PackedText.Items("1;; ;3;"));
+        Assert.Empty(LogLines);
+
+        Assert.Empty(PackedText.Items(" "));
+        Assert.Single(LogLines);
+    }
+
+    [Fact]
+    public void A_battle_level_lists_its_rewards_and_enemies()
+    {
+        Given("base_normal_battle_chapter", "chapter_level, c_rewards, c_enemy", [1, "1:500;2:1200:x;", "3:x:7::7"]);
+
+        var level = BaseNormalBattleChapterDataTool.Instance.FindByLevelId(1)!;
+
+        Assert.Equal([new(1, 500), new(2, 1200)], level.chapter_rewards);
+        Assert.Equal([3, 7, 7], level.chapter_enemy);
+        Assert.Empty(level.special_reward_list);
+    }
+
+    [Fact]
+    public void An_employee_level_past_the_table_is_not_free()
+    {
+        Given("base_employe_config", "level, lv_up_gold", [1, 10], [2, 20]);
+
+        Assert.Equal([10, 20, 20], new[] { 1, 2, 3 }.Select(BaseEmployeConfigDataTool.Instance.FindByLevel));
+    }
+}

@@ -1,0 +1,120 @@
+using Kivet.Game.Data;
+using Kivet.Game.Save;
+using Microsoft.Data.Sqlite;
+
+namespace Kivet.Game.Tests.Data;
+
+public sealed class GameDatabaseTests : DatabaseTest
+{
+    private static int SavedLevel => UserDataTool.Instance.FindUserData()!.user_level;
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("scribbled on")]
+    public void A_damaged_file_is_named_and_left_as_it_was(string damage)
+    {
+        UserDataTool.Instance.UpdateUserLevel(2);
+        GameDatabase.Close();
+        var sound = File.ReadAllBytes(DatabasePath);
+        byte[] damaged = damage switch
+        {
+            "text" => "This is a shopping list, not a database."u8.ToArray(),
+            "empty" => [],
+            "cut short" => sound[..(sound.Length / 2)],
+            _ => [.. sound[..^16384], .. Enumerable.Repeat((byte)0xAB, 16384)],
+        };
+        File.WriteAllBytes(DatabasePath, damaged);
+
+        var error = Assert.Throws<DamagedDatabaseException>(() => GameDatabase.Open(DatabasePath));
+
+        Assert.Contains(DatabasePath, error.Message);
+        Assert.Contains("start afresh", error.Message);
+        Assert.False(GameDatabase.IsOpen);
+        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public void A_missing_file_is_not_created()
+    {
+        Assert.Throws<FileNotFoundException>(() => GameDatabase.Open(PathOf("other.db")));
+        Assert.False(File.Exists(PathOf("other.db")));
+    }
+
+    [Fact]
+    public void Closing_leaves_everything_in_the_one_file()
+    {
+        UserDataTool.Instance.UpdateUserLevel(7);
+        GameDatabase.Close();
+
+        Assert.Equal([DatabasePath], Directory.GetFiles(PathOf("")));
+        Assert.Throws<InvalidOperationException>(() => SavedLevel);
+        Restart();
+        Assert.Equal(7, SavedLevel);
+    }
+
+    [Fact]
+    public void Writes_survive_a_crash_that_leaves_them_in_the_log()
+    {
+        UserDataTool.Instance.UpdateUserLevel(7);
+        File.Copy(DatabasePath, PathOf("crashed.db"));
+        File.Copy(DatabasePath + "-wal", PathOf("crashed.db-wal"));
+
+        GameDatabase.Open(PathOf("crashed.db"));
+
+        Assert.Equal(7, SavedLevel);
+    }
+
+    [Fact]
+    public void A_failed_transaction_undoes_the_ones_inside_it()
+    {
+        UserDataTool.Instance.UpdateUserLevel(2);
+
+        Assert.Throws<SqliteException>(() => GameDatabase.InTransaction(() =>
+        {
+            GameDatabase.InTransaction(() => UserDataTool.Instance.UpdateUserLevel(3));
+            DatabaseManager.ExecuteNonQuery($"UPDATE no_such_table SET id = 1");
+        }));
+        Assert.Equal(2, SavedLevel);
+
+        UserDataTool.Instance.UpdateUserLevel(4);
+        Restart();
+        Assert.Equal(4, SavedLevel);
+    }
+
+    [Fact]
+    public void Closing_the_connection_during_a_save_does_not_lose_the_save()
+    {
+        GameDatabase.InTransaction(() =>
+        {
+            UserDataTool.Instance.UpdateUserLevel(5);
+            SQLiteHelper.getInstance().CloseConnection();
+        });
+
+        Assert.False(File.Exists(DatabasePath + "-wal"));
+        Assert.Equal(5, SavedLevel);
+    }
+
+    [Fact]
+    public void A_result_that_is_still_held_locks_nobody_out()
+    {
+        UserDataTool.Instance.UpdateUserLevel(2);
+        var held = DatabaseManager.ExecuteQuery($"SELECT * FROM User");
+
+        using var other = new DbAccess($"Data Source={DatabasePath}");
+        other.UpdateInto("User", ["user_level"], [9], "id", 1);
+
+        Assert.Equal(2, held[0].GetInt("user_level"));
+        Assert.Equal(9, SavedLevel);
+    }
+
+    [Fact]
+    public void The_second_file_is_found_beside_the_first()
+    {
+        File.Copy(DatabasePath, PathOf("kivet_22.db"));
+        Given("base_guaji", "id");
+
+        Assert.NotEmpty(DatabaseManager.ExecuteQueryWithAthorDB(SqlBuilder.SelectAll("base_guaji")));
+    }
+}
