@@ -1,0 +1,48 @@
+using System.IO.Compression;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Kivet.Engine;
+using Microsoft.Data.Sqlite;
+
+namespace Kivet.Game.Tests;
+
+/// <summary>The packaged database, read-only, with the functions that queries need to look into packed cells and at the art.</summary>
+public sealed class ShippedDatabase : IDisposable
+{
+    private static readonly string Package = Path.Combine(AppContext.BaseDirectory, "package");
+
+    private readonly SqliteConnection _connection = new($"Data Source={Path.Combine(Package, "kivet.db")};Mode=ReadOnly");
+
+    public ShippedDatabase()
+    {
+        using var art = ZipFile.OpenRead(Path.Combine(Package, PackageFormat.ArtFile));
+        var artFiles = art.Entries.Select(entry => entry.FullName).ToHashSet();
+
+        _connection.Open();
+        _connection.CreateFunction("has_picture", (string path) => artFiles.Contains(path + PackageFormat.PictureExtension));
+
+        // "cell REGEXP pattern" asks for a match of the whole cell.
+        _connection.CreateFunction("regexp", (string pattern, string cell) => Regex.IsMatch(cell, $@"\A(?:{pattern})\z"));
+
+        // The items of a packed cell as a JSON array, for json_each and ->>.
+        _connection.CreateFunction(
+            "items",
+            (string cell, string separator) => JsonSerializer.Serialize(cell.Split(separator, StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>Runs a query and returns each row as one line of text.</summary>
+    public List<string> Query(string sql)
+    {
+        using var command = new SqliteCommand(sql, _connection);
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read())
+        {
+            rows.Add(string.Join(", ", Enumerable.Range(0, reader.FieldCount).Select(column => reader[column])));
+        }
+
+        return rows;
+    }
+
+    public void Dispose() => _connection.Dispose();
+}
