@@ -11,13 +11,14 @@ public sealed class EstateArt : IArtSet
 
     public void AddTo(Album album)
     {
-        var props = PropCatalogue.ByName.ToDictionary(prop => prop.Key, prop => new Cutout(prop.Value).AddTo(album, $"Texture/Map/Prop/{prop.Key}"));
+        var props = PropCatalogue.ByName
+            .ToDictionary(prop => prop.Key, prop => new Cutout(prop.Value).AddTo(album, $"Texture/Map/Prop/{prop.Key}"));
         foreach (var file in Directory.EnumerateFiles(Path.Combine(album.ContentFolder, "art", "maps"), "*.yaml"))
         {
             var plan = Yaml.Read<MapPlan>(file);
             if (plan.Props.Keys.Concat(plan.Woods).FirstOrDefault(name => !props.ContainsKey(name)) is { } unknown)
             {
-                throw new ContentException(file, 1, $"there is no prop called {unknown}");
+                throw ContentException.At(file, unknown, $"there is no prop called {unknown}");
             }
 
             var name = Path.GetFileNameWithoutExtension(file);
@@ -28,6 +29,7 @@ public sealed class EstateArt : IArtSet
     private static MapLayout Lay(Album album, string folder, MapPlan plan, Dictionary<string, MapPicture> props)
     {
         MapProp Layer(string name, Action<Pen> draw) => new(Cutout.Add(album, $"{folder}/{name}", plan.Bounds(), draw), Vector2.Zero);
+        MapProp Roads(Paving paving, int index) => Layer($"road_{index + 1}", pen => new RoadPainter(plan, pen).Paint(paving));
 
         var scenery = plan.Props.SelectMany(kind => kind.Value.Select(place => (Name: kind.Key, Foot: MapPlan.Project(place))));
         var tile = SKRect.Create(GroundPainter.TileSize, GroundPainter.TileSize);
@@ -37,7 +39,7 @@ public sealed class EstateArt : IArtSet
             BackdropColour = $"#{(uint)GroundPainter.Backdrop(plan) & 0xffffff:x6}",
             BackdropTile = Cutout.Add(album, $"{folder}/backdrop", tile, pen => new GroundPainter(plan, pen).PaintTile()),
             Ground = Layer("ground", pen => new GroundPainter(plan, pen).Paint()),
-            RoadLayers = [.. plan.RoadLayers.Select((paving, index) => Layer($"road_{index + 1}", pen => new RoadPainter(plan, pen).Paint(paving)))],
+            RoadLayers = [.. plan.RoadLayers.Select(Roads)],
             Props =
             [
                 .. scenery.Concat(Forester.Plant(plan))
@@ -66,7 +68,11 @@ public sealed class EstateArt : IArtSet
             Number = number,
             Position = World(place),
             Looks = design.AddTo(album, plan.Community, number),
-            TapArea = [new(0, FrontCorner), new(HalfWidth, 0), new(HalfWidth, shoulder), new(0, top), new(-HalfWidth, shoulder), new(-HalfWidth, 0)],
+            TapArea =
+            [
+                new(0, FrontCorner), new(HalfWidth, 0), new(HalfWidth, shoulder),
+                new(0, top), new(-HalfWidth, shoulder), new(-HalfWidth, 0),
+            ],
             NamePlate = new Vector2(0, -1.15f),
             StatusSign = new Vector2(0, 1.7f),
             CoinHeaps = [new(-1.6f, -0.65f), new(1.6f, -0.65f), new(0, -1.75f)],

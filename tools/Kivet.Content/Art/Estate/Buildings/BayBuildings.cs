@@ -12,7 +12,7 @@ internal static class BayBuildings
     public static void Clubhouse(Iso iso, int look)
     {
         iso.Plot(Cream);
-        iso.Place(-100, -100, Plants.Palm, 1.1f, Yard);
+        iso.Place(104, -108, Plants.Palm, 1, Yard);
         var floors = look == 1 ? 1 : 2;
         var hall = iso.Storeys(new Block(0, -24, 160 + look * 20, 136, 30 + floors * 54, Yard), floors, White, Glazing.Arched);
         var roof = iso.FlatRoof(hall, Cobalt, Sand);
@@ -102,10 +102,10 @@ internal static class BayBuildings
 
     public static void Lighthouse(Iso iso, int look)
     {
-        const float U = -48;
-        const float V = -30;
+        const float U = -72;
+        const float V = 22;
         const float Band = 42;
-        iso.Plot(Stone.Light());
+        iso.Plot(Cream);
         var bands = look + 2;
         for (var band = 0; band < bands; band++)
         {
@@ -119,17 +119,19 @@ internal static class BayBuildings
         if (look > 1)
         {
             var lamp = Iso.Project(U, V, gallery + 28);
-            iso.Pen.Fill(Shape.Path($"M{lamp.X} {lamp.Y} l-130 -30 q-12 30 0 60 Z M{lamp.X} {lamp.Y} l130 -30 q12 30 0 60 Z"), Lamplight.WithAlpha(130));
+            iso.Pen.Fill(Shape.Path($"M{lamp.X} {lamp.Y} l-110 -26 q-12 26 0 52 l220 -52 q12 26 0 52 Z"), Lamplight.WithAlpha(150));
         }
 
         iso.Drum(U, V, gallery + 10, 25, 38, Lamplight);
         iso.Dome(U, V, gallery + 48, 31, look == 3 ? Gold : Coral);
-        var shop = iso.Storeys(new Block(46, 26, 120, 92, look == 3 ? 116 : 84, Yard), look == 3 ? 2 : 1, Cream, Glazing.Arched, shop: true);
+        var shop = new Block(52, -6, 120, 100, look == 3 ? 116 : 84, Yard);
+        iso.Storeys(shop, look == 3 ? 2 : 1, Cream, Glazing.Arched, shop: true);
         iso.Display(shop, 8, 60);
         iso.Door(shop, 94, Teal, 30, 46);
         iso.GableRoof(shop, 38, look == 1 ? Slate : Teal, Cream);
-        iso.Sign(shop with { V = 38 }, "灯塔书屋", 74, Bark, Cream, 21);
-        iso.Place(-76, 84, look == 1 ? Seaside.Rocks : Furniture.CafeTable, 0.85f, Yard);
+        iso.Sign(shop with { V = 6 }, "灯塔书屋", 74, Bark, Cream, 21);
+        iso.Place(-4, 98, Seaside.Rocks, 0.6f, Yard);
+        iso.Place(96, 94, look == 1 ? Plants.Potted : Furniture.Table, 0.85f, Yard);
     }
 
     public static void FishMarket(Iso iso, int look)
@@ -170,7 +172,8 @@ internal static class BayBuildings
             {
                 iso.Pen.Canvas.Translate(10, 10);
                 iso.Pen.Fill(basin, Water);
-                iso.Pen.Stroke(Shape.Path("M-60 -8 q12 -10 24 0 t24 0 t24 0 M-10 30 q12 -10 24 0 t24 0 M-66 62 q12 -10 24 0 t24 0"), Water.Light(0.6f), 4);
+                var ripples = Shape.Path("M-60 -8 q12 -10 24 0 t24 0 t24 0 M-10 30 q12 -10 24 0 t24 0 M-66 62 q12 -10 24 0 t24 0");
+                iso.Pen.Stroke(ripples, Water.Light(0.6f), 4);
             }
 
             iso.Pen.Stroke(basin, width: Iso.FineLine);
@@ -206,7 +209,8 @@ internal static class BayBuildings
         Jetty(iso, new Block(0, -92, 230, 116, 8, 6));
         Jetty(iso, new Block(-10, 50, 44, 168, 8, 6));
         var floors = look == 3 ? 2 : 1;
-        var office = iso.Storeys(new Block(-40, -100, 80 + look * 16, 76, 20 + floors * 44, 14), floors, look == 1 ? Timber : White, Glazing.Shuttered);
+        var office = new Block(-40, -100, 80 + look * 16, 76, 20 + floors * 44, 14);
+        iso.Storeys(office, floors, look == 1 ? Timber : White, Glazing.Shuttered);
         iso.HipRoof(office, 36, look == 1 ? Coral : Cobalt);
         iso.Sign(office with { V = -86 }, "游艇码头", office.Height, Teal, size: 21);
         iso.Place(78, -96, look == 1 ? crate => Furniture.Crate(crate, Sky) : Furniture.CafeTable, 0.9f, 14);

@@ -49,7 +49,7 @@ internal sealed record BuildingDesign(Action<Iso, int> Draw, string LookSuffixes
         var looks = LookSuffixes.Select((suffix, index) => Add(suffix, iso => Draw(iso, index + 1))).ToList();
         if (SiteName is not null)
         {
-            looks.Insert(0, Add('0', iso => VillageBuildings.LockedPlot(iso, SiteName, number)));
+            looks.Insert(0, Add('0', iso => LockedPlot.Draw(iso, SiteName, number)));
         }
 
         return looks;

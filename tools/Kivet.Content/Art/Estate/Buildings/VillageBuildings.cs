@@ -25,7 +25,8 @@ internal static class VillageBuildings
         }
 
         var tiles = look == 4 ? Gold : Teal;
-        var hall = iso.Storeys(new Block(0, -22, look == 2 ? 180 : 220, 140, 136, Yard), 2, Cream, look == 2 ? Glazing.Sash : Glazing.Arched);
+        var hall = new Block(0, -22, look == 2 ? 180 : 220, 140, 136, Yard);
+        iso.Storeys(hall, 2, Cream, look == 2 ? Glazing.Sash : Glazing.Arched);
         if (look == 2)
         {
             iso.HipRoof(hall, 62, tiles);
@@ -33,8 +34,12 @@ internal static class VillageBuildings
         else
         {
             var crest = iso.HipRoof(hall, 32, tiles, 10, skirt: 36);
-            var upper = look == 4 ? iso.HipRoof(iso.Storeys(crest.Above(60), 1, Lacquer, Glazing.Lattice), 18, tiles, 10, skirt: 12) : crest;
-            var tower = iso.Box(look == 4 ? new Block(0, -22, 60, 52, 66, upper.Top) : ClockLoft(iso, upper), Cream);
+            if (look == 4)
+            {
+                crest = iso.HipRoof(iso.Storeys(crest.Above(60), 1, Lacquer, Glazing.Lattice), 18, tiles, 10, skirt: 12);
+            }
+
+            var tower = iso.Box(new Block(crest.U, crest.V, 60, 44, 70, crest.Top), Cream);
             using (iso.OnLeft(tower))
             using (iso.Pen.At(tower.Length / 2, -24))
             {
@@ -154,7 +159,8 @@ internal static class VillageBuildings
     {
         iso.Plot(Paper);
         var tiles = look switch { 1 => Slate, 2 => Lacquer, _ => Pine };
-        var room = iso.Storeys(new Block(-4, -26, 160 + look * 16, 130, 100, Yard), 1, look == 3 ? Lacquer : Cream, Glazing.Lattice, shop: true);
+        var room = new Block(-4, -26, 160 + look * 16, 130, 100, Yard);
+        iso.Storeys(room, 1, look == 3 ? Lacquer : Cream, Glazing.Lattice, shop: true);
         iso.Door(room, room.Length / 2, Bark, 44);
         iso.Display(room, 12, 44);
         iso.Display(room, room.Length - 56, 44);
@@ -190,7 +196,8 @@ internal static class VillageBuildings
         iso.Plot(look == 1 ? Stone : Paper);
         var floors = look == 1 ? 2 : 3;
         var wall = look switch { 1 => Brick, 2 => Brick.Light(0.25f), _ => Cream };
-        var block = iso.Storeys(new Block(-6, -20, 180, 124, floors * Storey + 8, Yard), floors, wall, look == 3 ? Glazing.Arched : Glazing.Sash);
+        var block = new Block(-6, -20, 180, 124, floors * Storey + 8, Yard);
+        iso.Storeys(block, floors, wall, look == 3 ? Glazing.Arched : Glazing.Sash);
         iso.Door(block, 67, Teal, 34, 42);
         for (var floor = 1; floor < floors; floor++)
         {
@@ -200,7 +207,7 @@ internal static class VillageBuildings
 
         if (look == 3)
         {
-            iso.HipRoof(iso.Storeys(iso.HipRoof(block, 20, Lacquer, 9, skirt: 24).Above(44), 1, wall, Glazing.Lattice), 36, Lacquer, 10);
+            iso.HipRoof(iso.Storeys(iso.HipRoof(block, 20, Cobalt, 9, skirt: 24).Above(44), 1, wall, Glazing.Lattice), 36, Cobalt, 10);
             iso.FlatRoof(iso.Storeys(new Block(102, -30, 34, 46, floors * Storey, Yard), floors, Ice, Glazing.Ribbon), Teal);
             iso.Place(block.U0, block.V1 + 14, Furniture.Lantern, 1, block.Top - 6);
         }
@@ -210,7 +217,7 @@ internal static class VillageBuildings
             iso.Chimney(-52, -4, block.Top + 40, 36);
         }
 
-        iso.Sign(block with { U = 40, V = -12 }, "老街坊", 36, Cobalt.Shade(), size: 21);
+        iso.Sign(block with { U = 40, V = -12 }, "老街坊", 36, look == 3 ? Lacquer : Cobalt.Shade(), size: 21);
         iso.Place(-66, 104, look == 3 ? Plants.Roses : Furniture.Washing, 0.8f, Yard);
         iso.Place(56, 98, look == 1 ? Plants.Potted : Furniture.Bench, 1, Yard);
         iso.Place(104, 70, Plants.Potted, 1, Yard);
@@ -241,41 +248,13 @@ internal static class VillageBuildings
             iso.Place(62, -40, Furniture.CafeTable, 0.75f, roof.Top);
         }
 
-        iso.Sign(roof, look == 3 ? "24时便利店" : "便利店", 30, look == 2 ? Coral : Teal, size: look == 3 ? 26 : 30);
+        iso.Sign(roof, look == 3 ? "全天便利店" : "便利店", 30, look == 2 ? Coral : Teal, size: look == 3 ? 26 : 30);
         for (var crate = 0; crate <= look; crate++)
         {
             iso.Place(-98 + crate * 33, 104, fruit => Furniture.Crate(fruit, crate == 2 ? Leaf : Festive(crate)), 0.95f, Yard);
         }
 
         iso.Place(106, 66, look == 1 ? Plants.Potted : Furniture.VendingMachine, 1, Yard);
-    }
-
-    /// <summary>A fenced building site that names what is to come.</summary>
-    public static void LockedPlot(Iso iso, string name, int variant)
-    {
-        iso.Plot(Soil.Light(0.25f));
-        var site = new Block(0, 0, 232, 232, Yard);
-        iso.Railing(site, Cream, 32, far: true);
-        iso.Place(-76, -72, variant % 2 == 0 ? Plants.Bush : Seaside.Rocks, 1, Yard);
-        iso.Place(-70, 56, heap => heap.Shaded(Shape.Path("M-44 0 Q-14 -44 0 -42 Q14 -44 44 0 Q0 22 -44 0 Z"), Sand, 8), 1, Yard);
-        iso.Box(iso.Box(new Block(64, -66, 56, 40, 18, Yard), Brick).Above(14, 8), Brick);
-        iso.Pole(-50, 0, Yard, 70, Bark);
-        iso.Pole(40, 0, Yard, 70, Bark);
-        iso.Sign(new Block(-5, 0, 0, 0, 0, Yard), name, 78, Cream, Ink, 27);
-        for (var layer = 0; layer <= variant % 3; layer++)
-        {
-            iso.Box(new Block(46, 66, 84, 30 - layer * 6, 7, Yard + layer * 7), Timber);
-        }
-
-        iso.Railing(site, Cream, 32);
-        iso.Box(new Block(116, 144, 20, 20, 3), Coral);
-        iso.Drum(116, 144, 3, 10, 26, Coral, White, 3);
-    }
-
-    private static Block ClockLoft(Iso iso, Block crest)
-    {
-        var terrace = iso.Box(crest.Above(4), Stone);
-        return new Block(crest.U, crest.V, 60, 56, 76, terrace.Top);
     }
 
     private static void PingPongTable(Iso iso)

@@ -14,12 +14,12 @@ internal sealed class Cutout
 
     public Cutout(Action<Iso> draw)
     {
-        // Given a search tree, the recorder shrinks the picture's bounds to its contents.
+        // Given a search tree, the recorder shrinks the picture's bounds to a generous estimate of its contents.
         using var recorder = new SKPictureRecorder();
         var iso = new Iso(new Pen(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true)));
         draw(iso);
         _drawing = recorder.EndRecording();
-        Bounds = SKRectI.Ceiling(_drawing.CullRect, outwards: true);
+        Bounds = PaintedArea(_drawing);
         Emitters = [.. iso.Emitters.Select(emitter => new MapEmitter(emitter.Kind, ToWorld(emitter.Point)))];
     }
 
@@ -52,4 +52,31 @@ internal sealed class Cutout
             pen.Canvas.DrawPicture(_drawing, -Bounds.MidX, -Bounds.MidY);
         }
     });
+
+    /// <summary>Finds the edges of a drawing by painting it coarsely.</summary>
+    private static SKRect PaintedArea(SKPicture drawing)
+    {
+        const int Grain = 4;
+        var estimate = SKRectI.Ceiling(drawing.CullRect, outwards: true);
+        using var bitmap = new SKBitmap(new SKImageInfo(estimate.Width / Grain + 1, estimate.Height / Grain + 1, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(1f / Grain);
+        canvas.DrawPicture(drawing, -estimate.Left, -estimate.Top);
+
+        var painted = SKRectI.Empty;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width);
+            if (row.ContainsAnyExcept((byte)0))
+            {
+                var line = new SKRectI(row.IndexOfAnyExcept((byte)0), y, row.LastIndexOfAnyExcept((byte)0) + 1, y + 1);
+                painted = painted.IsEmpty ? line : SKRectI.Union(painted, line);
+            }
+        }
+
+        painted.Inflate(1, 1);
+        return SKRect.Create(
+            estimate.Left + painted.Left * Grain, estimate.Top + painted.Top * Grain, painted.Width * Grain, painted.Height * Grain);
+    }
 }

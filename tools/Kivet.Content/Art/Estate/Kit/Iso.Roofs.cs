@@ -28,18 +28,20 @@ internal sealed partial class Iso
     public void GableRoof(Block walls, float rise, SKColor tiles, SKColor wall, bool facesStreet = false)
     {
         const float Eave = 11;
+        const float Lift = 6;
         var (length, span) = facesStreet ? (walls.Depth / 2, walls.Length / 2) : (walls.Length / 2, walls.Depth / 2);
         SKPoint At(float along, float across, float z) => facesStreet
             ? Project(walls.U + across, walls.V + along, walls.Top + z)
             : Project(walls.U + along, walls.V + across, walls.Top + z);
 
-        var (end, edge, drop) = (length + Eave, span + Eave, -Eave * rise / span + 6);
-        var peak = rise + 6;
+        var (end, edge, drop) = (length + Eave, span + Eave, -Eave * rise / span + Lift);
+        var peak = rise + Lift;
         var slope = facesStreet ? tiles.Shade(0.1f) : tiles;
         Pen.Draw(Shape.Polygon(At(-end, 0, peak), At(end, 0, peak), At(end, -edge, drop), At(-end, -edge, drop)), tiles.Light(0.15f));
-        var gable = Shape.Polygon(At(length, -span, -2), At(length, -span, 0), At(length, 0, rise), At(length, span, 0), At(length, span, -2));
+        var (far, near) = (At(length, -span, -2), At(length, span, -2));
+        var gable = Shape.Polygon(far, At(length, -span, Lift), At(length, 0, peak), At(length, span, Lift), near);
         Pen.Fill(gable, facesStreet ? wall : wall.Shade());
-        Pen.Stroke(Shape.Line(At(length, -span, -2), At(length, -span, 2)));
+        Pen.Stroke(Shape.Line(far, At(length, -span, Lift)));
         var attic = At(length, 0, rise * 0.36f);
         Detail(Shape.Oval(attic.X, attic.Y, rise * 0.15f, rise * 0.18f), Lamplight);
         Slope(At(-end, 0, peak), At(end, 0, peak), At(end, edge, drop), At(-end, edge, drop), slope, 0);
@@ -56,7 +58,9 @@ internal sealed partial class Iso
         var eaves = walls.Above(0, -14 - flare * 0.4f);
         var crest = walls.Above(rise, skirt ?? Math.Min(walls.Length, walls.Depth) / 2);
         SKPoint[] Corners(Block block, float z) =>
-            [Project(block.U0, block.V1, z), Project(block.U1, block.V1, z), Project(block.U1, block.V0, z), Project(block.U0, block.V0, z)];
+        [
+            Project(block.U0, block.V1, z), Project(block.U1, block.V1, z), Project(block.U1, block.V0, z), Project(block.U0, block.V0, z),
+        ];
 
         var low = Corners(eaves, walls.Top + flare - 3);
         var high = Corners(crest, crest.Top);
@@ -65,7 +69,9 @@ internal sealed partial class Iso
         Slope(high[1], high[2], low[2], low[1], tiles.Shade(), flare);
         Slope(high[0], high[1], low[1], low[0], tiles, flare);
         var ridges = string.Concat(Enumerable.Range(0, 3).Select(corner => $"M{Xy(high[corner])} {Sag(high[corner], low[corner], flare)}"));
-        Rod(Shape.Path($"{ridges} M{Xy(high[0])} L{Xy(high[2])}"), tiles.Light(0.35f), 4);
+        var top = Shape.Polygon(high);
+        Pen.Fill(top, tiles.Light(0.15f));
+        Rod(Shape.Path($"{ridges} {top.ToSvgPathData()}"), tiles.Light(0.35f), 4);
         if (flare > 0 && skirt is null)
         {
             Detail(Shape.Circle(high[0].X, high[0].Y - 6, 7), Gold);
@@ -109,9 +115,11 @@ internal sealed partial class Iso
 
     private static string Xy(SKPoint point) => $"{point.X} {point.Y}";
 
-    private static SKPoint Between(SKPoint from, SKPoint to, float share) => new(from.X + (to.X - from.X) * share, from.Y + (to.Y - from.Y) * share);
+    private static SKPoint Between(SKPoint from, SKPoint to, float share) =>
+        new(from.X + (to.X - from.X) * share, from.Y + (to.Y - from.Y) * share);
 
-    private static string Sag(SKPoint from, SKPoint to, float depth) => $"Q{Xy(Between(from, to, 0.5f) + new SKPoint(0, depth * 1.5f))} {Xy(to)}";
+    private static string Sag(SKPoint from, SKPoint to, float depth) =>
+        $"Q{Xy(Between(from, to, 0.5f) + new SKPoint(0, depth * 1.5f))} {Xy(to)}";
 
     private void Slope(SKPoint topLeft, SKPoint topRight, SKPoint lowRight, SKPoint lowLeft, SKColor tiles, float sag)
     {

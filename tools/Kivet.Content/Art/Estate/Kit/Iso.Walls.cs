@@ -27,7 +27,8 @@ internal sealed partial class Iso
             for (var joint = 1; joint < Slabs; joint++)
             {
                 var offset = Corner + joint * PlotSize / Slabs;
-                Pen.Stroke(Shape.Path($"M{offset} {Corner + 3} V{-Corner - 3} M{Corner + 3} {offset} H{-Corner - 3}"), paving.Shade(0.07f), 1.5f);
+                var joints = Shape.Path($"M{offset} {Corner + 3} V{-Corner - 3} M{Corner + 3} {offset} H{-Corner - 3}");
+                Pen.Stroke(joints, paving.Shade(0.07f), 1.5f);
             }
         }
     }
@@ -88,7 +89,8 @@ internal sealed partial class Iso
         {
             var (left, right) = (block.U0 + from + width * stripe / stripes, block.U0 + from + width * (stripe + 1) / stripes);
             var (hemLeft, hemRight) = (Project(left, block.V1 + reach, low), Project(right, block.V1 + reach, low));
-            var cloth = $"M{Xy(Project(left, block.V1, top))} L{Xy(Project(right, block.V1, top))} L{Xy(hemRight)} {Sag(hemRight, hemLeft, 10)} Z";
+            var (hookLeft, hookRight) = (Project(left, block.V1, top), Project(right, block.V1, top));
+            var cloth = $"M{Xy(hookLeft)} L{Xy(hookRight)} L{Xy(hemRight)} {Sag(hemRight, hemLeft, 10)} Z";
             Detail(Shape.Path(cloth), stripe % 2 == 0 ? colour : White);
         }
     }

@@ -40,7 +40,8 @@ internal sealed partial class Iso
         Pen.OutlineWidth = outline;
     }
 
-    public void Emit(EmitterKind kind, float u, float v, float z) => Emitters.Add((kind, Pen.Canvas.TotalMatrix.MapPoint(Project(u, v, z))));
+    public void Emit(EmitterKind kind, float u, float v, float z) =>
+        Emitters.Add((kind, Pen.Canvas.TotalMatrix.MapPoint(Project(u, v, z))));
 
     /// <summary>Draws flat on a block's left wall, from its bottom left corner; up is negative y.</summary>
     public IDisposable OnLeft(Block block) => Plane(Project(block.U0, block.V1, block.Z), new(1, 0.5f), new(0, 1));
@@ -91,7 +92,7 @@ internal sealed partial class Iso
         return block;
     }
 
-    /// <summary>Draws an upright round body, which tapers when <paramref name="topRadius"/> is given. Radii are as wide as they look.</summary>
+    /// <summary>Draws an upright round body, which tapers when <paramref name="topRadius"/> is given.</summary>
     public void Drum(float u, float v, float z, float radius, float height, SKColor colour, SKColor? top = null, float? topRadius = null)
     {
         var foot = Project(u, v, z);

@@ -6,17 +6,18 @@ namespace Kivet.Content.Art.Estate;
 internal static class Forester
 {
     private const int Attempts = 2600;
-    private const float Spacing = 150;
+    private const float Spacing = 135;
     private const float TreeHeight = 130;
+    private const float Verge = RoadPainter.HalfWidth + 20;
 
     // Around a plot's middle, on the screen: the building, its name plate and the trees that would stand in front of them.
-    private static readonly SKRect BuildingView = new(-270, -190, 270, 290);
+    private static readonly SKRect BuildingView = new(-290, -190, 290, 290);
 
     public static List<(string Name, SKPoint Foot)> Plant(MapPlan plan)
     {
         var random = new Random(plan.Community);
         var bounds = plan.Bounds();
-        var roads = plan.Roads.Concat(plan.Boardwalks).Select(line => SKRect.Inflate(MapPlan.Area(line), RoadPainter.HalfWidth + 20, RoadPainter.HalfWidth + 20)).ToList();
+        var roads = plan.Roads.Concat(plan.Boardwalks).Select(line => SKRect.Inflate(MapPlan.Area(line), Verge, Verge)).ToList();
         var taken = plan.Props.Values.SelectMany(places => places).Select(MapPlan.Project).ToList();
         var inView = plan.MissionPoints.Values.SelectMany(places => places).Concat(plan.EmergencyPoints.Values).Append(plan.VisitorSpawn)
             .Select(MapPlan.Project).Concat(taken).ToList();

@@ -73,7 +73,7 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
                 break;
             case Terrain.Lawn:
                 pen.Stroke(Shore(area, patch.Rounding), Sand.Mix(Grass, 0.45f), 30);
-                pen.Fill(Shore(area, patch.Rounding), Grass.Mix(Mint, 0.3f));
+                pen.Fill(Shore(area, patch.Rounding), Grass.Mix(Teal, 0.1f));
                 break;
             case Terrain.Pond:
                 var water = Shore(area, patch.Rounding);
@@ -97,7 +97,8 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
                 _iso.Detail(slab, Cream);
                 for (var inset = 14; inset < Math.Min(area.Width, area.Height) / 2; inset += 30)
                 {
-                    pen.Stroke(Shape.Rect(area.Left + inset, area.Top + inset, area.Width - 2 * inset, area.Height - 2 * inset, 10), Paper, 9);
+                    var ring = SKRect.Inflate(area, -inset, -inset);
+                    pen.Stroke(Shape.Rect(ring.Left, ring.Top, ring.Width, ring.Height, 10), Paper, 9);
                 }
 
                 break;
@@ -125,7 +126,13 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
     private void Plant(PatchPlan patch)
     {
         var area = MapPlan.Area(patch.Area);
-        var (margin, spacing) = patch.Terrain switch { Terrain.Field => (24, 36), Terrain.Flowers => (14, 21), Terrain.Pond => (66, 52), _ => (0, 0) };
+        var (margin, spacing) = patch.Terrain switch
+        {
+            Terrain.Field => (24, 36),
+            Terrain.Flowers => (14, 21),
+            Terrain.Pond => (66, 52),
+            _ => (0, 0),
+        };
         var crop = _random.Next(2) == 0 ? Leaf : Gold;
         for (var (v, row) = (area.Top + margin, 0); spacing > 0 && v <= area.Bottom - margin / 2; v += spacing, row++)
         {
@@ -140,7 +147,7 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
                 {
                     _iso.Detail(Shape.Path($"M{at.X} {at.Y + 4} q-18 -2 -14 -16 l8 3 q6 -18 12 0 l8 -3 q4 14 -14 16 Z"), crop);
                 }
-                else if (_random.Next(4) == 0 && u < area.Right - margin && v < area.Bottom - margin)
+                else if (_random.Next(7) == 0 && u < area.Right - margin && v < area.Bottom - margin)
                 {
                     _iso.Detail(Shape.Path($"M{at.X} {at.Y} l15 4 a17 9 0 1 1 1 -7 Z"), Leaf);
                     Plants.Flower(pen, at - new SKPoint(4, 4), Blossom);

@@ -19,13 +19,13 @@ internal sealed class RoadPainter(MapPlan plan, Pen pen)
     public void Paint(Paving paving)
     {
         using var level = _iso.OnLevel();
-        var lanes = Network(paving == Paving.Dirt ? HalfLane + 6 : HalfLane);
+        var lanes = Network(HalfLane);
         switch (paving)
         {
             case Paving.Dirt:
                 pen.Stroke(lanes, Grass.Mix(Sand, 0.5f), 22);
-                pen.Fill(lanes, Sand.Mix(Soil, 0.3f));
-                pen.Stroke(lanes, Soil, 3);
+                pen.Fill(lanes, Sand.Mix(Soil, 0.15f));
+                pen.Stroke(lanes, Soil.Light(0.2f), 3);
                 AlongRoads(46, Ruts);
                 break;
             case Paving.Flagstones:
@@ -42,8 +42,9 @@ internal sealed class RoadPainter(MapPlan plan, Pen pen)
                 Crossings();
                 break;
             case Paving.Boulevard:
-                Kerbs(lanes, HalfWidth, Brick.Light(0.45f), Asphalt.Shade(0.2f));
-                AlongRoads(33, BoulevardMarkings);
+                Hedges();
+                Kerbs(lanes, HalfWidth - 3, Cream, Asphalt.Mix(Slate, 0.4f));
+                AlongRoads(30, () => pen.Stroke(Shape.Path("M-15 -4 h30 M-15 4 h30"), Lamplight, 3));
                 Crossings();
                 break;
         }
@@ -94,19 +95,26 @@ internal sealed class RoadPainter(MapPlan plan, Pen pen)
     private void Ruts()
     {
         var side = _random.Next(2) * 36 - 18;
-        pen.Stroke(Shape.Line(-_random.Next(6, 20), side, _random.Next(6, 20), side), Sand.Mix(Soil, 0.55f), 5);
+        pen.Stroke(Shape.Line(-_random.Next(6, 20), side, _random.Next(6, 20), side), Sand.Mix(Soil, 0.45f), 5);
         pen.Fill(Shape.Circle(0, _random.Next(-40, 40), _random.Next(2, 6)), _random.Next(2) == 0 ? Cream : Soil);
     }
 
-    private void BoulevardMarkings()
+    private void Hedges()
     {
-        pen.Stroke(Shape.Path("M-17 -4 h34 M-17 4 h34"), Gold, 3);
-        foreach (var side in new[] { -HalfWidth + 5, HalfWidth - 5 })
+        const float BloomSpacing = 42;
+        var verge = Network(HalfWidth + 6);
+        pen.Stroke(verge, Pine.Shade(0.1f), 25);
+        pen.Stroke(verge, Leaf, 19);
+        using var measure = new SKPathMeasure(verge);
+        do
         {
-            pen.Stroke(Shape.Line(-16, side, 16, side), Leaf, 16);
-            pen.Fill(Shape.Circle(-8, side - 2, 4.5f), Festive(_random.Next(5)));
-            pen.Fill(Shape.Circle(8, side + 2, 4.5f), Festive(_random.Next(5)));
+            for (var distance = 0f; distance < measure.Length; distance += BloomSpacing)
+            {
+                var at = measure.GetPosition(distance);
+                pen.Fill(Shape.Circle(at.X, at.Y, 4.5f), _random.Next(3) == 0 ? White : Blossom);
+            }
         }
+        while (measure.NextContour());
     }
 
     private void Crossings()
@@ -133,7 +141,8 @@ internal sealed class RoadPainter(MapPlan plan, Pen pen)
         }
     }
 
-    private static bool Meets(SKRect first, SKRect second, float margin) => SKRect.Inflate(first, margin, margin).IntersectsWithInclusive(second);
+    private static bool Meets(SKRect first, SKRect second, float margin) =>
+        SKRect.Inflate(first, margin, margin).IntersectsWithInclusive(second);
 
     /// <summary>Repeats a mark along every road, turned so that x runs with the road, and leaves the junctions free.</summary>
     private void AlongRoads(float spacing, Action mark)

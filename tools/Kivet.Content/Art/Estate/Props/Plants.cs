@@ -8,7 +8,8 @@ namespace Kivet.Content.Art.Estate;
 internal static class Plants
 {
     private static readonly SKPath Crown = Shape.Union(
-        Shape.Circle(-30, -76, 27), Shape.Circle(30, -76, 27), Shape.Circle(0, -70, 28), Shape.Circle(-17, -106, 28), Shape.Circle(18, -104, 27));
+        Shape.Circle(-30, -76, 27), Shape.Circle(30, -76, 27), Shape.Circle(0, -70, 28),
+        Shape.Circle(-17, -106, 28), Shape.Circle(18, -104, 27));
 
     private static readonly SKPath Shrub = Shape.Union(Shape.Circle(-17, -12, 15), Shape.Circle(17, -12, 15), Shape.Circle(0, -19, 21));
 
