@@ -1,41 +1,68 @@
 namespace Kivet.Game.Clock;
 
-/// <summary>The game clock. It owns the live profile and counts its gains and expenses toward the main quests.</summary>
+// What follows from a change to the profile: quest progress, company levels, residents' comics.
 public sealed partial class TimeManageController
 {
-    private const int SecondsPerGameDay = 43_200;
-
-    private static readonly PerRun<TimeManageController?> Running = new();
-
-    /// <summary>The running game's clock; null until the player has entered the game.</summary>
-    public static TimeManageController? Current
-    {
-        get => Running.Value;
-        set => Running.Value = value;
-    }
-
-    public User CurrentUserData { get; set; } = new();
-
-    /// <summary>Redraws the hub's quest line. Until the hub is attached this is null and changes are not counted.</summary>
-    public Action? RefreshQuestLine { get; set; }
-
-    /// <summary>The game day, counting from 1.</summary>
-    public int GetCurrentGtDay() => (int)(CurrentUserData.user_seconds / SecondsPerGameDay) + 1;
+    private const int ComicFavour = 150;
+    private const int QuenbyResident = 2;
+    private const int VarnessaResident = 5;
 
     public void GoldChangeAdd(int gold) => CountTowardQuests(MainQuestEnum.累计获得X金币, gold);
 
-    public void GoldChangeDecrease(int gold) => CountTowardQuests(MainQuestEnum.累计消耗X金币, gold);
+    public void GoldChangeDecrease(int gold) => CountExpense(MainQuestEnum.累计消耗X金币, gold);
 
     public void MeatChangeAdd(int meat) => CountTowardQuests(MainQuestEnum.累计获得X肉, meat);
 
-    public void MeatChangeDecrease(int meat) => CountTowardQuests(MainQuestEnum.累计消耗X肉, meat);
+    public void MeatChangeDecrease(int meat) => CountExpense(MainQuestEnum.累计消耗X肉, meat);
+
+    /// <summary>Adds company experience, and takes one level if it is now due.</summary>
+    public void UserEXPUpdate(int exp)
+    {
+        CurrentUserData.user_exp += exp;
+        SaveSoon();
+        mainuiWnd?.RefreshLvAndEXP();
+        var next = BaseCompanyDataTool.Instance.FindNextLevel(CurrentUserData.user_level);
+        if (next is not null && CurrentUserData.user_exp >= next.baseCompanyDAO.level_exp)
+        {
+            mainuiWnd?.OnCompanyLevelupBtnClick();
+            mainuiWnd?.RefreshLvAndEXP();
+            Log.Info("下一级所需经验已经到位");
+        }
+    }
+
+    /// <summary>Changes a resident's favour. Two residents offer a comic once they like the player enough.</summary>
+    public void UpdateUserCitizen(int favor, int cid)
+    {
+        var resident = UserCitizenDataTool.Instance.FindByCId(cid) ?? throw new InvalidDataException($"The save has no resident {cid}.");
+        var total = resident.current_favorability + favor;
+        UserCitizenDataTool.Instance.UpdateCurrentFavorability(total, cid);
+        if (total >= ComicFavour && cid == QuenbyResident && Settings.GetInt("quenbyComic") == 0)
+        {
+            mainuiWnd?.SetQuenbyVisable();
+        }
+
+        if (total >= ComicFavour && cid == VarnessaResident && Settings.GetInt("vnsComic") == 0)
+        {
+            mainuiWnd?.SetVARNessaVisable();
+        }
+
+        MainQuestTotalDataTool.Instance.IncrementCompleteNum(MainQuestEnum.X个NPC好感度达到X, 0);
+        mainuiWnd?.RefreshMainQuest();
+    }
+
+    private void CountExpense(MainQuestEnum type, int amount)
+    {
+        // What was bought is stored at once, so its price must not wait for the next regular save.
+        SaveSoon();
+        CountTowardQuests(type, amount);
+    }
 
     private void CountTowardQuests(MainQuestEnum type, int amount)
     {
-        if (RefreshQuestLine is not null)
+        if (mainuiWnd is not null)
         {
             MainQuestTotalDataTool.Instance.IncrementCompleteNum(type, amount);
-            RefreshQuestLine();
+            mainuiWnd.RefreshMainQuest();
         }
     }
 }

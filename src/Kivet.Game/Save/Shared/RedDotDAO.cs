@@ -5,8 +5,8 @@ namespace Kivet.Game.Save;
 /// </summary>
 public sealed class RedDotDAO
 {
-    /// <summary>One per cell of the residents list.</summary>
-    public List<SceneObject> CitizenRDObjList { get; set; } = [];
+    /// <summary>The cells of the residents list, by resident id.</summary>
+    public Dictionary<int, SceneObject> CitizenRDObjList { get; set; } = [];
 
     /// <summary>The cells of the facilities list, by building number.</summary>
     public Dictionary<int, SceneObject> ProductionRDObjList { get; set; } = [];
@@ -14,8 +14,8 @@ public sealed class RedDotDAO
     /// <summary>One per cell of the staff list.</summary>
     public List<SceneObject> EmployerRDObjList { get; set; } = [];
 
-    /// <summary>The buildings on the map, each at its number minus 1.</summary>
-    public List<SceneObject> MapbuildingList { get; set; } = [];
+    /// <summary>The buildings of every map that has been shown.</summary>
+    public Dictionary<(int Community, int Building), SceneObject> MapbuildingList { get; set; } = [];
 
     /// <summary>On the residents tab.</summary>
     public SceneObject? JuminBtn { get; set; }

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Kivet.Game.Clock;
+
+/// <summary>How often a limited advert reward was taken today. All counts share one stored date, so a new date zeroes them all.</summary>
+public sealed class DailyAdvertCount
+{
+    private const string DateKey = "LastAdWatchDate";
+
+    private readonly string _key;
+
+    private DailyAdvertCount(string key) => _key = key;
+
+    public static DailyAdvertCount SpeedUp { get; } = new("AdWatchCountToday");
+
+    public static DailyAdvertCount Boost { get; } = new("AdBuildDoubleWatchCountToday");
+
+    public int Today => IsOfToday ? Settings.GetInt(_key) : 0;
+
+    private static string Date => DeviceClock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    private static bool IsOfToday => Settings.GetString(DateKey) == Date;
+
+    public void Add() => Save(Today + 1);
+
+    public void Save(int count)
+    {
+        if (!IsOfToday)
+        {
+            Settings.SetInt(SpeedUp._key, 0);
+            Settings.SetInt(Boost._key, 0);
+            Settings.SetString(DateKey, Date);
+        }
+
+        Settings.SetInt(_key, count);
+        Settings.Save();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Kivet.Game.Clock;
+
+// From one day to the next, and from the first community to the second.
+public sealed partial class TimeManageController
+{
+    /// <summary>Holds the day whose summary the player has yet to close.</summary>
+    private const string PendingDayEndKey = "pendingDayEnd";
+
+    // While one of these holds a day, the hub opens that day's missed reviews or its summary at start.
+    private const string ResumeAtNoteKey = "quitOnCheckUI";
+    private const string ResumeAtReviewKey = "quitOnDailyCheckReview";
+
+    // A day's work record is written in one transaction with its schedule, so it tells whether the day has begun.
+    private bool HasDayBegun => UserFixRecordsDataTool.Instance.FindByGameDayOnDayEnd(GetCurrentGtDay()) is not null;
+
+    /// <summary>Begins the new day once the summary of the old one has closed. A day that has begun already is left as it is.</summary>
+    public void OnDayEndWhenEnddayUI()
+    {
+        if (!HasDayBegun)
+        {
+            SaveAfter(() =>
+            {
+                ClearEmergencyFigures();
+                BeginDay(CountChapterDay(), CurrentUserData.unlock_new_community_num);
+            });
+        }
+
+        Settings.Delete(PendingDayEndKey);
+        Settings.SetInt(ResumeAtNoteKey, 0);
+        Settings.SetInt(ResumeAtReviewKey, 0);
+        Settings.Save();
+    }
+
+    /// <summary>Leaves the first community to run by itself and starts the second one's schedule from its first day.</summary>
+    public void OnSecondMapOpen() => SaveAfter(() =>
+    {
+        currentALLUserProdutionunitData.FindAll(building => building.community_num == FirstCommunity).ForEach(RetireFromBreakdowns);
+        StartFirstMapAutoCollectGold();
+        UserReviewEventDataTool.Instance.ClearALLdata();
+        _dailyEmergencies.Clear();
+        _dailyReviews.Clear();
+        Log.Info("更新第二张图的各种事件");
+        Schedule(tableDay: 1, SecondCommunity);
+    });
+
+    private void RetireFromBreakdowns(UserProdutionunitDAO building)
+    {
+        var status = building.buildingSpecialEventDAO;
+        if (status.buildingState is BuildingState.BuildingFixing or BuildingState.BuildingSpecialUpdating)
+        {
+            // The job keeps its record: it has been paid for, and only its end frees its staff.
+            return;
+        }
+
+        building.singleFixEventDAO = new BuildingSingleFixEventDAO();
+        status.eventId = 0;
+        if (status.buildingState == BuildingState.BuildingBreak)
+        {
+            ChangeState(building, BuildingState.BuildingRunning);
+        }
+    }
+
+    private void BeginFirstDay()
+    {
+        if (!HasDayBegun)
+        {
+            SaveAfter(() =>
+            {
+                CurrentUserData.chapter_one_days = 1;
+                BeginDay(tableDay: 1, FirstCommunity);
+            });
+        }
+    }
+
+    private void BeginDay(int tableDay, int community)
+    {
+        Schedule(tableDay, community);
+        UserFixRecordsDataTool.Instance.CreateNewDay(GetCurrentGtDay());
+    }
+
+    /// <summary>Adds a day to the newest community's chapter, and returns the day of its schedule that comes next.</summary>
+    private int CountChapterDay()
+    {
+        switch (CurrentUserData.unlock_new_community_num)
+        {
+            case FirstCommunity:
+                CurrentUserData.chapter_one_days++;
+                return GetCurrentGtDay();
+            case SecondCommunity:
+                return ++CurrentUserData.chapter_two_days + 1;
+            case ThirdCommunity:
+                return ++CurrentUserData.chapter_three_days + 1;
+            default:
+                return 0;
+        }
+    }
+
+    private void EndDay()
+    {
+        Global_GameDaysPassed++;
+        Global_TimeSec = 0;
+
+        // The mark reaches the disk before the new date does: a mark without the date is ignored, a date without it would skip a day.
+        Settings.SetInt(PendingDayEndKey, Global_GameDaysPassed);
+        Settings.Save();
+        OnDayEnd(Global_GameDaysPassed);
+        SaveGame();
+    }
+
+    private void RestorePendingDayEnd()
+    {
+        var day = Settings.GetInt(PendingDayEndKey);
+        if (day > 0 && day == Global_GameDaysPassed && !HasDayBegun)
+        {
+            Settings.SetInt(ResumeAtNoteKey, day);
+        }
+    }
+}

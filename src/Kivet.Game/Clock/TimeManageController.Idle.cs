@@ -1,0 +1,68 @@
+namespace Kivet.Game.Clock;
+
+// Gold that comes by itself: the idle seconds behind the money tree, and the first community's takings once the second is open.
+public sealed partial class TimeManageController
+{
+    private const int AutoGoldSeconds = 5;
+
+    private double _uncountedSeconds;
+    private Routine? _autoGold;
+
+    /// <summary>Real seconds, away or playing, for which idle income has not been claimed.</summary>
+    public double AccumulateSecond { get; set; }
+
+    /// <summary>Whether idle seconds are being counted.</summary>
+    public bool LeijiNeed { get; private set; }
+
+    public void StartRecord() => LeijiNeed = true;
+
+    public void ResetLeijiSec()
+    {
+        AccumulateSecond = 0;
+        SaveSoon();
+    }
+
+    /// <summary>Sets the idle seconds to the time since the last exit and returns it; zero if there has been no exit.</summary>
+    public TimeSpan CheckLastExitTime()
+    {
+        if (UserExitOnHookDataTool.Instance.FindById(OnlyRow) is not { } exit)
+        {
+            return TimeSpan.Zero;
+        }
+
+        // The device's clock may have been set back.
+        var away = DeviceClock.Now > exit.exitTime ? DeviceClock.Now - exit.exitTime : TimeSpan.Zero;
+        AccumulateSecond = away.TotalSeconds;
+        return away;
+    }
+
+    public void StartFirstMapAutoCollectGold() => _autoGold ??= StartRoutine(AutoGenerateCoins());
+
+    /// <summary>Pays for the first community's buildings at the levels they have now, also while the clock is stopped.</summary>
+    public IEnumerator<Wait> AutoGenerateCoins()
+    {
+        var takings = currentALLUserProdutionunitData
+            .Where(building => building.community_num == FirstCommunity)
+            .Sum(building => (long)(Productivity(building) * AutoGoldSeconds));
+        while (true)
+        {
+            CurrentUserData.AddGold(takings);
+            mainuiWnd?.RefreshCurrency();
+            yield return Wait.Seconds(AutoGoldSeconds);
+        }
+    }
+
+    private static float Productivity(UserProdutionunitDAO building) =>
+        BaseProdutionunitDataTool.Instance.FindByCommunitData(building.community_num, building.commmunity_build_num, building.level)
+            ?.productivity
+        ?? throw new InvalidDataException($"Building {building.commmunity_build_num} has no level {building.level}.");
+
+    private void CountIdleSeconds()
+    {
+        if (LeijiNeed && (_uncountedSeconds += Time.UnscaledDelta) >= 1)
+        {
+            _uncountedSeconds--;
+            AccumulateSecond++;
+        }
+    }
+}

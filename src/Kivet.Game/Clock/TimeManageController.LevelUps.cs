@@ -1,0 +1,78 @@
+namespace Kivet.Game.Clock;
+
+// Whether a building of the community on screen may take its next level.
+public sealed partial class TimeManageController
+{
+    private const int BuildingLevelCondition = 1;
+    private const int CompanyLevelCondition = 2;
+
+    /// <summary>How many of a community's seven buildings must stand at the level that a whole-community condition names.</summary>
+    private const int BuildingsRequired = 6;
+
+    /// <summary>Whether the building could be levelled right now. Shows or hides its red dots to match.</summary>
+    public bool CheckBuildLevelup(int buildId)
+    {
+        var (level, next) = FindLevels(buildId);
+        var ready = level >= 1 && next is not null && !Obstacles(next, notCounting: buildId).Any();
+        ShowDot(redDotDAO.ProductionRDObjList.GetValueOrDefault(buildId), ready);
+        ShowDot(redDotDAO.MapbuildingList.GetValueOrDefault((CurrentUserData.user_community_num, buildId)), ready);
+        return ready;
+    }
+
+    /// <summary>Everything that stands in the way of the next level. At the top level it tells the player so and returns null.</summary>
+    public List<SpecialEventFailResult>? CheckBuildLevelupForBuildBtn(int buildId)
+    {
+        if (FindLevels(buildId).Next is { } next)
+        {
+            return [.. Obstacles(next, notCounting: ProUnit.AllBuildings)];
+        }
+
+        Log.Info("当前建筑物以满级，请静待我们后续更新呦");
+        return null;
+    }
+
+    private static SpecialEventFailResult TooFewBuildings(int type, int count) =>
+        new(type, $"失败了，当前地图有建筑物没有满足升级条件，数量：{count}");
+
+    private (int Level, BaseProdutionMoreInfoDAO? Next) FindLevels(int buildId)
+    {
+        var community = CurrentUserData.user_community_num;
+        var building = UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(buildId, community)
+            ?? throw new InvalidDataException($"The save has no building {buildId} in community {community}.");
+        return (building.level, BaseProdutionunitDataTool.Instance.FindProductionNextLevel(community, buildId, building.level));
+    }
+
+    private IEnumerable<SpecialEventFailResult> Obstacles(BaseProdutionMoreInfoDAO next, int notCounting)
+    {
+        foreach (var condition in next.special_list)
+        {
+            if (Obstacle(condition, notCounting) is { } obstacle)
+            {
+                yield return obstacle;
+            }
+        }
+
+        if (CurrentUserData.user_gold < next.baseProDao.levelmoney)
+        {
+            yield return new(SpecialEventFailResult.NotEnoughGold, "钱不够了");
+        }
+    }
+
+    private SpecialEventFailResult? Obstacle(ProUnit condition, int notCounting)
+    {
+        return condition switch
+        {
+            { type: BuildingLevelCondition, comm_id: ProUnit.AllBuildings } => Count(notCounting) is < BuildingsRequired and var count
+                ? TooFewBuildings(SpecialEventFailResult.CommunityTooLow, BuildingsRequired - count)
+                : null,
+            { type: BuildingLevelCondition } when Count(condition.comm_id) == 0 =>
+                TooFewBuildings(SpecialEventFailResult.BuildingTooLow, 0),
+            { type: CompanyLevelCondition } when CurrentUserData.user_level < condition.comm_id =>
+                new(SpecialEventFailResult.CompanyTooLow, "公司等级不够"),
+            _ => null,
+        };
+
+        int Count(int building) => UserProductionunitDataTool.Instance
+            .CheckCommunityProLevelAverage(building, condition.level, CurrentUserData.user_community_num, condition.comm_id);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Kivet.Game.Clock;
+
+// What the device's clock brings the player: events for the advert board, and a new sign-in each day.
+public sealed partial class TimeManageController
+{
+    private const int MostEventAds = 5;
+    private const int ShortestEventAdSeconds = 150;
+    private const int LongestEventAdSeconds = 209;
+
+    private Routine? _eventAdAccrual;
+
+    /// <summary>The advert board's live row; null until the board has opened.</summary>
+    public UserEventAdDAO? userEventAdDAO { get; private set; }
+
+    /// <summary>The wait for the next event. It is zero at first, so a returning player finds one waiting.</summary>
+    public TimeSpan eventAdInterval { get; private set; }
+
+    private UserEventAdDAO Board =>
+        userEventAdDAO ??= UserEventAdDataTool.Instance.GetUserEventAd() ?? throw new InvalidDataException("The save has no advert board.");
+
+    /// <summary>Whole seconds since 1970 by the device's local time, with no regard to its zone.</summary>
+    public long GetTimeStamp() => (long)Math.Round(LocalSeconds());
+
+    /// <summary>Opens today's sign-in, if the day has changed since the last one.</summary>
+    public void StartSevenDaySign()
+    {
+        var signIns = UserSevenDaySignDataTool.Instance;
+        var signIn = signIns.GetSevenDaySign() ?? throw new InvalidDataException("The save has no sign-in row.");
+        if (signIn.week == 0)
+        {
+            signIns.UpWeek(1);
+        }
+
+        var today = DeviceClock.Now.DayOfYear;
+        if (signIn.last_sign_date != today)
+        {
+            signIns.UpLastSignDate(today);
+            signIns.UpIsGetToday(0);
+        }
+    }
+
+    /// <summary>Reloads the board's row and lets events gather until the board is full.</summary>
+    public void StartEventAd()
+    {
+        userEventAdDAO = null;
+        StopRoutine(_eventAdAccrual);
+        _eventAdAccrual = StartRoutine(CheckEventAdIntervalCoroutine());
+    }
+
+    public IEnumerator<Wait> CheckEventAdIntervalCoroutine()
+    {
+        while (Board.event_ad_count < MostEventAds)
+        {
+            if (Board.last_event_ad_time == 0)
+            {
+                ResetEventAdInterval();
+                StoreBoard(Board.event_ad_count + 1, GetTimeStamp());
+            }
+            else
+            {
+                CalculateEventAdNum();
+            }
+
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    /// <summary>Adds the events that have fallen due. Called once a second, which does not count while the clock is stopped.</summary>
+    public void CalculateEventAdNum()
+    {
+        if (!isPeause && Board.event_ad_count < MostEventAds)
+        {
+            UserEventAdDataTool.Instance.UpLastEventAdTime(++Board.last_event_ad_time);
+        }
+
+        while (Board.event_ad_count < MostEventAds && LocalSeconds() - Board.last_event_ad_time > eventAdInterval.TotalSeconds)
+        {
+            ResetEventAdInterval();
+            StoreBoard(Board.event_ad_count + 1, Board.last_event_ad_time + (long)eventAdInterval.TotalSeconds);
+        }
+    }
+
+    public void ResetEventAdInterval() =>
+        eventAdInterval = TimeSpan.FromSeconds(Dice.Range(ShortestEventAdSeconds, LongestEventAdSeconds + 1));
+
+    /// <summary>Uses up one event. A full board had stopped gathering, so its wait begins now.</summary>
+    public void CostEventAdNum()
+    {
+        var wasFull = Board.event_ad_count >= MostEventAds;
+        StoreBoard(Math.Max(0, Board.event_ad_count - 1), wasFull ? GetTimeStamp() : Board.last_event_ad_time);
+        if (wasFull)
+        {
+            // A board that was full at start has no interval yet, and would refill at once.
+            ResetEventAdInterval();
+            StartEventAd();
+        }
+    }
+
+    private static double LocalSeconds() => (DeviceClock.Now - DateTime.UnixEpoch).TotalSeconds;
+
+    private void StoreBoard(int count, long countedUntil) => GameDatabase.InTransaction(() =>
+    {
+        UserEventAdDataTool.Instance.UpEventAdNum(Board.event_ad_count = count);
+        UserEventAdDataTool.Instance.UpLastEventAdTime(Board.last_event_ad_time = countedUntil);
+    });
+}

@@ -1,0 +1,80 @@
+namespace Kivet.Game.Clock;
+
+// The red dots that point the player at a level-up or a reward. The five-minute check refreshes them all.
+public sealed partial class TimeManageController
+{
+    /// <summary>The dots themselves, which the hub and the maps hand in.</summary>
+    public RedDotDAO redDotDAO { get; } = new();
+
+    public static SceneObject? FindRedDot(SceneObject parent) => parent.FindChild("reddot");
+
+    public IEnumerator<Wait> CheckALLBuildNeedLevelup()
+    {
+        var anyReady = false;
+        foreach (var building in ShownBuildings())
+        {
+            anyReady |= CheckBuildLevelup(building.commmunity_build_num);
+        }
+
+        yield return Wait.NextFrame;
+        ShowDot(redDotDAO.SheshiBtn, anyReady);
+    }
+
+    /// <summary>Checks one building a frame, and leaves the facilities tab's dot alone.</summary>
+    public IEnumerator<Wait> CheckALLBuildNeedLevelupForUI()
+    {
+        foreach (var building in ShownBuildings())
+        {
+            CheckBuildLevelup(building.commmunity_build_num);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Marks the residents of the community on screen who have a reward waiting.</summary>
+    public IEnumerator<Wait> CheckCitizenLevel()
+    {
+        var anyDue = false;
+        var saved = UserCitizenDataTool.Instance.FindAllCitizens();
+        foreach (var resident in BaseCitizenDataTool.Instance.FindByCommunityNumId(CurrentUserData.user_community_num))
+        {
+            var due = saved.Find(row => row.cid == resident.id) is { } progress && HasRewardDue(resident, progress);
+            ShowDot(redDotDAO.CitizenRDObjList.GetValueOrDefault(resident.id), due);
+            anyDue |= due;
+        }
+
+        ShowDot(redDotDAO.JuminBtn, anyDue);
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Marks the staff whose next level the player has the meat for.</summary>
+    public IEnumerator<Wait> CheckEmployeLevelup()
+    {
+        var anyAffordable = false;
+        foreach (var (index, employee) in UserEmployerDataTool.Instance.FindUserEmployeByCommid(CurrentUserData.user_community_num).Index())
+        {
+            var cost = BaseEmployeConfigDataTool.Instance.FindByLevelTotalData(employee.employ_level)?.lv_up_gold;
+            var affordable = CurrentUserData.user_employe_meat >= cost;
+            ShowDot(redDotDAO.EmployerRDObjList.ElementAtOrDefault(index), affordable);
+            anyAffordable |= affordable;
+        }
+
+        ShowDot(redDotDAO.YuangongBtn, anyAffordable);
+        yield return Wait.NextFrame;
+    }
+
+    private static bool HasRewardDue(BaseCitizenDAO resident, UserCitizenDAO progress) =>
+        BaseCitizenDataTool.Instance.ParseCompanyExForFavorability(resident.companyex_for_favorability)
+            .Zip([progress.current_companyex_1, progress.current_companyex_2], (threshold, claimed) => (threshold, claimed))
+            .Any(reward => reward.claimed == 0 && progress.current_favorability >= PackedText.Number(reward.threshold));
+
+    private static void ShowDot(SceneObject? dot, bool shown)
+    {
+        if (dot.Exists())
+        {
+            dot.SetActive(shown);
+        }
+    }
+
+    private List<UserProdutionunitDAO> ShownBuildings() =>
+        currentALLUserProdutionunitData.FindAll(building => building.community_num == CurrentUserData.user_community_num);
+}

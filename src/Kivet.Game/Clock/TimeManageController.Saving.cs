@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Kivet.Game.Clock;
+
+// The one save of everything that lives in memory. It is a single transaction, so a kill leaves all of it or none.
+public sealed partial class TimeManageController
+{
+    private const double RealSecondsBetweenSaves = 15;
+    private const float SecondsBeforePlayTimeStop = 2;
+
+    private double _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
+
+    /// <summary>Raised inside every save, for those who hold state of their own: the buildings, the hub, the speed-up bar.</summary>
+    public event Action? Saving;
+
+    private int IdleSeconds => int.CreateSaturating(Math.Round(AccumulateSecond));
+
+    public string GetCurrentTimeFormatted() => DeviceClock.Now.ToString(UserExitOnHookDataTool.TimeFormat, CultureInfo.InvariantCulture);
+
+    public void SaveGame() => SaveAfter(() => { });
+
+    /// <summary>Makes a change and saves the game in one transaction, so that neither is ever stored without the other.</summary>
+    public void SaveAfter(Action change)
+    {
+        // Set first, so that a save that fails is not tried again on every frame.
+        _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
+        GameDatabase.InTransaction(() =>
+        {
+            change();
+            Saving?.Invoke();
+            CurrentUserData.user_seconds = GetCurrentSec();
+            UserProductionunitDataTool.Instance.UpdateALLUserProduction(currentALLUserProdutionunitData);
+            UserDataTool.Instance.UpdateUserData(CurrentUserData);
+            if (CurrentUserData.user_level >= EventAdIncomingGate)
+            {
+                UserExitOnHookDataTool.Instance.InsertOrUpdateUserExitTime(OnlyRow, GetCurrentTimeFormatted(), IdleSeconds);
+            }
+        });
+        Settings.Save();
+    }
+
+    /// <summary>Brings the next save forward to the coming frame, when whatever is going on now has finished.</summary>
+    public void SaveSoon() => _nextSaveAt = 0;
+
+    /// <summary>The play-time stop: saves and ends the game.</summary>
+    public void OnFangChenmi()
+    {
+        Log.Info($"累计时间.秒：{GetCurrentSec()}");
+        SaveGame();
+        SQLiteHelper.getInstance().CloseConnection();
+        Scene.Current.RequestQuit();
+    }
+
+    public IEnumerator<Wait> ChildGameQuit()
+    {
+        yield return Wait.Seconds(SecondsBeforePlayTimeStop);
+        OnFangChenmi();
+    }
+
+    private void SaveWhenDue()
+    {
+        if (Time.UnscaledNow >= _nextSaveAt)
+        {
+            SaveGame();
+        }
+    }
+
+    private void SaveAndLetGo(string occasion)
+    {
+        if (Current == this)
+        {
+            SaveGame();
+            Log.Info($"{occasion}退出时间{GetCurrentTimeFormatted()}   退出时累计时间:{IdleSeconds}");
+            SQLiteHelper.getInstance().CloseConnection();
+        }
+    }
+}
