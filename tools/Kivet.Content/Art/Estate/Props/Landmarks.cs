@@ -13,8 +13,8 @@ internal static class Landmarks
         var beam = Archway(iso, Lacquer, Teal);
         iso.HipRoof(beam, 26, Slate, 10);
         iso.Sign(beam with { V = 12 }, "晴川里", 4, Cobalt.Shade(), Lamplight);
-        iso.Place(-46, 12, Furniture.Lantern, 0.8f, beam.Z - 6);
-        iso.Place(60, 12, Furniture.Lantern, 0.8f, beam.Z - 6);
+        iso.Place(-78, 10, Furniture.Lantern, 0.8f, beam.Z + 8);
+        iso.Place(88, 6, Furniture.Lantern, 0.8f, beam.Z + 8);
     }
 
     public static void BayGate(Iso iso)
