@@ -82,7 +82,8 @@ public sealed partial record Mark(bool IsClipped, bool IsPaired, string Style, f
         }
 
         var bulge = 1 + 2.8f / lobes;
-        var arcs = Enumerable.Range(0, lobes).Select(lobe => $"C{Point(lobe + 0.1f, bulge)} {Point(lobe + 0.9f, bulge)} {Point(lobe + 1, 1)}");
+        var arcs = Enumerable.Range(0, lobes)
+            .Select(lobe => $"C{Point(lobe + 0.1f, bulge)} {Point(lobe + 0.9f, bulge)} {Point(lobe + 1, 1)}");
         return Shape.Path($"M{Point(0, 1)} {string.Join(' ', arcs)} Z");
     }
 

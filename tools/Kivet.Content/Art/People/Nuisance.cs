@@ -6,11 +6,10 @@ namespace Kivet.Content.Art.People;
 public sealed class Nuisance(string key, NuisanceSheet sheet, Wardrobe wardrobe)
 {
     public const float LineWidth = 6;
+    public const string FrontLayer = "right";
 
     /// <summary>The layers behind the face, back to front.</summary>
     public static readonly string[] BackLayers = ["feet", "left", "top", "body"];
-
-    public const string FrontLayer = "right";
 
     public static void DrawShadow(Pen pen) => pen.Fill(Shape.Oval(0, -2, 125, 22), Paints.GroundShadow);
 

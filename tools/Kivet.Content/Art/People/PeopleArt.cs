@@ -36,7 +36,7 @@ public sealed class PeopleArt : IArtSet
             album.Add($"Texture/RoleIconImage/{key}", 256, 256, pen => DrawPortrait(pen, person));
             album.Add($"Texture/RoleFull/{key}", 400, 640, pen =>
             {
-                using var feet = pen.At(192, 620, 1.28f);
+                using var feet = pen.At(196, 620, 1.25f);
                 person.Stand(pen);
             });
             AddPuppet(album, key, person);

@@ -85,8 +85,11 @@ public sealed partial class Person
     private void StrokeUpperArm(Pen pen, SKPath line, SKColor colour, float width)
     {
         using var restore = pen.At(0, 0);
-        var armpit = Shoulder + new SKPoint(-14, 20);
-        var inside = Shape.Polygon(new(0, -10), new(Shoulder.X + 3, -10), Shoulder, armpit, new(0, armpit.Y));
+
+        // Ink is cut back a little further than paint, or it would show through along the cut as a hairline.
+        var corner = colour == Paints.Ink ? Shoulder + new SKPoint(1, 1) : Shoulder;
+        var armpit = corner + new SKPoint(-14, 20);
+        var inside = Shape.Polygon(new(0, -10), new(corner.X + 3, -10), corner, armpit, new(0, armpit.Y));
         pen.Canvas.ClipPath(inside, SKClipOperation.Difference, antialias: true);
         pen.Stroke(line, colour, width);
     }

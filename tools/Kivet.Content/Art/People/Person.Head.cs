@@ -10,7 +10,7 @@ public sealed partial class Person
     public void DrawHairBehind(Pen pen)
     {
         using var centre = pen.At(0, -HeadRise);
-        DrawLayers(pen, "behind");
+        DrawLayers(pen, "behind", "hollow");
     }
 
     /// <param name="glance">How far the features slide to the right, which turns the face that way.</param>
@@ -53,7 +53,7 @@ public sealed partial class Person
         DrawSkull(pen);
         DrawLayers(pen, "fringe");
         One("nape").Draw(pen, _palette);
-        DrawLayers(pen, "behind", "hat");
+        DrawLayers(pen, "behind", "strands", "hat");
     }
 
     private void DrawSkull(Pen pen)
@@ -79,6 +79,7 @@ public sealed partial class Person
     private void DrawEye(Pen pen, Expression expression, IReadOnlyDictionary<string, Stencil> mood, bool blink, int side)
     {
         using var socket = pen.At(side * EyeSpread, EyeLevel, flip: side < 0);
+        mood.GetValueOrDefault("tears")?.Draw(pen, _palette);
         var replacement = blink && expression != Expression.Happy ? One("shut") : mood.GetValueOrDefault("eye");
         if (replacement is not null)
         {

@@ -88,7 +88,8 @@ public sealed partial class Person(PersonSheet sheet, Wardrobe wardrobe)
         _ => 0,
     };
 
-    private IEnumerable<Stencil> Worn(string layer) => sheet.Parts.Select(part => wardrobe[part].GetValueOrDefault(layer)).OfType<Stencil>();
+    private IEnumerable<Stencil> Worn(string layer) =>
+        sheet.Parts.Select(part => wardrobe[part].GetValueOrDefault(layer)).OfType<Stencil>();
 
     /// <summary>The person's own stencil for a layer that everybody needs, or else the standard one.</summary>
     private Stencil One(string layer) => Worn(layer).LastOrDefault() ?? wardrobe["standard"][layer];
