@@ -1,3 +1,5 @@
+using Kivet.Content.Database.Stories;
+
 namespace Kivet.Content.Database;
 
 /// <summary>Builds the game's database from the sources that content/tables/README.md describes.</summary>
@@ -13,6 +15,8 @@ public static class DatabaseBuilder
         {
             database.Import(file);
         }
+
+        StoryLibrary.Compile(contentFolder, database);
 
         // The curves come last: they may build on any row, and they merge the story events into the schedule.
         foreach (var file in FilesIn(Path.Combine(tables, "curves"), "*.sql"))

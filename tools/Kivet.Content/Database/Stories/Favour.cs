@@ -1,0 +1,3 @@
+namespace Kivet.Content.Database.Stories;
+
+public sealed record Favour(Person Resident, int Change);

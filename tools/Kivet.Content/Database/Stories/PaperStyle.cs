@@ -1,0 +1,9 @@
+namespace Kivet.Content.Database.Stories;
+
+public enum PaperStyle
+{
+    Form,
+    Receipt,
+    Notice,
+    Chat,
+}

@@ -1,0 +1,3 @@
+namespace Kivet.Content.Database.Stories;
+
+public sealed record Pose(Person Person, Expression Expression);
