@@ -23,6 +23,7 @@ scene stairwell
 == carry
 刘主任 thinking: 没人认，就按废品处理。师傅，搬吧。
 * 收废品的扛起车就往下走。何阿姨的手抬了一下，又放下了。
+小禾 sad: 经理，何阿姨的眼圈红了。
 经理: 车已经到二楼拐角了……
   hurry 6 -> stop, gone
 

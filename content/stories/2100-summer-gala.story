@@ -33,6 +33,7 @@ scene office
   -> list
 
 == decide
+何阿姨 calm: 节目是热闹。就是要搭台、接电、借两百把椅子，动静不小。
 小禾 calm: 明火一律不上。没有别的意见就继续，这台晚会您同意吗？
   verdict+continue -> show, small
 

@@ -16,6 +16,8 @@ public sealed partial class StoryRules
             Require(paper.Points.Count() is > 0 and <= StoryRows.PointColumns, step, "a paper has one to six lines with a caption");
         }
 
+        Require(search.LessonId == 0 || step != story.Steps[0], step, "the first line has the story's id, so it cannot be a lesson");
+
         // A used point stays used after a restart of the game, except for the first.
         Require(step.Kind == StepKind.Talk || search.Clues[0].Target is not null, step, "a lesson's first clue must lead on");
 
