@@ -53,3 +53,8 @@ WHERE mq_type IN (1, 2, 4, 16) AND name NOT REGEXP '.*' || coalesce(p_name, '') 
 SELECT id FROM main_quest_total
 WHERE mq_type = 15 AND id > (SELECT min(id) FROM main_quest_total WHERE mq_type = 15)
     OR mq_type = 7 AND (condition_2 <> 1 OR id < (SELECT max(id) FROM main_quest_total));
+
+-- The second community alone has enough reviews and emergencies for the quests, since their counts restart there.
+SELECT id FROM main_quest_total
+WHERE mq_type IN (6, 7) AND condition_2 > (
+    SELECT count(*) FROM base_event_category, json_each(items(iif(mq_type = 6, review_id, emergency_id), ';')) WHERE community_id = 2);
