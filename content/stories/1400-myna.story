@@ -10,11 +10,11 @@ scene stairwell
 陈默 calm: 我录到了。每天下午三点整，声源在一楼，离地一米八。
 经理: 一楼，是赵大爷家。
 scene living_room
-赵大爷 calm: 广播？没听见。我耳背。家里就我一个，没别人，也没别的鸟。
+赵大爷 surprised: 广播？没听见。我耳背。家里就我一个，没别人，也没别的鸟。
 
 == look
 经理: “没别的鸟”？用放大镜照照，看完了就继续。
-  search 赵大爷 calm
+  search 赵大爷 surprised
   hidden feather left [黑色的羽毛] -> feather
   hidden crumbs right [一把小米]
   -> voice
@@ -24,7 +24,7 @@ scene living_room
   goal 4500 找到冒牌播音员
 
 == voice
-赵大爷 calm: 看完了吧？看完了就请回，这都快三点了，我……我该午睡了。
+赵大爷 thinking: 看完了吧？看完了就请回，这都快三点了，我……我该午睡了。
 * 柜顶的布罩里传来小禾的声音：“各位居民，马上停水。嗝。”
 赵大爷 sad: 唉，将军啊将军，你就不能再憋两分钟。
 赵大爷: 它上个月听了一回就会了。经理，你们不会把它撵走吧？

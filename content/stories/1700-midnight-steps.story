@@ -11,7 +11,7 @@ scene clubhouse
 
 == look
 经理: 她今天一直靠着墙站。用放大镜照照，看完了就继续。
-  search 范妮莎 happy
+  search 范妮莎 surprised
   hidden glitter hair [亮晶晶的粉] -> glitter
   hidden plaster left [新贴的膏药] -> plaster
   hidden key right [教室的钥匙]

@@ -11,7 +11,7 @@ scene stairwell
 
 == look
 经理: 院里居然有何阿姨不知道的事？用放大镜照照，看完了就继续。
-  search 何阿姨 calm
+  search 何阿姨 sad
   hidden key left [老式车钥匙] -> key
   hidden soot right [袖口的链条油]
   -> carry

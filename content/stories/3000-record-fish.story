@@ -1,6 +1,6 @@
 title: 海棠湾第一大鱼
 kind: review
-due: community 2, day 1, 15:00
+due: community 2, day 2, 9:00
 resident: 罗船长
 briefing: 接管海棠湾的第一份申请来自罗船长：他要在码头立一块铜牌，纪念自己今早钓到的“湾内第一大鱼”。铜牌一立就是几十年，请核实这项纪录。
 ---

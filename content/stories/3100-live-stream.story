@@ -1,6 +1,6 @@
 title: 家人们小点声
 kind: review
-due: community 2, day 2, 9:00
+due: community 2, day 3, 9:30
 resident: 安琪
 briefing: 主播安琪申请把会所露台长期用作直播间。露台正对着贝壳别墅 6 号，那家的住户没有投诉，只是来问了一句：物业有没有更厚的耳塞。
 ---
@@ -12,7 +12,7 @@ scene clubhouse
 
 == look
 经理: 她为什么白天睡觉？用放大镜照照，看完了就继续。
-  search 沈医生 calm
+  search 沈医生 sad
   hidden badge right [急诊科，夜班] -> badge
   hidden plaster cheek [口罩勒破的]
   hidden shell left [女儿塞的贝壳]

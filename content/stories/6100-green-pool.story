@@ -1,6 +1,6 @@
 title: 泳池变绿了
 kind: emergency
-due: community 2, day 5, 10:00
+due: community 2, day 7, 10:00
 resident: 安琪
 gold: 100000
 ---

@@ -62,13 +62,6 @@ public sealed partial class MarkKit
         pen.Stroke(Shape.Path("M-8 22 L-30 -16 M-3 18 L-11 -28 M3 18 L11 -28 M8 22 L30 -16"), Paints.Coral, 3);
     }
 
-    private void Plug()
-    {
-        Strand("M10 8 Q8 50 -20 44 Q-44 36 -44 6", Paints.Coral, 7);
-        Strand("M0 -24 V-48 M22 -24 V-48", Paints.Gold, 6);
-        pen.DrawShaded(Shape.Path("M-16 -28 H38 V-10 Q38 16 11 16 Q-16 16 -16 -10 Z"), Paints.White, 5);
-    }
-
     private void Badge()
     {
         pen.Draw(Shape.Rect(-50, -28, 100, 70, 9), Paints.White);

@@ -47,12 +47,14 @@ public sealed partial class MarkKit
     }
 
     private void CatHair() => Strand(
-        "M-42 8 Q-36 -22 -12 -32 M-24 18 Q-16 -8 8 -16 M2 -36 Q24 -38 38 -20 M4 14 Q24 -2 44 8 M-20 38 Q2 26 22 38", Paints.Hex("#ffa640"), 4);
+        "M-42 8 Q-36 -22 -12 -32 M-24 18 Q-16 -8 8 -16 M2 -36 Q24 -38 38 -20 M4 14 Q24 -2 44 8 M-20 38 Q2 26 22 38",
+        Paints.Hex("#ffa640"), 7);
 
     private void PawPrint()
     {
         var pad = Shape.Path("M0 -2 Q16 -2 26 20 Q30 40 10 36 Q0 32 -10 36 Q-30 40 -26 20 Q-16 -2 0 -2 Z");
-        var paw = Shape.Union(pad, Shape.Oval(-34, -6, 9, 13), Shape.Oval(-13, -26, 10, 14), Shape.Oval(13, -26, 10, 14), Shape.Oval(34, -6, 9, 13));
+        var paw = Shape.Union(
+            pad, Shape.Oval(-34, -6, 9, 13), Shape.Oval(-13, -26, 10, 14), Shape.Oval(13, -26, 10, 14), Shape.Oval(34, -6, 9, 13));
         pen.Stroke(paw, Paints.Cream.WithAlpha(150));
         pen.Fill(paw, Paints.Hex("#7a5236"));
     }

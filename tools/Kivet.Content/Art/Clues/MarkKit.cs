@@ -34,7 +34,6 @@ public sealed partial class MarkKit(Pen pen)
             MarkKind.Ticket => Ticket,
             MarkKind.Fish => Fish,
             MarkKind.Shell => Shell,
-            MarkKind.Plug => Plug,
             MarkKind.Badge => Badge,
             MarkKind.Pencil => Pencil,
             _ => throw new ArgumentOutOfRangeException(nameof(mark)),

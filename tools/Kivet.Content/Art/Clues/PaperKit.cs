@@ -14,8 +14,8 @@ public sealed class PaperKit(Pen pen, Paper paper)
     private const float Margin = 100;
     private const float LinesTop = 240;
     private const float LinesHeight = 680;
-    private const float MaxLineHeight = 124;
-    private const float TextSize = 38;
+    private const float MaxLineHeight = 160;
+    private const float TextSize = 42;
     private const char LabelEnd = '：';
 
     public static IReadOnlyList<ClueArea> Points(Paper paper) =>
@@ -121,7 +121,7 @@ public sealed class PaperKit(Pen pen, Paper paper)
             var width = Shape.Text(text, 0, 0, TextSize).Bounds.Width + 52;
             var middle = row.Y + row.Height / 2;
             var tail = Shape.Polygon(new(row.X - 20, middle), new(row.X + 4, middle - 16), new(row.X + 4, middle + 16));
-            pen.Draw(Shape.Union(Shape.Rect(row.X, middle - 38, width, 76, 24), tail), tints[senders.IndexOf(Label(text)) % tints.Length]);
+            pen.Draw(Shape.Union(Shape.Rect(row.X, middle - 42, width, 84, 24), tail), tints[senders.IndexOf(Label(text)) % tints.Length]);
             Entry(row, text, Paints.Teal.Shade(0.3f));
         });
     }

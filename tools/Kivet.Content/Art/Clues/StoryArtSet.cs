@@ -59,7 +59,7 @@ public sealed class StoryArtSet : IArtSet
         };
         return new RoleArt(
             $"Texture/StoryRole/{TemplateNames.Bust(pose)}",
-            [.. story.MarksOn(pose.Person).Select(clue => new MarkArt(MarkPicture(clue.Mark), BustSpots.Area(clue.Spot)))],
+            [.. story.MarksIn(step).Select(clue => new MarkArt(MarkPicture(clue.Mark), BustSpots.Area(clue.Spot)))],
             [.. step.Search?.Clues.Select(clue => BustSpots.Area(clue.Spot)) ?? []],
             hand);
     }

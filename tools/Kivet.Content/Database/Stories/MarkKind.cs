@@ -25,7 +25,6 @@ public enum MarkKind
     Ticket,
     Fish,
     Shell,
-    Plug,
     Badge,
     Pencil,
 }

@@ -1,3 +1,5 @@
+using Kivet.Content.Art.People;
+
 namespace Kivet.Content.Database.Stories;
 
 public sealed record Pose(Person Person, Expression Expression);

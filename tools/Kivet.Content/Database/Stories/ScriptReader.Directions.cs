@@ -100,7 +100,8 @@ public sealed partial class ScriptReader
             case "|":
                 var line = Parts(rest, $@"([^\[]+?)(?: \[(.+)\]{OptionalTarget})?", "| text [caption] -> label");
                 var paper = Search().Paper ?? throw Error("'|' belongs under 'paper'");
-                paper.Lines.Add(new PaperLine(Prose(line[0], TextLimits.PaperLine), Prose(line[1], TextLimits.ClueCaption), Target(line[2])));
+                var text = Prose(line[0], TextLimits.PaperLine);
+                paper.Lines.Add(new PaperLine(text, Prose(line[1], TextLimits.ClueCaption), Target(line[2])));
                 break;
             case "lesson":
                 var lesson = Parts(rest, @"(\d+)(?: (\w+))?", "lesson 520");

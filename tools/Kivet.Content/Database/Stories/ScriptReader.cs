@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Kivet.Content.Art.People;
 
 namespace Kivet.Content.Database.Stories;
 
@@ -140,7 +141,9 @@ public sealed partial class ScriptReader
         var person = _cast.Find(words[0]) ?? throw Error($"'{words[0]}' is not in the cast");
         if (words is [_, var expression])
         {
-            _lastExpressions[person] = Word<Expression>(expression);
+            _lastExpressions[person] = Word<Expression>(expression) is var face and not (Expression.Hurt or Expression.Weary)
+                ? face
+                : throw Error($"story figures are not drawn '{expression}'");
         }
 
         return new Pose(person, _lastExpressions.GetValueOrDefault(person));

@@ -31,7 +31,11 @@ public sealed class Story(string file, int id)
 
     public IEnumerable<Step> Before(Step step) => Steps.Where(other => other.Next.Contains(step));
 
-    /// <summary>The marks that a person wears, all through the story.</summary>
+    /// <summary>The marks seen on a step's figure. Traces stay all through the story; a paper is held out only for its search.</summary>
+    public IEnumerable<Clue> MarksIn(Step step) => step.Figure is { } pose
+        ? MarksOn(pose.Person).Where(clue => step.Search is not null || clue.Mark is not (MarkKind.Paper or MarkKind.Phone))
+        : [];
+
     public IEnumerable<Clue> MarksOn(Person person) => Searches
         .Where(step => step.Figure!.Person == person)
         .SelectMany(step => step.Search!.Clues)

@@ -14,7 +14,8 @@ public sealed class StoryRows(Story story, PackageDatabase database)
     {
         var header = new SourceLine(story.File, 1);
         var hasBriefing = story is { Kind: StoryKind.Review, Due: not null };
-        database.Insert("base_plot_category", header, ("event_id", story.Id), ("event_name", story.Title), ("event_context", story.Briefing),
+        database.Insert("base_plot_category", header,
+            ("event_id", story.Id), ("event_name", story.Title), ("event_context", story.Briefing),
             ("comm_id", story.Due?.Community ?? 1), ("need_fightready", hasBriefing ? TemplateNames.Briefing : ""));
         if (story.Resident is not null)
         {
@@ -25,9 +26,9 @@ public sealed class StoryRows(Story story, PackageDatabase database)
         if (story.Due is { } due)
         {
             var onMap = story.Kind == StoryKind.Emergency;
-            database.Insert("story_events", header, ("community", due.Community), ("day", due.Day), ("time", $"{due.Time.Hour}:{due.Time.Minute:00}"),
-                ("story", story.Id), ("figure", onMap ? story.Resident!.Key : ""),
-                ("spawn_point", onMap ? $"spawn_{due.Day % SpawnPoints + 1}" : ""));
+            database.Insert("story_events", header,
+                ("community", due.Community), ("day", due.Day), ("time", $"{due.Time.Hour}:{due.Time.Minute:00}"), ("story", story.Id),
+                ("figure", onMap ? story.Resident!.Key : ""), ("spawn_point", onMap ? $"spawn_{due.Day % SpawnPoints + 1}" : ""));
         }
 
         foreach (var step in story.Steps)

@@ -48,6 +48,7 @@ public sealed partial class StoryRules(Story story)
         {
             var earliest = due is { Community: 1, Day: 1 } ? EarliestOnFirstDay : Earliest;
             Require(due.Time >= earliest && due.Time <= Latest, $"this day's stories fall due from {earliest:H:mm} to {Latest:H:mm}");
+            Require(due is not { Community: 2, Day: 1 }, "the second community opens in the middle of a day that is already scheduled");
         }
     }
 

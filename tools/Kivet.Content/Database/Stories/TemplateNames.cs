@@ -26,6 +26,6 @@ public static class TemplateNames
             return "Nobody";
         }
 
-        return story.MarksOn(pose.Person).Any() ? $"{Bust(pose)}_{story.Id}" : Bust(pose);
+        return story.MarksIn(step).Any() ? $"{Bust(pose)}_{story.Id}" : Bust(pose);
     }
 }

@@ -8,5 +8,5 @@ public static class TextLimits
     public const int Title = 12;
     public const int Goal = 12;
     public const int ClueCaption = 10;
-    public const int PaperLine = 20;
+    public const int PaperLine = 18;
 }

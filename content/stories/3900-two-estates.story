@@ -1,6 +1,6 @@
 title: 娘家来人了
 kind: review
-due: community 2, day 8, 10:00
+due: community 2, day 18, 10:00
 resident: 罗船长
 briefing: 晴川里的老街坊包了一辆大巴，要来海棠湾“检查工作”。罗船长自告奋勇负责接待，并提交了一份出海计划。今天下午两点起有大风，他的船核载八人。
 ---
@@ -23,12 +23,12 @@ scene gate
 
 == crowd
 罗船长 thinking: 挤一挤嘛，鸟又不占座……好好好，海上的规矩，一个都不能多。
-  goal 70000 核对乘船的人数
+  goal 150000 核对乘船的人数
   -> plan
 
 == wind
 罗船长 surprised: 三点？我这膝盖是说今天有风来着，我还当它吹牛呢。
-  goal 70000 核对出海的时间
+  goal 150000 核对出海的时间
   -> plan
 
 == choose
