@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Kivet.Engine;
 
 /// <summary>One run of a game: its objects and the frame loop that drives them. A process runs one scene at a time.</summary>
-public sealed partial class Scene
+public sealed partial class Scene : IDisposable
 {
     // After a stall the game falls behind the wall clock rather than racing to catch up.
     private const float LongestFrame = 1f / 3;
@@ -86,6 +86,16 @@ public sealed partial class Scene
     {
         Broadcast(static component => component.WhenQuitting());
         Settings.Save();
+    }
+
+    /// <summary>Ends the run, so that nothing of it can be reached any more.</summary>
+    public void Dispose()
+    {
+        if (CurrentOrNull == this)
+        {
+            CurrentOrNull = null;
+            PerRun.ResetAll();
+        }
     }
 
     internal void QueueStart(Component component) => _unstarted.Add(component);

@@ -5,7 +5,6 @@ namespace Kivet.Game.Data;
 /// <summary>Runs statements on the open <see cref="GameDatabase"/>, one at a time.</summary>
 public static class DatabaseManager
 {
-    private const string RefreshFileName = "kivet_22.db";
 
     private static readonly Lock DbLock = new();
 
@@ -29,7 +28,7 @@ public static class DatabaseManager
     /// <summary>Queries the second file, from which the configuration tables are refreshed.</summary>
     public static ResultSet ExecuteQueryWithAthorDB(Sql sql)
     {
-        using var connection = DatabaseConnection.ToFile(GetPlatformSpecificDatabasePath(RefreshFileName), SqliteOpenMode.ReadOnly);
+        using var connection = DatabaseConnection.ToFile(GetPlatformSpecificDatabasePath(Defines.db_newfile_name), SqliteOpenMode.ReadOnly);
         return connection.Query(sql);
     }
 

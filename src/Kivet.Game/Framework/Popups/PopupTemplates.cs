@@ -1,0 +1,30 @@
+namespace Kivet.Game.Framework;
+
+internal static class PopupTemplates
+{
+    public static SceneObject LoadingCard() => Ui.Window(
+        Ui.Blocker(),
+        Ui.Panel("Card", 380, 340).With(Motion.PopIn()).Holding(
+            Ui.Icon("spinner", 150).Named("loading").At(0, 40),
+            Ui.Label("Text", "请稍候……").At(0, -100)));
+
+    [Template("UIPrefab/UIEffects/LoadingPanel")]
+    private static SceneObject LoadingPanel() => LoadingCard().Do(panel => panel.Add(new LoadingRotate(panel.Descendant("loading"))));
+
+    // The prompt sizes "bgImg" to its text, so the plate reaches beyond it to give the text a margin.
+    [Template("MessageBox/PromptBox")]
+    private static SceneObject Prompt() => Ui.Node("Prompt",
+        Ui.Node("bgImg",
+            Ui.Box("Plate", new BoxStyle(Palette.Ink.WithAlpha(240), 40) { Border = Palette.Cream, BorderWidth = 4 }).Filling(-48, -26, -48, -26),
+            Ui.Label("value", "", 42, Palette.Cream).Aligned(Anchor.Left).OneLine().Filling()))
+        .At(0, 240).With(Motion.PopIn());
+
+    [Template("MessageBox/MessageBox")]
+    private static SceneObject MessageBox() => Ui.Dialog("提示", 920, 600, close: null,
+        Ui.Label("Text", "", 48).Sized(800, 290).At(0, 55),
+        Ui.Button("okButton", "确定", width: 360),
+        Ui.Button("cancelButton", "取消", Palette.Coral, width: 360));
+
+    [Template("Prefabs/OpenUIAnim")]
+    private static SceneObject OpeningFlourish() => Ui.Sparkles(reach: 600).With(new Lifetime(1));
+}

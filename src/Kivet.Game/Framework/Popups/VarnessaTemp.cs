@@ -1,0 +1,21 @@
+namespace Kivet.Game.Framework;
+
+/// <summary>A resident's comic page. It is read in silence, and offered no more once it has been closed.</summary>
+/// <param name="who">1 for the page of resident 5, 2 for that of resident 2.</param>
+public sealed class VarnessaTemp(int who, SceneObject CloseBtn) : Component
+{
+    private static MainUIWnd Hub => MainUIWnd.Current!;
+
+    public void CloseUI()
+    {
+        Settings.SetInt(who == 1 ? "vnsComic" : "quenbyComic", 1);
+        Hub.MainUIBGMPlay();
+        Owner.Destroy();
+    }
+
+    protected override void WhenStarted()
+    {
+        CloseBtn.OnClick(CloseUI);
+        Hub.StopMainUIBGM();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kivet.Game.Framework;
+
+public sealed class SingletonException(string message) : Exception(message);

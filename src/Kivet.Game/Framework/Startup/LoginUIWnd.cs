@@ -1,0 +1,82 @@
+namespace Kivet.Game.Framework;
+
+/// <summary>The title screen. Its button leads a new player to the first tutorial and everyone else to the hub.</summary>
+public sealed class LoginUIWnd : BaseUI
+{
+    private SceneObject shilingpanel = null!;
+    private SceneObject Pic1_2 = null!;
+    private bool _entering;
+
+    /// <summary>The progress bar of the table refresh.</summary>
+    public SceneObject DBProcess { get; private set; } = null!;
+
+    /// <summary>Keeps a minor out of the game, should a play-time service ever say so.</summary>
+    public bool isChild { get; set; }
+
+    public override EnumUIType GetUIType() => EnumUIType.LoginUIWnd;
+
+    public void LoginMain()
+    {
+        var isNewPlayer = UserRookieGuideDataTool.Instance.CheckOnStarter();
+        if (isChild)
+        {
+            this.ShowPromotBox("您现在处在防沉迷保护状态，您暂时无法进入游戏");
+        }
+        else if (isNewPlayer)
+        {
+            UIManager.Instance.OpenUI(EnumUIType.RookieGuideUIWnd, 2);
+            UIManager.Instance.CloseUI(EnumUIType.LoginUIWnd);
+        }
+        else if (!_entering)
+        {
+            _entering = true;
+            StartRoutine(OpenMainui());
+        }
+    }
+
+    public IEnumerator<Wait> OpenMainui()
+    {
+        showLoadingForOpenMain();
+        yield return Wait.EndOfFrame;
+        StartClockAndHub();
+        UIManager.Instance.CloseUI(EnumUIType.LoginUIWnd);
+    }
+
+    public static SceneObject showLoadingForOpenMain() => Resources.Instantiate(LoginTemplate.OpeningPanelPath, GetTopShowLayer());
+
+    /// <summary>Begins free play. The clock comes first: the hub reads the profile from it.</summary>
+    public static void StartClockAndHub()
+    {
+        Scene.Get("GlobalGameTime").GetOrAdd<TimeManageController>();
+        UIManager.Instance.OpenUI(EnumUIType.MainUIWnd, 1);
+    }
+
+    public static SceneObject GetTopShowLayer() => EX.GetMaxOrderTf();
+
+    public void ShowShiling() => ShowAgeNotice(true);
+
+    public void CloseYinSi() => ShowAgeNotice(false);
+
+    /// <summary>The privacy options have nothing to offer: the game collects nothing.</summary>
+    public void yinsifa() { }
+
+    protected override void WhenCreated() => DBProcess = Owner.Child("DBProcess");
+
+    protected override void WhenStarted()
+    {
+        shilingpanel = Control("shilingpanel");
+        Pic1_2 = Control("Pic1_2");
+        Control("CloseBtn").OnClick(CloseYinSi);
+        Control("yinsixuanxiang").OnClick(yinsifa);
+        Control("LoginBtn").OnClick(LoginMain);
+        Control("shilingtishibtn").OnClick(ShowShiling);
+        shilingpanel.SetActive(false);
+        Defines.buildDoubleState = ProductionUnityDoubleState.Normal;
+    }
+
+    private void ShowAgeNotice(bool shown)
+    {
+        shilingpanel.SetActive(shown);
+        Pic1_2.SetActive(!shown);
+    }
+}

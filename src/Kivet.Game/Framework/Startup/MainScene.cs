@@ -1,0 +1,28 @@
+namespace Kivet.Game.Framework;
+
+/// <summary>The objects that live for the whole run.</summary>
+internal static class MainScene
+{
+    // "Canvas3" is the top one: popups go there, and must cover the toasts of "Canvas4".
+    private static readonly string[] s_canvasesFromBottom = ["Canvas", "Canvas1", "Canvas2", "Canvas4", "Canvas3"];
+
+    public static void Build()
+    {
+        Scene.Add(new SceneObject("Main Camera").Tagged("MainCamera").With(new Camera { Background = Palette.Grass }));
+        foreach (var (order, name) in s_canvasesFromBottom.Index())
+        {
+            Scene.Add(new SceneObject(name).With(new Canvas(order)).With<AdaptiveCanvas>());
+        }
+
+        Ui.Layer("MapPointerTarget").Blocking().SetParent(Scene.Get("Canvas"));
+        Ui.Layer("MessageBoxLayoutGroup").SetParent(Scene.Get("Canvas4"));
+
+        Scene.Add(new SceneObject("AudioController").With<AudioController>());
+        Scene.Add(new SceneObject("GlobalGameTime").Tagged("GlobalGameTime").With<InternetTimeHelper>().With<CountdownTimer>());
+        Scene.Add(new SceneObject("EventCenter").Tagged("EventCenter"));
+        Scene.Add(new SceneObject("UIController").With<MainUIStarter>().With<NoticeBoardAdverts>());
+
+        // Last, so that a lookup by name has passed all the above before it wades through the maps.
+        Scene.Add(new SceneObject("CommunityMap"));
+    }
+}

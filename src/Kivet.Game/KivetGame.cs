@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Kivet.Game;
+
+/// <summary>One run of the game, for a host to step, draw and feed with input.</summary>
+public sealed class KivetGame : IDisposable
+{
+    private const string SettingsFile = "settings.json";
+
+    private static readonly PerRun<KivetGame?> s_current = new();
+
+    private readonly Scene _scene = new();
+    private readonly Renderer _renderer = new() { Letterbox = Palette.Ink };
+    private bool _hasQuit;
+
+    public KivetGame(GameEnvironment environment)
+    {
+        s_current.Value = this;
+        Environment = environment;
+        Mixer = new Mixer(environment.PackageFolder);
+
+        Log.Sink = environment.LogLine;
+        DeviceClock.Source = environment.Clock;
+        Dice.Source = new Random(environment.Seed);
+        Settings.Store = new SettingsStore(Path.Combine(environment.DataFolder, SettingsFile));
+        Resources.Templates ??= new TemplateCatalogue(typeof(KivetGame).Assembly);
+        if (Resources.Art?.Folder != environment.PackageFolder)
+        {
+            Resources.Art = new ArtPackage(environment.PackageFolder);
+        }
+
+        MainScene.Build();
+    }
+
+    public static KivetGame Current => s_current.Value ?? throw new InvalidOperationException("No game is running.");
+
+    public GameEnvironment Environment { get; }
+
+    public Mixer Mixer { get; }
+
+    public Input Input => _scene.Input;
+
+    /// <summary>Set by the game when it wants the host to end it.</summary>
+    public bool WantsToQuit { get; set; }
+
+    public void Step(float realSeconds) => _scene.Step(realSeconds);
+
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => _renderer.Draw(canvas, pixelWidth, pixelHeight);
+
+    public void Pause(bool paused) => _scene.Pause(paused);
+
+    /// <summary>Lets everything save itself. Nothing may be stepped afterwards.</summary>
+    public void Quit()
+    {
+        if (!_hasQuit)
+        {
+            _hasQuit = true;
+            _scene.Quit();
+        }
+    }
+
+    public void Dispose()
+    {
+        GameDatabase.Close();
+        _scene.Dispose();
+    }
+}

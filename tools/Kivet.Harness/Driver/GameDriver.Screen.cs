@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Kivet.Harness;
+
+// What is on the screen.
+public sealed partial class GameDriver
+{
+    public IEnumerable<EnumUIType> OpenWindows => Enum.GetValues<EnumUIType>().Where(IsOpen);
+
+    public bool IsOpen(EnumUIType window) => UIManager.Instance.IsHaveUI(window);
+
+    public T Window<T>(EnumUIType window)
+        where T : Component => UIManager.Instance.GetUIObject(window).Get<T>();
+
+    /// <summary>Opens a window as its opener in the game would, and lets it start.</summary>
+    public GameDriver Open(EnumUIType window, int canvas = 2, object? parameter = null)
+    {
+        UIManager.Instance.OpenUI(window, canvas, parameter is null ? null : new WindowParams { [window] = parameter });
+        return Step();
+    }
+
+    /// <summary>
+    /// The active objects of a name, those on the topmost window first. "A/B" means a B anywhere below an A,
+    /// and "(Clone)" may be left out.
+    /// </summary>
+    public IEnumerable<SceneObject> FindAll(string path)
+    {
+        var windows = Canvas.InDrawingOrder.SelectMany(canvas => canvas.Owner.Children).Reverse();
+        var world = Scene.AllObjects().Where(member => member.Parent is null && member.TryGet<Canvas>() is null);
+        return path.Split('/').Aggregate(windows.Concat(world), (roots, name) => roots
+            .SelectMany(root => root.Branch())
+            .Where(member => (member.Name == name || member.Name == name + "(Clone)") && member is { IsActiveInScene: true, IsDoomed: false }));
+    }
+
+    public SceneObject Find(string path) =>
+        FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"No \"{path}\" is showing. Open: {string.Join(", ", OpenWindows)}.");
+
+    public bool IsShowing(string path) => FindAll(path).Any();
+
+    public string TextOf(string path) => Find(path).GetText();
+
+    /// <summary>Whether any active label contains the words.</summary>
+    public bool Says(string words) =>
+        Scene.AllObjects().Any(member => member.IsActiveInScene && member.TryGet<Label>()?.Text.Replace("\r\n", "").Contains(words) == true);
+
+    /// <summary>Draws the current frame.</summary>
+    public SKImage Snapshot(int width = 600, int height = 960)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Game.Draw(surface.Canvas, width, height);
+        ThrowLoggedErrors();
+        return surface.Snapshot();
+    }
+
+    public void SavePng(string file, int width = 600, int height = 960)
+    {
+        using var image = Snapshot(width, height);
+        using var png = image.Encode();
+        File.WriteAllBytes(file, png.ToArray());
+    }
+}

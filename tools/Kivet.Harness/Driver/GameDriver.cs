@@ -1,0 +1,162 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kivet.Harness;
+
+/// <summary>
+/// The real game with no display, in virtual time, on a data folder of its own. Any error that the game logs
+/// is thrown from the frame that logged it.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private const int LogLinesKept = 500;
+
+    private readonly List<string> _errors = [];
+    private readonly Queue<string> _log = [];
+    private List<string>? _expectedErrors;
+    private KivetGame? _game;
+    private int _seed;
+
+    /// <summary>Makes an empty data folder. Nothing runs until <see cref="Start"/>.</summary>
+    public GameDriver(int seed = 1) => _seed = seed;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kivet-").FullName;
+
+    public string PackageFolder { get; init; } = GameEnvironment.DefaultPackageFolder;
+
+    /// <summary>The device's clock. It moves with the frames; advance it between two runs for time spent away.</summary>
+    public FakeTimeProvider DeviceTime { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 0, 0, TimeSpan.Zero));
+
+    public float FrameSeconds { get; set; } = 1f / 30;
+
+    /// <summary>The real seconds that all runs together have lasted.</summary>
+    public double SecondsPlayed { get; private set; }
+
+    public KivetGame Game => _game ?? throw new InvalidOperationException("The game is not running.");
+
+    public TimeManageController Clock => TimeManageController.Instance;
+
+    public MainUIWnd Hub => Window<MainUIWnd>(EnumUIType.MainUIWnd);
+
+    /// <summary>The live profile.</summary>
+    public User Player => Clock.CurrentUserData;
+
+    /// <summary>The latest lines of the log.</summary>
+    public IReadOnlyCollection<string> LogLines => _log;
+
+    public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>A first run, showing the title screen.</summary>
+    public static GameDriver AtTitle(int seed = 1) => new GameDriver(seed).Start();
+
+    /// <summary>A new save with all tutorials behind it and the given statements applied, showing the hub.</summary>
+    public static GameDriver AfterTutorial(params string[] statements)
+    {
+        var driver = new GameDriver().SkipTutorials();
+        Array.ForEach(statements, statement => driver.Sql(statement));
+        return driver.Start().Enter();
+    }
+
+    /// <summary>Starts the game and runs it to the title screen.</summary>
+    public GameDriver Start()
+    {
+        _game = new KivetGame(new GameEnvironment(DataFolder, PackageFolder, DeviceTime, _seed++) { LogLine = Record, OpenUrl = OpenedUrls.Add });
+        return RunUntil(() => IsOpen(EnumUIType.LoginUIWnd));
+    }
+
+    /// <summary>Taps the title screen's button and waits until the way into the game is clear.</summary>
+    public GameDriver Enter() => Tap("LoginBtn").RunUntil(() => Scene.Find("Opening_LoadingPanel(Clone)") is null);
+
+    public GameDriver Quit()
+    {
+        Game.Quit();
+        Kill();
+        ThrowLoggedErrors();
+        return this;
+    }
+
+    /// <summary>Ends the game without letting it save, as a crash or a power cut would.</summary>
+    public GameDriver Kill()
+    {
+        _game?.Dispose();
+        _game = null;
+        return this;
+    }
+
+    /// <summary>Quits, stays away for a while, starts again and enters.</summary>
+    public GameDriver Restart(TimeSpan away = default)
+    {
+        Quit();
+        DeviceTime.Advance(away);
+        return Start().Enter();
+    }
+
+    public GameDriver Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            DeviceTime.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            SecondsPlayed += FrameSeconds;
+            Game.Step(FrameSeconds);
+            ThrowLoggedErrors();
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public GameDriver Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public GameDriver RunUntil(
+        Func<bool> condition, float atMostSeconds = 600, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = SecondsPlayed + atMostSeconds; !condition(); Step())
+        {
+            if (SecondsPlayed > deadline)
+            {
+                throw new TimeoutException($"Waited {atMostSeconds} s for {what}. Open: {string.Join(", ", OpenWindows)}.");
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Runs something that is meant to log errors, and returns them.</summary>
+    public List<string> CollectErrors(Action action)
+    {
+        var errors = _expectedErrors = [];
+        action();
+        _expectedErrors = null;
+        return errors;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Record(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+        {
+            (_expectedErrors ?? _errors).Add(line);
+        }
+
+        _log.Enqueue(line);
+        if (_log.Count > LogLinesKept)
+        {
+            _log.Dequeue();
+        }
+    }
+
+    private void ThrowLoggedErrors()
+    {
+        if (_errors.Count > 0)
+        {
+            var report = string.Join('\n', _errors.Distinct());
+            _errors.Clear();
+            throw new InvalidOperationException("The game logged an error:\n" + report);
+        }
+    }
+}

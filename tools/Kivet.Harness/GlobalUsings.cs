@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Kivet.Engine;
+global using Kivet.Game;
+global using Kivet.Game.Clock;
+global using Kivet.Game.Community;
+global using Kivet.Game.Data;
+global using Kivet.Game.Framework;
+global using Kivet.Game.Hub;
+global using Kivet.Game.Save;
+global using Kivet.Game.Story;
+global using Kivet.Game.Theme;
