@@ -36,7 +36,7 @@ public sealed partial class GameDriver : IDisposable
 
     public TimeManageController Clock => TimeManageController.Instance;
 
-    public MainUIWnd Hub => Window<MainUIWnd>(EnumUIType.MainUIWnd);
+    public MainUIWnd Hub => MainUIWnd.Current ?? throw new InvalidOperationException("The hub is not open.");
 
     /// <summary>The live profile.</summary>
     public User Player => Clock.CurrentUserData;
