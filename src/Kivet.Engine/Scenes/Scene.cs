@@ -32,9 +32,6 @@ public sealed partial class Scene : IDisposable
 
     public Input Input { get; } = new();
 
-    /// <summary>Whether the game has asked its host to end the run.</summary>
-    public bool WantsToQuit { get; private set; }
-
     internal static Scene? CurrentOrNull { get; private set; }
 
     internal List<SceneObject> Roots { get; } = [];
@@ -79,8 +76,6 @@ public sealed partial class Scene : IDisposable
         Broadcast(component => component.WhenPaused(paused));
         Settings.Save();
     }
-
-    public void RequestQuit() => WantsToQuit = true;
 
     public void Quit()
     {

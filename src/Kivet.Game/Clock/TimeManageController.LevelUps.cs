@@ -27,7 +27,7 @@ public sealed partial class TimeManageController
             return [.. Obstacles(next, notCounting: ProUnit.AllBuildings)];
         }
 
-        Log.Info("当前建筑物以满级，请静待我们后续更新呦");
+        this.ShowPromotBox("当前建筑物以满级，请静待我们后续更新呦");
         return null;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class TimeManageController
         Log.Info($"累计时间.秒：{GetCurrentSec()}");
         SaveGame();
         SQLiteHelper.getInstance().CloseConnection();
-        Scene.Current.RequestQuit();
+        KivetGame.Current.WantsToQuit = true;
     }
 
     public IEnumerator<Wait> ChildGameQuit()
