@@ -1,0 +1,6 @@
+namespace Kivet.Game.Story;
+
+public sealed class ReviewReadyUIWnd : Component
+{
+    public void Init(int eventId, int enterType) { }
+}
