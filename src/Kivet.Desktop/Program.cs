@@ -1,1 +1,12 @@
-return 0;
+using Kivet.Desktop;
+
+try
+{
+    Launcher.Run();
+    return 0;
+}
+catch (StartupException fault)
+{
+    FaultNotice.Show(fault.Message);
+    return FaultNotice.ExitCode;
+}

@@ -1,0 +1,67 @@
+namespace Kivet.Desktop;
+
+/// <summary>The player's writable folder, held by one copy of the game at a time.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    // The system drops the lock when the process ends, however it ends, so a crash leaves no stale one.
+    private readonly FileStream _lock;
+
+    private DataFolder(string location)
+    {
+        Location = location;
+        Directory.CreateDirectory(location);
+        _lock = new FileStream(PathOf("kivet.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    public string Location { get; }
+
+    public string DatabaseFile => PathOf("kivet.db");
+
+    public string LogFile => PathOf("kivet.log");
+
+    /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game holds it.</exception>
+    public static DataFolder Claim()
+    {
+        var parent = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var location = Path.GetFullPath(Path.Combine(parent, "Kivet"));
+        DataFolder? folder = null;
+        try
+        {
+            folder = new DataFolder(location);
+            folder.ProveWritable();
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            folder?.Dispose();
+            throw new StartupException(folder is null && IsLockConflict(error)
+                ? $"The game is already running on the data folder {location}. Close the other copy first."
+                : $"The data folder {location} cannot be written to. {error.Message}");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static bool IsLockConflict(Exception error)
+    {
+        const int WindowsSharingViolation = unchecked((int)0x80070020);
+        const int MacWouldBlock = 35;
+        const int LinuxWouldBlock = 11;
+        return error.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation
+            : OperatingSystem.IsMacOS() ? MacWouldBlock
+            : LinuxWouldBlock);
+    }
+
+    private string PathOf(string name) => Path.Combine(Location, name);
+
+    /// <summary>Finds a read-only folder or save, or a full disk, now rather than after an hour of unsaved play.</summary>
+    private void ProveWritable()
+    {
+        using var probe = File.Create(PathOf("kivet.probe"), bufferSize: 1, FileOptions.DeleteOnClose);
+        probe.WriteByte(0);
+        if (File.Exists(DatabaseFile))
+        {
+            File.OpenWrite(DatabaseFile).Dispose();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Kivet.Engine;
+using Kivet.Game;
+using SDL;
+
+namespace Kivet.Desktop;
+
+/// <summary>Runs the game in the window: events in, a step of real time, a picture out.</summary>
+internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals signals)
+{
+    private const int FocusedFrameRate = 60;
+    private const int BackgroundFrameRate = 15;
+
+    private bool _closed;
+    private bool _minimised;
+
+    /// <summary>Returns when the window is closed, or the system or the game asks to end.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!_closed && !signals.Received && !game.WantsToQuit)
+        {
+            var seconds = pacer.AwaitFrame(window.IsFocused && !_minimised ? FocusedFrameRate : BackgroundFrameRate);
+            while (window.TryTakeEvent(out var next))
+            {
+                Handle(next);
+            }
+
+            if (window.IsMinimised != _minimised)
+            {
+                _minimised = !_minimised;
+                Log.Info(_minimised ? "Minimised." : "Restored.");
+                game.Pause(_minimised);
+            }
+
+            game.Step(seconds);
+            window.AcceptText(game.Input.WantsText);
+            if (!_minimised)
+            {
+                window.Present(game.Draw);
+            }
+        }
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                game.Input.Move(ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                game.Input.Press(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                game.Input.Release(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                game.Input.Wheel(next.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
+                game.Input.Type(text);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                game.Input.Backspace();
+                break;
+        }
+    }
+
+    private Vector2 ToScreen(float x, float y) => Screen.FromWindow(new Vector2(x, y), window.Size.Width, window.Size.Height);
+}

@@ -1,0 +1,80 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Kivet.Desktop;
+
+/// <summary>A window's OpenGL frame buffer as a Skia canvas.</summary>
+internal sealed unsafe class GlSurface : IDisposable
+{
+    private const int StencilBits = 8;
+
+    /// <summary>Room for every picture of a busy screen at full size, so that none is uploaded twice.</summary>
+    private const long TextureBudgetBytes = 512 << 20;
+
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _skia;
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    public GlSurface(SDL_Window* window)
+    {
+        _gl = SDL_GL_CreateContext(window);
+        if (_gl is null)
+        {
+            throw Unavailable(SDL_GetError());
+        }
+
+        // Frames are paced by sleeping; waiting for the monitor as well would stall a covered window.
+        SDL_GL_SetSwapInterval(0);
+        using var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unavailable("the driver lacks functions");
+        _skia = GRContext.CreateGl(functions) ?? throw Unavailable("the driver is not supported");
+        _skia.SetResourceCacheLimit(TextureBudgetBytes);
+    }
+
+    /// <summary>Must be called before the window is created.</summary>
+    public static void RequestFormat()
+    {
+        const int BitsPerColour = 8;
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, BitsPerColour);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, BitsPerColour);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, BitsPerColour);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static StartupException Unavailable(string? reason) =>
+        new($"OpenGL 3.2 is not available ({reason}). Install a graphics driver (on Debian and Ubuntu: libgl1 and libgl1-mesa-dri).");
+
+    /// <summary>The canvas of the whole frame buffer, which now has this size in pixels.</summary>
+    public SKCanvas CanvasOf(SKSizeI size)
+    {
+        if (_surface is null || size != _size)
+        {
+            var windowBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, windowBuffer);
+            _surface?.Dispose();
+            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _size = size;
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Flush() => _skia.Flush();
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+
+        // Images that outlive the context must not call into it when they are collected.
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    // GLX answers for any name at all, and Skia would call what it got for the EGL functions that it asks after.
+    private static nint FindFunction(string name) => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name);
+}

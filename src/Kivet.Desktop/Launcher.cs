@@ -1,0 +1,75 @@
+using Kivet.Engine;
+using Kivet.Game;
+using Kivet.Game.Data;
+using static SDL.SDL3;
+
+namespace Kivet.Desktop;
+
+/// <summary>One run of the game on this machine, from the first check to the last save.</summary>
+internal static class Launcher
+{
+    /// <exception cref="StartupException">The game cannot start, and the player's save is as it was.</exception>
+    public static void Run()
+    {
+        using var signals = new QuitSignals();
+
+        // The machine is checked before the data folder is touched, so that a failed start leaves nothing behind.
+        RequireChineseFont();
+        using var window = new GameWindow("Kivet");
+        using var data = DataFolder.Claim();
+        RequireSoundSave(data.DatabaseFile);
+
+        var log = new LogFile(data.LogFile);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        log.Write(LogLevel.Info, "Started.");
+
+        var environment = new GameEnvironment(data.Location, GameEnvironment.DefaultPackageFolder, TimeProvider.System, Random.Shared.Next())
+        {
+            OpenUrl = OpenInBrowser,
+            LogLine = log.Write,
+        };
+        using var game = new KivetGame(environment);
+        using var audio = new AudioDevice(game.Mixer);
+        if (Resources.Picture("Texture/Title/app_icon") is { } icon)
+        {
+            window.SetIcon(icon);
+        }
+
+        window.Show();
+        new GameLoop(game, window, signals).Run();
+        game.Quit();
+        log.Write(LogLevel.Info, "Quit.");
+    }
+
+    private static void RequireChineseFont()
+    {
+        if (!Typefaces.HasChinese)
+        {
+            throw new StartupException(
+                $"No Chinese font is installed. Install {Typefaces.Families[0]} (on Debian and Ubuntu: fonts-noto-cjk).");
+        }
+    }
+
+    private static void RequireSoundSave(string file)
+    {
+        try
+        {
+            if (File.Exists(file))
+            {
+                GameDatabase.Verify(file);
+            }
+        }
+        catch (DamagedDatabaseException damage)
+        {
+            throw new StartupException(damage.Message);
+        }
+    }
+
+    private static void OpenInBrowser(string address)
+    {
+        if (!SDL_OpenURL(address))
+        {
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Kivet.Engine;
+
+namespace Kivet.Desktop;
+
+/// <summary>The log on disk. A full file becomes the one older file, so the two never take more than about 2 MB.</summary>
+internal sealed class LogFile(string path)
+{
+    private const long MaxBytes = 1 << 20;
+
+    private readonly Lock _lock = new();
+
+    public void Write(LogLevel level, string text)
+    {
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {text}{Environment.NewLine}";
+        lock (_lock)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
+                {
+                    File.Move(path, path + ".old", overwrite: true);
+                }
+
+                File.AppendAllText(path, line);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A log that cannot be written is no reason to stop playing.
+                Console.Error.Write(line);
+            }
+        }
+    }
+}

@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Installs what is missing, builds everything and runs every test. Arguments go to `dotnet test`.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source scripts/prepare.sh
+
+prepare_machine xvfb xauth xdotool
+dotnet build --configuration Release --verbosity quiet
+dotnet test --configuration Release --no-build "$@"
+
+if [[ $(uname) == Linux ]]; then
+  xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" bash tests/real-window.sh "$GAME"
+fi
