@@ -99,6 +99,7 @@ public sealed class UIManager : Singleton_UI<UIManager>
         if (_newState == EnumObjectState.Closing && _sender is BaseUI window)
         {
             dicOpenUIs.Remove(window.GetUIType());
+            Log.Info($"Closed {window.GetUIType()}.");
             window.StateChanged -= CloseUIHandler;
         }
     }
