@@ -28,13 +28,13 @@ internal static class LoginTemplate
             Ui.Picture("Logo", "Texture/Title/logo", 900, 360).With(Motion.Bob(8, 3.2f)),
             Ui.Heading("Tagline", "把小区打理成家", 56).At(0, -220)).At(Anchor.Top, 0, -270).With(Motion.PopIn(0.1f)),
         Ui.Button("LoginBtn", "开始游戏", Palette.Coral, 560, 160).At(Anchor.Bottom, 0, 260).With(Motion.Pulse(0.025f, 1.8f)),
-        Ui.Box("shilingtishibtn", Ui.Raised(Palette.Leaf, 22), 140, 150).With<Button>().Pinned(Anchor.BottomLeft, 36, 36).Holding(
+        Ui.Box("shilingtishibtn", Ui.Raised(Palette.Sky, 22), 140, 150).With<Button>().Pinned(Anchor.BottomLeft, 36, 36).Holding(
             Ui.Heading("Age", "8+", 60).At(0, 26),
             Ui.Heading("Text", "适龄提示", 27).At(0, -34)),
         Ui.Button("yinsixuanxiang", "隐私选项", Palette.Sky, 240, 90).Pinned(Anchor.BottomRight, -36, 36).Hidden(),
         Ui.Bar("DBProcess", 800, 48, Palette.Gold).At(Anchor.Bottom, 0, 260).Hidden(),
         PopupTemplates.LoadingCard().Named("LoadingPanel").Hidden(),
-        Ui.Dialog("适龄提示", 1000, 900, "CloseBtn", Ui.Label("Notice", AgeNotice).Aligned(Anchor.Left).Filling(70, 100, 70, 60)).Named("shilingpanel"))
+        Ui.Dialog("适龄提示", 1000, 700, "CloseBtn", Ui.Label("Notice", AgeNotice).Aligned(Anchor.Left).Filling(70, 100, 70, 60)).Named("shilingpanel"))
         .With<LoginUIWnd>();
 
     [Template(OpeningPanelPath)]

@@ -1,0 +1,73 @@
+namespace Kivet.Game.Tests.Framework;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void The_identifier_and_the_database_are_made_once()
+    {
+        using var game = GameDriver.AtTitle();
+        var id = Settings.GetString("UserID");
+        Assert.Matches(@"^Quorvel\d{13}\d{1,5}$", id);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "kivet_22.db")));
+
+        game.Quit().Sql("UPDATE User SET user_gold = 777").Start();
+
+        Assert.Equal(id, Settings.GetString("UserID"));
+        Assert.Equal(777, game.Query<int>("SELECT user_gold FROM User"));
+    }
+
+    [Fact]
+    public void A_failed_copy_leaves_no_database_and_is_tried_again()
+    {
+        var package = Directory.CreateTempSubdirectory();
+        using var game = new GameDriver { PackageFolder = package.FullName };
+        Supply(PackageFormat.ArtFile);
+        Supply(PackageFormat.SoundFile);
+
+        var errors = game.CollectErrors(() => game.Start().Tap("LoginBtn").Quit());
+        Assert.StartsWith("Database copy failed: ", errors[0]);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "kivet.db")));
+
+        Supply("kivet.db");
+        game.Start();
+        Assert.NotNull(UserDataTool.Instance.FindUserData());
+
+        // The next game lets go of this package's files.
+        game.Quit();
+        GameDriver.AtTitle().Dispose();
+        package.Delete(recursive: true);
+
+        void Supply(string file) => File.Copy(Path.Combine(GameEnvironment.DefaultPackageFolder, file), Path.Combine(package.FullName, file));
+    }
+
+    [Theory]
+    [InlineData(9, EnumUIType.RookieGuideUIWnd)]
+    [InlineData(10, EnumUIType.MainUIWnd)]
+    public void The_title_leads_to_the_tutorial_or_the_hub(int progress, EnumUIType expected)
+    {
+        using var game = new GameDriver().Sql($"UPDATE user_rookie_guide SET process = {progress}").Start().Tap("LoginBtn");
+
+        Assert.False(game.IsOpen(EnumUIType.LoginUIWnd));
+        Assert.Contains($"Opened {expected}.", game.LogLines);
+        Assert.Equal(expected == EnumUIType.MainUIWnd, TimeManageController.Current is not null);
+    }
+
+    [Fact]
+    public void The_resume_countdown_outlives_a_restart_and_then_repeats()
+    {
+        using var game = GameDriver.AtTitle();
+        Timer().StartCountdown();
+        game.Quit().DeviceTime.Advance(TimeSpan.FromMinutes(6));
+
+        // A run that never leaves the title screen must not lose it either.
+        game.Start().Quit().Start();
+        Timer().StartCountdown();
+        Assert.Equal("03:59", Timer().GetFormattedRemainingTime());
+
+        game.Run(243);
+        Assert.True(Timer().needRefresh);
+        Assert.StartsWith("09:5", Timer().GetFormattedRemainingTime());
+
+        static CountdownTimer Timer() => Scene.Get("GlobalGameTime").Get<CountdownTimer>();
+    }
+}
