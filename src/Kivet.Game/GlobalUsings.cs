@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Kivet.Engine;
+global using Kivet.Game.Battle;
 global using Kivet.Game.Clock;
 global using Kivet.Game.Community;
 global using Kivet.Game.Data;

@@ -1,0 +1,19 @@
+namespace Kivet.Game.Battle;
+
+/// <summary>May heal the source by a share of its attack.</summary>
+public sealed class SuckBloodEffectStrategy : ISkillEffectStrategy
+{
+    public void ApplyEffect(
+        bool IsAlly,
+        PVEBattleCharacter source,
+        IEnumerable<PVEBattleCharacter> potentialTargets,
+        BasePveSkillDAO skillData,
+        PVEBattleCharacter? defender)
+    {
+        if (skillData.Fires())
+        {
+            Log.Info("吸血伤害触发");
+            source.SuckBloodEffect(skillData.EffectAmount);
+        }
+    }
+}
