@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Kivet.Game.Hub;
+
+// The tab bar, and the strip above it with the quest line and the clock.
+internal static partial class HubTemplate
+{
+    private const float TabBarHeight = 196;
+    private const float StripY = TabBarHeight + 22;
+    private const float DialX = 826;
+
+    private static SceneObject Rising(SceneObject part) => part.With(new Sliding(0, MainUIWnd.SecondFlyHeight));
+
+    // The departments come second: their tutorial points just left of that tab, where the first slot lies.
+    private static SceneObject QuestAndTabs() => Ui.Node("SecondPart",
+        QuestButton().Pivoted(0.5f, 0).At(-248, StripY),
+        Ui.Box("BottomBar", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, TabBarHeight + 6).Pivoted(0.5f, 0).At(0, -6).Blocking().Holding(
+            Ui.Box("MenuBaseGray", new BoxStyle(Palette.Paper.Blend(Palette.Ink, 0.12f)), Screen.Width, 18).Pinned(Anchor.Bottom),
+            Tab("OpenSheshi", "building", "设施").At(-478, 0),
+            Tab("OpenDepartment", "briefcase", "部门").At(-252, 0).Holding(
+                Ui.Box("ImageBaseGray", new BoxStyle(Palette.Groove.WithAlpha(120), 28)).Filling().Holding(Ui.Icon("lock", 56).At(Anchor.TopRight, -36, -38))),
+            Ui.Box("PVEChapterBtn", Ui.Raised(Palette.Coral, 34), 256, 186).At(0, 12).With<Button>().Holding(
+                Ui.Icon("cards", 122).At(0, 32).With(Motion.Sway(4, 2.6f)),
+                Ui.Heading("Text", "挑战", 42).At(0, -48)),
+            Tab("OpenYuangong", "staff", "员工").At(252, 0),
+            Tab("OpenJumin", "heart", "居民").At(478, 0)))
+        .At(Anchor.Bottom, 0, 0);
+
+    private static SceneObject Tab(string name, string icon, string caption)
+    {
+        var selected = TabFace("Selected", Palette.Teal, icon, Ui.Heading("Text", caption, 38));
+        var hop = selected.Child("Icon");
+        return Ui.Node(name, TabFace("Normal", Palette.Cream, icon, Ui.Label("Text", caption, 38)), selected.Hidden(), Ui.RedDot())
+            .Sized(214, 160).With<Button>().With(new Animator(
+                new AnimationClip("Normal", 0.1f, _ => hop.LocalScale = Vector2.One),
+                new AnimationClip("Selected", 0.3f, share => hop.LocalScale = new(float.Lerp(0.8f, 1.15f, Ease.OutBack(share))))));
+    }
+
+    private static SceneObject TabFace(string name, SKColor colour, string icon, SceneObject caption) =>
+        Ui.Box(name, Ui.Raised(colour)).Filling().Holding(Ui.Icon(icon, 84).At(0, 28), caption.At(0, -40));
+
+    private static SceneObject QuestButton() => Ui.Box("Button_MainQuest", Ui.Raised(Palette.Cream, 34), 664, 140).Holding(
+        Ui.Box("Image_MainQuestBase_Get", Ui.Raised(Palette.Gold.Lighter(0.3f), 34)).Filling()
+            .With(new Motion((ref pose, seconds) => pose.Brightness *= 1.03f + 0.06f * MathF.Sin(5 * seconds))),
+        Ui.Label("Text_QuestDetail", "", 36).Aligned(Anchor.Left).OneLine().Sized(490, 50).Pinned(Anchor.TopLeft, 28, -16),
+        Ui.Bar("Bar", 490).Pinned(Anchor.BottomLeft, 26, 28).Holding(GaugeText("Text_Bar")),
+        Ui.Picture("RewardIcon", null, 72, 72).At(Anchor.Right, -76, 22),
+        Ui.Label("RewardAmount", "", 30).OneLine().Sized(124, 40).At(Anchor.Right, -76, -32),
+        Ui.Pill("Image_Check", 176, 54, Palette.Coral).At(Anchor.TopRight, -100, 20).With(Motion.Bob(5, 0.9f)).With(Motion.PopIn()).Holding(
+            Ui.Icon("check", 62).At(Anchor.Left, 16, 6),
+            Ui.Heading("Text", "可领取", 32).At(18, 2)))
+        .With<Button>().With<QuestLine>();
+
+    private static SceneObject SunDial() => Ui.Node("Sun",
+        Ui.Picture("Sky", "Texture/Hub/dial_sky", 232, 132).At(0, 50),
+        Ui.Node("Sun_Zhuan", Ui.Icon("sun", 60).At(-76, 0).With(Motion.Spin(10))),
+        Ui.Icon("cloud", 70).At(0, 46).With(new Motion((ref pose, seconds) => pose.Offset += new Vector2(50 * MathF.Sin(seconds / 5), 0))),
+        Ui.Picture("Skyline", "Texture/Hub/dial_skyline", 232, 132).At(0, 50),
+        Plate("TalkBase", 460, 88).At(-100, 186).With(Motion.PopIn(from: 0.4f)).Hidden().Holding(
+            Ui.Icon("unlock_boost", 84).At(Anchor.Left, 30, 6),
+            Ui.Label("Words", $"全小区收益{Palette.Coral.Paint("×4")}，冲呀！", 34).At(34, 2)))
+        .At(Anchor.BottomLeft, DialX, StripY + 112);
+
+    private static SceneObject ClockPlate() => Ui.Box("Image_Clock_dail", Ui.Outlined(Palette.Cream, 26) with { Shadow = 8 }, 250, 106).Holding(
+        Ui.Label("ghour_text", "6", 48).Aligned(Anchor.Right).Sized(80, 60).At(-50, 18),
+        Ui.Label("Colon", ":", 48).At(0, 22),
+        Ui.Label("gmin_text", "00", 48).Aligned(Anchor.Left).Sized(80, 60).At(50, 18),
+        DayCount("gday_text", 28, Palette.Teal).At(0, -26))
+        .Pivoted(0.5f, 0).At(Anchor.BottomLeft, DialX, StripY).Blocking();
+}

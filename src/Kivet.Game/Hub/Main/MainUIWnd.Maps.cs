@@ -1,0 +1,93 @@
+namespace Kivet.Game.Hub;
+
+// The community shown behind the hub, and the camera that looks at it.
+public sealed partial class MainUIWnd
+{
+    private static readonly Vector2 s_firstMapView = new(1.71f, -3.97f);
+    private static readonly Vector2 s_secondMapView = new(103.45f, 84.75f);
+
+    private Tween? _cameraGlide;
+
+    /// <summary>Raised first thing by a switch of maps, with the community that is about to be shown.</summary>
+    public event OnMapChange? MapChangeEvent;
+
+    /// <summary>The map of the community shown.</summary>
+    public SceneObject? currentMapPanel { get; private set; }
+
+    /// <summary>Keeps the mission points of the map shown.</summary>
+    public TinyGameEventCenter EventCenter => field ??= Scene.FindByTag("EventCenter")!.Get<TinyGameEventCenter>();
+
+    private static int ShownCommunity => Profile.user_community_num;
+
+    /// <summary>Shows community 1 or 2. Both maps stay in the scene once made; only the camera travels.</summary>
+    public void OnVallageBtnClick(int btnId)
+    {
+        if (btnId == ShownCommunity || btnId is not (1 or 2))
+        {
+            return;
+        }
+
+        MapChangeEvent?.Invoke(btnId);
+        ShowMap(btnId);
+        onBottomUIBack();
+        GlideCameraTo(btnId == 1 ? s_firstMapView : s_secondMapView);
+        ClearBuildingList();
+        Clock.redDotDAO.CitizenRDObjList.Clear();
+        RefreshBuildScroll();
+        EventCenter.MapIsChange(btnId);
+    }
+
+    public void SetMapPosForRookieGuide() => PlaceCamera(new(0, -0.75f));
+
+    public void SetMapPosForRookieMap7() => PlaceCamera(BuildingViews.Of(community: 1, building: 7));
+
+    /// <summary>Glides to the village head.</summary>
+    public void SetCameraToCuizhangForRookie() => GlideCameraTo(new(2.62f, 9.21f));
+
+    /// <summary>Glides to the estate's gate.</summary>
+    public void SetCameraToCunDamenForRookie() => GlideCameraTo(new(0.38f, -2.24f));
+
+    /// <summary>A run begins in the newest community, whichever one the player was looking at when it was saved.</summary>
+    private void ShowNewestMap()
+    {
+        var newest = Profile.unlock_new_community_num;
+        if (newest is 1 or 2)
+        {
+            ShowMap(newest);
+        }
+
+        if (newest == 2)
+        {
+            PlaceCamera(s_secondMapView);
+            Clock.StartFirstMapAutoCollectGold();
+        }
+    }
+
+    private void ShowMap(int community)
+    {
+        Profile.user_community_num = community;
+        var (maps, name) = (Scene.Get("CommunityMap"), $"Comm{community:000}");
+        if (Resources.FindTemplate($"GameWorldPrefabs/CommunityPrefab/{name}") is not null) // MAPGUARD
+        currentMapPanel = maps.FindChild($"{name}(Clone)") ?? Resources.Instantiate($"GameWorldPrefabs/CommunityPrefab/{name}", maps);
+        RefreshCommunityButtons();
+    }
+
+    private void RefreshCommunityButtons()
+    {
+        Control("CommunityButtons").SetActive(Profile.user_level >= CommunityButtonsLevel);
+        Control("cun_1_btn").Child("Shown").SetActive(ShownCommunity == 1);
+        Control("cun_2_btn").Child("Shown").SetActive(ShownCommunity == 2);
+    }
+
+    private void PlaceCamera(Vector2 place)
+    {
+        _cameraGlide?.Stop();
+        Camera.Main.Owner.LocalPosition = place;
+    }
+
+    private void GlideCameraTo(Vector2 place)
+    {
+        _cameraGlide?.Stop();
+        _cameraGlide = Camera.Main.Owner.MoveLocalTo(place, 1).Eased(Ease.InOutQuad);
+    }
+}

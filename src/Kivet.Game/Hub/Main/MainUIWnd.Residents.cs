@@ -1,0 +1,54 @@
+namespace Kivet.Game.Hub;
+
+// The residents panel, and the buttons that announce the two residents' comics.
+public sealed partial class MainUIWnd
+{
+    private const int Varnessa = 5;
+    private const int Quenby = 2;
+
+    /// <summary>The residents whose comic has been announced in this run.</summary>
+    private readonly HashSet<int> _announcedComics = [];
+
+    public void OpenJuminClick()
+    {
+        OpenPanel(MainUIOpenState.JuMinOpen);
+        var groups = Control("CitizenContentPanel");
+        groups.Child("community_1").SetActive(ShownCommunity == 1);
+        groups.Child("community_2").SetActive(ShownCommunity == 2);
+
+        var cells = groups.Child($"community_{ShownCommunity}").AllInBranch<PointCitizenCell>();
+        foreach (var (cell, resident) in cells.Zip(BaseCitizenDataTool.Instance.FindByCommunityNumId(ShownCommunity)))
+        {
+            cell.InitData(resident, UserCitizenDataTool.Instance.FindByCId(resident.id)!);
+            Clock.redDotDAO.CitizenRDObjList[resident.id] = cell.reddot;
+        }
+
+        StartRoutine(Clock.CheckCitizenLevel());
+    }
+
+    /// <summary>Opens a resident's page, and takes away the button that announced their comic.</summary>
+    public void OpenSpecialOpen(int resident)
+    {
+        PointCitizenCell.OpenPage(BaseCitizenDataTool.Instance.FindById(resident)!);
+        ComicButton(resident)?.Slide(away: false);
+    }
+
+    public void SetVARNessaVisable() => AnnounceComic(Varnessa);
+
+    public void SetQuenbyVisable() => AnnounceComic(Quenby);
+
+    private void AnnounceComic(int resident)
+    {
+        if (_announcedComics.Add(resident))
+        {
+            ComicButton(resident)?.Slide(away: true);
+        }
+    }
+
+    private Sliding? ComicButton(int resident) => resident switch
+    {
+        Varnessa => Control<Sliding>("vns_btn"),
+        Quenby => Control<Sliding>("quenby_btn"),
+        _ => null,
+    };
+}

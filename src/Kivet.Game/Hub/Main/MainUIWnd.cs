@@ -1,0 +1,180 @@
+namespace Kivet.Game.Hub;
+
+/// <summary>
+/// The hub: the player's home screen over the map, open from the login to the end of the run.
+/// This file holds its life cycle; each other concern has a file of its own.
+/// </summary>
+public sealed partial class MainUIWnd : BaseUI
+{
+    private const int WindowCanvas = 2;
+    private const int TopCanvas = 3;
+    private const string Effects = "UIPrefab/UIEffects/";
+
+    private static readonly PerRun<MainUIWnd?> s_current = new();
+
+    private float _sinceTick;
+
+    /// <summary>The one hub; null until it has been opened.</summary>
+    public static MainUIWnd? Current => s_current.Value;
+
+    private static TimeManageController Clock => TimeManageController.Instance;
+    private static User Profile => Clock.CurrentUserData;
+
+    private SceneObject Canvas3 => field ??= Scene.Get("Canvas3");
+
+    /// <summary>The way the hub writes large numbers, such as "1.2万".</summary>
+    public static string GetResStrValue(int value) => Utils.Instance.GetResStrValue(value);
+
+    public override EnumUIType GetUIType() => EnumUIType.MainUIWnd;
+
+    public void MainUIBGMPlay() => AudioController.Instance.BGMPlay(AudioPlayerName.UI_Main_Loop);
+
+    public void StopMainUIBGM() => AudioController.Instance.BGMStop();
+
+    protected override void OnAwake()
+    {
+        s_current.Value = this;
+        WireButtons();
+        WireDiagnostics();
+        Clock.redDotDAO.JuminBtn = Control("OpenJumin").Child("reddot");
+        Clock.redDotDAO.SheshiBtn = Control("OpenSheshi").Child("reddot");
+        Clock.redDotDAO.YuangongBtn = Control("OpenYuangong").Child("reddot");
+        OpenDepartment.Child("reddot").SetActive(Settings.GetInt(DepartmentDotKey) == 1);
+
+        RestoreBoost();
+        SetUpClockFace();
+        RefreshMainQuest();
+        MainUIBGMPlay();
+        RestoreIdleIncome();
+        Clock.Saving += StoreBoost;
+        Clock.Saving += StoreSunAngle;
+        if (Settings.GetInt("IsFirstTimeGame") != 0)
+        {
+            jianliTimer.StartCountdown();
+        }
+    }
+
+    protected override void WhenStarted()
+    {
+        ShowNewestMap();
+        Clock.onTimeStateChange += Instance_onTimeStateChange;
+        ShowCompanyBadge();
+        ShowExperience(countedFrom: 0);
+        RefreshCurrency();
+        RefreshEntryButtons();
+        jianliRefreshBtn.SetActive(Settings.GetInt(RecruitingOpenKey) != 0);
+        RefreshResumeCountdown();
+
+        ResumeTutorials();
+        ResumeUnfinishedDayEnd();
+
+        // Not at creation: the login window closes after that, which would restart the clock behind these windows.
+        WelcomeBack();
+        Canvas3.FindChild("Opening_LoadingPanel(Clone)")?.Destroy();
+    }
+
+    protected override void EveryFrame()
+    {
+        _sinceTick += Time.UnscaledDelta;
+        if (_sinceTick >= 1)
+        {
+            _sinceTick = 0;
+            EveryRealSecond();
+        }
+
+        UpdateEventAdEnterInfo();
+    }
+
+    private static void Open(EnumUIType window, int canvas = WindowCanvas, object? parameter = null) =>
+        UIManager.Instance.OpenUI(window, canvas, parameter is null ? null : new WindowParams { [window] = parameter });
+
+    private static T Open<T>(EnumUIType window)
+        where T : BaseUI
+    {
+        Open(window);
+        return UIManager.Instance.GetUIObject(window).Get<T>();
+    }
+
+    private static void OpenAndPause(EnumUIType window, int canvas = WindowCanvas)
+    {
+        Open(window, canvas);
+        Clock.GameTimePeause();
+    }
+
+    private static SceneObject AddCell(string template, SceneObject list) => Resources.Instantiate("UIPrefab/ScrollCell/" + template, list);
+
+    private static void PlayLevelUpSound() => AudioController.Instance.SoundPlay(AudioPlayerName.BuilldingLevelup);
+
+    private T Control<T>(string name)
+        where T : Component => Control(name).Get<T>();
+
+    private void EveryRealSecond()
+    {
+        UpdateTimeDisplay();
+        if (needBuildDoubleCD && currenGTState == GameTimeState.GameTimeRunning)
+        {
+            UpdateBuildDoubleCD();
+        }
+
+        if (needBuildDoubleRecoverCD && currenGTState == GameTimeState.GameTimeRunning)
+        {
+            UpdateBuildDoubleRecoverCD();
+        }
+
+        RefreshResumeCountdown();
+        UpdateSevenDaySignEnterInfo();
+    }
+
+    private void ResumeTutorials()
+    {
+        if (UserRookieGuideDataTool.Instance.CheckOnMainUI())
+        {
+            OpenAndPause(EnumUIType.RookieGuideUIWnd, TopCanvas);
+        }
+
+        if (Settings.GetInt("department_rookie") == 1)
+        {
+            UnlockDepartmentTab();
+            if (UserDepartmentRookieGuideDataTool.Instance.CheckOnMainUI())
+            {
+                OpenAndPause(EnumUIType.RookieDepartmentGuideUIWnd, TopCanvas);
+            }
+        }
+    }
+
+    private void WireButtons()
+    {
+        Control("CompanyLevelupBtn").OnClick(OnCompanyLevelupBtnClick);
+        Control("AdPlusBtn").OnClick(OnADPlusMoneyClick);
+        Control("GenericBtn_Setting").OnClick(() => Open(EnumUIType.SettingWin));
+        Control("cun_1_btn").OnClick(() => OnVallageBtnClick(1));
+        Control("cun_2_btn").OnClick(() => OnVallageBtnClick(2));
+        Control("KelingquBtn").OnClick(GuajiBtnClick);
+        Control("Button_MainStory").OnClick(() => OpenReviewEventUI(FromStoryButton));
+        Control("vns_btn").OnClick(() => OpenSpecialOpen(Varnessa));
+        Control("quenby_btn").OnClick(() => OpenSpecialOpen(Quenby));
+        GenericBtn_Laba.OnClick(OpenEventAd);
+        GenericBtn_Sign.OnClick(OpenSevenDaySign);
+        GenericBtn_HouseGoldReady.OnClick(BuildIncomeDouble);
+        GenericBtn_HouseGoldCD.OnClick(BuildIncomeCDClick);
+        jianliRefreshBtn.OnClick(OpenJDClick);
+
+        Control("Button_MainQuest").OnClick(OnMainQuestClick);
+        Control("OpenSheshi").OnClick(() => OpenSheshiClick(FirstBuildingRow));
+        Control("OpenYuangong").OnClick(OpenYuangongClick);
+        Control("OpenJumin").OnClick(OpenJuminClick);
+        OpenDepartment.OnClick(OpenPartmentClick);
+        Control("PVEChapterBtn").OnClick(EnterBattles);
+        Control("BuildLevelupBtn").OnClick(onBuildLevelupClick);
+        Control("backtonormalbtn").OnClick(onBottomUIBack);
+        Control("BackMainbtn").OnClick(onBottomUIBack);
+    }
+
+    // The template keeps these hidden; a developer switches them on there.
+    private void WireDiagnostics()
+    {
+        Control("TestAnything").OnClick(() => Open(EnumUIType.EventDispatchWnd));
+        Control("TestaddEXPbtn").OnClick(() => Clock.UserEXPUpdate(50));
+        Control("FightTest").OnClick(() => Open(EnumUIType.BattleFightReady));
+    }
+}

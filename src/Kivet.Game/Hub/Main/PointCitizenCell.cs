@@ -1,0 +1,38 @@
+namespace Kivet.Game.Hub;
+
+/// <summary>A resident on the hub's residents panel.</summary>
+public sealed class PointCitizenCell : Component
+{
+    private BaseCitizenDAO? baseCitizenDAO;
+
+    /// <summary>The mark of a favour reward that is waiting.</summary>
+    public SceneObject reddot => Owner.Child("reddot");
+
+    /// <summary>Opens a resident's page, with their favour as it is now.</summary>
+    public static void OpenPage(BaseCitizenDAO resident)
+    {
+        UIManager.Instance.OpenUI(EnumUIType.CitizenDetailUIWnd, 2);
+        UIManager.Instance.GetUIObject(EnumUIType.CitizenDetailUIWnd).Get<CitizenDetailUIWnd>()
+            .InitData(resident, UserCitizenDataTool.Instance.FindByCId(resident.id)!);
+    }
+
+    public void InitData(BaseCitizenDAO baseDao, UserCitizenDAO userDao)
+    {
+        baseCitizenDAO = baseDao;
+        Owner.Child("c_name").SetText(baseDao.name);
+        Owner.Child("c_occupation").SetText(baseDao.occupation);
+        Owner.Child("c_Base/Mask/c_icon").SetPicture($"Texture/RoleIconImage/{baseDao.icon_path}");
+        Owner.Child("c_favor_bg/c_favor_bar").Get<Image>().FillAmount = (float)userDao.current_favorability / baseDao.limit_favorability;
+        Owner.Child("c_favor_bg/c_favor_text").SetText($"{userDao.current_favorability}/{baseDao.limit_favorability}");
+    }
+
+    public void OnCitizenCellClick()
+    {
+        if (baseCitizenDAO is not null)
+        {
+            OpenPage(baseCitizenDAO);
+        }
+    }
+
+    protected override void WhenCreated() => Owner.Child("c_btn").OnClick(OnCitizenCellClick);
+}

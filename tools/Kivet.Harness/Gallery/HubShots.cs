@@ -1,0 +1,48 @@
+namespace Kivet.Harness;
+
+internal sealed class HubShots : IShots
+{
+    private const string Established = """
+        UPDATE User SET user_level = 6, user_gold = 128000, user_employe_meat = 860, user_seconds = 2 * 43200 + 13200,
+            user_exp = (SELECT level_exp * 5 / 4 FROM base_company WHERE level = 6);
+        UPDATE user_produtionunit SET level = 16 - id WHERE community_num = 1;
+        UPDATE user_citizen SET current_favorability = 30 + id * 47 % 160;
+        UPDATE user_commumity SET employe_num = 4;
+        UPDATE main_quest_total SET is_claimed = 1 WHERE id < 43;
+        UPDATE main_quest_total SET process = 14 WHERE id = 43;
+        UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00';
+        UPDATE user_mapmission_partment SET limit_num = 2;
+        INSERT INTO user_mapmission_record (map_mission_type, prefab_anim_name, user_employe_name, lanwei, user_employe_id)
+            SELECT 1, icon, employ_name, 10, id FROM user_employe;
+        """;
+
+    public void Take(Gallery gallery)
+    {
+        using (var fresh = GameDriver.AfterTutorial())
+        {
+            gallery.Shoot(fresh, "MainUIWnd-first-morning", settle: 4);
+            gallery.Shoot(fresh.Run(4).Tap("Button_MainQuest"), "MainUIWnd-quest-hand", settle: 1.2f);
+        }
+
+        using var game = new GameDriver().SkipTutorials().Sql(Established).Start();
+        Settings.SetInt("cundamenQuest", 1);
+        Settings.SetInt("department_rookie", 1);
+        Settings.SetInt("IsFirstTimeGame", 1);
+        UIManager.Instance.CloseUI([.. game.Enter().OpenWindows.Except([EnumUIType.MainUIWnd])]);
+        game.Clock.AccumulateSecond = TimeSpan.FromHours(2.5).TotalSeconds;
+        gallery.Shoot(game, EnumUIType.MainUIWnd, settle: 8);
+
+        game.Hub.OnReviewEventActive(new UserReviewEventDAO { event_name = "半夜的滴水声" });
+        game.Hub.SetQuenbyVisable();
+        game.Sql("UPDATE main_quest_total SET process = 15, is_complete = 1 WHERE id = 43").Hub.RefreshMainQuest();
+        gallery.Shoot(game.Tap("GenericBtn_HouseGoldReady"), "MainUIWnd-busy", settle: 1.5f);
+
+        gallery.Shoot(game.Tap("OpenSheshi"), "MainUIWnd-facilities", settle: 1.5f);
+        gallery.Shoot(game.Tap("OpenYuangong"), "MainUIWnd-staff");
+        gallery.Shoot(game.Tap("OpenJumin"), "MainUIWnd-residents");
+        gallery.Shoot(game.Tap("OpenDepartment"), "MainUIWnd-departments");
+
+        game.Tap("cun_2_btn").Run(36).Hub.StartRoutine(game.Hub.OnSunSetTime());
+        gallery.Shoot(game, "MainUIWnd-seaside-sunset", settle: 4);
+    }
+}
