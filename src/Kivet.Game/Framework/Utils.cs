@@ -3,7 +3,7 @@ namespace Kivet.Game.Framework;
 /// <summary>What several windows need to show and to hire staff.</summary>
 public sealed class Utils : SingleInstance<Utils>
 {
-    private const string DefaultStandingFigure = "Employee_101_Brennick_Picture";
+    public const string DefaultStandingFigure = "Employee_101_Brennick_Picture";
 
     private readonly Dictionary<int, (string Text, string Icon)> _professions = new()
     {
@@ -39,7 +39,7 @@ public sealed class Utils : SingleInstance<Utils>
     {
         var battle = BaseEmployeBattleAttributeDataTool.Instance.FindById(battleAId)!;
         var staff = BaseEmployerDataTool.Instance.FindById(battle.eid)!;
-        Enrol(staff, battle);
+        Enrol(staff, battle, staff.bs_bussiness_skill_id);
 
         var community = TimeManageController.Instance.CurrentUserData.user_community_num;
         var places = UserCommunityDataTool.Instance.FindEmployeNum(community);
@@ -53,7 +53,7 @@ public sealed class Utils : SingleInstance<Utils>
     });
 
     /// <summary>Writes the three rows of a new employee: the employee, their skills (all still locked) and their chips.</summary>
-    public void Enrol(BaseEmployerDAO staff, BaseEmployeBattleAttributeDAO battle)
+    public void Enrol(BaseEmployerDAO staff, BaseEmployeBattleAttributeDAO battle, int businessSkill)
     {
         UserEmployerDataTool.Instance.AddEmploye(new UserEmployerDAO
         {
@@ -73,7 +73,7 @@ public sealed class Utils : SingleInstance<Utils>
         UserEmployePVESkillDataTool.Instance.InsertOrUpdateUserEmployePVESkill(new UserEmployePVESkillDAO
         {
             Eid = staff.id,
-            BpsBussinessSkillId = staff.bs_bussiness_skill_id,
+            BpsBussinessSkillId = businessSkill,
             BpsPassiveSkillId = battle.passive_battle_abilities,
             BpsActiveSkillId = battle.active_combat_skills,
             bussiness_star = 1,

@@ -1,0 +1,82 @@
+namespace Kivet.Game.Community;
+
+// Picking the team, and the job time that follows from it.
+public sealed partial class EventDispatchWnd
+{
+    /// <summary>The ids of the picked cells, in the order they were picked.</summary>
+    private readonly List<int> _SelectArray = [];
+    private readonly List<CalulateZengJianYi> _resAddArray = [];
+
+    /// <summary>The seconds that the job will take.</summary>
+    public float _finalRes { get; private set; }
+
+    /// <summary>Picks a cell, unless it is picked already or the team is full.</summary>
+    public void panqianClick(int clickId, SceneObject selectPanel)
+    {
+        if (_SelectArray.Count < limitNum && !_SelectArray.Contains(clickId))
+        {
+            selectPanel.SetActive(true);
+            _SelectArray.Add(clickId);
+            _resAddArray.AddRange(CutsOf(ueDAO[clickId]).Select(cut => new CalulateZengJianYi(clickId, cut)));
+            var fullTime = _nextLevel?.levelup_time ?? bfDAO?.fix_time ?? 0;
+            _finalRes = witchUI == TutorialMode ? QuickSeconds : Math.Max(fullTime - _resAddArray.Sum(cut => cut.resTime), JobTime.Shortest);
+            ShowTime(JobTime.Rounded(_finalRes));
+            ShowCount();
+        }
+
+        if (_SelectArray.Count == limitNum)
+        {
+            OfferStart(true);
+        }
+    }
+
+    /// <summary>Unpicks a cell, and gives its cuts back to the job time.</summary>
+    public void quxiaoClick(int disCellid, SceneObject selectPanel)
+    {
+        OfferStart(false);
+        selectPanel.SetActive(false);
+        _SelectArray.Remove(disCellid);
+        _finalRes += _resAddArray.Where(cut => cut.cellId == disCellid).Sum(cut => cut.resTime);
+        _resAddArray.RemoveAll(cut => cut.cellId == disCellid);
+        if (witchUI != TutorialMode)
+        {
+            ShowTime(JobTime.Whole(_finalRes));
+        }
+
+        ShowCount();
+    }
+
+    /// <summary>Picks from the head of the list, where the best of the free staff are.</summary>
+    public void AutoSelect()
+    {
+        var free = Enumerable.Range(0, ueDAO.Count).Take(limitNum).Where(cell => ueDAO[cell].dispatch_num == 0).ToList();
+        free.ForEach(cell => panqianClick(cell, cellSelectList[cell]));
+        if (free.Count == 0)
+        {
+            this.ShowPromotBox("当前员工已满负荷，请召唤外援吧！");
+        }
+    }
+
+    private IEnumerable<float> CutsOf(UserEmployerDAO employee) => witchUI switch
+    {
+        RepairMode => JobTime.RepairCuts(employee, PackedText.Number(bfDAO!.bonus_type), BuildLV),
+        UpgradeMode => JobTime.UpgradeCuts(employee, _nextLevel!.special_lvup_gain_type, BuildLV),
+        _ => [],
+    };
+
+    private void OfferStart(bool ready)
+    {
+        Control("StartFixBtn").SetActive(ready);
+        Control("YiJianButton").SetActive(!ready);
+        Control("Button_Help").SetActive(!ready);
+    }
+
+    private void ShowTime(string text)
+    {
+        Control("yujiTimeTxt").SetText(text);
+        Control("TextPro_yujiTimeTxtShadow").SetText(text);
+        Control("Time").Bounce();
+    }
+
+    private void ShowCount() => Control("confirmNumtxt").SetText(_SelectArray.Count);
+}

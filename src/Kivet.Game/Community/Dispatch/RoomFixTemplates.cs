@@ -1,0 +1,44 @@
+namespace Kivet.Game.Community;
+
+/// <summary>The scene of the trouble at the head of the dispatch window, one for each repair kind.</summary>
+internal static class RoomFixTemplates
+{
+    [Template("UIPrefab/RoomFixCell/Water")]
+    private static SceneObject Leak() =>
+        Room("basement", -330, Stream("drop", speed: 420, spread: 150, gravity: 700).At(-190, 70), Stream("drop", 380, 150, 700).At(270, 90));
+
+    [Template("UIPrefab/RoomFixCell/Electric")]
+    private static SceneObject ShortCircuit() =>
+        Room("stairwell", -400,
+            Ui.Box("Gloom", new BoxStyle(Palette.Backdrop)).Filling().With(new Motion(Flicker)),
+            Stream("bolt", speed: 300, spread: 360, gravity: 200).At(0, 70));
+
+    [Template("UIPrefab/RoomFixCell/Build")]
+    private static SceneObject Crumbling() =>
+        Room("rooftop", -60,
+            Stream("smoke", speed: 220, spread: 170, gravity: 0).At(0, -90),
+            Ui.Icon("hammer", 150).Pivoted(0.2f, 0.1f).At(-50, -80).With(Motion.Sway(22, 0.6f)));
+
+    [Template("UIPrefab/RoomFixCell/Bug")]
+    private static SceneObject Infestation() =>
+        Room("living_room", -60, Stream("bug", speed: 260, spread: 360, gravity: 0).At(-240, -40), Stream("bug", 220, 360, 0).At(250, -30));
+
+    /// <summary>A strip of a story background, which is moved up by <paramref name="rise"/> to choose the strip.</summary>
+    private static SceneObject Room(string background, float rise, params IEnumerable<SceneObject> trouble) =>
+        Ui.Layer("Room", Ui.Picture("Background", "Texture/StoryBackground/" + background, 1000, 1600).At(0, rise)).Holding(trouble);
+
+    private static SceneObject Stream(string icon, float speed, float spread, float gravity) =>
+        Ui.Node("Trouble").With(new Particles(Resources.Picture("Icon/" + icon))
+        {
+            Count = 9,
+            Loops = true,
+            Lifetime = 1.2f,
+            Size = 60,
+            Spin = 90,
+            Speed = speed,
+            Spread = spread,
+            Gravity = gravity,
+        });
+
+    private static void Flicker(ref Pose pose, float seconds) => pose.Opacity *= 0.7f + 0.3f * MathF.Sin(seconds * 5) * MathF.Sin(seconds * 1.7f);
+}

@@ -1,0 +1,70 @@
+namespace Kivet.Game.Community;
+
+/// <summary>An employee in the dispatch window. Its presses ask in turn to be picked and to be unpicked.</summary>
+public sealed class dispathchscrollCell : Component
+{
+    public const string Path = "UIPrefab/ScrollCell/dispathchscrollCell";
+
+    /// <summary>The building level that turns the preview of the time saved off.</summary>
+    public const int NoPreview = 10000;
+
+    /// <summary>True when the next press asks to be picked.</summary>
+    private bool isChange = true;
+
+    public delegate void btnMessage(int id, SceneObject selectP);
+
+    public delegate void btnDisConfirmMessage(int id, SceneObject selectP);
+
+    public event btnMessage? dispathchConfirmclick;
+
+    public event btnDisConfirmMessage? dispathchDisConfirmclick;
+
+    public int cellId { get; private set; }
+
+    /// <summary>The id of the employee's save row.</summary>
+    public int userEmpId { get; private set; }
+
+    private SceneObject selectpanel => Owner.Child("selectpanel");
+
+    /// <summary>Fills the cell for a job of a repair kind, and returns the mark that shows while it is picked.</summary>
+    public SceneObject InitData(int id, bool isDispatch, UserEmployerDAO userEmploye, int type, int buildLv)
+    {
+        (cellId, userEmpId) = (id, userEmploye.id);
+        Owner.Get<RatingFrame>().Show(userEmploye.employ_rating);
+        Owner.Child("Worker/rating").SetPicture(StaffArt.RatingIcon(userEmploye.employ_rating));
+        Owner.Child("Worker/WorkerIcon").SetPicture(StaffArt.Portrait(userEmploye.icon));
+        Owner.Child("Worker/name").SetText(userEmploye.employ_name);
+        Owner.Child("Worker/lv").SetText(userEmploye.employ_level);
+        KindBadges.ShowAll(KindBadges.Of(Owner, "sp_tpye_"), RepairKind.Parse(userEmploye.special_type));
+
+        Owner.Child("dispatchedImg").SetActive(isDispatch);
+        Owner.Get<Button>().Interactable = !isDispatch;
+        if (!isDispatch && buildLv != NoPreview)
+        {
+            foreach (var cut in JobTime.RepairCuts(userEmploye, type, buildLv))
+            {
+                Owner.Child("MinusTime").SetActive(cut > 0);
+                Owner.Child("LevelLow").SetActive(cut <= 0);
+                Owner.Child("MinusTime/Text_MinusTime").SetText($"-{(int)Math.Max(cut, JobTime.Shortest)}秒");
+            }
+        }
+
+        return selectpanel;
+    }
+
+    public void OnCellclick()
+    {
+        isChange = !isChange;
+        if (isChange)
+        {
+            selectpanel.SetActive(false);
+            dispathchDisConfirmclick?.Invoke(cellId, selectpanel);
+        }
+        else
+        {
+            dispathchConfirmclick?.Invoke(cellId, selectpanel);
+        }
+    }
+
+    protected override void WhenCreated() => Owner.OnClick(OnCellclick);
+}

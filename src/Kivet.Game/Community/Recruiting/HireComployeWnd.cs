@@ -1,0 +1,128 @@
+namespace Kivet.Game.Community;
+
+/// <summary>Shows three candidates, and hires them for gold.</summary>
+public sealed partial class HireComployeWnd : BaseUI
+{
+    public const int SlotCount = 3;
+
+    private const int StarsOfSClass = 4;
+
+    /// <summary>The candidate of each slot; null where there was nobody left to offer.</summary>
+    private readonly BaseEmployerDAO?[] currentOrSaveArray = new BaseEmployerDAO?[SlotCount];
+
+    private static MainUIWnd Hub => MainUIWnd.Current!;
+
+    private static User Player => TimeManageController.Instance.CurrentUserData;
+
+    private static int Places => UserCommunityDataTool.Instance.FindEmployeNum(Player.user_community_num);
+
+    private SceneObject Text_TimeLeft => field ??= Control("Text_TimeLeft");
+
+    public override EnumUIType GetUIType() => EnumUIType.HireComployeWnd;
+
+    /// <summary>Draws the cards.</summary>
+    public void InitData()
+    {
+        for (var slot = 1; slot <= SlotCount; slot++)
+        {
+            var candidate = currentOrSaveArray[slot - 1];
+            Control($"RoleBGPanel_{slot}").SetActive(candidate is not null);
+            if (candidate is not null)
+            {
+                ShowCard(slot, candidate);
+            }
+        }
+
+        Control("NoCandidates").SetActive(currentOrSaveArray.All(candidate => candidate is null));
+        Control("Places").SetText($"{UserEmployerDataTool.Instance.FindUserEmployeCount()}/{Places}");
+        Control("Gold").SetText(Utils.Instance.GetResStrValue(Player.user_gold));
+    }
+
+    public void HireBtn1Click() => Hire(1);
+
+    public void HireBtn2Click() => Hire(2);
+
+    public void HireBtn3Click() => Hire(3);
+
+    public void Close()
+    {
+        Hub.ResetAndOpenYuangong();
+        UIManager.Instance.CloseUI(GetUIType());
+    }
+
+    protected override void OnAwake()
+    {
+        Control("Closebtn").OnClick(Close);
+        Control("HireBtn_1").OnClick(HireBtn1Click);
+        Control("HireBtn_2").OnClick(HireBtn2Click);
+        Control("HireBtn_3").OnClick(HireBtn3Click);
+        Control("refreshbtn").OnClick(RefreshAllBtn);
+        Control("refreshbtn_free").OnClick(OnFreeBtnClick);
+
+        Log.Info($"adcount:{Settings.GetInt(RefreshCountKey)}");
+        InitOnRefresh();
+        OnEmployeeHiringUIOpened();
+        ShowRefreshesLeft();
+        InitData();
+    }
+
+    protected override void EveryFrame() => Text_TimeLeft.SetText(cdTimer.GetFormattedRemainingTime() + "后刷新简历");
+
+    protected override void OnRelease() => MainUIStarter.Instance.OnAdPlayOver -= OnAdPlayedOver;
+
+    // A candidate can also have joined as a prize since the slots were drawn.
+    private static bool IsHired(int slot, BaseEmployerDAO candidate) =>
+        UserEmployeHireUiDataTool.Instance.FindById(slot)!.is_hired == 1 || UserEmployerDataTool.Instance.FindEmployeByEId(candidate.id) is not null;
+
+    private static string? Refusal(int slot, BaseEmployerDAO candidate) =>
+        IsHired(slot, candidate) ? "这位员工已经入职啦"
+        : UserEmployerDataTool.Instance.FindUserEmployeCount() >= Places ? "当前员工栏位已满"
+        : Player.user_gold < candidate.hire_money ? "钱不够"
+        : null;
+
+    private void ShowCard(int slot, BaseEmployerDAO candidate)
+    {
+        var card = Control($"RoleBGPanel_{slot}");
+        card.Get<RatingFrame>().Show(candidate.employ_rating);
+        Control($"name_{slot}").SetText(candidate.employ_name);
+        Control($"lv_{slot}").SetText($"LV.{candidate.employ_level}");
+        card.Child("WorkerCard/rating").SetPicture(StaffArt.RatingIcon(candidate.employ_rating));
+        card.Child("WorkerCard/roleImg").SetPicture(StaffArt.Portrait(candidate.icon));
+        card.Child("WorkerCard/slogan").SetText(candidate.slogan);
+        card.Child($"HireBtn_{slot}/Text_HireMoney").SetText(candidate.hire_money);
+        KindBadges.ShowAll(KindBadges.Of(card, "WorkerSkill"), RepairKind.Parse(candidate.special_type));
+
+        var hired = IsHired(slot, candidate);
+        Control($"HiredImg_{slot}").SetActive(hired);
+        Control($"HireBtn_{slot}").Get<Button>().Interactable = !hired;
+    }
+
+    private void Hire(int slot)
+    {
+        if (currentOrSaveArray[slot - 1] is not { } candidate)
+        {
+            return;
+        }
+
+        if (Refusal(slot, candidate) is { } refusal)
+        {
+            this.ShowPromotBox(refusal);
+            return;
+        }
+
+        TimeManageController.Instance.SaveAfter(() =>
+        {
+            var star = candidate.employ_rating == StaffRating.S ? StarsOfSClass : 1;
+            Utils.Instance.Enrol(candidate, BaseEmployeBattleAttributeDataTool.Instance.FindByEId(candidate.id, star)!, businessSkill: 0);
+            Player.user_gold -= candidate.hire_money;
+            UserEmployeHireUiDataTool.Instance.UpdateIsHireState(new UserEmployeHireUiDAO { id = slot, is_hired = 1 });
+            MainQuestTotalDataTool.Instance.IncrementCompleteNum(MainQuestEnum.雇佣X个员工);
+            MainQuestTotalDataTool.Instance.IncrementCompleteNum(MainQuestEnum.雇佣X个X品质的员工);
+        });
+        Hub.RefreshCurrency();
+        Hub.RefreshMainQuest();
+        InitData();
+        AudioController.Instance.SoundPlay("hire");
+        Control($"RoleBGPanel_{slot}").Child("Sparkles").Get<Particles>().Play();
+    }
+}

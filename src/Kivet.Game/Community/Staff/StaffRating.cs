@@ -1,0 +1,10 @@
+namespace Kivet.Game.Community;
+
+/// <summary>The rating codes of staff, which are also the quality codes of enemies.</summary>
+public static class StaffRating
+{
+    public const int C = 1;
+    public const int B = 2;
+    public const int A = 3;
+    public const int S = 4;
+}
