@@ -52,7 +52,7 @@ public sealed class DepartmentChoseEmoployeCell : Component
         if (_curState == BtnState.ADActive)
         {
             // A slot whose advert never finished must not open along with this one.
-            foreach (var slot in Owner.FindInParents<BaseUI>()!.Owner.AllInBranch<DepartmentChoseEmoployeCell>())
+            foreach (var slot in mainui.Owner.AllInBranch<DepartmentChoseEmoployeCell>())
             {
                 slot.Disarm();
             }
