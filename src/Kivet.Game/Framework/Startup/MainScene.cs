@@ -14,7 +14,7 @@ internal static class MainScene
             Scene.Add(new SceneObject(name).With(new Canvas(order)).With<AdaptiveCanvas>());
         }
 
-        Ui.Layer("MapPointerTarget").Blocking().SetParent(Scene.Get("Canvas"));
+        Ui.Layer("MapPointerTarget").Blocking().With<SwipeHandler>().SetParent(Scene.Get("Canvas"));
         Ui.Layer("MessageBoxLayoutGroup").SetParent(Scene.Get("Canvas4"));
 
         Scene.Add(new SceneObject("AudioController").With<AudioController>());

@@ -15,7 +15,7 @@ public sealed class IconSet : IArtSet
     private static readonly Type[] Families =
     [
         typeof(RewardIcons), typeof(ControlIcons), typeof(ToolIcons), typeof(NatureIcons), typeof(OfficeIcons), typeof(MoodIcons),
-        typeof(UnlockIcons),
+        typeof(UnlockIcons), typeof(MapIcons),
     ];
 
     public void AddTo(Album album)

@@ -1,0 +1,4 @@
+namespace Kivet.Game.Community;
+
+/// <summary>Marks a coin of a building. It has no behaviour: the building moves its coins itself.</summary>
+public sealed class BuildingCoinShowTween : Component;

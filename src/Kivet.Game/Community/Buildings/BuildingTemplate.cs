@@ -1,0 +1,93 @@
+using static Kivet.Game.Community.MapParts;
+
+namespace Kivet.Game.Community;
+
+/// <summary>One building of a map, with everything but its look.</summary>
+internal static class BuildingTemplate
+{
+    /// <summary>The hit boxes of the left, right and bottom heaps of coins.</summary>
+    public static readonly string[] CoinBoxes = ["clinleft", "coinright", "coinbottom"];
+
+    private static readonly Vector2[] s_placesInHeap = [new(0, 0.16f), new(-0.19f, -0.1f), new(0.19f, -0.12f)];
+
+    public static string NameOf(int community, int building) => $"map_{community}_{building}";
+
+    public static SceneObject Build(int community, BuildingPlace place)
+    {
+        var name = NameOf(community, place.Number);
+        return Point(name, place.Position).Tagged(name)
+            .Holding(
+                Point("coinGroup").Holding(place.CoinHeaps.SelectMany(heap => s_placesInHeap.Select(offset => heap + offset)).Select(Coin)),
+                Piece("build_sprite", MapOrder.Standing),
+                Point("build_hitbox_ToUIPage").With(new PolygonCollider(place.TapArea)),
+                HitBox("build_hitbox_ToUIPage_plate", new Vector2(2.2f, 0.44f), place.NamePlate),
+                NamePlate(place.NamePlate),
+                StopSign(place.StatusSign),
+                JobBar(place.StatusSign),
+                BoostMarker(place.NamePlate + new Vector2(0, 0.52f)),
+                Takings(place.NamePlate + new Vector2(0, 0.9f)),
+                Piece("FX_BuildingFinish_Small", MapOrder.Effects, new Vector2(0, 1)).With(Celebration()))
+            .Holding(place.CoinHeaps.Zip(CoinBoxes, (heap, box) => HitBox(box, place.CoinBoxSize, heap)))
+            .With(new ProductionUnitClickHandler(community, place.Number));
+    }
+
+    private static SceneObject Coin(Vector2 position, int index) =>
+        Piece("coin", MapOrder.Coins, position).Holding(Ui.Icon("coin", 54).With(Motion.Bob(4, 1.3f + index * 0.07f))).Hidden();
+
+    private static SceneObject NamePlate(Vector2 position) =>
+        Piece("build_name", MapOrder.Plates, position).Sized(236, 50).With(new Box(Ui.Outlined(Palette.Cream, 25) with { BorderWidth = 4 }))
+            .Holding(
+                Ui.Label("Text", "", 27).OneLine().Filling(12, 0, 106, 2),
+                Ui.Label("build_Level", "", 26, Palette.Teal).OneLine().Filling(134, 0, 12, 2),
+                Ui.Icon("arrow_up", 46).Named("LevelUpNotic").At(Anchor.TopRight, -8, 12).With(Motion.Bob(5, 0.9f)).Hidden());
+
+    private static SceneObject StopSign(Vector2 position) => Piece("stop_product", MapOrder.Signs, position).Hidden().Holding(
+        Point("Fumes").With(new Particles(Icons("smoke"))
+        {
+            Loops = true,
+            Count = 5,
+            Lifetime = 2.2f,
+            Size = 36,
+            Growth = 2,
+            Speed = 70,
+            Spread = 50,
+            Source = new Vector2(200, 40),
+        }),
+        Ui.Node("Sign", Bubble(116, 116, Palette.Coral, Ui.Icon("wrench", 78).With(Motion.Sway(14, 0.8f)))).At(0, -50));
+
+    private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).With(Motion.PopIn()).Hidden().Holding(
+        Ui.Bar("Bar", 260, 50, Palette.Gold),
+        Ui.Heading("Text_Time", "", 30).At(0, 1),
+        Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52));
+
+    private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Plates, position).Hidden().Holding(
+        Point("Rising").With(new Particles(Icons("coin", "sparkle"))
+        {
+            Loops = true,
+            Count = 4,
+            Lifetime = 1.6f,
+            Size = 28,
+            Speed = 90,
+            Spread = 10,
+            Source = new Vector2(170, 0),
+        }),
+        Ui.Icon("boost", 56).At(-32, 4),
+        Ui.Heading("Text_MoneyRiseCount", "x4", 42, Palette.Gold).At(28, 2).With(Motion.Pulse()));
+
+    private static SceneObject Takings(Vector2 position) => Piece("PickUpIncoming", MapOrder.Effects, position).Hidden()
+        .With(Motion.SlideIn(0, -70, 0.6f)).With(Motion.PopIn(from: 0.4f))
+        .Holding(Ui.Heading("Incoming_Text", "", 58, Palette.Gold));
+
+    private static Particles Celebration() => new(Icons("sparkle", "star", "puff"))
+    {
+        PlaysWhenEnabled = false,
+        Count = 24,
+        Lifetime = 0.9f,
+        Size = 52,
+        Growth = 0.5f,
+        Speed = 420,
+        Gravity = 360,
+        Spin = 200,
+        Source = new Vector2(160, 100),
+    };
+}

@@ -1,0 +1,65 @@
+namespace Kivet.Game.Community;
+
+/// <summary>The sign over a locked plot of the first community. Once the plot's turn has come, it says whether a tap unlocks it.</summary>
+public sealed class UnLockBuildMaskController(int building) : Component
+{
+    public const int Community = 1;
+
+    private const float PollSeconds = 3;
+    private const int CompanyLevelCondition = 2;
+
+    /// <summary>The plots in the order in which they open. The one that is missing comes free with the last.</summary>
+    private static readonly int[] s_order = [5, 4, 2, 1];
+
+    private bool _finalCheck;
+
+    public int BuildId => building;
+
+    /// <summary>The building's first level, which holds the price and the conditions.</summary>
+    public BaseProdutionMoreInfoDAO? FirstLevel => BaseProdutionunitDataTool.Instance.FindProductionNextLevel(Community, building, 0);
+
+    private SceneObject Click2Unlock => Owner.Child("Click2Unlock");
+
+    private SceneObject UnlockCondition1 => Owner.Child("UnlockCondition1");
+
+    private bool IsNextInOrder => Array.IndexOf(s_order, building) is >= 0 and var turn && (turn == 0 || IsUnlocked(s_order[turn - 1]));
+
+    /// <summary>Whether every condition held at the last check.</summary>
+    public bool CheckResult() => _finalCheck;
+
+    public void CheckBuildLevelupForBuildBtn()
+    {
+        if (TimeManageController.Instance.CheckBuildLevelupForBuildBtn(building) is not { } obstacles)
+        {
+            this.ShowPromotBox("当前建筑物以满级，请静待我们后续更新呦");
+            return;
+        }
+
+        // The price is named, and asked for, only after the tap.
+        _finalCheck = obstacles.TrueForAll(obstacle => obstacle.type == SpecialEventFailResult.NotEnoughGold);
+        Click2Unlock.SetActive(_finalCheck);
+        UnlockCondition1.SetActive(!_finalCheck);
+    }
+
+    protected override void WhenStarted()
+    {
+        var gate = FirstLevel?.special_list.Find(condition => condition.type == CompanyLevelCondition);
+        UnlockCondition1.SetText(gate is null ? "暂未开放" : $"公司{gate.comm_id}级解锁");
+        StartRoutine(CheckByOrderBy());
+    }
+
+    private static bool IsUnlocked(int number) => TimeManageController.Instance.Building(Community, number).level >= 1;
+
+    private IEnumerator<Wait> CheckByOrderBy()
+    {
+        while (!IsUnlocked(building))
+        {
+            if (IsNextInOrder)
+            {
+                CheckBuildLevelupForBuildBtn();
+            }
+
+            yield return Wait.Seconds(PollSeconds);
+        }
+    }
+}

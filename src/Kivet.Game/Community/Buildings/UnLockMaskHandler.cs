@@ -1,0 +1,63 @@
+namespace Kivet.Game.Community;
+
+/// <summary>Takes the taps on a locked plot, and sells it.</summary>
+public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskController) : Component
+{
+    private const int Community = UnLockBuildMaskController.Community;
+    private const int EstateOffice = 1;
+    private const int Garden = 3;
+    private const int ActivityCentre = 4;
+
+    private static TimeManageController Clock => TimeManageController.Instance;
+
+    private int BuildId => unlockmaskController.BuildId;
+
+    public void OnMaskClick()
+    {
+        unlockmaskController.Owner.Bounce();
+        if (unlockmaskController.CheckResult() && unlockmaskController.FirstLevel?.baseProDao is { } level)
+        {
+            this.ShowMessageBox($"当前建筑物花费 {level.levelmoney} 可以解锁", "解锁", null, MessageButtonType.OKANDCALCEL, _ => Buy(level), null);
+        }
+    }
+
+    private static void Open(int building)
+    {
+        Clock.Building(Community, building).level = 1;
+        UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(1, Community, building);
+        ProductionUnitClickHandler.Find(Community, building)?.FromZeroUnLock();
+    }
+
+    private void Buy(BaseProdutionunitDAO level)
+    {
+        if (Clock.CurrentUserData.user_gold < level.levelmoney)
+        {
+            this.ShowPromotBox("铁铁钱不够啊！铁铁");
+            return;
+        }
+
+        Clock.SaveAfter(() =>
+        {
+            Clock.CurrentUserData.user_gold -= level.levelmoney;
+            Open(BuildId);
+            Clock.UserEXPUpdate(level.special_exp);
+            MainQuestTotalDataTool.Instance.IncrementCompleteNum(MainQuestEnum.建筑从0到1, BuildId);
+            if (BuildId == EstateOffice)
+            {
+                Open(Garden);
+            }
+        });
+        AudioController.Instance.SoundPlay(AudioPlayerName.BuilldingLevelup);
+
+        var hub = MainUIWnd.Current;
+        hub?.RefreshCurrency();
+        hub?.RefreshMainQuest();
+        if (BuildId == ActivityCentre)
+        {
+            Settings.SetInt("department_rookie", 1);
+            hub?.SetDepartmentVisable();
+        }
+
+        hub?.RefreshBuildScroll();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Kivet.Game.Community;
+
+internal enum Gait
+{
+    Walk,
+    Dawdle,
+    Run,
+}

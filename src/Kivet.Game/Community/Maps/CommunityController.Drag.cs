@@ -1,0 +1,38 @@
+namespace Kivet.Game.Community;
+
+// Dragging the camera over the map.
+public abstract partial class CommunityController
+{
+    private const float SmoothSpeed = 43;
+
+    /// <summary>The pointer's world point moves with the camera, so a longer step than this overshoots and the view shakes.</summary>
+    private const float LongestStep = 0.5f;
+
+    private Vector2 _startTouchPos;
+    private Vector2 _startPos;
+
+    /// <summary>Whether the player is holding the map.</summary>
+    public bool _isSliding { get; private set; }
+
+    /// <summary>The corners of the area that the camera can be dragged over.</summary>
+    protected virtual (Vector2 Min, Vector2 Max) CameraBounds => (Vector2.NegativeInfinity, Vector2.PositiveInfinity);
+
+    private static Vector2 PointerInWorld => Camera.Main.ScreenToWorld(Input.Current.Pointer);
+
+    public void OnMapClick() => (_startTouchPos, _startPos, _isSliding) = (PointerInWorld, Camera.Main.Owner.LocalPosition, IsShown);
+
+    protected override void EveryFrame()
+    {
+        _isSliding &= Input.Current.IsDown;
+        if (!_isSliding)
+        {
+            return;
+        }
+
+        // The hub may have put the camera beyond the bounds. A press must not pull the map away from under the pointer.
+        var (min, max) = (Vector2.Min(CameraBounds.Min, _startPos), Vector2.Max(CameraBounds.Max, _startPos));
+        var target = Vector2.Clamp(_startPos - (PointerInWorld - _startTouchPos), min, max);
+        var camera = Camera.Main.Owner;
+        camera.LocalPosition = Vector2.Lerp(camera.LocalPosition, target, Math.Min(Time.Delta * SmoothSpeed, LongestStep));
+    }
+}

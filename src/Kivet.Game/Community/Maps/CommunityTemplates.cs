@@ -1,0 +1,61 @@
+using static Kivet.Game.Community.MapParts;
+
+namespace Kivet.Game.Community;
+
+/// <summary>The community maps, put together from their layouts.</summary>
+internal static class CommunityTemplates
+{
+    private const string Folder = "GameWorldPrefabs/CommunityPrefab/";
+    private const float PathCellSize = 0.125f;
+
+    /// <summary>However far the camera has been dragged, a press must still take hold of the map.</summary>
+    private static readonly Vector2 s_everywhere = new(1e6f);
+
+    [Template(Folder + "Comm001")]
+    public static SceneObject First() => Map(1, "bornpoint", passerBy: "courier").Tagged("BigMap").With<Community1Controller>();
+
+    [Template(Folder + "Comm002")]
+    public static SceneObject Second() => Map(2, "bornpoint_m_2", passerBy: "salesman").With<Community2Controller>();
+
+    /// <summary>The first community as a new save has it, with nothing that works: the backdrop of the opening tutorial.</summary>
+    [Template(Folder + "CommRookie")]
+    public static SceneObject SceneryOnly()
+    {
+        var layout = LayoutOf(1);
+        var buildings = layout.Buildings.Select(place =>
+            Piece("Building", MapOrder.Standing, place.Position).Holding(LookTemplates.Appearance(place.Looks[0])));
+        return Point("Map", layout.Origin).Holding([SceneryTemplate.Build(layout), SceneryTemplate.Road(layout.RoadLayers[0]), .. buildings]);
+    }
+
+    private static SceneObject Map(int community, string figureParent, string passerBy)
+    {
+        var layout = LayoutOf(community);
+        return Point("Map", layout.Origin).With(new BoxCollider(s_everywhere)).Holding(
+            [
+                .. layout.Buildings.Select(place => BuildingTemplate.Build(community, place)),
+                Point("AstartGrid").With(Roads(layout)),
+                Point(figureParent, layout.StaffSpawn),
+                Point("MissionPoints").Holding(layout.MissionPoints.SelectMany(kind =>
+                    kind.Value.Select(spot => MissionTemplates.MissionPoint(community, (TinyGameEventType)kind.Key, spot)))),
+                Point("bg_02").Holding(
+                    SceneryTemplate.Build(layout).Holding(PasserBy(passerBy, layout)),
+                    SceneryTemplate.Road(layout.RoadLayers[0]),
+                    Point("EmergencyPoint").Holding(layout.EmergencyPoints.Select(spot => Point(spot.Key, spot.Value))),
+                    Point("ZaixianTimePoint", layout.VisitorSpawn)),
+            ]);
+    }
+
+    private static SceneObject PasserBy(string key, MapLayout layout)
+    {
+        var stops = layout.MissionPoints.Values.SelectMany(spots => spots).Select(spot => Point("Stop", spot)).ToList();
+        var walker = Piece("Walker", MapOrder.Standing, stops[^1].LocalPosition).Holding(Person(key));
+        return Point("PasserBy").Holding([.. stops, walker.With<PathFollower>().With(new Stroller(stops))]);
+    }
+
+    private static PathGrid Roads(MapLayout layout)
+    {
+        var ends = layout.Walkways.SelectMany(road => new[] { road.From, road.To }).ToList();
+        var (low, high) = (ends.Aggregate(Vector2.Min) - Vector2.One, ends.Aggregate(Vector2.Max) + Vector2.One);
+        return new PathGrid(new Area(low, high - low), PathCellSize, point => layout.Walkways.Any(road => road.Carries(point)));
+    }
+}

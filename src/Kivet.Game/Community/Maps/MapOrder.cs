@@ -1,0 +1,19 @@
+namespace Kivet.Game.Community;
+
+/// <summary>The layers of a map, from the bottom up.</summary>
+internal enum MapOrder
+{
+    Backdrop,
+    Ground,
+    Road,
+
+    /// <summary>What lies flat on the road.</summary>
+    Marks,
+
+    /// <summary>Buildings, scenery and people, which hide one another.</summary>
+    Standing,
+    Plates,
+    Coins,
+    Signs,
+    Effects,
+}
