@@ -91,7 +91,16 @@ public sealed partial class CitizenTinyGameRole : Component
         s_all.Value.Add(this);
     }
 
-    protected override void WhenDestroyed() => s_all.Value.Remove(this);
+    protected override void WhenDestroyed()
+    {
+        s_all.Value.Remove(this);
+
+        // The job of somebody who is fired or moved on the way is left for the others.
+        if (collectTGP is { CurrentState: TinyGamePointState.onbusy })
+        {
+            collectTGP.CurrentState = TinyGamePointState.havemission;
+        }
+    }
 
     private void SearchMission()
     {

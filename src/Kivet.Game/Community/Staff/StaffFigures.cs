@@ -6,9 +6,9 @@ internal static class StaffFigures
     /// <summary>Takes an employee's figure away, on whichever map it is, shown or not.</summary>
     public static void Remove(int eid)
     {
-        foreach (var figure in Scene.AllObjects().Where(candidate => candidate.TryGet<CitizenTinyGameRole>()?.Employee?.id == eid).ToList())
+        foreach (var figure in CitizenTinyGameRole.All.Where(candidate => candidate.Employee?.id == eid))
         {
-            figure.Destroy();
+            figure.Owner.Destroy();
         }
     }
 }

@@ -67,7 +67,6 @@ public sealed partial class MainUIWnd
     {
         Profile.user_community_num = community;
         var (maps, name) = (Scene.Get("CommunityMap"), $"Comm{community:000}");
-        if (Resources.FindTemplate($"GameWorldPrefabs/CommunityPrefab/{name}") is not null) // MAPGUARD
         currentMapPanel = maps.FindChild($"{name}(Clone)") ?? Resources.Instantiate($"GameWorldPrefabs/CommunityPrefab/{name}", maps);
         RefreshCommunityButtons();
     }
