@@ -55,7 +55,7 @@ await "the title screen did not open" logged 'Opened LoginUIWnd'
 
 read -r width height < <(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: \(.*\)x/\1 /p')
 xdotool mousemove --window "$window" $((width * button_x / 100)) $((height * button_y / 100)) sleep 1 click 1
-await "the start button did not answer" logged 'Closed LoginUIWnd'
+await "the start button did not answer" logged 'Opened RookieGuideUIWnd'
 
 kill -TERM "$pid"
 await "SIGTERM did not end the game" ended

@@ -10,4 +10,5 @@ global using Kivet.Game.Hub;
 global using Kivet.Game.Save;
 global using Kivet.Game.Story;
 global using Kivet.Game.Theme;
+global using Kivet.Game.Tutorial;
 global using Kivet.Harness;

@@ -10,6 +10,8 @@ public sealed partial class EventDispatchWnd
     /// <summary>The seconds that the job will take.</summary>
     public float _finalRes { get; private set; }
 
+    public bool HasPickedStaff => _SelectArray.Count > 0;
+
     /// <summary>Picks a cell, unless it is picked already or the team is full.</summary>
     public void panqianClick(int clickId, SceneObject selectPanel)
     {

@@ -1,0 +1,113 @@
+namespace Kivet.Game.Tutorial;
+
+// The steps on the hub: the staff panel, a burst pipe and its repair, and the first level-up.
+public sealed partial class RookieGuideUIWnd
+{
+    private const int DispatchStep = 20;
+    private const int StartRepairStep = 21;
+    private const int ShopRow = 2;
+    private const float SecondsToBurst = 1.5f;
+    private const float RepairSeconds = 5;
+
+    private SceneObject? FxWater;
+
+    private static SceneObject LeakingBuilding => Scene.Get("map_1_6");
+
+    public static void InitializeMainUIWnd() => mainui.SetMapPosForRookieGuide();
+
+    public static void SetCameraToMap7() => mainui.SetMapPosForRookieMap7();
+
+    public void WaitForBuildLvUp()
+    {
+        mainui.LvUpBuildForRookie();
+        Advance();
+    }
+
+    private void LoadHubStep()
+    {
+        switch (StepType)
+        {
+            case MainStepType.StaffPanel:
+                mainui.OpenYuangongClickRookie();
+                ShowSpeakerLayout();
+                SayLine();
+                break;
+            case MainStepType.PanelBack:
+                mainui.onBottomUIBack();
+                TypeOut(baseRookieGuideDao.conversation);
+                StartRoutine(WaitFinalStep());
+                break;
+            case MainStepType.TalkOnHub or MainStepType.TalkAfterRepair or MainStepType.Close:
+                SpeakOnHub();
+                break;
+            case MainStepType.Breakdown:
+                SpeakOnHub();
+                StartRoutine(WaitForBuildBreak());
+                break;
+            case MainStepType.Hand or MainStepType.PlainHand or MainStepType.HandPanelBack or MainStepType.HandRepair:
+                SpeakOnHub();
+                PointAtStepTarget();
+                break;
+            case MainStepType.AutoSelect:
+                SpeakOnHub();
+                PointAt(Dispatch?.Control("YiJianButton"));
+                break;
+            case MainStepType.DispatchStarts:
+                WatchRepair();
+                break;
+            case MainStepType.HandFacilities:
+                SpeakOnHub();
+                PointAtTarget();
+
+                // The repair has restarted the clock.
+                SetTimePeause();
+                break;
+            case MainStepType.HandLevelUp:
+                ShowTalkLayout();
+                PointAtTarget();
+                SetCameraToMap7();
+                StartRoutine(WaitFinalStep());
+                break;
+        }
+    }
+
+    private void SpeakOnHub()
+    {
+        if (baseRookieGuideDao.id == FirstStepOnHub)
+        {
+            mainui.MainUIBGMPlay();
+        }
+
+        InitializeMainUIWnd();
+        ShowSpeakerLayout();
+        SayLine();
+    }
+
+    private void PointAtStepTarget()
+    {
+        if (baseRookieGuideDao.id == StartRepairStep)
+        {
+            PointAt(Dispatch?.Control("StartFixBtn"));
+        }
+        else
+        {
+            PointAtTarget();
+        }
+    }
+
+    private void WatchRepair()
+    {
+        InitializeMainUIWnd();
+        ShowSpeakerLayout();
+        Cove_N01.SetActive(false);
+        Dispatch?.StartDispatch();
+        StartRoutine(WaitForPlot(RepairSeconds));
+    }
+
+    private IEnumerator<Wait> WaitForBuildBreak()
+    {
+        yield return Wait.Seconds(SecondsToBurst);
+        FxWater = Resources.Instantiate("FX/FX_Water_faountain01", LeakingBuilding).AtPoint(0, 2.45f);
+        TimeManageController.Instance.SetFixToRookie();
+    }
+}

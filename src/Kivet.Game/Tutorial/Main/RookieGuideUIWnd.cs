@@ -1,0 +1,126 @@
+namespace Kivet.Game.Tutorial;
+
+/// <summary>
+/// The main tutorial. A new game meets it twice: from the title screen up to the first story, before there is a hub or a clock,
+/// and then on the hub, for the staff panel, a repair and a level-up.
+/// </summary>
+public sealed partial class RookieGuideUIWnd : TutorialWindow
+{
+    private const int FirstStepOnMap = 2;
+    private const int FirstStepOnHub = 10;
+    private const int LastStep = 27;
+
+    private static UserRookieGuideDataTool Progress => UserRookieGuideDataTool.Instance;
+
+    private MainStepType StepType => (MainStepType)baseRookieGuideDao.objType;
+
+    public override EnumUIType GetUIType() => EnumUIType.RookieGuideUIWnd;
+
+    public override void LoadData()
+    {
+        // The opening picture lies beneath this window, and has a button of its own.
+        Owner.TakesClicks = StepType != MainStepType.Opening;
+        switch (StepType)
+        {
+            case MainStepType.Opening:
+                ShowOpening();
+                break;
+            case MainStepType.Community:
+                ShowCommunity();
+                break;
+            case MainStepType.Talk:
+                ShowSpeakerLayout();
+                SayLine();
+                break;
+            case MainStepType.Choice:
+                OfferChoice();
+                break;
+            case MainStepType.FirstStory:
+                OfferFirstStory();
+                break;
+            default:
+                LoadHubStep();
+                break;
+        }
+    }
+
+    public override void OnNextBtnClick()
+    {
+        switch (StepType)
+        {
+            case MainStepType.HandRepair:
+                LeakingBuilding.Get<ProductionUnitClickHandler>().ForRookieFix();
+                break;
+            case MainStepType.AutoSelect:
+                Dispatch?.AutoSelect();
+                break;
+            case MainStepType.HandPanelBack:
+                mainui.onBottomUIBack();
+                break;
+            case MainStepType.HandFacilities:
+                mainui.OpenSheshiClickRookie(ShopRow);
+                break;
+            case MainStepType.HandLevelUp:
+                WaitForBuildLvUp();
+                break;
+            case MainStepType.Close:
+                Finish();
+                return;
+        }
+
+        // After a level-up this is already the step that follows it.
+        if (StepType is not (MainStepType.Choice or MainStepType.Close or MainStepType.HandLevelUp))
+        {
+            Advance();
+        }
+
+        if (baseRookieGuideDao.id == DispatchStep)
+        {
+            FxWater?.Destroy();
+        }
+    }
+
+    public static void SetTimePeause() => TimeManageController.Instance.GameTimePeause();
+
+    public static SceneObject? FindDeepChild(SceneObject parent, string childName) => parent.FindDescendant(childName);
+
+    protected override void OnStart()
+    {
+        Button_MainStory.OnClick(OnReviewStart);
+        foreach (var choice in SelectionBtnGroup.Children)
+        {
+            choice.OnClick(SpecialBtnClick);
+        }
+
+        // On the hub the frame stays high, clear of the panels and windows that it explains.
+        if (Progress.CheckOnStarter())
+        {
+            Cove_N01.At(Anchor.Bottom, 0, TutorialTemplate.LowFrame);
+        }
+    }
+
+    protected override GuideStep ReadStep() => Progress.GetBaseRookieGuideData();
+
+    protected override GuideStep ReadNextStep() => Progress.UpdateConversionStep();
+
+    protected override void ReturnToCheckpoint(int stepId)
+    {
+        if (stepId is >= FirstStepOnMap and <= LastStep)
+        {
+            Progress.UpdateProcess(stepId < FirstStepOnHub ? FirstStepOnMap : FirstStepOnHub);
+        }
+    }
+
+    protected override HandPlace? HandPlaceOf(int stepId) => stepId switch
+    {
+        9 => new(0, -150),
+        10 => HandPlace.Above with { X = 80 },
+        14 => HandPlace.Below with { X = 40 },
+        19 or DispatchStep => HandPlace.Below,
+        StartRepairStep => HandPlace.Below with { Rotation = 0 },
+        24 => HandPlace.Above with { Rotation = 180 },
+        25 => new(0, 80, Rotation: 0),
+        26 => new(0, -50, Rotation: 0),
+        _ => null,
+    };
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Kivet.Game.Tutorial;
+
+/// <summary>The portraits that step rows name: a bust standing on its origin, with a name plate.</summary>
+internal static class SpeakerTemplate
+{
+    private static readonly Dictionary<string, (string Name, SKColor Colour)> s_speakers = new()
+    {
+        ["guide"] = ("小禾", Palette.Teal),
+        ["village_head"] = ("老村长", Palette.Violet),
+        ["zhou_dali"] = ("周大力", Palette.Amber),
+    };
+
+    /// <param name="bust">A speaker and an expression, such as "guide_happy".</param>
+    [Template("Tutorial/Speaker/*")]
+    private static SceneObject? Speaker(string bust)
+    {
+        var path = $"Texture/StoryRole/{bust}";
+        if (Resources.FindPicture(path) is null || !s_speakers.TryGetValue(bust[..bust.LastIndexOf('_')], out var speaker))
+        {
+            return null;
+        }
+
+        return Ui.Node(bust,
+            Ui.Picture("Bust", path, 336, 420).Pivoted(0.5f, 0).With(new Motion(Breathe)),
+            Ui.Box("Plate", Ui.Raised(speaker.Colour), 220, 84).At(280, 6).Holding(Ui.Heading("Name", speaker.Name, 42).At(0, 6)));
+    }
+
+    private static void Breathe(ref Pose pose, float seconds) => pose.Scale *= 1 + 0.012f * MathF.Sin(2.4f * seconds);
+}

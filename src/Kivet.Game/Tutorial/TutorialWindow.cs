@@ -1,0 +1,99 @@
+namespace Kivet.Game.Tutorial;
+
+/// <summary>
+/// The machine that all tutorials run on: it shows one row of a step table at a time, over a window that takes every tap.
+/// The player never touches the control that the hand points at; the tutorial presses it for them.
+/// </summary>
+public abstract partial class TutorialWindow : BaseUI
+{
+    /// <summary>How long a new step ignores taps, so that a double tap skips nothing.</summary>
+    protected const float LockSeconds = 1;
+
+    /// <summary>The step on show.</summary>
+    public GuideStep baseRookieGuideDao { get; private set; } = null!;
+
+    protected static MainUIWnd mainui => MainUIWnd.Current ?? throw new InvalidOperationException("This step needs the hub.");
+
+    /// <summary>The dispatch window, if it is open.</summary>
+    protected static EventDispatchWnd? Dispatch => OpenWindow<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
+
+    /// <summary>Shows the current step and does what it does to the rest of the game.</summary>
+    public abstract void LoadData();
+
+    public virtual void OnNextBtnClick() => Advance();
+
+    protected static T? OpenWindow<T>(EnumUIType window)
+        where T : BaseUI => UIManager.Instance.IsHaveUI(window) ? UIManager.Instance.GetUIObject(window).Get<T>() : null;
+
+    /// <summary>The stored step; null past the last one.</summary>
+    protected abstract GuideStep? ReadStep();
+
+    /// <summary>Moves the stored progress on, and returns the step that it reaches.</summary>
+    protected abstract GuideStep? ReadNextStep();
+
+    /// <summary>Takes the stored progress back to a step that needs none of the windows which earlier steps opened.</summary>
+    protected virtual void ReturnToCheckpoint(int stepId) { }
+
+    // Unlike other windows, a tutorial leaves the clock to its opener and to its steps.
+    protected override void WhenStarted()
+    {
+        next_btn.OnClick(OnNextBtnClick);
+        OnStart();
+
+        // A run that was killed had no chance to do this when it ended.
+        ReturnToCheckpoint(ReadStep()?.id ?? 0);
+        Show(ReadStep());
+    }
+
+    protected override void WhenQuitting()
+    {
+        if (baseRookieGuideDao is { id: var stepId })
+        {
+            ReturnToCheckpoint(stepId);
+            Log.Info($"引导。步骤:{stepId}");
+        }
+    }
+
+    protected void Advance() => Show(ReadNextStep());
+
+    protected void Close() => UIManager.Instance.CloseUI(GetUIType());
+
+    /// <summary>Moves the progress past the step on show and hands the game, with a running clock, to the player.</summary>
+    protected void Finish()
+    {
+        ReadNextStep();
+        Close();
+    }
+
+    protected IEnumerator<Wait> WaitFinalStep() => LockNext(LockSeconds);
+
+    /// <summary>Lets the player watch for a while, then goes on by itself.</summary>
+    protected IEnumerator<Wait> WaitForPlot(float seconds) => LockNext(seconds, Advance);
+
+    private IEnumerator<Wait> LockNext(float seconds, Action? then = null)
+    {
+        AllowNext(false);
+        yield return Wait.Seconds(seconds);
+        AllowNext(true);
+        then?.Invoke();
+    }
+
+    private void AllowNext(bool allowed)
+    {
+        next_btn.Get<Button>().Interactable = allowed;
+        Control("NextCue").SetActive(allowed);
+    }
+
+    private void Show(GuideStep? step)
+    {
+        if (step is null)
+        {
+            Close();
+            return;
+        }
+
+        baseRookieGuideDao = step;
+        Log.Info($"step:{step.id}   obj:type : {step.objType}");
+        LoadData();
+    }
+}

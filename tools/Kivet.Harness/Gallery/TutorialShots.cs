@@ -1,0 +1,31 @@
+namespace Kivet.Harness;
+
+internal sealed class TutorialShots : IShots
+{
+    public void Take(Gallery gallery)
+    {
+        ShootEveryStep(gallery, TutorialOpenings.Main());
+        ShootEveryStep(gallery, TutorialOpenings.MainOnHub());
+        ShootEveryStep(gallery, TutorialOpenings.Recruiting());
+        ShootEveryStep(gallery, TutorialOpenings.Departments());
+        ShootEveryStep(gallery, TutorialOpenings.Boost());
+
+        using var game = GameDriver.AfterTutorial();
+        foreach (var topic in new[] { "xiuli", "shenhe", "tufa", "t5" })
+        {
+            Resources.Instantiate($"UIPrefab/GenericCell/MainQuest_Guide_{topic}", Scene.Get("Canvas3"));
+            gallery.Shoot(game, $"MainQuestGuide-{topic}");
+            game.Tap("CloseBtn");
+        }
+    }
+
+    private static void ShootEveryStep(Gallery gallery, GameDriver opened)
+    {
+        using var game = opened;
+        while (game.OpenTutorial() is { baseRookieGuideDao.id: var step } tutorial)
+        {
+            gallery.Shoot(game, tutorial.GetUIType() + (step == 1 ? "" : $"-{step:00}"), settle: step == 1 ? 3 : 1.7f);
+            game.FollowTutorial(toStep: step + 1);
+        }
+    }
+}

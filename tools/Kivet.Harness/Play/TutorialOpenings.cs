@@ -1,0 +1,41 @@
+namespace Kivet.Harness;
+
+/// <summary>Games that have just opened one of the tutorials, each by the tap that opens it for a player.</summary>
+public static class TutorialOpenings
+{
+    // Nothing has been earned while away, so no box covers the hub.
+    private const string JustLeft = "UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00'";
+
+    public static GameDriver Main() => GameDriver.AtTitle().Enter();
+
+    /// <summary>The main tutorial's second half, as it resumes after the first story.</summary>
+    public static GameDriver MainOnHub() => new GameDriver().Sql("UPDATE user_rookie_guide SET process = 10").Start().Enter();
+
+    public static GameDriver Recruiting(params string[] statements) => Before("jianli", companyLevel: 2,
+    [
+        "UPDATE user_produtionunit SET level = 9 WHERE id = 2",
+        "UPDATE main_quest_total SET is_complete = 1, process = condition_2, is_claimed = id < 13 WHERE id <= 13",
+        .. statements,
+    ]).Tap("Button_MainQuest").Step();
+
+    public static GameDriver Departments(params string[] statements)
+    {
+        var game = Before("department", companyLevel: 3,
+            ["UPDATE User SET user_gold = 20000", "UPDATE user_produtionunit SET level = 1 WHERE id = 3", .. statements]);
+        return game.Tap("map_1_4/unlock_hitbox").RunUntil(() => game.OpenTutorial() is not null, atMostSeconds: 10).Step();
+    }
+
+    public static GameDriver Boost()
+    {
+        var game = Before("buildincomemultiple", companyLevel: 3, ["UPDATE User SET user_exp = (SELECT level_exp FROM base_company WHERE level = 4)"]);
+        return game.Tap("CompanyLevelupBtn").Run(2).Tap("LevelUpWin/CloseBtn").Step();
+    }
+
+    private static GameDriver Before(string tutorial, int companyLevel, string[] statements) => GameDriver.AfterTutorial(
+    [
+        JustLeft,
+        $"UPDATE user_{tutorial}_rookie_guide SET process = 1",
+        $"UPDATE User SET user_level = {companyLevel}, user_exp = (SELECT level_exp FROM base_company WHERE level = {companyLevel})",
+        .. statements,
+    ]);
+}
