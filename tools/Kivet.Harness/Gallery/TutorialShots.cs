@@ -4,7 +4,7 @@ internal sealed class TutorialShots : IShots
 {
     public void Take(Gallery gallery)
     {
-        ShootEveryStep(gallery, TutorialOpenings.Main());
+        ShootEveryStep(gallery, TutorialOpenings.FirstRun());
         ShootEveryStep(gallery, TutorialOpenings.MainOnHub());
         ShootEveryStep(gallery, TutorialOpenings.Recruiting());
         ShootEveryStep(gallery, TutorialOpenings.Departments());

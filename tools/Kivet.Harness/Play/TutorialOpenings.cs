@@ -6,7 +6,7 @@ public static class TutorialOpenings
     // Nothing has been earned while away, so no box covers the hub.
     private const string JustLeft = "UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00'";
 
-    public static GameDriver Main() => GameDriver.AtTitle().Enter();
+    public static GameDriver FirstRun() => GameDriver.AtTitle().Enter();
 
     /// <summary>The main tutorial's second half, as it resumes after the first story.</summary>
     public static GameDriver MainOnHub() => new GameDriver().Sql("UPDATE user_rookie_guide SET process = 10").Start().Enter();
