@@ -25,7 +25,7 @@ public abstract partial class TutorialWindow : BaseUI
     protected static T? OpenWindow<T>(EnumUIType window)
         where T : BaseUI => UIManager.Instance.IsHaveUI(window) ? UIManager.Instance.GetUIObject(window).Get<T>() : null;
 
-    /// <summary>The stored step; null past the last one.</summary>
+    /// <summary>The stored step; null or an empty row past the last one, which closes the window.</summary>
     protected abstract GuideStep? ReadStep();
 
     /// <summary>Moves the stored progress on, and returns the step that it reaches.</summary>
@@ -86,7 +86,7 @@ public abstract partial class TutorialWindow : BaseUI
 
     private void Show(GuideStep? step)
     {
-        if (step is null)
+        if (step is null or { id: 0 })
         {
             Close();
             return;

@@ -22,7 +22,7 @@ public static class TutorialOpenings
     {
         var game = Before("department", companyLevel: 3,
             ["UPDATE User SET user_gold = 20000", "UPDATE user_produtionunit SET level = 1 WHERE id = 3", .. statements]);
-        return game.Tap("map_1_4/unlock_hitbox").RunUntil(() => game.OpenTutorial() is not null, atMostSeconds: 10).Step();
+        return game.Run(1).Tap("map_1_4").Tap("okButton").Step();
     }
 
     public static GameDriver Boost()
