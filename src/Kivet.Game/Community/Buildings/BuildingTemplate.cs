@@ -25,7 +25,7 @@ internal static class BuildingTemplate
                 StopSign(place.StatusSign),
                 JobBar(place.StatusSign),
                 BoostMarker(place.NamePlate + new Vector2(0, 0.52f)),
-                Takings(place.NamePlate + new Vector2(0, 0.9f)),
+                Takings(place.StatusSign),
                 Piece("FX_BuildingFinish_Small", MapOrder.Effects, new Vector2(0, 1)).With(Celebration()))
             .Holding(place.CoinHeaps.Zip(CoinBoxes, (heap, box) => HitBox(box, place.CoinBoxSize, heap)))
             .With(new ProductionUnitClickHandler(community, place.Number));
@@ -39,7 +39,8 @@ internal static class BuildingTemplate
             .Holding(
                 Ui.Label("Text", "", 27).OneLine().Filling(12, 0, 106, 2),
                 Ui.Label("build_Level", "", 26, Palette.Teal).OneLine().Filling(134, 0, 12, 2),
-                Ui.Icon("arrow_up", 46).Named("LevelUpNotic").At(Anchor.TopRight, -8, 12).With(Motion.Bob(5, 0.9f)).Hidden());
+                Ui.Pill("LevelUpNotic", 50, 50, Palette.Coral).At(Anchor.TopRight, -6, 16).With(Motion.Bob(5, 0.9f)).Hidden().Holding(
+                    Ui.Icon("back", 34).Rotated(-90)));
 
     private static SceneObject StopSign(Vector2 position) => Piece("stop_product", MapOrder.Signs, position).Hidden().Holding(
         Point("Fumes").With(new Particles(Icons("smoke"))
@@ -71,7 +72,7 @@ internal static class BuildingTemplate
             Spread = 10,
             Source = new Vector2(170, 0),
         }),
-        Ui.Icon("boost", 56).At(-32, 4),
+        Ui.Icon("coins", 56).At(-32, 4),
         Ui.Heading("Text_MoneyRiseCount", "x4", 42, Palette.Gold).At(28, 2).With(Motion.Pulse()));
 
     private static SceneObject Takings(Vector2 position) => Piece("PickUpIncoming", MapOrder.Effects, position).Hidden()

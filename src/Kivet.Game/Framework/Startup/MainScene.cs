@@ -6,9 +6,13 @@ internal static class MainScene
     // "Canvas3" is the top one: popups go there, and must cover the toasts of "Canvas4".
     private static readonly string[] s_canvasesFromBottom = ["Canvas", "Canvas1", "Canvas2", "Canvas4", "Canvas3"];
 
+    // Between the two buildings that a new company owns.
+    private static readonly Vector2 s_firstView = new(0.4f, -3);
+
     public static void Build()
     {
-        Scene.Add(new SceneObject("Main Camera").Tagged("MainCamera").With(new Camera { Background = Palette.Grass }));
+        var camera = new SceneObject("Main Camera").Tagged("MainCamera").AtPoint(s_firstView);
+        Scene.Add(camera.With(new Camera { Background = Palette.Grass }));
         foreach (var (order, name) in s_canvasesFromBottom.Index())
         {
             Scene.Add(new SceneObject(name).With(new Canvas(order)).With<AdaptiveCanvas>());
