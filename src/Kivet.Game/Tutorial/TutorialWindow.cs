@@ -81,7 +81,7 @@ public abstract partial class TutorialWindow : BaseUI
     private void AllowNext(bool allowed)
     {
         next_btn.Get<Button>().Interactable = allowed;
-        Control("NextCue").SetActive(allowed);
+        Control("NextCue").SetActive(allowed && next_btn.IsActive);
     }
 
     private void Show(GuideStep? step)

@@ -39,7 +39,7 @@ internal static class TutorialTemplate
         var frame = Ui.Panel("Cove_N01", 1120, 270);
         return frame.Holding(
             portrait,
-            Ui.Label("Conver_Label", "", 44).Aligned(Anchor.Left).Filling(52, 50, 52, 44),
+            Ui.Label("Conver_Label", "", 48).Aligned(Anchor.Left).Filling(52, 44, 44, 34),
             Ui.Pill("NextCue", 230, 62, Palette.Gold).At(Anchor.BottomRight, -170, 0).With(Motion.PopIn()).With(Motion.Bob(4, 1)).Holding(
                 Ui.Label("Text", "点击继续", 32).At(-20, 2),
                 Ui.Icon("arrow_right", 38).At(74, 0)).Hidden())
