@@ -19,7 +19,8 @@ internal static class BattleCardTemplate
                 Ui.Layer("OpenBtn").With<Button>(),
                 Ui.Icon("info", 48).Named("DetaileBase").With<Button>().At(Anchor.TopRight, -22, -22),
                 StaffCardParts.PickedMark("Choose", 60).Hidden(),
-                StaffCardParts.Veil("CardDeath").With(Motion.FadeIn()).Holding(Ui.Icon("zzz", 96).At(0, 24)).Hidden())
+                Ui.Box("CardDeath", new BoxStyle(Palette.Backdrop, 28)).Filling().With(Motion.FadeIn()).Hidden()
+                    .Holding(Ui.Icon("zzz", 96).At(0, 24)))
             .Sized(Width, Height).With<BattleCardCell>();
 
     private static SceneObject Frame(string name, int rating) =>

@@ -127,7 +127,7 @@ public sealed class DepartmentChoseEmoployeCell : Component
     {
         if (employerDAO is not null)
         {
-            StaffFigures.Remove(employerDAO.eid);
+            Personnel.RemoveFigure(employerDAO.eid);
             employerDAO = null;
         }
     }

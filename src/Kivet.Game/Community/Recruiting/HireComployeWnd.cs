@@ -92,6 +92,10 @@ public sealed partial class HireComployeWnd : BaseUI
         card.Child($"HireBtn_{slot}/Text_HireMoney").SetText(candidate.hire_money);
         KindBadges.ShowAll(KindBadges.Of(card, "WorkerSkill"), RepairKind.Parse(candidate.special_type));
 
+        // Someone from the other community takes up a place here, but is not in this one's staff list.
+        card.Child("WorkerCard/Workplace").SetActive(candidate.community_id != Player.user_community_num);
+        card.Child("WorkerCard/Workplace").SetText(candidate.community_id == 1 ? "在晴川里上班" : "在海棠湾上班");
+
         var hired = IsHired(slot, candidate);
         Control($"HiredImg_{slot}").SetActive(hired);
         Control($"HireBtn_{slot}").Get<Button>().Interactable = !hired;

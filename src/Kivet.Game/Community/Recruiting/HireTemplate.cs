@@ -21,7 +21,7 @@ internal static class HireTemplate
                     Ui.Label("After", "次，必出", 40).Snug(),
                     Ui.Picture("Letter", StaffArt.RatingIcon(StaffRating.S), 76, 76).With(Motion.Pulse()),
                     Ui.Label("End", "级人才", 40).Snug())),
-                Ui.Button("refreshbtn", "刷新简历", width: 480, icon: "refresh").At(0, -520),
+                Ui.Button("refreshbtn", "刷新简历", Palette.Sky, 480, icon: "refresh").At(0, -520),
                 Ui.Button("refreshbtn_free", "免费刷新", Palette.Gold, 480, icon: "gift").At(0, -520),
                 Ui.Label("Text_TimeLeft", "10 分钟后刷新简历", 34, Palette.FadedInk).At(0, -626))
             .With<HireComployeWnd>();
@@ -37,15 +37,16 @@ internal static class HireTemplate
                     StaffCardParts.Letter("rating", 88),
                     Ui.Label($"name_{slot}", "", 44).Sized(170, 64).OneLine().Aligned(Anchor.Left).Pinned(Anchor.Left, 32, 24),
                     Ui.Label($"lv_{slot}", "", 34, Palette.Teal).Sized(110, 64).OneLine().Aligned(Anchor.Right).Pinned(Anchor.Right, -30, 22),
+                    Ui.Pill("Workplace", 250, 48, Palette.Coral).At(0, 92).Holding(Ui.Label("Text", "", 28, Palette.White)),
                     Ui.Label("slogan", "", 28, Palette.FadedInk).Sized(284, 90).At(0, -184)),
                 Ui.Box($"HireBtn_{slot}", Ui.Raised(Palette.Teal), 280, 124).With<Button>().At(0, -300).Holding(
                     Ui.Heading("Text", "雇佣", 38).At(0, 28),
                     Ui.Icon("coin", 46).At(-92, -22),
                     Ui.Heading("Text_HireMoney", "", 36, Palette.Gold).Sized(176, 50).OneLine().At(22, -22)),
-                Stamp($"HiredImg_{slot}").At(0, 130).Hidden(),
+                Stamp($"HiredImg_{slot}").At(0, -190).Hidden(),
                 Ui.Sparkles().At(0, 200).Set<Particles>(burst => burst.PlaysWhenEnabled = false));
 
     private static SceneObject Stamp(string name) =>
         Ui.Box(name, new BoxStyle(Palette.Cream, 20) { Border = Palette.Coral, BorderWidth = 9 }, 250, 100)
-            .Rotated(12).With(Motion.PopIn(from: 2.2f)).Holding(Ui.Label("Text", "已入职", 58, Palette.Coral));
+            .Rotated(8).With(Motion.PopIn(from: 2.2f)).Holding(Ui.Label("Text", "已入职", 58, Palette.Coral));
 }

@@ -74,9 +74,6 @@ public static class StaffCardParts
             Ui.Pill("Tick", tickSize, tickSize, Palette.White).At(Anchor.TopRight, -tickSize * 0.45f, -tickSize * 0.45f)
                 .With(Motion.PopIn(from: 0.3f)).Holding(Ui.Icon("check", tickSize * 0.7f)));
 
-    /// <summary>Darkens a whole card.</summary>
-    public static SceneObject Veil(string name) => Ui.Box(name, new BoxStyle(Palette.Backdrop, 28)).Filling();
-
     private static SceneObject Plate(float width, float height) =>
         Ui.Box("Plate", Ui.Outlined(Palette.White, 18) with { BorderWidth = 4 }, width, height);
 }

@@ -1,0 +1,134 @@
+namespace Kivet.Game.Community;
+
+// Filling the two pages: that of the A and S staff, and the shorter one of the others.
+public sealed partial class EmployeeDetailWin
+{
+    /// <summary>The working figures are fractions, and read better as points.</summary>
+    private const int PointsPerUnit = 10;
+
+    private SceneObject Page => Control(IsSpart ? "S_class_Base" : "B_class_Base");
+
+    public void SetAandSClassData()
+    {
+        var isS = baseEmployeDAO.employ_rating == StaffRating.S;
+        Control("BattlePlayerBaseS").SetActive(isS);
+        Control("BattlePlayerBaseA").SetActive(!isS);
+        var spawn = Control(isS ? "Srole_spawn" : "Arole_spawn");
+        spawn.DestroyChildren();
+        StartRoutine(GenerateRolePrefab(spawn));
+        StartRoutine(GenerateFightSkill());
+
+        Control("Text_EmployeeName").SetText(baseEmployeDAO.employ_name);
+        Control("Icon_Employee").SetPicture(StaffArt.Portrait(baseEmployeDAO.icon));
+        Control("BattleEmployeeType").Get<BattleEmployeeType>().InitData(bebaDAO.id);
+        ShowWorkingFigures("");
+    }
+
+    public void SetBClassData()
+    {
+        Control("Text_EmployeeName_B").SetText(baseEmployeDAO.employ_name);
+        Control("BattlePlayerBase_B").Get<RatingFrame>().Show(baseEmployeDAO.employ_rating);
+        Control("Image_BEmployee").SetPicture(StaffArt.Portrait(baseEmployeDAO.icon));
+        ShowWorkingFigures("_b");
+    }
+
+    public void SetRoleStar() => Page.FirstInBranch<BattleEmployeeRare>()!.InitData(currentEid);
+
+    public IEnumerator<Wait> GenerateRolePrefab(SceneObject parent)
+    {
+        yield return Wait.Load;
+        Utils.Instance.LoadEmployeeStandPrefab(baseEmployeDAO.role_stand_prefab, parent);
+    }
+
+    public IEnumerator<Wait> GenerateAbility()
+    {
+        foreach (var kind in RepairKind.Parse(baseEmployeDAO.special_type))
+        {
+            yield return Wait.Load;
+            var cell = Resources.Instantiate("UIPrefab/BattleSell/Ability", Control(IsSpart ? "Ability" : "Ability_B"));
+            cell.Child("Icon_Ability").SetPicture(StaffArt.KindIcon(kind));
+            cell.Child("Text_Ability").SetText(RepairKind.Name(kind));
+        }
+    }
+
+    public IEnumerator<Wait> GenerateFightSkill()
+    {
+        if (UserEmployePVESkillDataTool.Instance.FindSkillByEid(currentEid) is { } skills)
+        {
+            yield return Wait.Load;
+            AddSkill(skills.BpsPassiveSkillId, skills.passive_star, skills.passive_is_unlock != 0);
+            yield return Wait.Load;
+            AddSkill(skills.BpsActiveSkillId, skills.active_star, skills.active_is_unlock != 0);
+        }
+    }
+
+    private void ShowPage()
+    {
+        Control("S_class_Base").SetActive(IsSpart);
+        Control("B_class_Base").SetActive(!IsSpart);
+        Control("MainPanel").Size = Page.Size;
+        Page.Child("Slogan").SetText($"“{baseEmployeDAO.slogan}”");
+        if (IsSpart)
+        {
+            SetAandSClassData();
+        }
+        else
+        {
+            SetBClassData();
+        }
+
+        StartRoutine(GenerateAbility());
+        ShowProgress();
+    }
+
+    /// <summary>Draws all that a level or a star changes.</summary>
+    private void ShowProgress()
+    {
+        var level = ueDAO.employ_level;
+        var suffix = IsSpart ? "" : "_B";
+        var canRise = !Personnel.IsAtTopLevel(ueDAO) && (!IsSpart || level <= bebaDAO.star_lv_limit);
+        Control("BattleBtn_Big" + suffix).SetActive(canRise);
+        Control("BattleBtn_Max" + suffix).SetActive(!canRise);
+        Control("Text_BattleMoney" + suffix).SetText(Personnel.LevelUpCost(ueDAO));
+        Control("Text_EmployeeLevel" + suffix).SetText(IsSpart ? $"{level}/{bebaDAO.star_lv_limit}" : $"{level}/100");
+        Page.Descendant("MeatHeld").SetText(Utils.Instance.GetResStrValue(Player.user_employe_meat));
+        SetRoleStar();
+        if (IsSpart)
+        {
+            Control("Count_DPS").SetText($"{bebaDAO.attack * (1 + level)}");
+            Control("Count_Health").SetText($"{bebaDAO.hp * (1 + level)}");
+
+            // The bar is a signal, not a measure: it fills once the chips suffice.
+            var chips = Control("c_chips_bg_slider");
+            chips.Get<Slider>().Value = bebaDAO.star_chips == 0 ? 0 : uecDAO.chip_num / bebaDAO.star_chips;
+            chips.Child("Count_StarUp").SetText($"{uecDAO.chip_num}/{bebaDAO.star_chips}");
+        }
+    }
+
+    private void ShowWorkingFigures(string suffix)
+    {
+        Show("c_execute_bg", baseEmployeDAO.e_execution);
+        Show("c_speed_bg", baseEmployeDAO.e_speed);
+        Show("c_stamina_bg", baseEmployeDAO.e_stamina);
+
+        void Show(string name, float value)
+        {
+            var bar = Control(name + suffix);
+            bar.Get<Slider>().Value = value;
+            bar.FindChild("Count_StarUp")?.SetText($"{value * PointsPerUnit:0.##}");
+        }
+    }
+
+    private void AddSkill(int skillId, int star, bool unlocked)
+    {
+        if (BasePEVSkillDataTool.Instance.FindSkillById(skillId, star) is { } skill)
+        {
+            var cell = Resources.Instantiate("UIPrefab/BattleSell/Skill", Control("Skill"));
+            cell.Child("SkillLockStateBase").SetActive(!unlocked);
+            cell.Child("Icon_Skill").SetPicture("Texture/BattleSkillIcon/" + skill.Icon);
+            cell.Descendant("Text_SkillLevel").SetText(star);
+            cell.Child("Text_SkillName").SetText(skill.SkillName);
+            cell.Child("Text_SkillDetail").SetText(skill.Des);
+        }
+    }
+}
