@@ -1,0 +1,61 @@
+namespace Kivet.Game.Story;
+
+/// <summary>The passing effects of a story: favour won or lost, gold, a clue found.</summary>
+internal static class StoryEffects
+{
+    private const string FavourGain = "UIPrefab/PrefabComponents/favoraty_effect_point";
+    private const string FavourLoss = "UIPrefab/PrefabComponents/favoraty_sub_effect_point";
+    private const float Seconds = 1.8f;
+    private const float FadeSeconds = 0.4f;
+
+    public static void ShowFavour(SceneObject point, bool isLoss, int amount)
+    {
+        var effect = Resources.Instantiate(isLoss ? FavourLoss : FavourGain, point);
+        effect.Children[0].Get<Particles>().Play();
+        effect.Children[1].SetText((isLoss ? "好感度-" : "好感度+") + amount);
+        AudioController.Instance.SoundPlay(isLoss ? "favour_down" : "favour_up");
+    }
+
+    public static void ShowGold(SceneObject window, int amount)
+    {
+        var words = Ui.Heading("Text", $"金币{amount:+0;-0}", 72, amount < 0 ? Palette.Sky : Palette.Gold);
+        Effect(Burst("coin", amount < 0), words).At(0, -60).SetParent(window);
+        AudioController.Instance.SoundPlay("coins");
+    }
+
+    /// <summary>It belongs to the window, because the figure that bore the clue leaves the stage at once.</summary>
+    public static void ShowClueFound(SceneObject window, Vector2 position, string caption)
+    {
+        var words = Ui.Heading("Text", caption.Length == 0 ? "发现线索！" : $"发现线索：{caption}", 52, Palette.Gold);
+        var effect = Effect(Ui.Sparkles(), words).SetParent(window);
+        effect.Position = position;
+        words.At(-effect.LocalPosition.X, 0);
+        AudioController.Instance.SoundPlay("clue");
+    }
+
+    [Template(FavourGain)]
+    private static SceneObject Gain() => Effect(Burst("heart", falls: false), Ui.Heading("Text", "", 60, Palette.Coral.Lighter(0.3f)));
+
+    [Template(FavourLoss)]
+    private static SceneObject Loss() => Effect(Burst("heart_broken", falls: true), Ui.Heading("Text", "", 60, Palette.Sky));
+
+    private static SceneObject Effect(SceneObject burst, SceneObject words) => Ui.Node("Effect",
+        burst,
+        words.With(Motion.PopIn(from: 0.3f)).With(new Motion((ref pose, seconds) =>
+        {
+            pose.Offset += new Vector2(0, 110 * Ease.OutCubic(Math.Min(1, seconds / Seconds)));
+            pose.Opacity *= Math.Clamp((Seconds - seconds) / FadeSeconds, 0, 1);
+        }))).With(new Lifetime(Seconds));
+
+    private static SceneObject Burst(string icon, bool falls) => Ui.Node("Burst").With(new Particles(Resources.Picture("Icon/" + icon))
+    {
+        Count = falls ? 5 : 12,
+        Lifetime = 1.4f,
+        Size = 70,
+        Speed = falls ? 200 : 480,
+        Spread = 170,
+        Gravity = falls ? 600 : 200,
+        Spin = 50,
+        Source = new Vector2(120, 30),
+    });
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Kivet.Game.Story;
+
+/// <summary>The parts that every story window is made of: scenery and figures behind a counter, the line and the buttons before it.</summary>
+internal static class StoryStage
+{
+    /// <summary>How far above the screen's lower edge the figures end, behind the counter.</summary>
+    public const float CounterHeight = 670;
+
+    public const float BubbleHeight = 500;
+
+    private const float ButtonHeight = 108;
+    private const float WideButton = 940;
+
+    /// <summary>The magnifier button's place, from the middle of the screen's lower edge.</summary>
+    public static readonly Vector2 SearchButtonPlace = new(490, 1330);
+
+    private static readonly SKColor s_wood = new(0xffd9a066);
+
+    public static StoryArt Art => Resources.Data<StoryArt>(StoryArt.DataPath);
+
+    /// <summary>The place in a story window that a role asks for; null for any but left, middle and right.</summary>
+    public static SceneObject? PlaceOf(RoleData role, SceneObject window) =>
+        role.Position is [.., var side] ? window.FindDescendant($"role_pos_{side}") : null;
+
+    /// <summary>A whole story window, with its own additions under the close button.</summary>
+    public static SceneObject Window(params IEnumerable<SceneObject> additions)
+    {
+        var scenery = Scenery();
+        var conversation = Ui.Layer("ConversationPanel");
+        return Ui.Window(Ui.Blocker(), scenery)
+            .Holding(MagnifierTemplate.Build(scenery))
+            .Holding(Counter(), SearchHint(conversation), conversation, FavourBar(), SearchButton(), Buttons())
+            .Do(window => window.Child("MagnifyingGlass").BringToFront())
+            .Holding(additions)
+            .Holding(Ui.CloseButton("Closebtn").At(Anchor.TopRight, -90, -86));
+    }
+
+    public static SceneObject Scenery() => Ui.Layer("Scenery",
+        Ui.Layer("BackGroudGroup"),
+        Ui.Node("role_pos_L").At(Anchor.Bottom, -330, CounterHeight),
+        Ui.Node("role_pos_R").At(Anchor.Bottom, 330, CounterHeight),
+        Ui.Node("role_pos_M").At(Anchor.Bottom, 0, CounterHeight));
+
+    public static SceneObject Counter() =>
+        Ui.Box("Counter", new BoxStyle(Palette.Ink.WithAlpha(90)), Screen.Width, CounterHeight).Pinned(Anchor.Bottom).Holding(
+            Ui.Box("Top", Ui.Raised(s_wood, 16) with { Shadow = 12, Lip = 14 }, Screen.Width + 60, 56).At(Anchor.Top, 0, -14));
+
+    public static SceneObject SearchButton() => Ui.IconButton("clue_search_btn", "magnifier", 150, Palette.Gold, "放大镜")
+        .At(Anchor.Bottom, SearchButtonPlace.X, SearchButtonPlace.Y).With(Motion.PopIn()).With(Motion.Pulse(0.05f));
+
+    public static SceneObject InfoButton() =>
+        Ui.IconButton("review_info_btn", "clipboard", 108, caption: "须知").At(Anchor.TopRight, -90, -216);
+
+    /// <summary>Every button that leads on, hidden; those that a step shows together line up one below the other.</summary>
+    public static SceneObject Buttons() => Ui.Column("Buttons", 12,
+        Ui.Column("SelectionBtnGroup", 12,
+            Choice("select_btn_1", Palette.Teal, delay: 0.1f),
+            Choice("select_btn_2", Palette.Gold, delay: 0.2f)).Hidden(),
+        Ui.Row("FinalDecisionGroup", 20,
+            Ui.Button("Yes_btn", "同意", Palette.Teal, 340, ButtonHeight, "check"),
+            Ui.Button("No_btn", "不同意", Palette.Coral, 340, ButtonHeight, "close"),
+            Ui.Button("RepentanceBtn", "再想想", Palette.Violet, 300, ButtonHeight, "undo")).With(Motion.PopIn(0.1f)).Hidden(),
+        Ui.Node("StageEndBase", Ui.Button("StageEndBtn", "就这么办", Palette.Violet, 640, ButtonHeight, "flag"))
+            .Sized(640, ButtonHeight).With(Motion.PopIn(0.1f)).Hidden(),
+        Ui.Button("continue_btn", "继续", width: 520, height: 124).Hidden()
+            .Holding(Ui.Icon("arrow_right", 60).At(Anchor.Right, -70, 5).With(Motion.Pulse(0.1f))),
+        Ui.Button("stop_pass_btn", "暂不通过", Palette.Coral, height: ButtonHeight).Hidden(),
+        Ui.Button("EndAllBtn", "完成", Palette.Teal, 520, 124, "check").With(Motion.PopIn()).With(Motion.Pulse(0.025f)).Hidden(),
+        Countdown().Hidden()).At(Anchor.Bottom, 0, 196);
+
+    /// <summary>A rounded bar to be shown in part, with room around it for the outline of its groove.</summary>
+    public static Image FillImage(float width, float height, SKColor colour)
+    {
+        const float Margin = 6;
+        var picture = new Picture(new SKSize(width, height), canvas =>
+        {
+            using var paint = new SKPaint { Color = colour, IsAntialias = true };
+            var radius = height / 2 - Margin;
+            canvas.DrawRoundRect(new SKRect(Margin, Margin, width - Margin, height - Margin), radius, radius, paint);
+        });
+        return new Image { Picture = picture };
+    }
+
+    private static SceneObject Choice(string name, SKColor colour, float delay) =>
+        Ui.Button(name, "", colour, WideButton, ButtonHeight).With(Motion.PopIn(delay));
+
+    private static SceneObject Countdown() => Ui.Pill("LimitedtimeImg", 820, 52, Palette.Groove)
+        .With(FillImage(820, 52, Palette.Gold))
+        .OutsideLayout().At(0, 100).Holding(
+            Ui.Icon("hourglass", 100).At(Anchor.Left, -10, 0).With(Motion.Sway(14, 0.6f)),
+            Ui.Button("Limitedtimebtn", "马上出手！", Palette.Coral, 680, 150, "bolt").At(0, -140).With(Motion.Pulse(0.04f, 0.5f)));
+
+    private static SceneObject FavourBar() => Ui.Pill("LoveBar", 580, 88).Pinned(Anchor.TopLeft, 50, -42).Holding(
+        Ui.Bar("c_favor_bg", 360, 42, Palette.Coral).At(-10, 0),
+        Ui.Icon("heart", 108).At(Anchor.Left, 36, 0).With(Motion.Pulse(0.04f)),
+        Ui.Label("Text_LoveCount", "0", 44).OneLine().Sized(100, 60).At(Anchor.Right, -64, 0));
+
+    // A clue that leads nowhere hides the line, and with it what the player was asked to do.
+    private static SceneObject SearchHint(SceneObject conversation) =>
+        Ui.Heading("SearchHint", "再找找，还有哪里可疑？", 44).At(Anchor.Bottom, 0, BubbleHeight)
+            .With(new Motion((ref pose, _) => pose.Opacity = conversation.IsActive ? 0 : 1));
+}
