@@ -1,5 +1,3 @@
-using Kivet.Game.Story;
-
 namespace Kivet.Harness;
 
 /// <summary>Reads stories by taps, as a curious player would: it tries every clue once, and chooses at random.</summary>

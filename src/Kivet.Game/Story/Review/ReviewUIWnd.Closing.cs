@@ -86,7 +86,7 @@ public sealed partial class ReviewUIWnd
         if (StartEventId != TutorialStory && TimeManageController.Current is not null && finallyReward != 0)
         {
             Resources.Instantiate("UIPrefab/UIEffects/PickUpCoin_GuajiEffect", Scene.Get("Canvas3"))
-                .Get<PickUpCoinEffect>().InitData(finallyReward, 0, GoldReward);
+                .Get<PickUpCoinEffect>().InitData(finallyReward, false, GoldReward);
         }
     }
 

@@ -143,7 +143,7 @@ public sealed partial class ReviewUIWnd
 
     private void RollTo(float gold)
     {
-        var (size, unit) = s_units.FirstOrDefault(candidate => gold >= candidate.Size, (1, ""));
+        var (size, unit) = s_units.FirstOrDefault(candidate => gold >= candidate.Size, (Size: 1, Name: ""));
         StopRoutine(_rolling);
         _rolling = StartRoutine(RollNumber(MathF.Round(gold / size, 1), unit));
     }
