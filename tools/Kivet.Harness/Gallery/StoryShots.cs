@@ -28,7 +28,7 @@ internal sealed class StoryShots : IShots
         gallery.Shoot(game.Tap("StartReviewBtn"), EnumUIType.ReviewUIWnd, LineSeconds);
         reader.ReadUntil(() => game.IsShowing("high_point_1"));
         gallery.Shoot(game, "ReviewUIWnd-search", LineSeconds);
-        game.Tap("hlp_btn").Tap("Paper/high_point_1").Tap("Paper/high_point_3");
+        reader.TapClue("high_point_1").TapClue("Paper/high_point_1").TapClue("Paper/high_point_3");
         gallery.Shoot(game, "ReviewUIWnd-document", settle: 0.7f);
         reader.ReadUntil(StepType.Verdict);
         gallery.Shoot(game.Run(2), "ReviewUIWnd-verdict");
@@ -54,7 +54,8 @@ internal sealed class StoryShots : IShots
         gallery.Shoot(game, EnumUIType.EmergencyUIWnd, LineSeconds);
         gallery.Shoot(game.Tap("clue_search_btn"), "EmergencyUIWnd-magnifier");
         gallery.Shoot(game.Drag(Screen.Centre, game.Find("high_point_1").ScreenCentre), "EmergencyUIWnd-clue-uncovered");
-        gallery.Shoot(game.Tap("high_point_1"), "EmergencyUIWnd-clue-found");
+        reader.TapClue("high_point_1");
+        gallery.Shoot(game, "EmergencyUIWnd-clue-found");
         reader.ReadUntil(StepType.Timed);
         gallery.Shoot(game, "EmergencyUIWnd-timed", settle: 2);
         reader.ReadUntil(() => game.IsShowing("ClearingGroup"));

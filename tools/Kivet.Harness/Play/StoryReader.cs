@@ -51,6 +51,13 @@ public sealed class StoryReader(GameDriver game, Random random)
 
     public StoryReader ReadUntil(StepType type) => ReadUntil(() => Window?.CurrentStepType == type);
 
+    /// <summary>Taps a clue point by name. It is a polygon, which the driver's own taps do not aim at.</summary>
+    public StoryReader TapClue(string path)
+    {
+        game.TapAt(game.Find(path).ScreenCentre);
+        return this;
+    }
+
     private bool TryTap(string name)
     {
         if (!game.CanTap(name))

@@ -4,8 +4,6 @@ namespace Kivet.Game.Hub;
 public sealed partial class MainUIWnd
 {
     private const int FromStoryButton = 1;
-    private const int ResumedAfterRestart = 4;
-    private const string QuitOnNoteKey = "quitOnCheckUI";
 
     private readonly List<UserReviewEventDAO> curDailyReviewList = [];
 
@@ -39,7 +37,8 @@ public sealed partial class MainUIWnd
     /// <param name="enterType">1 from the story button, 2 from the day-end note, 4 from that note after a restart.</param>
     public void OpenReviewEventUI(int enterType)
     {
-        if (enterType == ResumedAfterRestart)
+        // The clock is stopped at a day's end, so there the button must lead somewhere even when the queue is empty.
+        if (enterType == StoryEntry.Resumed || (enterType == StoryEntry.DayEnd && curDailyReviewList.Count == 0))
         {
             ResumeYesterdaysReview();
         }
@@ -74,12 +73,12 @@ public sealed partial class MainUIWnd
         StopMainUIBGM();
         if (UserReviewEventDataTool.Instance.FindTheTopOne(Clock.GetCurrentGtDay() - 1) is { } review)
         {
-            PlayReview(review, ResumedAfterRestart);
+            PlayReview(review, StoryEntry.Resumed);
         }
         else
         {
             Open(EnumUIType.DayEndWin);
-            Settings.SetInt(QuitOnNoteKey, 0);
+            Settings.SetInt(ReviewCheckpoint.AtNoteKey, 0);
         }
     }
 

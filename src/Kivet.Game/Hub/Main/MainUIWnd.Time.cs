@@ -103,7 +103,7 @@ public sealed partial class MainUIWnd
     private void ResumeUnfinishedDayEnd()
     {
         const int NoSummary = 999999;
-        foreach (var key in (string[])["quitOnDailyCheckReview", QuitOnNoteKey])
+        foreach (var key in (string[])[ReviewCheckpoint.InReviewKey, ReviewCheckpoint.AtNoteKey])
         {
             if (Settings.GetInt(key) is not 0 and var day)
             {
