@@ -36,6 +36,7 @@ INSERT INTO user_event_ad (id) VALUES (1);
 INSERT INTO user_seven_day_sign (id) VALUES (1);
 INSERT INTO user_exit_onhook (id, exit_time) VALUES (1, '2026-01-01 00:00:00');
 INSERT INTO user_normal_chapter (id, process) VALUES (1, 1);
+INSERT INTO user_chapter_special_reward (pve_chapter_id) SELECT level FROM battle_levels WHERE chest_meat > 0;
 
 -- A quest's progress is only measured when something changes, so what is there from the start is filled in here.
 UPDATE main_quest_total SET process = 1 WHERE mq_type IN (1, 3);

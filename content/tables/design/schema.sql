@@ -121,3 +121,33 @@ CREATE TEMP TABLE residents (
     experience TEXT NOT NULL,       -- the company experience that each pays
     slogan TEXT NOT NULL
 ) STRICT;
+
+CREATE TEMP TABLE enemies (
+    key TEXT PRIMARY KEY,           -- names the portrait and the figure
+    name TEXT NOT NULL,
+    sex INTEGER NOT NULL CHECK (sex IN (1, 2)),
+    profession INTEGER NOT NULL,
+    attack INTEGER NOT NULL,        -- percent of the level's power
+    hp INTEGER NOT NULL,
+    passive_skill INTEGER NOT NULL DEFAULT 0,
+    active_skill INTEGER NOT NULL DEFAULT 0
+) STRICT;
+
+CREATE TEMP TABLE enemy_lines (
+    enemy TEXT NOT NULL,
+    line TEXT NOT NULL
+) STRICT;
+
+CREATE TEMP TABLE battle_levels (
+    level INTEGER PRIMARY KEY,
+    chapter INTEGER NOT NULL,       -- picks the arena
+    power INTEGER NOT NULL,         -- the attack of an ordinary enemy
+    skill_star INTEGER NOT NULL,    -- of the enemies' skills; 0 for none
+    enemies TEXT NOT NULL,          -- keys in fighting order, between spaces
+    boss TEXT NOT NULL,             -- if given, the last enemy is a stronger one of this name
+    meat INTEGER NOT NULL,          -- paid for the first win
+    gold INTEGER NOT NULL,
+    chest_meat INTEGER NOT NULL DEFAULT 0,  -- if given, a chest follows the level on the map
+    chest_gold INTEGER NOT NULL DEFAULT 0,
+    description TEXT NOT NULL
+) STRICT;

@@ -10,6 +10,9 @@ public sealed partial class TimeManageController
     private const string ResumeAtNoteKey = "quitOnCheckUI";
     private const string ResumeAtReviewKey = "quitOnDailyCheckReview";
 
+    /// <summary>True from the end of a day until the player has closed its summary.</summary>
+    public bool IsDayEndPending => Global_GameDaysPassed > 0 && Settings.GetInt(PendingDayEndKey) == Global_GameDaysPassed;
+
     // A day's work record is written in one transaction with its schedule, so it tells whether the day has begun.
     private bool HasDayBegun => UserFixRecordsDataTool.Instance.FindByGameDayOnDayEnd(GetCurrentGtDay()) is not null;
 
@@ -109,10 +112,9 @@ public sealed partial class TimeManageController
 
     private void RestorePendingDayEnd()
     {
-        var day = Settings.GetInt(PendingDayEndKey);
-        if (day > 0 && day == Global_GameDaysPassed && !HasDayBegun)
+        if (IsDayEndPending && !HasDayBegun)
         {
-            Settings.SetInt(ResumeAtNoteKey, day);
+            Settings.SetInt(ResumeAtNoteKey, Global_GameDaysPassed);
         }
     }
 }

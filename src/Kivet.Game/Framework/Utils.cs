@@ -28,7 +28,8 @@ public sealed class Utils : SingleInstance<Utils>
             _ => InUnits(100_000_000f, "亿"),
         };
 
-        string InUnits(float size, string unit) => $"{MathF.Round(value / size, 1, MidpointRounding.ToEven)}{unit}";
+        // Rounded as a double: in single precision, the multiplication inside the rounding would push 1.5499999 up to a half.
+        string InUnits(float size, string unit) => $"{Math.Round((double)(value / size), 1, MidpointRounding.ToEven)}{unit}";
     }
 
     public SceneObject LoadEmployeeStandPrefab(string? prefabName, SceneObject parent) =>

@@ -39,3 +39,12 @@ WHERE isfinish OR claim_state OR pve_chapter_id NOT IN (SELECT chapter_level FRO
 -- Every battle line has its speaker.
 SELECT lyric FROM base_pve_employe_lyric WHERE eid NOT IN (SELECT id FROM base_employe)
 UNION ALL SELECT lyric FROM base_pve_enemy_lyric WHERE eid NOT IN (SELECT id FROM base_enemy_battle_attribute);
+
+-- Every enemy, and every employee who can fight, has something to say.
+SELECT name FROM base_enemy_battle_attribute WHERE id NOT IN (SELECT eid FROM base_pve_enemy_lyric)
+UNION ALL SELECT employ_name FROM base_employe WHERE employ_rating > 2 AND id NOT IN (SELECT eid FROM base_pve_employe_lyric);
+
+-- Every level has an arena, and a special reward has its node.
+SELECT chapter_level FROM base_normal_battle_chapter
+WHERE NOT has_picture('Texture/Battle/arena_' || chapter_num)
+    OR special_reward <> '' AND chapter_level NOT IN (SELECT pve_chapter_id FROM user_chapter_special_reward);

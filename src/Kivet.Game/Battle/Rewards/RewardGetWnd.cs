@@ -1,0 +1,48 @@
+namespace Kivet.Game.Battle;
+
+/// <summary>Shows what a reward node of the chapter map holds, and hands it over once its level is won.</summary>
+public sealed class RewardGetWnd : BattleWindow
+{
+    private int CurrentLv;
+    private BaseNormalBattleChapterDAO? bnbDAO;
+
+    public override EnumUIType GetUIType() => EnumUIType.RewardGet;
+
+    public void OnUIClose() => Close(EnumUIType.RewardGet);
+
+    public void OnOKBtnClick()
+    {
+        if (bnbDAO is not null)
+        {
+            ChapterProgress.ClaimSpecialReward(bnbDAO);
+            ShowClaimState();
+            Open(EnumUIType.ItemGet, UpperCanvas, bnbDAO);
+        }
+    }
+
+    protected override void SetUI(WindowParams? uiParams) => CurrentLv = ParameterIn(uiParams) as int? ?? 0;
+
+    protected override void WhenStarted()
+    {
+        bnbDAO = BaseNormalBattleChapterDataTool.Instance.FindByLevelId(CurrentLv);
+        Control("Closebtn").OnClick(OnUIClose);
+        Control("OK").OnClick(OnOKBtnClick);
+        ShowClaimState();
+        RewardCards.AddItems(Control("ItemdispatchScroll"), bnbDAO);
+    }
+
+    private void ShowClaimState()
+    {
+        if (UserChapterSpecialRewardDataTool.Instance.FindBypveId(CurrentLv) is not { } node)
+        {
+            return;
+        }
+
+        var (finished, claimed) = (node.isfinish != 0, node.claim_state != 0);
+        Control("Unactive").SetActive(!finished && !claimed);
+        Control("TextUnactive").SetText($"完成前{node.pve_chapter_id}关的战斗可领取奖励");
+        Control("OK").SetActive(finished != claimed);
+        Control("Get").SetActive(finished && claimed);
+        Control("Chest").SetPicture(claimed ? "Icon/chest_open" : "Icon/chest");
+    }
+}
