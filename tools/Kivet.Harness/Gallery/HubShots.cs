@@ -12,6 +12,7 @@ internal sealed class HubShots : IShots
         UPDATE main_quest_total SET process = 14 WHERE id = 43;
         UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00';
         UPDATE user_mapmission_partment SET limit_num = 2;
+        INSERT INTO user_mapmission_partment (partment_id, unlock_num, limit_num) VALUES (3, 1, 1);
         INSERT INTO user_mapmission_record (map_mission_type, prefab_anim_name, user_employe_name, lanwei, user_employe_id)
             SELECT 1, icon, employ_name, 10, id FROM user_employe;
         """;
@@ -22,14 +23,15 @@ internal sealed class HubShots : IShots
         {
             gallery.Shoot(fresh, "MainUIWnd-first-morning", settle: 4);
             gallery.Shoot(fresh.Run(4).Tap("Button_MainQuest"), "MainUIWnd-quest-hand", settle: 1.2f);
+            gallery.Shoot(fresh.Tap("BuildLevelupBtn"), "MainUIWnd-level-up", settle: 0.7f);
         }
 
         using var game = new GameDriver().SkipTutorials().Sql(Established).Start();
         Settings.SetInt("cundamenQuest", 1);
         Settings.SetInt("department_rookie", 1);
         Settings.SetInt("IsFirstTimeGame", 1);
-        UIManager.Instance.CloseUI([.. game.Enter().OpenWindows.Except([EnumUIType.MainUIWnd])]);
-        game.Clock.AccumulateSecond = TimeSpan.FromHours(2.5).TotalSeconds;
+        Settings.SetFloat("sun3", 305);
+        game.Enter().Clock.AccumulateSecond = TimeSpan.FromHours(2.5).TotalSeconds;
         gallery.Shoot(game, EnumUIType.MainUIWnd, settle: 8);
 
         game.Hub.OnReviewEventActive(new UserReviewEventDAO { event_name = "半夜的滴水声" });

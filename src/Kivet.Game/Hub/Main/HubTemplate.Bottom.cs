@@ -14,16 +14,16 @@ internal static partial class HubTemplate
     // The departments come second: their tutorial points just left of that tab, where the first slot lies.
     private static SceneObject QuestAndTabs() => Ui.Node("SecondPart",
         QuestButton().Pivoted(0.5f, 0).At(-248, StripY),
-        Ui.Box("BottomBar", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, TabBarHeight + 6).Pivoted(0.5f, 0).At(0, -6).Blocking().Holding(
+        Ui.Box("BottomBar", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, TabBarHeight + 6).Blocking().Holding(
             Ui.Box("MenuBaseGray", new BoxStyle(Palette.Paper.Blend(Palette.Ink, 0.12f)), Screen.Width, 18).Pinned(Anchor.Bottom),
             Tab("OpenSheshi", "building", "设施").At(-478, 0),
             Tab("OpenDepartment", "briefcase", "部门").At(-252, 0).Holding(
-                Ui.Box("ImageBaseGray", new BoxStyle(Palette.Groove.WithAlpha(120), 28)).Filling().Holding(Ui.Icon("lock", 56).At(Anchor.TopRight, -36, -38))),
+                Ui.Box("ImageBaseGray", new BoxStyle(Palette.Groove.WithAlpha(70), 28)).Filling()),
             Ui.Box("PVEChapterBtn", Ui.Raised(Palette.Coral, 34), 256, 186).At(0, 12).With<Button>().Holding(
                 Ui.Icon("cards", 122).At(0, 32).With(Motion.Sway(4, 2.6f)),
                 Ui.Heading("Text", "挑战", 42).At(0, -48)),
             Tab("OpenYuangong", "staff", "员工").At(252, 0),
-            Tab("OpenJumin", "heart", "居民").At(478, 0)))
+            Tab("OpenJumin", "heart", "居民").At(478, 0)).Pinned(Anchor.Bottom, 0, -6))
         .At(Anchor.Bottom, 0, 0);
 
     private static SceneObject Tab(string name, string icon, string caption)
@@ -61,7 +61,7 @@ internal static partial class HubTemplate
             Ui.Label("Words", $"全小区收益{Palette.Coral.Paint("×4")}，冲呀！", 34).At(34, 2)))
         .At(Anchor.BottomLeft, DialX, StripY + 112);
 
-    private static SceneObject ClockPlate() => Ui.Box("Image_Clock_dail", Ui.Outlined(Palette.Cream, 26) with { Shadow = 8 }, 250, 106).Holding(
+    private static SceneObject ClockPlate() => Ui.Card("Image_Clock_dail", 250, 106, Palette.Cream).Holding(
         Ui.Label("ghour_text", "6", 48).Aligned(Anchor.Right).Sized(80, 60).At(-50, 18),
         Ui.Label("Colon", ":", 48).At(0, 22),
         Ui.Label("gmin_text", "00", 48).Aligned(Anchor.Left).Sized(80, 60).At(50, 18),

@@ -5,7 +5,17 @@ namespace Kivet.Game.Hub;
 // The facilities panel: a row of buildings over the card of the selected one.
 internal static partial class HubTemplate
 {
-    private static SceneObject BuildingList() => Ui.Row("BuildProdScrollContent", 8).Pinned(Anchor.TopLeft, 16, -16);
+    private const int BuildingsPerCommunity = 7;
+
+    // The cells lie over a row of empty plots, which shows how many buildings are still to come.
+    private static SceneObject BuildingList() => Ui.Node("Buildings",
+        Ui.Row("Plots", 8, Enumerable.Range(0, BuildingsPerCommunity).Select(_ => EmptyPlot())).Pinned(Anchor.TopLeft),
+        Ui.Row("BuildProdScrollContent", 8).Pinned(Anchor.TopLeft))
+        .At(Anchor.TopLeft, 16, -16);
+
+    private static SceneObject EmptyPlot() => Ui.Inset("Plot", 146, 204).Holding(
+        Ui.Icon("lock", 64).At(0, 24).Faded(0.45f),
+        Ui.Label("Text", "待解锁", 28, Palette.FadedInk).At(0, -48));
 
     [Template("UIPrefab/ScrollCell/buildcell")]
     private static SceneObject BuildingCell() => Ui.Node("Cell",

@@ -9,10 +9,12 @@ internal static partial class HubTemplate
     private const float SlotPitch = 152;
 
     private static SceneObject Panels() =>
-        Ui.Box("ButtomPanel", new BoxStyle(Palette.Cream), Screen.Width, MainUIWnd.SecondFlyHeight).Pivoted(0.5f, 1).At(Anchor.Bottom, 0, 0).Blocking()
+        Ui.Box("ButtomPanel", new BoxStyle(Palette.Cream), Screen.Width, MainUIWnd.SecondFlyHeight)
+            .Pivoted(0.5f, 1).At(Anchor.Bottom, 0, 0).Blocking()
             .Holding(Page("sheshipanel", BuildingList(), Facility()), StaffPanel(), ResidentsPanel(), DepartmentsPanel());
 
-    private static SceneObject Page(string name, params IEnumerable<SceneObject> children) => Ui.Layer(name, children).With(Motion.FadeIn()).Hidden();
+    private static SceneObject Page(string name, params IEnumerable<SceneObject> children) =>
+        Ui.Layer(name, children).With(Motion.FadeIn()).Hidden();
 
     private static SceneObject StaffPanel() => Page("yuangongpanel",
         Ui.Row("Header", 16,
@@ -20,8 +22,10 @@ internal static partial class HubTemplate
             Ui.Label("Title", "在职员工", 40).Snug(),
             Ui.Label("StaffCount", "", 40, Palette.Teal).Snug(),
             Ui.Label("Hint", "　点击员工，请他们吃肉升级", 28, Palette.FadedInk).Snug()).Pinned(Anchor.TopLeft, 28, -26),
-        Ui.Scroll("StaffScroll", Screen.Width, 396, Ui.Row("employescroll", 18).Set<LineLayout>(row => row.Padding = new(24, 0)), vertical: false)
+        Ui.Scroll("StaffScroll", Screen.Width, 396, StaffList(), vertical: false)
             .Pinned(Anchor.Bottom, 0, 2));
+
+    private static SceneObject StaffList() => Ui.Row("employescroll", 18).Set<LineLayout>(row => row.Padding = new(24, 0));
 
     [Template("UIPrefab/ScrollCell/unlockLvCell")]
     private static SceneObject LaterPlaces() => Ui.Inset("Cell", 250, 370).Holding(
@@ -75,11 +79,13 @@ internal static partial class HubTemplate
         static float DeskX(int place) => -70 + 124 * place;
 
         static SceneObject Slot(int place) =>
-            DepartmentSlotTemplate.Build().Named(place == 0 ? "Position_Btn_Cell" : $"Position_Btn_Cell_{place}").At(SlotPitch * (place - 1), 0);
+            DepartmentSlotTemplate.Build().Named(place == 0 ? "Position_Btn_Cell" : $"Position_Btn_Cell_{place}")
+                .At(SlotPitch * (place - 1), 0);
     }
 
     private static SceneObject Clerk(string name) =>
-        Ui.Node(name, Ui.Node("EmployeeIcon_Base", Ui.Node("Mask", Ui.Picture("EmployeeIcon_Circle", null, 112, 112)))).With(Motion.Bob(3)).Hidden();
+        Ui.Node(name, Ui.Node("EmployeeIcon_Base", Ui.Node("Mask", Ui.Picture("EmployeeIcon_Circle", null, 112, 112))))
+            .With(Motion.Bob(3)).Hidden();
 
     private static SceneObject Desk() => Ui.Box("Desk", Ui.Raised(Palette.Cream, 8) with { BorderWidth = 4, Gloss = false }, 112, 36);
 }

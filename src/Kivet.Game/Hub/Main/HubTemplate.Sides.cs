@@ -6,7 +6,7 @@ internal static partial class HubTemplate
     private const float SideButtonSize = 116;
 
     private static SceneObject MoneyTree() => Ui.Node("leijiPanel",
-        Ui.Icon("glow", 260).At(0, 20),
+        Ui.Box("Disc", Ui.Outlined(Palette.Cream, 92) with { Shadow = 8 }, 184, 184).At(0, 4),
         TreeStage(1), TreeStage(2), TreeStage(3), TreeStage(4),
         Ui.Pill("Plate", 196, 52).At(0, -96),
         Ui.Label("LeijiTxt", "", 26).OneLine().Sized(180, 52).At(0, -94),

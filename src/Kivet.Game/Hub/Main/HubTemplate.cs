@@ -11,6 +11,7 @@ internal static partial class HubTemplate
     private static SceneObject Hub() => Ui.Window(
         Sunrise(),
         Sunset(),
+        TopShade(),
         Company(),
         Currencies(),
         Ui.IconButton("GenericBtn_Setting", "gear", 96).At(Anchor.TopRight, -76, TopBarY),
@@ -28,11 +29,15 @@ internal static partial class HubTemplate
         Rising(ClockPlate()),
         Rising(TimeSpeedUpTemplate.Build().Pinned(Anchor.BottomRight, -12, StripY - 4)),
         Rising(Ui.IconButton("backtonormalbtn", "close", 88, Palette.Coral).At(Anchor.BottomRight, -60, -56)),
-        Ui.Node("GuideHand", Ui.Picture("Hand", "Icon/hand", 128, 160).With(Motion.Bob(14, 0.8f))).Hidden())
+        Ui.Node("GuideHand", Ui.Picture("Hand", "Icon/hand", 128, 160).At(50, 0).With(Motion.Bob(14, 0.8f))).Hidden())
         .Tagged("MainUIOnly").With<MainUIWnd>();
 
     [Template("UIPrefab/pickupCoinOnMap")]
     private static SceneObject CollectedCoin() => Ui.Icon("coin", 72).With(Motion.PopIn(from: 0.3f));
+
+    /// <summary>Sets the top bar off from the busy map behind it.</summary>
+    private static SceneObject TopShade() =>
+        Ui.Picture("Shade", "Texture/Hub/top_shade", Screen.Width, 300, ImageFit.Stretch).Pinned(Anchor.Top);
 
     private static SceneObject Company() => Ui.Node("Company",
         Plate("ExpPlate", 300, 100).At(160, 0).Holding(
@@ -72,7 +77,9 @@ internal static partial class HubTemplate
         Ui.Node("Greeting",
             Ui.Rays(620),
             Ui.Icon("sun", 170).At(0, 96).With(Motion.Spin(16)),
-            Plate("Plate", 420, 150).Holding(DayCount("gday_text_1", 60, Palette.Ink).At(0, 24), Ui.Label("Words", "早上好，开工啦！", 32, Palette.Teal).At(0, -38)))
+            Plate("Plate", 420, 150).Holding(
+                DayCount("gday_text_1", 60, Palette.Ink).At(0, 24),
+                Ui.Label("Words", "早上好，开工啦！", 32, Palette.Teal).At(0, -38)))
             .At(Anchor.Top, 0, -470).With(Motion.PopIn()).Do(greeting => greeting.IgnoresClicks = true))
         .With(Passing(seconds: 4)).Hidden();
 
@@ -87,7 +94,8 @@ internal static partial class HubTemplate
         Ui.Picture("Light", "Texture/Hub/daylight", Screen.Width, Screen.Height, ImageFit.Stretch).Set<Image>(light => light.Color = tint);
 
     /// <summary>Fades in, stays, and is gone after that many seconds.</summary>
-    private static Motion Passing(float seconds) => new((ref pose, age) => pose.Opacity *= Math.Clamp(2 * Math.Min(age, seconds - age), 0, 1));
+    private static Motion Passing(float seconds) =>
+        new((ref pose, age) => pose.Opacity *= Math.Clamp(2 * Math.Min(age, seconds - age), 0, 1));
 
     private static SceneObject FoldButton() => Plate("BackMainbtn", 160, 68).Holding(
         Ui.Icon("back", 44).Rotated(90).At(-42, 0),

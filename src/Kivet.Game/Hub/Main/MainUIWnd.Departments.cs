@@ -66,7 +66,8 @@ public sealed partial class MainUIWnd
 
     /// <summary>Presses the first slot of the first department.</summary>
     public void SetXiaorenPaiqianForRookie() =>
-        Department_panel.Child(Rooms + "DepartmentCell/RoomGroup/PositionList/Position_Btn_Cell").Get<DepartmentChoseEmoployeCell>().ClickMySelf();
+        Department_panel.Child(Rooms + "DepartmentCell/RoomGroup/PositionList/Position_Btn_Cell")
+            .Get<DepartmentChoseEmoployeCell>().ClickMySelf();
 
     private void UnlockDepartmentTab() => OpenDepartment.Child("ImageBaseGray").SetActive(false);
 
@@ -87,7 +88,8 @@ public sealed partial class MainUIWnd
             }
             else
             {
-                departments.Insert(new() { PartmentId = cubicle.PartmentId, UnlockNum = cubicle.CubicleNum, LimitNum = cubicle.CubicleNum });
+                departments.Insert(
+                    new() { PartmentId = cubicle.PartmentId, UnlockNum = cubicle.CubicleNum, LimitNum = cubicle.CubicleNum });
             }
 
             RefreshPartment();

@@ -52,7 +52,8 @@ public sealed partial class MainUIWnd
     /// <summary>Selects the building of a row id. One that the list does not show is ignored.</summary>
     public void onBuildClick(int buildingRow)
     {
-        if (UnlockedBuilding(buildingRow) is not { } building || buildScrollList.Find(cell => cell.cellId == buildingRow) is not { } selected)
+        if (UnlockedBuilding(buildingRow) is not { } building
+            || buildScrollList.Find(cell => cell.cellId == buildingRow) is not { } selected)
         {
             return;
         }

@@ -74,11 +74,14 @@ public sealed partial class MainUIWnd
     public void FreeSuijiZaixianAlert()
     {
         var gift = (int)(VisitorGold * FreeVisitorShare);
-        this.ShowMessageQiYuBox(FreeVisitor, $"{gift}", okClick: null, cancelClick: null, closeClick: _ => DismissFreeVisitor(), freeClick: _ =>
+        this.ShowMessageQiYuBox(
+            FreeVisitor, $"{gift}", okClick: null, cancelClick: null, closeClick: _ => DismissFreeVisitor(), freeClick: _ => Accept());
+
+        void Accept()
         {
             PayOffer(gift);
             DismissFreeVisitor();
-        });
+        }
     }
 
     /// <summary>Plays an advert for one more staff place.</summary>
@@ -114,7 +117,9 @@ public sealed partial class MainUIWnd
 
     public void UpdateSevenDaySignEnterInfo()
     {
-        var sign = Profile.user_level < TimeManageController.EventAdIncomingGate ? null : UserSevenDaySignDataTool.Instance.GetSevenDaySign();
+        var sign = Profile.user_level < TimeManageController.EventAdIncomingGate
+            ? null
+            : UserSevenDaySignDataTool.Instance.GetSevenDaySign();
         GenericBtn_Sign.SetActive(sign is { week: not 0 });
         GenericBtn_Sign.Child("reddot").SetActive(sign is { is_get_today: 0 });
     }

@@ -138,7 +138,8 @@ public sealed partial class MainUIWnd
     {
         building.level = next.level;
         Profile.user_gold -= next.levelmoney;
-        UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(next.level, building.community_num, building.commmunity_build_num);
+        UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(
+            next.level, building.community_num, building.commmunity_build_num);
         RefreshCurrency();
         Clock.UserEXPUpdate(next.special_exp);
         PleaseResidents(next);
