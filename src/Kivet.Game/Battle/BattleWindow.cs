@@ -10,18 +10,7 @@ public abstract class BattleWindow : BaseUI
     protected static void Open(EnumUIType type, int canvas, object? parameter = null) =>
         UIManager.Instance.OpenUI(type, canvas, parameter is null ? null : new WindowParams { [type] = parameter });
 
-    /// <summary>Closes a window. The clock restarts, unless the day's summary is waiting for the player.</summary>
-    protected static void Close(EnumUIType type)
-    {
-        if (TimeManageController.Current is { IsDayEndPending: true })
-        {
-            UIManager.Instance.CloseUIWhenDontReStartTime(type);
-        }
-        else
-        {
-            UIManager.Instance.CloseUI(type);
-        }
-    }
+    protected static void Close(EnumUIType type) => UIManager.Instance.CloseUIMindingDayEnd(type);
 
     /// <summary>What the opener handed to this window.</summary>
     protected object? ParameterIn(WindowParams? uiParams) => uiParams?.GetValueOrDefault(GetUIType());

@@ -73,7 +73,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
     {
         var clock = TimeManageController.Instance;
         clock.StartRoutine(clock.CheckCitizenLevel());
-        UIManager.Instance.CloseUI(GetUIType());
+        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
     }
 
     protected override void OnAwake() => Control("closeBtn").OnClick(CloseUI);

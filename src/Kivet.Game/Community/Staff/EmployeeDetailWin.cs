@@ -64,7 +64,7 @@ public sealed partial class EmployeeDetailWin : BaseUI
             clock.StartRoutine(clock.CheckEmployeLevelup());
         }
 
-        UIManager.Instance.CloseUI(GetUIType());
+        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
     }
 
     protected override void SetUI(WindowParams? uiParams)

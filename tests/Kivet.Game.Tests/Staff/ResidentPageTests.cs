@@ -1,0 +1,62 @@
+namespace Kivet.Game.Tests.Staff;
+
+public sealed class ResidentPageTests
+{
+    [Fact]
+    public void A_reward_that_has_been_reached_is_paid_once()
+    {
+        using var game = GameDriver.AfterTutorial(
+            "UPDATE base_citizen SET companyex_for_favorability = '50:150;100', companyex_num = '7;9'",
+            "UPDATE user_citizen SET current_favorability = 120 WHERE cid = 1");
+        game.Tap("OpenJumin").Run(1.2f).Tap("c_btn").Run(0.5f);
+        Assert.Equal(3, game.FindAll("citizen_favor_index").Count());
+
+        var claim = Assert.Single(game.FindAll("favor_btn"));
+        game.Tap(claim).Window<CitizenDetailUIWnd>(EnumUIType.CitizenDetailUIWnd).OnFavorClick(0, claim.Get<Button>());
+        game.Run(3).Tap("closeBtn");
+        Assert.False(game.Clock.redDotDAO.CitizenRDObjList[1].IsActive);
+
+        game.Kill().Start().Enter().Hub.OpenSpecialOpen(1);
+        Assert.False(game.Step().IsShowing("favor_btn"));
+        Assert.Equal(7, game.Player.user_exp);
+    }
+
+    [Theory]
+    [InlineData(5, 150, "vnsComic")]
+    [InlineData(2, 150, "quenbyComic")]
+    [InlineData(5, 149, null)]
+    [InlineData(1, 350, null)]
+    public void Two_residents_share_a_comic_from_favour_150(int resident, int favour, string? readKey)
+    {
+        using var game = GameDriver.AfterTutorial($"UPDATE user_citizen SET current_favorability = {favour}");
+        game.Hub.OpenSpecialOpen(resident);
+        game.Run(0.5f).Tap("special_btn_1");
+        Assert.Equal(readKey is null ? 0 : 1, game.FindAll("Page").Count());
+        if (readKey is not null)
+        {
+            game.Tap("CloseBtn").Tap("closeBtn").Hub.OpenSpecialOpen(resident);
+            Assert.True(game.IsShowing("special_btn_1/Finished"));
+            Assert.Equal(1, Settings.GetInt(readKey));
+        }
+    }
+
+    [Fact]
+    public void The_favour_effect_removes_itself()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var effect = Resources.Instantiate("UIPrefab/UIEffects/CitizenFavorFlyUp", game.Hub.Owner);
+        effect.Get<CitizenFavorFlyUp>().InitData(3);
+        Assert.Equal("+3", game.Run(2).TextOf("favorNum"));
+        game.Run(1);
+        Assert.False(effect.Exists());
+    }
+
+    [Fact]
+    public void Every_resident_has_a_standing_figure()
+    {
+        using var game = GameDriver.AtTitle();
+        Assert.All(
+            BaseCitizenDataTool.Instance.FindAllCitizens(),
+            resident => Assert.NotNull(Resources.FindTemplate("Role/" + resident.standing_painting_path)));
+    }
+}
