@@ -8,7 +8,7 @@ public sealed class BattleCardTests
     [InlineData(BattleCardCellUIEnum.FightReadyEmploye, "30", false, "open")]
     [InlineData(BattleCardCellUIEnum.BattleFormationAllEmploye, "30", true, "open")]
     [InlineData(BattleCardCellUIEnum.BattleFightEmploye, "10", false, "fight")]
-    public void A_staff_card_counts_the_level_once_and_reports_taps_by_its_use(BattleCardCellUIEnum use, string attack, bool chosen, string tap)
+    public void A_staff_card_counts_the_level_once_and_reports_taps(BattleCardCellUIEnum use, string attack, bool chosen, string tap)
     {
         using var game = GameDriver.AfterTutorial().Employ(Electrician, level: 2).Sql("UPDATE user_employe SET pve_formation_id = 3");
         var row = BaseEmployeBattleAttributeDataTool.Instance.FindByEId(Electrician, 1)!;

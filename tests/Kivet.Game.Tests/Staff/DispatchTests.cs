@@ -15,7 +15,8 @@ public sealed class DispatchTests
     [InlineData("2", 26, 1, 100, 50, "50秒", "-50秒")]
     [InlineData("2", 1, 16, 100, 80, "1分20秒", "-20秒")]
     [InlineData("4", 1, 1, 36, 5, "5秒", "-35秒")]
-    public void A_repair_is_cut_by_trade_level_and_skill(string kind, int level, int building, int full, float time, string text, string? preview)
+    public void A_repair_is_cut_by_trade_level_and_skill(
+        string kind, int level, int building, int full, float time, string text, string? preview)
     {
         using var game = GameDriver.AfterTutorial(PlainGains, Job(kind, full, team: 1), $"UPDATE user_employe SET employ_level = {level}");
         game.OpenDispatch(EventDispatchWnd.RepairMode, Flats, 1, building).Tap("dispathchscrollCell");
@@ -59,7 +60,8 @@ public sealed class DispatchTests
     public void One_click_selection_stops_at_the_end_of_a_short_list(int busyAt, string picked, bool prompts)
     {
         using var game = GameDriver.AfterTutorial(Job("4", 100, team: 2));
-        game.Sql($"UPDATE user_employe SET dispatch_num = {busyAt}").OpenDispatch(EventDispatchWnd.RepairMode, Flats, 1, 1).Tap("YiJianButton");
+        game.Sql($"UPDATE user_employe SET dispatch_num = {busyAt}");
+        game.OpenDispatch(EventDispatchWnd.RepairMode, Flats, 1, 1).Tap("YiJianButton");
         Assert.Equal((picked, prompts), (game.TextOf("confirmNumtxt"), game.Says("当前员工已满负荷")));
         Assert.False(game.IsShowing("StartFixBtn"));
     }

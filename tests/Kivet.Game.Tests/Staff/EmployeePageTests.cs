@@ -139,5 +139,6 @@ public sealed class EmployeePageTests
 
     private static GameDriver Open(GameDriver game, int eid) => game.Open(EnumUIType.EmployeeDetailWin, 3, eid).Run(0.5f);
 
-    private static int Column(GameDriver game, string column, int eid) => game.Query<int>($"SELECT {column} FROM user_employe WHERE eid = {eid}");
+    private static int Column(GameDriver game, string column, int eid) =>
+        game.Query<int>($"SELECT {column} FROM user_employe WHERE eid = {eid}");
 }

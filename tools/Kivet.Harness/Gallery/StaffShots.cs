@@ -57,7 +57,8 @@ internal sealed class StaffShots : IShots
         game.Sql("UPDATE user_employe SET dispatch_num = 7 WHERE eid = 15");
         foreach (var kind in new[] { RepairKind.Water, RepairKind.Electric, RepairKind.Building, RepairKind.Pests })
         {
-            game.OpenDispatch(EventDispatchWnd.RepairMode, 6, game.Query<int>($"SELECT id FROM base_fix_library WHERE bonus_type = '{kind}'"), 4);
+            var job = game.Query<int>($"SELECT id FROM base_fix_library WHERE bonus_type = '{kind}'");
+            game.OpenDispatch(EventDispatchWnd.RepairMode, building: 6, job, level: 4);
             if (kind == RepairKind.Water)
             {
                 gallery.Shoot(game.Tap("YiJianButton"), EnumUIType.EventDispatchWnd);
@@ -74,7 +75,8 @@ internal sealed class StaffShots : IShots
         gallery.Shoot(game.Tap("Button_Help").RunUntil(() => game.IsShowing("Help_Scroll_View")), "EventDispatchWnd-outside-workers");
         UIManager.Instance.CloseUI(EnumUIType.EventDispatchWnd);
 
-        game.Open(EnumUIType.MessageBox4RepairWnd).Window<MessageBox4RepairWnd>(EnumUIType.MessageBox4RepairWnd).setRepairValue(12, 6, 3, 1);
+        game.Open(EnumUIType.MessageBox4RepairWnd).Window<MessageBox4RepairWnd>(EnumUIType.MessageBox4RepairWnd)
+            .setRepairValue(12, 6, 3, 1);
         gallery.Shoot(game, EnumUIType.MessageBox4RepairWnd);
         game.Tap("IbtnQuit");
     }

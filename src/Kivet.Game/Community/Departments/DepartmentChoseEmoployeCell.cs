@@ -38,7 +38,8 @@ public sealed class DepartmentChoseEmoployeCell : Component
     {
         (_curEvent, this.mainui, emploey_uppart_Circle) = (curEventType, mainui, upPartCircle);
         dispathEmployeId = Settings.GetInt(SettingsKey);
-        employerDAO = UserEmployerDataTool.Instance.FindEmployeById(UserMapMissionRecordDataTool.Instance.FindByLanWei(curLanwei).user_employe_id);
+        var record = UserMapMissionRecordDataTool.Instance.FindByLanWei(curLanwei);
+        employerDAO = UserEmployerDataTool.Instance.FindEmployeById(record.user_employe_id);
         Show((locked, needAdUnlock, unLock) switch
         {
             (not 1, 1, _) => BtnState.ADActive,
@@ -62,7 +63,8 @@ public sealed class DepartmentChoseEmoployeCell : Component
         else if (_curState != BtnState.LockActive)
         {
             UIManager.Instance.OpenUI(EnumUIType.Department_EmployeePickWin, 2);
-            UIManager.Instance.GetUIObject(EnumUIType.Department_EmployeePickWin).Get<Department_EmployeePickWin>().InitData(Owner, (int)_curState);
+            UIManager.Instance.GetUIObject(EnumUIType.Department_EmployeePickWin).Get<Department_EmployeePickWin>()
+                .InitData(Owner, (int)_curState);
         }
     }
 

@@ -18,7 +18,8 @@ internal static class EmployeePickTemplate
                         Ui.Label("Heading", "这个岗位还空着", 46).At(150, 70),
                         Ui.Label("Hint", "上岗的员工会在小区里四处干活，\n顺手为公司挣些外快。", 34, Palette.FadedInk).Sized(580, 120).At(150, -40))),
                 Ui.Label("Caption", "选择一名员工上岗", 38).At(0, 170),
-                Ui.Scroll("List", 940, 810, Ui.Grid("employescroll", 3, RosterCellTemplates.Width, RosterCellTemplates.Height, 50)).At(0, -280),
+                Ui.Scroll("List", 940, 810, Ui.Grid("employescroll", 3, RosterCellTemplates.Width, RosterCellTemplates.Height, 50))
+                    .At(0, -280),
                 Ui.Label("NoStaff", "大家都在岗位上了，再招些人手吧", 38, Palette.FadedInk).At(0, -260))
             .With<Department_EmployeePickWin>();
 }

@@ -21,7 +21,9 @@ internal static class DispatchCellTemplates
                 Tag("MinusTime", "Text_MinusTime", "", Palette.Teal),
                 Tag("LevelLow", "Text", "等级低", Palette.Coral),
                 Ui.Layer("dispatchedImg").Hidden().Holding(
-                    Ui.Pill("Sign", 220, 70).At(0, -20).Holding(Ui.Icon("hourglass", 46).At(-64, 0), Ui.Label("Text", "派遣中", 34).At(24, 0))))
+                    Ui.Pill("Sign", 220, 70).At(0, -20).Holding(
+                        Ui.Icon("hourglass", 46).At(-64, 0),
+                        Ui.Label("Text", "派遣中", 34).At(24, 0))))
             .With<Button>().With<dispathchscrollCell>();
 
     [Template(HelpDispathchscrollCell.Path)]

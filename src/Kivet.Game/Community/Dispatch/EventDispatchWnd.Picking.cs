@@ -21,7 +21,8 @@ public sealed partial class EventDispatchWnd
             _SelectArray.Add(clickId);
             _resAddArray.AddRange(CutsOf(ueDAO[clickId]).Select(cut => new CalulateZengJianYi(clickId, cut)));
             var fullTime = _nextLevel?.levelup_time ?? bfDAO?.fix_time ?? 0;
-            _finalRes = witchUI == TutorialMode ? QuickSeconds : Math.Max(fullTime - _resAddArray.Sum(cut => cut.resTime), JobTime.Shortest);
+            var saved = _resAddArray.Sum(cut => cut.resTime);
+            _finalRes = witchUI == TutorialMode ? QuickSeconds : Math.Max(fullTime - saved, JobTime.Shortest);
             ShowTime(JobTime.Rounded(_finalRes));
             ShowCount();
         }

@@ -5,7 +5,9 @@ internal static class RoomFixTemplates
 {
     [Template("UIPrefab/RoomFixCell/Water")]
     private static SceneObject Leak() =>
-        Room("basement", -330, Stream("drop", speed: 420, spread: 150, gravity: 700).At(-190, 70), Stream("drop", 380, 150, 700).At(270, 90));
+        Room("basement", -330,
+            Stream("drop", speed: 420, spread: 150, gravity: 700).At(-190, 70),
+            Stream("drop", speed: 380, spread: 150, gravity: 700).At(270, 90));
 
     [Template("UIPrefab/RoomFixCell/Electric")]
     private static SceneObject ShortCircuit() =>
@@ -21,7 +23,9 @@ internal static class RoomFixTemplates
 
     [Template("UIPrefab/RoomFixCell/Bug")]
     private static SceneObject Infestation() =>
-        Room("living_room", -60, Stream("bug", speed: 260, spread: 360, gravity: 0).At(-240, -40), Stream("bug", 220, 360, 0).At(250, -30));
+        Room("living_room", -60,
+            Stream("bug", speed: 260, spread: 360, gravity: 0).At(-240, -40),
+            Stream("bug", speed: 220, spread: 360, gravity: 0).At(250, -30));
 
     /// <summary>A strip of a story background, which is moved up by <paramref name="rise"/> to choose the strip.</summary>
     private static SceneObject Room(string background, float rise, params IEnumerable<SceneObject> trouble) =>
@@ -40,5 +44,6 @@ internal static class RoomFixTemplates
             Gravity = gravity,
         });
 
-    private static void Flicker(ref Pose pose, float seconds) => pose.Opacity *= 0.7f + 0.3f * MathF.Sin(seconds * 5) * MathF.Sin(seconds * 1.7f);
+    private static void Flicker(ref Pose pose, float seconds) =>
+        pose.Opacity *= 0.7f + 0.3f * MathF.Sin(seconds * 5) * MathF.Sin(seconds * 1.7f);
 }

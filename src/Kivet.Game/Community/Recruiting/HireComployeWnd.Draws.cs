@@ -142,8 +142,8 @@ public sealed partial class HireComployeWnd
     {
         for (var index = 0; index < SlotCount; index++)
         {
-            currentOrSaveArray[index] = candidates.ElementAtOrDefault(index);
-            UserEmployeHireUiDataTool.Instance.Update(new UserEmployeHireUiDAO { id = index + 1, eid = currentOrSaveArray[index]?.id ?? 0 });
+            var candidate = currentOrSaveArray[index] = candidates.ElementAtOrDefault(index);
+            UserEmployeHireUiDataTool.Instance.Update(new UserEmployeHireUiDAO { id = index + 1, eid = candidate?.id ?? 0 });
         }
     }
 

@@ -72,7 +72,8 @@ public sealed partial class HireComployeWnd : BaseUI
 
     // A candidate can also have joined as a prize since the slots were drawn.
     private static bool IsHired(int slot, BaseEmployerDAO candidate) =>
-        UserEmployeHireUiDataTool.Instance.FindById(slot)!.is_hired == 1 || UserEmployerDataTool.Instance.FindEmployeByEId(candidate.id) is not null;
+        UserEmployeHireUiDataTool.Instance.FindById(slot)!.is_hired == 1
+        || UserEmployerDataTool.Instance.FindEmployeByEId(candidate.id) is not null;
 
     private static string? Refusal(int slot, BaseEmployerDAO candidate) =>
         IsHired(slot, candidate) ? "这位员工已经入职啦"

@@ -36,11 +36,11 @@ internal static class HireTemplate
                     StaffCardParts.Portrait("roleImg", WindowHeight),
                     StaffCardParts.Letter("rating", 88),
                     Ui.Label($"name_{slot}", "", 44).Sized(170, 64).OneLine().Aligned(Anchor.Left).Pinned(Anchor.Left, 32, 24),
-                    Ui.Label($"lv_{slot}", "", 34, Palette.Teal).Sized(110, 64).OneLine().Aligned(Anchor.Right).Pinned(Anchor.Right, -30, 22),
+                    Ui.Label($"lv_{slot}", "", 34, Palette.Teal).Snug().Pinned(Anchor.Right, -30, 22),
                     Ui.Pill("Workplace", 250, 48, Palette.Coral).At(0, 92).Holding(Ui.Label("Text", "", 28, Palette.White)),
                     Ui.Label("slogan", "", 28, Palette.FadedInk).Sized(284, 90).At(0, -184)),
                 Ui.Box($"HireBtn_{slot}", Ui.Raised(Palette.Teal), 280, 124).With<Button>().At(0, -300).Holding(
-                    Ui.Heading("Text", "雇佣", 38).At(0, 28),
+                    Ui.Heading("Text", "招募", 38).At(0, 28),
                     Ui.Icon("coin", 46).At(-92, -22),
                     Ui.Heading("Text_HireMoney", "", 36, Palette.Gold).Sized(176, 50).OneLine().At(22, -22)),
                 Stamp($"HiredImg_{slot}").At(0, -190).Hidden(),

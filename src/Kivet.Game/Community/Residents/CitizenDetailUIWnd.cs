@@ -7,7 +7,8 @@ public sealed class CitizenDetailUIWnd : BaseUI
     private const float MarkerHeight = 80;
 
     /// <summary>The columns that record the claims. Further thresholds are only shown.</summary>
-    private static readonly string[] s_claimColumns = [nameof(UserCitizenDAO.current_companyex_1), nameof(UserCitizenDAO.current_companyex_2)];
+    private static readonly string[] s_claimColumns =
+        [nameof(UserCitizenDAO.current_companyex_1), nameof(UserCitizenDAO.current_companyex_2)];
 
     private UserCitizenDAO userCitizenDAO = null!;
     private List<int> favorList = [];

@@ -69,7 +69,8 @@ internal static class ResidentTemplates
         return Ui.Node(name,
                 Look("lock", Palette.Paper, "lock").Holding(
                     Ui.Node("Image_lockBase", Ui.Label("Text_LockNeed", "漫画敬请期待", 40, Palette.FadedInk)).At(40, 4)),
-                Look("unlcok", Palette.Gold, "book").Holding(Ui.Heading("Text", "新的小漫画！", 46).At(44, 5)).With(Motion.Pulse(0.03f)).Hidden(),
+                Look("unlcok", Palette.Gold, "book").With(Motion.Pulse(0.03f)).Hidden()
+                    .Holding(Ui.Heading("Text", "新的小漫画！", 46).At(44, 5)),
                 Look("Finished", Palette.Teal, "book").Holding(Ui.Heading("Text", "重温小漫画", 46).At(40, 5)).Hidden())
             .Sized(560, 124).With<Button>();
 

@@ -23,7 +23,7 @@ public static class KindBadges
         }
     }
 
-    /// <summary>Shows the first <paramref name="unlocked"/> kinds of an employee, and the level that each of the others waits for.</summary>
+    /// <summary>Shows the first <paramref name="unlocked"/> kinds, and the level that each of the others waits for.</summary>
     public static void ShowUnlocked(List<SceneObject> badges, BaseEmployerDAO staff, int unlocked)
     {
         ShowAll(badges, RepairKind.Parse(staff.special_type));

@@ -28,7 +28,8 @@ public sealed class employescrollCell : Component
         card.Child("eIcon").SetPicture(StaffArt.Portrait(staff.icon));
         card.Child("eName").SetText(_ueDAO.employ_name);
         card.Child("eLevel").SetText($"LV.{_ueDAO.employ_level}");
-        KindBadges.ShowUnlocked(KindBadges.Of(card, "sType"), staff, DecideObjState(PackedText.Items(staff.unlock_lv), _ueDAO.employ_level));
+        var unlocked = DecideObjState(PackedText.Items(staff.unlock_lv), _ueDAO.employ_level);
+        KindBadges.ShowUnlocked(KindBadges.Of(card, "sType"), staff, unlocked);
     }
 
     public void OnCellClick() => Employlick?.Invoke(curId, curUeDAO);
