@@ -1,0 +1,45 @@
+namespace Kivet.Engine.Tests;
+
+public sealed class PathTests : SceneTest
+{
+    private static readonly Vector2 s_origin = new(100, 50);
+
+    [Fact]
+    public void A_follower_goes_round_a_wall_and_stops_on_its_target()
+    {
+        var follower = Walker(wallTop: 8);
+        Assert.False(follower.ReachedDestination);
+
+        var frames = 0;
+        for (; !follower.ReachedDestination && frames < 400; frames++)
+        {
+            Step();
+            Assert.False(follower.Owner.Position - s_origin is { X: > 4.1f and < 5.9f, Y: < 7.9f });
+        }
+
+        // Over the two corners of the wall the way is a little more than 17 long.
+        Assert.InRange(frames * FrameSeconds * follower.MaxSpeed, 17, 18.5f);
+        Assert.Equal(follower.Target!.Position, follower.Owner.Position);
+
+        follower.Target = Scene.Add(new SceneObject("Elsewhere").AtPoint(s_origin));
+        Assert.False(follower.ReachedDestination);
+    }
+
+    [Fact]
+    public void A_follower_with_no_way_to_its_target_waits()
+    {
+        var follower = Walker(wallTop: 10);
+        Step(40);
+
+        Assert.False(follower.ReachedDestination);
+        Assert.Equal(s_origin + Vector2.One, follower.Owner.Position);
+    }
+
+    private static PathFollower Walker(float wallTop)
+    {
+        var ground = new PathGrid(new Area(Vector2.Zero, new Vector2(10)), 0.25f, point => point.X is < 4 or > 6 || point.Y > wallTop);
+        Scene.Add(new SceneObject("Grid").AtPoint(s_origin).With(ground));
+        var goal = Scene.Add(new SceneObject("Goal").AtPoint(s_origin + new Vector2(9, 1)));
+        return Scene.Add(new SceneObject("Walker").AtPoint(s_origin + Vector2.One)).Add(new PathFollower { MaxSpeed = 2, Target = goal });
+    }
+}

@@ -1,0 +1,72 @@
+namespace Kivet.Game.Tests.Estate;
+
+public sealed class IncomeTests
+{
+    [Theory]
+    [InlineData(2, ProductionUnityDoubleState.Normal, 0)]
+    [InlineData(7, ProductionUnityDoubleState.Normal, 10)]
+    [InlineData(7, ProductionUnityDoubleState.Double, 42)]
+    public void A_tap_pays_all_counted_seconds_once(int seconds, ProductionUnityDoubleState boost, int gold)
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.CountTo(seconds);
+        Defines.buildDoubleState = boost;
+
+        Assert.Equal(gold, game.Collect());
+        Assert.Equal(gold > 0, game.Says($"+{gold}") && game.IsShowing("PickUpIncoming"));
+        Assert.Equal(0, game.Collect());
+        Assert.False(game.IsShowing("map_1_6/coin"));
+    }
+
+    [Fact]
+    public void A_pause_stops_the_income_but_not_the_popup_or_a_change_of_look()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.CountTo(4).Collect();
+        game.Building(7).OnLvUpChangeBuild(10);
+        game.Clock.GameTimePeause();
+        game.Run(3);
+
+        Assert.Equal(0, game.Building(6).pickupTime);
+        Assert.False(game.IsShowing("PickUpIncoming"));
+        Assert.Equal("c1_b7_2(Clone)", Assert.Single(game.Find("map_1_7/build_sprite").Children).Name);
+    }
+
+    [Fact]
+    public void Waiting_gold_outlasts_a_restart_and_collected_gold_does_not()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.CountTo(20).Restart();
+
+        Assert.True(game.IsShowing("map_1_6/coin"));
+        Assert.Equal(30 + (int)(1.5 * game.Building(6).pickupTime), game.Collect());
+        game.Quit();
+        Assert.Equal(0, game.Query<int>("SELECT quit_income FROM user_produtionunit WHERE id = 1"));
+    }
+
+    [Fact]
+    public void Frozen_gold_is_paid_once_and_without_the_boost()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.CountTo(10).Clock.SetFixToRookie();
+        Defines.buildDoubleState = ProductionUnityDoubleState.Double;
+
+        Assert.Equal(15, game.Run(5).Collect());
+        Assert.Equal(0, game.Collect());
+        Assert.Equal(0, game.Restart().Collect());
+
+        game.Building(6).StartFixCountDown(2);
+        game.RunUntil(() => game.Building(6).cureBDstate == BuildingState.BuildingRunning);
+        Assert.InRange(game.Building(6).incomeNum, 0, 1.5);
+    }
+
+    [Fact]
+    public void Collecting_everything_clears_the_counter()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.CountTo(10);
+
+        Assert.Equal(15, game.GoldFrom(game.Building(6).CollectALLCoin));
+        Assert.Equal(0, game.Collect());
+    }
+}

@@ -1,0 +1,134 @@
+namespace Kivet.Game.Tests.Estate;
+
+public sealed class MapTests
+{
+    private static Vector2 View => Camera.Main.Owner.LocalPosition;
+
+    [Theory]
+    [InlineData(14, 1f, true)]
+    [InlineData(16, 1f, false)]
+    [InlineData(40, 0f, true)]
+    public void A_press_is_a_tap_when_it_is_still_or_quick(float moved, float seconds, bool isTap)
+    {
+        using var game = GameDriver.AfterTutorial();
+        var point = Camera.Main.WorldToScreen(game.Building(6).Owner.Position + Vector2.UnitY);
+        game.Game.Input.Press(point);
+        game.Step().Game.Input.Move(point + new Vector2(moved, 0));
+        game.Run(seconds).Game.Input.Release(point + new Vector2(moved, 0));
+
+        Assert.Equal(isTap, game.Run(1.2f).Hub.isBottomPartUp);
+    }
+
+    [Fact]
+    public void The_camera_follows_a_drag_without_shaking_and_stops_at_the_first_map_s_bounds()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var (before, end) = (View, Screen.Centre + new Vector2(200, 0));
+        game.Game.Input.Press(Screen.Centre);
+        game.Step().Game.Input.Move(end);
+        game.Step();
+        var followed = View;
+        game.Step().Game.Input.Release(end);
+        Assert.True(followed.X < before.X);
+        Assert.Equal(followed.X, View.X, tolerance: 0.001f);
+
+        DragFar(game.Step());
+        Assert.Equal(-5.4f, View.X, tolerance: 0.01f);
+        Assert.Equal(4.0061f, View.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_press_leaves_the_camera_where_the_hub_put_it()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.Hub.SetMapPosForRookieMap7();
+        var before = View;
+
+        game.Hold(new Vector2(100, 1000), 0.5f);
+        Assert.Equal(before.Y, View.Y, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void The_second_map_can_be_dragged_far_out_to_sea()
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
+        DragFar(game.SwitchTo(2));
+
+        Assert.True(View.X < 103.45f - 15 && View.Y > 84.75f + 15);
+    }
+
+    [Fact]
+    public void A_hidden_map_earns_nothing_and_comes_back_as_it_was()
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
+        game.Clock.SetFixToRookie();
+        var (first, shop) = (game.Map(), game.Building(7));
+        var counted = game.SwitchTo(2).Building(7).pickupTime;
+        Assert.Equal(counted, game.Run(5).Building(7).pickupTime);
+
+        var look = game.SwitchTo(1).Building(7).buildPrefab;
+        var road = game.Find("Comm001/Map01");
+        shop.IsMapChange(1);
+        first.MapIsChange(1);
+        game.Run(2);
+
+        Assert.Same(look, Assert.Single(game.Find("map_1_7/build_sprite").Children));
+        Assert.Same(road, Assert.Single(game.FindAll("Comm001/Map01")));
+        Assert.True(shop.pickupTime > counted);
+        Assert.NotNull(game.Find("map_1_6/Picture").Get<Image>().Material.Outline);
+    }
+
+    [Fact]
+    public void A_resident_s_story_opens_only_when_the_player_agrees()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
+
+        game.Tap("citizen_role").Run(0.3f).Tap("cancelButton");
+        Assert.True(game.Clock.isPeause && game.IsShowing("citizen_role"));
+
+        game.Tap("citizen_role").Run(0.3f).Tap("okButton");
+        Assert.True(game.IsOpen(EnumUIType.EmergencyUIWnd) && !game.Clock.isPeause);
+        Assert.Equal([5400], game.Map().RemoveEmergencyRoles());
+        Assert.Empty(game.Map().RemoveEmergencyRoles());
+    }
+
+    [Fact]
+    public void Visitors_are_tapped_and_removed_by_kind()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var map = game.Map();
+        foreach (var kind in new[] { TimeManageController.FreeVisitor, TimeManageController.CrowVisitor, TimeManageController.FreeVisitor })
+        {
+            map.CreateZaixianTimeRole("Map_C01_Zaixian", kind);
+        }
+
+        map.RemoveZaixianRole(TimeManageController.FreeVisitor);
+        Assert.Equal(TimeManageController.CrowVisitor, Assert.Single(map.wuyaList).Value);
+
+        game.Step().Tap(Assert.Single(game.FindAll("zaixian_role")));
+        Assert.Single(Scene.Get("Canvas3").Children);
+    }
+
+    [Fact]
+    public void Every_look_and_figure_that_the_rows_name_has_a_template()
+    {
+        using var game = GameDriver.AtTitle();
+        var looks = game.Query<string>("SELECT group_concat(DISTINCT build_prefab_name) FROM base_produtionunit").Split(',');
+        var emergencies = game.Query<string>("SELECT group_concat(emergency_id, ';') FROM base_event_category")
+            .Split(';', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.All(looks, look => Assert.NotNull(Resources.FindTemplate("MapPrefab/" + look)));
+        Assert.All(emergencies, entry =>
+            Assert.NotNull(Resources.FindTemplate("GameWorldPrefabs/CommunityPrefab/CitizenRolePrefab/" + entry.Split(':')[0])));
+        game.Step();
+    }
+
+    private static void DragFar(GameDriver game)
+    {
+        for (var drags = 0; drags < 10; drags++)
+        {
+            game.Drag(new Vector2(400, 1300), new Vector2(900, 700));
+        }
+    }
+}
