@@ -44,7 +44,8 @@ public sealed class JobTests
         game.RunUntil(() => shop.produtionunitDAO.level == 2);
         Assert.Equal(lasts, game.SecondsPlayed - began, tolerance: 0.2);
         Assert.Equal("等级2", game.TextOf("map_1_7/build_Level"));
-        Assert.Equal(1, game.Query<int>("SELECT is_complete FROM main_quest_total WHERE mq_type = 16 AND condition_1 = 7 AND condition_2 = 2"));
+        Assert.Equal(1, game.Query<int>(
+            "SELECT is_complete FROM main_quest_total WHERE (mq_type, condition_1, condition_2) = (16, 7, 2)"));
     }
 
     [Fact]
@@ -109,8 +110,7 @@ public sealed class JobTests
         game.Clock.SetFixToRookie();
         game.Clock.OnSecondMapOpen();
 
-        Assert.False(game.IsShowing("stop_product"));
-        Assert.Null(game.Find("map_1_6/Picture").Get<Image>().Material.Outline);
+        Assert.False(game.IsShowing("stop_product") || game.IsShowing("map_1_6/Rim"));
     }
 
     private static List<string> RoadLayers() =>

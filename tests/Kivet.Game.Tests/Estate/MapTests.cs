@@ -75,16 +75,18 @@ public sealed class MapTests
         Assert.Same(look, Assert.Single(game.Find("map_1_7/build_sprite").Children));
         Assert.Same(road, Assert.Single(game.FindAll("Comm001/Map01")));
         Assert.True(shop.pickupTime > counted);
-        Assert.NotNull(game.Find("map_1_6/Picture").Get<Image>().Material.Outline);
+        Assert.True(game.IsShowing("map_1_6/Rim"));
     }
 
     [Fact]
     public void A_resident_s_story_opens_only_when_the_player_agrees()
     {
-        using var game = GameDriver.AfterTutorial();
+        using var game = GameDriver.AfterTutorial("UPDATE user_produtionunit SET level = 1");
         game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
 
-        game.Tap("citizen_role").Run(0.3f).Tap("cancelButton");
+        // Her bubble hangs over the name plate of building 5.
+        game.TapAt(game.Find("map_1_5/build_hitbox_ToUIPage_plate").ScreenPosition).Run(1.2f).Tap("cancelButton");
+        Assert.False(game.Hub.isBottomPartUp);
         Assert.True(game.Clock.isPeause && game.IsShowing("citizen_role"));
 
         game.Tap("citizen_role").Run(0.3f).Tap("okButton");

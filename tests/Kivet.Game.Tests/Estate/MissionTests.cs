@@ -11,7 +11,9 @@ public sealed class MissionTests
     private static CitizenTinyGameRole Worker => Assert.Single(CitizenTinyGameRole.All);
 
     private static List<CollectTinyGamePoint> Litter =>
-        [.. Scene.Get("CommunityMap").AllInBranch<CollectTinyGamePoint>().Where(point => point.pointEventType == TinyGameEventType.cleaning)];
+    [
+        .. Scene.Get("CommunityMap").AllInBranch<CollectTinyGamePoint>().Where(point => point.pointEventType == TinyGameEventType.cleaning),
+    ];
 
     [Fact]
     public void A_job_pays_once_whether_it_runs_out_or_is_tapped()
@@ -32,13 +34,16 @@ public sealed class MissionTests
     public void Staff_reach_every_point_along_the_roads_facing_the_way_they_walk(int community, TinyGameEventType work)
     {
         using var game = GameDriver.AfterTutorial(
-            Cleaner, $"UPDATE user_mapmission_record SET map_mission_type = {(int)work}", $"UPDATE User SET unlock_new_community_num = {community}");
+            Cleaner,
+            $"UPDATE user_mapmission_record SET map_mission_type = {(int)work}",
+            $"UPDATE User SET unlock_new_community_num = {community}");
         var layout = Resources.Data<MapLayout>($"Map/Comm00{community}");
         var (body, visited) = (Worker.Owner.FirstInBranch<Figure>()!, new HashSet<CollectTinyGamePoint>());
         game.RunUntil(atMostSeconds: 200, condition: () =>
         {
             var velocity = Worker.Owner.Get<PathFollower>().Velocity;
-            Assert.Contains(layout.Walkways, road => (road with { Width = road.Width + 0.25f }).Carries(Worker.Owner.Position - layout.Origin));
+            var feet = Worker.Owner.Position - layout.Origin;
+            Assert.Contains(layout.Walkways, road => (road with { Width = road.Width + 0.25f }).Carries(feet));
             Assert.True(velocity.X * body.Owner.LocalScale.X >= 0);
             if (Worker.currentRoleState == TinyGameRoleState.doAction)
             {

@@ -8,7 +8,8 @@ public sealed class UnlockTests
     public void The_plots_open_in_order_and_the_garden_comes_with_the_office()
     {
         using var game = GameDriver.AfterTutorial(EstatePlay.Established);
-        foreach (var (plot, price, levels) in new[] { (5, 2000, "1110000"), (4, 10000, "1111000"), (2, 40000, "1111100"), (1, 160000, "1111111") })
+        (int, int, string)[] purchases = [(5, 2000, "1110000"), (4, 10000, "1111000"), (2, 40000, "1111100"), (1, 160000, "1111111")];
+        foreach (var (plot, price, levels) in purchases)
         {
             game.Run(3.1f);
             Assert.True(Assert.Single(game.FindAll("Click2Unlock")).IsWithin(game.Building(plot).Owner));

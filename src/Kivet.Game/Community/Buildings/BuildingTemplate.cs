@@ -5,6 +5,9 @@ namespace Kivet.Game.Community;
 /// <summary>One building of a map, with everything but its look.</summary>
 internal static class BuildingTemplate
 {
+    /// <summary>The name plate's hit box, which does what the building's own does.</summary>
+    public const string PlateBox = "build_hitbox_ToUIPage_plate";
+
     /// <summary>The hit boxes of the left, right and bottom heaps of coins.</summary>
     public static readonly string[] CoinBoxes = ["clinleft", "coinright", "coinbottom"];
 
@@ -20,7 +23,7 @@ internal static class BuildingTemplate
                 Point("coinGroup").Holding(place.CoinHeaps.SelectMany(heap => s_placesInHeap.Select(offset => heap + offset)).Select(Coin)),
                 Piece("build_sprite", MapOrder.Standing),
                 Point("build_hitbox_ToUIPage").With(new PolygonCollider(place.TapArea)),
-                HitBox("build_hitbox_ToUIPage_plate", new Vector2(2.2f, 0.44f), place.NamePlate),
+                HitBox(PlateBox, new Vector2(2.2f, 0.44f), place.NamePlate),
                 NamePlate(place.NamePlate),
                 StopSign(place.StatusSign),
                 JobBar(place.StatusSign),
@@ -56,10 +59,10 @@ internal static class BuildingTemplate
         }),
         Ui.Node("Sign", Bubble(116, 116, Palette.Coral, Ui.Icon("wrench", 78).With(Motion.Sway(14, 0.8f)))).At(0, -50));
 
-    private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).With(Motion.PopIn()).Hidden().Holding(
+    private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).Hidden().Holding(
         Ui.Bar("Bar", 260, 50, Palette.Gold),
         Ui.Heading("Text_Time", "", 30).At(0, 1),
-        Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52));
+        Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());
 
     private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Plates, position).Hidden().Holding(
         Point("Rising").With(new Particles(Icons("coin", "sparkle"))

@@ -21,9 +21,9 @@ internal sealed class CoinHeaps(SceneObject group)
     }
 
     /// <summary>Hands the coins over to the hub, which flies them into its gold counter.</summary>
-    public void FlyToHub(Vector2 tappedPoint)
+    public void FlyToHub(Vector2 screenPoint)
     {
-        MainUIWnd.Current?.OnCoinPickupClick(Camera.Main.WorldToScreen(tappedPoint), [group.Position, .. Shown.Select(coin => coin.Position)]);
+        MainUIWnd.Current?.OnCoinPickupClick(screenPoint, [group.Position, .. Shown.Select(coin => coin.Position)]);
         Clear();
     }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Kivet.Game.Community.MapParts;
 
 namespace Kivet.Game.Community;
@@ -26,11 +27,30 @@ internal static class LookTemplates
     {
         var picture = Appearance(look);
         SceneObject[] workplaces = [Point("Smoke", new Vector2(-1.1f, 0.2f)), Point("Smoke", new Vector2(0.9f, 0.6f))];
-        var root = Point(look.Name).Holding([picture, .. workplaces]).With(new MapBreakEffectList([picture], workplaces));
+        var rim = Rim(look.Picture).Hidden();
+        var root = Point(look.Name).Holding([rim, picture, .. workplaces]).With(new MapBreakEffectList([picture], workplaces, rim));
         root.Add(new Animator(
             new AnimationClip(UpgradeTrigger, 0.55f, share => root.LocalScale = Wobble(share, depth: 0.18f)),
             new AnimationClip(TapTrigger, 0.3f, share => root.LocalScale = Wobble(share, depth: 0.06f))));
         return look.Name.EndsWith("_0") ? root.Holding(UnlockMask(place)) : root;
+    }
+
+    /// <summary>The picture's silhouette, a little wider. It is rendered once, where an outline would cost eight draws a frame.</summary>
+    private static SceneObject Rim(MapPicture look)
+    {
+        const float Width = 7;
+        var size = look.Size * Camera.PictureUnitsPerWorldUnit;
+        var silhouette = new Picture(new SKSize(size.X + 2 * Width, size.Y + 2 * Width), canvas =>
+        {
+            using var widen = SKImageFilter.CreateDilate(Width, Width);
+            using var colour = SKColorFilter.CreateBlendMode(Palette.Coral, SKBlendMode.SrcIn);
+            using var paint = new SKPaint { ImageFilter = widen, ColorFilter = colour };
+            canvas.SaveLayer(paint);
+            canvas.Translate(Width, Width);
+            Resources.Picture(look.Path)?.DrawVectors(canvas);
+            canvas.Restore();
+        });
+        return Point("Rim", (Anchor.Centre - look.Pivot) * look.Size).With(new Image { Picture = silhouette, Fit = ImageFit.Natural });
     }
 
     /// <summary>Squashes, stretches and settles.</summary>
@@ -44,7 +64,9 @@ internal static class LookTemplates
     {
         var mask = new UnLockBuildMaskController(place.Number);
         var ready = Bubble(250, 88, Palette.Gold, Ui.Icon("unlock", 58).At(-78, 2), Ui.Heading("Text", "点击解锁", 34).At(28, 1));
-        var waiting = Bubble(270, 76, Palette.Cream, Ui.Icon("lock", 48).At(-96, 2), Ui.Label("Text", "", 29).OneLine().Filling(68, 0, 16, 2));
+        var waiting = Bubble(270, 76, Palette.Cream,
+            Ui.Icon("lock", 48).At(-96, 2),
+            Ui.Label("Text", "", 29).OneLine().Filling(68, 0, 16, 2));
         return
         [
             Piece("UnlockMask", MapOrder.Signs, new Vector2(0, 0.9f)).With(mask).Holding(

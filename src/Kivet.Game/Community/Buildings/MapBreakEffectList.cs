@@ -1,9 +1,9 @@
 namespace Kivet.Game.Community;
 
 /// <summary>The parts of a look that show trouble: the pictures that flash in a breakdown, and the places where work raises dust.</summary>
-public sealed class MapBreakEffectList(IReadOnlyList<SceneObject> pictures, IReadOnlyList<SceneObject> workplaces) : Component
+public sealed class MapBreakEffectList(IReadOnlyList<SceneObject> pictures, IReadOnlyList<SceneObject> workplaces, SceneObject rim)
+    : Component
 {
-    private const float OutlineWidth = 7;
     private const float BrightestFlash = 0.3f;
 
     public IReadOnlyList<SceneObject> GetEffectList() => pictures;
@@ -13,10 +13,10 @@ public sealed class MapBreakEffectList(IReadOnlyList<SceneObject> pictures, IRea
     /// <summary>Outlines the pictures and makes them glow by a share from 0 to 1; null leaves them plain.</summary>
     public void ShowAlarm(float? glow)
     {
+        rim.SetActive(glow is not null);
         foreach (var picture in pictures)
         {
             var material = picture.Get<Image>().Material;
-            (material.Outline, material.OutlineWidth) = (glow is null ? null : Palette.Coral, OutlineWidth);
             (material.Flash, material.FlashColor) = (BrightestFlash * glow ?? 0, Palette.Coral);
         }
     }

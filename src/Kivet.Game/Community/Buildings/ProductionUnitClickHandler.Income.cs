@@ -18,6 +18,11 @@ public sealed partial class ProductionUnitClickHandler
     private Routine? _coinRoutine;
     private Routine? _popupRoutine;
 
+    public delegate void CoinPickUp(Vector2 uiPos);
+
+    /// <summary>Raised with the point on the screen at which a tap has collected the gold.</summary>
+    public event CoinPickUp? onCoinPickUpClick;
+
     /// <summary>The seconds that the building has run since its gold was last collected.</summary>
     public float pickupTime { get; private set; }
 
@@ -45,7 +50,9 @@ public sealed partial class ProductionUnitClickHandler
 
         var paid = PayOut(IsRunning && IsBoosted ? BuildIncomingRate : 1);
         AudioController.Instance.SoundPlay(AudioPlayerName.Pickup_Coins01);
-        Coins.FlyToHub(tarGetPos);
+        var onScreen = Camera.Main.WorldToScreen(tarGetPos);
+        Coins.FlyToHub(onScreen);
+        onCoinPickUpClick?.Invoke(onScreen);
         if (IsRunning)
         {
             ShowTakings(paid);

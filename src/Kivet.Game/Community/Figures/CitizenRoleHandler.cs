@@ -29,7 +29,8 @@ public sealed class CitizenRoleHandler : Component
         if (isZaixianRole == Resident && roleOBJ.Exists())
         {
             UIManager.Instance.OpenUI(EnumUIType.EmergencyUIWnd, WindowCanvas);
-            UIManager.Instance.GetUIObject(EnumUIType.EmergencyUIWnd).Get<EmergencyUIWnd>().EnterType(GetEventId(), EnteredFromMap, roleOBJ);
+            var window = UIManager.Instance.GetUIObject(EnumUIType.EmergencyUIWnd).Get<EmergencyUIWnd>();
+            window.EnterType(GetEventId(), EnteredFromMap, roleOBJ);
             TimeManageController.Instance.GameTimePeause();
         }
     }

@@ -20,7 +20,8 @@ internal static class RoleTemplates
         crow: Crow(),
         tourist: Caller("visitor", "zaixian_role", Bubble(84, 84, Palette.Cream, Ui.Icon("gift", 54).With(Motion.Sway(10, 0.9f))))));
 
-    private static SceneObject Alarm() => Bubble(88, 88, Palette.Coral, Ui.Heading("Text", "!", 62).At(0, 2).With(Motion.Pulse(0.14f, 0.6f)));
+    private static SceneObject Alarm() =>
+        Bubble(88, 88, Palette.Coral, Ui.Heading("Text", "!", 62).At(0, 2).With(Motion.Pulse(0.14f, 0.6f)));
 
     /// <summary>Somebody who stands with a bubble overhead.</summary>
     private static SceneObject[] Caller(string key, string hitBox, SceneObject bubble) =>
@@ -32,10 +33,10 @@ internal static class RoleTemplates
 
     private static SceneObject[] Crow() =>
     [
-        Piece("Crow", MapOrder.Signs, s_perch + new Vector2(0, 0.6f)).With(Motion.SlideIn(-700, 500, 1.2f)).With(Motion.Bob(12, 1.1f)).Holding(
+        Piece("Crow", MapOrder.Signs, s_perch + new Vector2(0, 0.6f)).With(Motion.Bob(12, 1.1f)).Holding(
             Ui.Rays(190),
             Ui.Icon("coin_bag", 62).Pivoted(0.5f, 0.9f).At(0, -18).With(Motion.Sway(12, 1.1f)),
-            Ui.Icon("crow", 100).At(0, 22)),
+            Ui.Icon("crow", 100).At(0, 22)).With(Motion.SlideIn(-700, 500, 1.2f)),
         HitBox("zaixian_role", new Vector2(1.1f, 1.5f), s_perch + new Vector2(0, 0.55f)),
     ];
 }

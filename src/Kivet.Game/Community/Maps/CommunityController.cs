@@ -27,9 +27,10 @@ public abstract partial class CommunityController(int community, string figurePa
     private SceneObject MapObj => field ??= Owner.Child("bg_02");
 
     /// <summary>The road layer that goes with the look of building 1, which ends in its grade.</summary>
-    protected string RoadLayerName => UserProductionunitDataTool.Instance.CheckGovermentLv(community) is [.., >= '2' and <= '4' and var grade]
-        ? "Map0" + grade
-        : HumblestRoad;
+    protected string RoadLayerName =>
+        UserProductionunitDataTool.Instance.CheckGovermentLv(community) is [.., >= '2' and <= '4' and var grade]
+            ? "Map0" + grade
+            : HumblestRoad;
 
     public void MapIsChange(int currentMapId)
     {

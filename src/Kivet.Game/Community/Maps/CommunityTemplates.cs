@@ -24,7 +24,7 @@ internal static class CommunityTemplates
         var layout = LayoutOf(1);
         var buildings = layout.Buildings.Select(place =>
             Piece("Building", MapOrder.Standing, place.Position).Holding(LookTemplates.Appearance(place.Looks[0])));
-        return Point("Map", layout.Origin).Holding([SceneryTemplate.Build(layout), SceneryTemplate.Road(layout.RoadLayers[0]), .. buildings]);
+        return Point("Map", layout.Origin).Holding([SceneryTemplate.Build(layout), SceneryTemplate.Road(layout), .. buildings]);
     }
 
     private static SceneObject Map(int community, string figureParent, string passerBy)
@@ -39,7 +39,7 @@ internal static class CommunityTemplates
                     kind.Value.Select(spot => MissionTemplates.MissionPoint(community, (TinyGameEventType)kind.Key, spot)))),
                 Point("bg_02").Holding(
                     SceneryTemplate.Build(layout).Holding(PasserBy(passerBy, layout)),
-                    SceneryTemplate.Road(layout.RoadLayers[0]),
+                    SceneryTemplate.Road(layout),
                     Point("EmergencyPoint").Holding(layout.EmergencyPoints.Select(spot => Point(spot.Key, spot.Value))),
                     Point("ZaixianTimePoint", layout.VisitorSpawn)),
             ]);

@@ -5,7 +5,6 @@ internal enum MapOrder
 {
     Backdrop,
     Ground,
-    Road,
 
     /// <summary>What lies flat on the road.</summary>
     Marks,

@@ -10,7 +10,6 @@ internal static class SceneryTemplate
     public static SceneObject Build(MapLayout layout) => Point("Scenery").Holding(
         [
             Piece("Backdrop", MapOrder.Backdrop).With(new Backdrop(layout.BackdropTile, layout.Ground)),
-            Prop("Ground", MapOrder.Ground, layout.Ground),
             .. layout.Props.Select(Living),
             layout.VillageHead is { } spot ? Piece("VillageHead", MapOrder.Standing, spot).Holding(Person("village_head")) : null,
             Flock(height: 4, period: 47),
@@ -20,9 +19,25 @@ internal static class SceneryTemplate
     /// <summary>The first community's road layers, "Map01" to "Map04".</summary>
     [Template(RoadFolder + "Map0*")]
     public static SceneObject? Road(string grade) =>
-        int.TryParse(grade, out var number) && LayoutOf(1).RoadLayers.ElementAtOrDefault(number - 1) is { } layer ? Road(layer) : null;
+        int.TryParse(grade, out var number) && number >= 1 && number <= LayoutOf(1).RoadLayers.Count ? Road(LayoutOf(1), number) : null;
 
-    public static SceneObject Road(MapProp layer) => Prop("Map01", MapOrder.Road, layer);
+    /// <summary>The roads with the ground beneath them. Both fill the screen, so they are rendered into one picture.</summary>
+    public static SceneObject Road(MapLayout layout, int grade = 1)
+    {
+        var layer = layout.RoadLayers[grade - 1];
+        var piece = Prop($"Map{grade:00}", MapOrder.Ground, layer);
+        if (Resources.Picture(layout.Ground.Picture.Path) is { } ground && piece.Get<Image>().Picture is { } roads)
+        {
+            piece.Get<Image>().Picture = new Picture(roads.Size, canvas =>
+            {
+                ground.DrawVectors(canvas);
+                roads.DrawVectors(canvas);
+            })
+            { Path = roads.Path };
+        }
+
+        return piece;
+    }
 
     public static SceneObject Emitter(MapEmitter emitter) =>
         Point(emitter.Kind.ToString(), emitter.Position).With(emitter.Kind == EmitterKind.Smoke ? ChimneySmoke() : FountainSpray());
@@ -68,7 +83,7 @@ internal static class SceneryTemplate
             .With(new Motion((ref pose, seconds) => pose.Offset += crossing * (seconds / period % 1 - 0.5f)))
             .Holding(Bird(0, 0, 0.5f), Bird(-64, 26, 0.56f), Bird(-48, -42, 0.62f));
 
-        static SceneObject Bird(float x, float y, float wingBeat) => Ui.Icon("bird", 48).At(x, y)
-            .With(new Motion((ref pose, seconds) => pose.Scale *= new Vector2(1, 0.75f + 0.25f * MathF.Sin(seconds * MathF.Tau / wingBeat))));
+        static SceneObject Bird(float x, float y, float wingBeat) => Ui.Icon("bird", 48).At(x, y).With(new Motion((ref pose, seconds) =>
+            pose.Scale *= new Vector2(1, 0.75f + 0.25f * MathF.Sin(seconds * MathF.Tau / wingBeat))));
     }
 }

@@ -33,13 +33,19 @@ public sealed class SwipeHandler : Component, IPressHandler, IDragHandler
     public void CheckHit(Vector2 screenPoint)
     {
         var point = Camera.Main.ScreenToWorld(screenPoint);
-        var hits = Collider.At(point);
-        if (hits.Count > 0)
+        var hits = Collider.At(point).ConvertAll(collider => collider.Owner);
+        if (hits.RemoveAll(hit => hit.TryGet<CommunityController>() is not null) > 0)
         {
             Resources.Instantiate(MapEffectTemplates.TapRipple).Position = point;
         }
 
-        foreach (var hit in hits.Select(collider => collider.Owner))
+        // Name plates hang over the roads, and give way to whoever stands there.
+        if (hits.Count > 1)
+        {
+            hits.RemoveAll(hit => hit.Name == BuildingTemplate.PlateBox);
+        }
+
+        foreach (var hit in hits)
         {
             HandleZaixianClick(hit);
             HandleTinyGameRole(hit);

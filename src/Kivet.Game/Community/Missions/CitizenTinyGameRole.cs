@@ -77,7 +77,7 @@ public sealed partial class CitizenTinyGameRole : Component
         }
     }
 
-    /// <summary>Drops everything, runs to <paramref name="home"/> and vanishes there. An unfinished point stays taken until sunrise.</summary>
+    /// <summary>Drops everything, runs home and vanishes there. An unfinished point stays taken until sunrise.</summary>
     public void HeadingOut(SceneObject home)
     {
         (collectTGP, IsHeadingHome) = (null, true);
@@ -152,7 +152,8 @@ public sealed partial class CitizenTinyGameRole : Component
     private void PayReward()
     {
         var player = TimeManageController.Instance.CurrentUserData;
-        var reward = BaseEmployeMapMissionDataTool.Instance.FindMissionByTypeAndLevel((int)CurrentEventType, player.user_level)?.reward_num ?? 0;
+        var mission = BaseEmployeMapMissionDataTool.Instance.FindMissionByTypeAndLevel((int)CurrentEventType, player.user_level);
+        var reward = mission?.reward_num ?? 0;
         var total = reward + (int)(PartIncomeRate * reward);
         player.AddGold(total);
 

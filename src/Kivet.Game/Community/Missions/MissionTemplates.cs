@@ -21,34 +21,35 @@ internal static class MissionTemplates
     };
 
     [Template("FigureAssets/TinyGameEmployeModel")]
-    public static SceneObject StaffFigure() => Piece("Employee", MapOrder.Standing).With<PathFollower>().With<CitizenTinyGameRole>().Holding(
+    public static SceneObject StaffFigure() => Piece("Employee", MapOrder.Standing).Holding(
         Person(null),
         HitBox("TinyGameHitBox", new Vector2(0.9f, 1.9f), new Vector2(0, 0.9f)),
         Piece("Countdown", MapOrder.Signs, new Vector2(0, RingHeight)).Hidden().With(Motion.PopIn()).Holding(
             Ui.Pill("Dial", 80, 80),
-            Ui.Icon("ring", 72).Named("Ring").Set<Image>(ring => (ring.Color, ring.FillDirection) = (Palette.Teal, FillDirection.Clockwise))),
+            Ui.Icon("ring", 72).Named("Ring")
+                .Set<Image>(ring => (ring.Color, ring.FillDirection) = (Palette.Teal, FillDirection.Clockwise))),
         Piece("BirthPoint", MapOrder.Effects),
         Piece("GuideHand", MapOrder.Effects, new Vector2(0.45f, 0.2f)).Faded(0).Holding(
             Ui.Picture("Hand", "Icon/hand", 64, 80).Rotated(35).With(Motion.Bob(9, 0.7f))),
-        Piece("CoinTxt", MapOrder.Effects).Hidden().Holding(Ui.Heading("Text", "", 44, Palette.Gold)));
+        Piece("CoinTxt", MapOrder.Effects).Hidden().Holding(Ui.Heading("Text", "", 44, Palette.Gold)))
+        .With<PathFollower>().With<CitizenTinyGameRole>();
 
     public static SceneObject MissionPoint(int community, TinyGameEventType type, Vector2 position) =>
         Point("MissionPoint", position).Tagged(CollectTinyGamePoint.TagOf(community)).With(new CollectTinyGamePoint(type)).Holding(
             Piece("Marker", MapOrder.Marks).Hidden().With(Motion.PopIn(from: 0.2f)).Holding(Ui.Icon(s_jobs[type].Marker, 58).At(22, 4)));
 
     [Template(EffectFolder + "*")]
-    public static SceneObject? JobEffect(string name) => Enum.TryParse(name, out TinyGameEventType type) && s_jobs.TryGetValue(type, out var job)
-        ? Point(name).Holding(
-            InRing(job.Tool),
-            Point("Debris", new Vector2(0.2f, 0.1f)).With(
-                new Particles(Icons(job.Debris)) { Loops = true, Count = 5, Lifetime = 0.8f, Size = 24, Speed = 130, Spread = 150, Gravity = 180 }))
-        : null;
+    public static SceneObject? JobEffect(string name) =>
+        Enum.TryParse(name, out TinyGameEventType type) && s_jobs.TryGetValue(type, out var job)
+            ? Point(name).Holding(InRing(job.Tool), Spatter(job.Debris, new Vector2(0.2f, 0.1f)))
+            : null;
 
     [Template(EffectFolder + Dawdling)]
-    public static SceneObject DawdlingEffect() => Point(Dawdling).Holding(
-        InRing("snail"),
-        Point("Sweat", new Vector2(0, 1)).With(
-            new Particles(Icons("drop")) { Loops = true, Count = 3, Lifetime = 0.9f, Size = 18, Speed = 110, Spread = 160, Gravity = 260 }));
+    public static SceneObject DawdlingEffect() => Point(Dawdling).Holding(InRing("snail"), Spatter("drop", new Vector2(0, 1)));
 
-    private static SceneObject InRing(string icon) => Point("Tool", new Vector2(0, RingHeight)).With(Motion.Sway(14, 0.7f)).Holding(Ui.Icon(icon, 46));
+    private static SceneObject Spatter(string icon, Vector2 position) => Point("Spatter", position).With(
+        new Particles(Icons(icon)) { Loops = true, Count = 4, Lifetime = 0.8f, Size = 22, Speed = 130, Spread = 150, Gravity = 220 });
+
+    private static SceneObject InRing(string icon) =>
+        Point("Tool", new Vector2(0, RingHeight)).With(Motion.Sway(14, 0.7f)).Holding(Ui.Icon(icon, 46));
 }

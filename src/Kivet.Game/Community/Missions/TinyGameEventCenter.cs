@@ -14,7 +14,8 @@ public sealed class TinyGameEventCenter : Component
     public void MapIsChange(int mapId)
     {
         var tag = CollectTinyGamePoint.TagOf(mapId);
-        _points = ByType(Scene.AllObjects().Where(member => member.Tag == tag).SelectMany(member => member.AllInBranch<CollectTinyGamePoint>()));
+        var tagged = Scene.AllObjects().Where(member => member.Tag == tag);
+        _points = ByType(tagged.SelectMany(member => member.Components.OfType<CollectTinyGamePoint>()));
 
         var inHand = CitizenTinyGameRole.All.Select(figure => figure.collectTGP).ToHashSet();
         foreach (var points in _points)

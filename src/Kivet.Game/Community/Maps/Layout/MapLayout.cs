@@ -19,7 +19,7 @@ public sealed record MapLayout
 
     public required MapProp Ground { get; init; }
 
-    /// <summary>The road layers from humblest to grandest. One at a time lies on the ground, beneath everything that stands.</summary>
+    /// <summary>The road layers from humblest to grandest, each as large as the ground. One at a time lies on it.</summary>
     public required IReadOnlyList<MapProp> RoadLayers { get; init; }
 
     /// <summary>Scenery that stands. Props, buildings and figures are drawn in order of falling y of their feet.</summary>
