@@ -16,7 +16,11 @@ public sealed class BattleRulesTests : IDisposable
         var battle = Fight([Ally(hp: 10), Ally()], [Enemy(hp: 20), Enemy(hp: 10)]);
 
         Assert.Equal(
-            [OnPlayerAttack, OnEnemyAttack, OnPlayerDead, OnEnemyAttack, OnPlayerAttack, OnEnemyDead, OnPlayerAttack, OnEnemyDead, OnPlayerWin],
+            [
+                OnPlayerAttack, OnEnemyAttack, OnPlayerDead,
+                OnEnemyAttack, OnPlayerAttack, OnEnemyDead,
+                OnPlayerAttack, OnEnemyDead, OnPlayerWin,
+            ],
             battle.Moments);
         Assert.Equal((1, 0, true), (battle.Engine.GetAlliesCount(), battle.Engine.GetEnemiesCount(), battle.Engine.IsBattleOver));
         Assert.Equal([OnPlayerAttack, OnEnemyAttack, OnPlayerDead, OnEnemyWin], Fight([Ally(hp: 2)], [Enemy()]).Moments);
@@ -168,7 +172,8 @@ public sealed class BattleRulesTests : IDisposable
     }
 
     private static BasePveSkillDAO Skill(
-        int kind, SkillTrigger trigger = SkillTrigger.BeforeAttack, int target = SkillTargets.Self, float chance = 1, float amount = 0.5f) =>
+        int kind, SkillTrigger trigger = SkillTrigger.BeforeAttack, int target = SkillTargets.Self, float chance = 1,
+        float amount = 0.5f) =>
         new() { SkillType = kind, SkillTrigger = (int)trigger, SkillTarget = target, TargetChance = chance, EffectAmount = amount };
 
     private static PVEBattleCharacter Ally(BasePveSkillDAO? active = null, float attack = 10, float hp = Tough, int sex = 1) =>

@@ -12,8 +12,7 @@ internal sealed class BattleShots : IShots
     private static void TakeFirstVisit(Gallery gallery)
     {
         using var game = GameDriver.AfterTutorial();
-        game.Hub.StartRoutine(game.Hub.OnPveChapterClick());
-        gallery.Shoot(game.RunUntil(() => game.IsShowing("0Cloud")), "PveChapterSelectWnd-clouds", settle: 0.25f);
+        gallery.Shoot(game.Tap("PVEChapterBtn").RunUntil(() => game.IsShowing("0Cloud")), "PveChapterSelectWnd-clouds", settle: 0.25f);
         gallery.Shoot(game, "PveChapterSelectWnd-start", settle: 3);
         gallery.Shoot(game.Tap("Level_1"), "BattleFightReady-empty");
         gallery.Shoot(game.Tap("YuangongCelect"), "BattleSelectWin-empty");
@@ -39,12 +38,13 @@ internal sealed class BattleShots : IShots
     private static void TakeBossFight(Gallery gallery)
     {
         using var game = GameDriver.AfterTutorial(
-            BattleSaves.Team(28, 13, 17, 14, 22, 24), BattleSaves.SkillsUnlocked, BattleSaves.AtLevel(24));
+            BattleSaves.Team(23, 13, 17, 14, 22, 24), BattleSaves.SkillsUnlocked, BattleSaves.AtLevel(24));
         game.Open(EnumUIType.BattleFightReady).Tap("BattleBtn");
         Dictionary<string, Func<bool>> moments = new()
         {
             ["skill"] = () => game.IsShowing("EmployeSkillShowBase"),
-            ["enemy-skill"] = () => game.IsShowing("EnemySkillShowBase"),
+            ["enemy-skill"] = () => game.IsShowing("EnemySkillShowBase") && !game.IsShowing("EmployeSkillShowBase"),
+            ["life-steal"] = () => game.IsShowing("Healing"),
             ["critical"] = () => game.IsShowing("Critical"),
             ["dodge"] = () => game.IsShowing("Dust") && game.Says("我闪"),
             ["knockout"] = () => game.IsShowing("Knockout"),

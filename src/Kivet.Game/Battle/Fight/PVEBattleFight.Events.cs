@@ -15,8 +15,8 @@ public sealed partial class PVEBattleFight
         _ => "",
     };
 
-    /// <summary>The words over whoever was hit. Going through decimal keeps a float's seven good digits and drops its noise.</summary>
-    public static string DamageText(float damage) => damage > 0 ? $"-{(decimal)damage}" : "我闪";
+    /// <summary>The words over whoever was hit. Stacked increases leave long fractions, which nobody could read in passing.</summary>
+    public static string DamageText(float damage) => damage > 0 ? $"-{damage:0.#}" : "我闪";
 
     public void OnBattleUpdate(BattleMoment state, PVEBattleCharacter? attacker, PVEBattleCharacter? defender, BattleAction? battleAction)
     {

@@ -10,7 +10,7 @@ internal static class PreparationTemplates
 
     [Template("UIPrefab/BattleFightReady")]
     private static SceneObject Ready() => Ui.Dialog("全部通关", PanelWidth, 1560, close: "CloseBtn",
-        Ui.Label("Description", "捣蛋鬼都被赶跑了，小区一片安宁。", 38).Sized(980, 110).At(Anchor.Top, 0, -136),
+        Ui.Label("Description", "捣蛋鬼都被赶跑了，小区一片安宁。", 36).Sized(1060, 110).At(Anchor.Top, 0, -136),
         Team("Enemies", "捣蛋鬼", Palette.Coral, "EnemydispatchScroll", "EnemyAtk_All").Pinned(Anchor.Top, 0, -210),
         Staff("dispatchScroll", "Atk_All", "还没有人上阵，先点“调整阵容”吧").Pinned(Anchor.Top, 0, -660),
         Ui.Heading("Versus", "VS", 104, Palette.Gold).At(Anchor.Top, 0, -620).Rotated(8).With(Motion.Pulse()),
@@ -39,7 +39,7 @@ internal static class PreparationTemplates
 
     private static SceneObject Team(string name, string caption, SKColor colour, string list, string total) =>
         Ui.Inset(name, TrayWidth, TrayHeight, colour.Lighter(0.72f)).Holding(
-            Ui.Heading("Caption", caption, 46, colour.Lighter(0.2f)).Aligned(Anchor.Left).At(Anchor.TopLeft, 36, -50),
+            Ui.Label("Caption", caption, 46, colour.Blend(Palette.Ink, 0.35f)).Aligned(Anchor.Left).At(Anchor.TopLeft, 36, -50),
             Ui.Amount("Total", "sword", total, fontSize: 44).Pinned(Anchor.TopRight, -36, -18),
             CardRow.Build("Cards", list, TrayWidth - 20).At(0, -38));
 }

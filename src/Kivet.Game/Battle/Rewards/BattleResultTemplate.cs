@@ -22,8 +22,9 @@ internal static class BattleResultTemplate
         Ui.Button("closeBtn", "确定").At(0, -440).With(Motion.PopIn(delay: 0.15f)))
         .With<BattleResultWinWnd>();
 
-    private static SceneObject Page(string name, string title, SKColor ribbon, string sound, SceneObject emblem, params SceneObject[] body) =>
-        Ui.Node(name, emblem.At(0, 500).With(Motion.PopIn(from: 0.2f)), Ui.TitledPanel("Panel", title, 920, 560, ribbon: ribbon))
+    private static SceneObject Page(
+        string name, string title, SKColor ribbon, string sound, SceneObject emblem, params SceneObject[] body) =>
+        Ui.Node(name, emblem.At(0, 530).With(Motion.PopIn(from: 0.2f)), Ui.TitledPanel("Panel", title, 920, 560, ribbon: ribbon))
             .Holding(body).At(0, -60).With(Motion.PopIn()).With(new Fanfare(sound)).Hidden();
 
     private static SceneObject Advice(string icon, string text) => Ui.Inset("Tip", 820, 116).Holding(

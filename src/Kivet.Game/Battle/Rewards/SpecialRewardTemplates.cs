@@ -14,7 +14,7 @@ internal static class SpecialRewardTemplates
     [Template("UIPrefab/ItemGet")]
     private static SceneObject Receipt() => Ui.Window(
         Ui.Blocker(),
-        Ui.Node("Emblem", Ui.Rays(1000), Ui.Icon("chest_open", 360), Ui.Sparkles(reach: 520)).At(0, 370).With(Motion.PopIn(from: 0.2f)),
+        Ui.Node("Emblem", Ui.Rays(1000), Ui.Icon("chest_open", 360), Ui.Sparkles(reach: 520)).At(0, 410).With(Motion.PopIn(from: 0.2f)),
         Ui.TitledPanel("MainPanel", "获得奖励", 960, 640, ribbon: Palette.Coral).At(0, -150).Holding(
             Items().At(0, 70),
             Ui.Button("Closebtn", "收下").At(Anchor.Bottom, 0, 130)))

@@ -76,7 +76,8 @@ public sealed partial class BattleManager
             _ => [],
         };
 
-    private void UpdateCurrentSkillEffectInfo(BasePveSkillDAO skill, PVEBattleCharacter source, bool isAlly, List<PVEBattleCharacter> targets) =>
+    private void UpdateCurrentSkillEffectInfo(
+        BasePveSkillDAO skill, PVEBattleCharacter source, bool isAlly, List<PVEBattleCharacter> targets) =>
         currentSkillEffectInfo = new SkillEffectInfo(skill, source, isAlly, targets);
 
     private void OnEffectActiveNotifi(int skillType) => TriggerBattleUpdate(skillType switch

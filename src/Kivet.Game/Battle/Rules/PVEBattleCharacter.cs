@@ -25,7 +25,11 @@ public sealed class PVEBattleCharacter
         (BaseAttack, StartingHp) = (CurrentAttack, Hp);
         Log.Info($"enemy.atk.pvecharacter:{BaseAttack}");
         var skills = BasePEVSkillDataTool.Instance;
-        EmployeSkillDao = [skills.FindById(enemyAttributes.passive_battle_abilities), skills.FindById(enemyAttributes.active_combat_skills)];
+        EmployeSkillDao =
+        [
+            skills.FindById(enemyAttributes.passive_battle_abilities),
+            skills.FindById(enemyAttributes.active_combat_skills),
+        ];
     }
 
     /// <summary>Raised with the <see cref="SkillKind"/> of each active effect, once it has landed.</summary>

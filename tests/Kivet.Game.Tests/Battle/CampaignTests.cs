@@ -1,0 +1,81 @@
+using static Kivet.Game.Tests.Battle.BattlePlay;
+
+namespace Kivet.Game.Tests.Battle;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void A_level_is_fought_from_the_hubs_button_and_pays_for_its_first_win_only()
+    {
+        using var game = GameDriver.AfterTutorial(BattleSaves.Reserves(3, Hero), Foes(1, attack: 5, hp: 60));
+        var (meat, gold) = Purse(game);
+
+        game.Tap("PVEChapterBtn").RunUntil(() => game.IsOpen(EnumUIType.PveChapterSelectWnd)).RunUntil(() => !game.IsShowing("0Cloud"), 2);
+        Assert.False(game.Tap("Level_2").IsOpen(EnumUIType.BattleFightReady));
+        game.Tap("Level_1").Tap("YuangongCelect").Tap("ZiDongButton").Tap("Ok_Btn").Tap("BattleBtn").AwaitResult();
+        Assert.Equal(["50", "700"], game.TextsOf("BattleWin/Count_AtK"));
+        var meatIcon = Resources.Picture("Texture/UiImage/BattleEmployee/Icon_Meat");
+        Assert.Equal(meatIcon, game.Find("BattleWin/WorkerATKIcon").Get<Image>().Picture);
+        Assert.Equal(((meat + 50, gold + 700), 2), (Purse(game), game.Progress()));
+
+        game.Tap("closeBtn").Tap("BattleBtn").AwaitResult();
+        Assert.True(game.IsShowing("BattleWin") && !game.IsShowing("BattleWin/RewardCard"));
+
+        game.Tap("closeBtn").Tap("CloseBtn").Step();
+        Assert.False(game.Tap("Level_1").IsOpen(EnumUIType.BattleFightReady));
+        Assert.Equal("第 2 关", game.Tap("Level_2").TextOf("Title"));
+
+        game.Kill().Start().Enter();
+        Assert.Equal((meat + 50, 2), (Purse(game).Meat, game.Progress()));
+    }
+
+    [Fact]
+    public void A_chest_opens_once_its_level_is_won_and_pays_once()
+    {
+        using var game = GameDriver.AfterTutorial(BattleSaves.Team(40, Hero), BattleSaves.AtLevel(6),
+            "UPDATE base_normal_battle_chapter SET special_reward = '1:50;2:1000' WHERE chapter_level = 6");
+        game.Open(EnumUIType.PveChapterSelectWnd).Tap("Chest_6");
+        Assert.Equal("完成前6关的战斗可领取奖励", game.TextOf("TextUnactive"));
+        Assert.False(game.IsShowing("OK"));
+
+        game.Tap("Closebtn").Tap("Level_6").Tap("BattleBtn").AwaitResult().Tap("closeBtn").Tap("CloseBtn").Tap("Chest_6");
+        var (meat, gold) = Purse(game);
+        game.Tap("OK");
+        Assert.Equal(["50", "1000"], game.TextsOf("ItemGet/Count"));
+
+        game.Tap("Closebtn");
+        Assert.True(game.IsShowing("RewardGet/Get") && !game.IsShowing("OK"));
+        game.Window<RewardGetWnd>(EnumUIType.RewardGet).OnOKBtnClick();
+        Assert.Equal((meat + 50, gold + 1000), Purse(game));
+        Assert.False(game.Step().Tap("Closebtn").Tap("Closebtn").Step().Tap("Chest_6").IsOpen(EnumUIType.RewardGet));
+    }
+
+    [Theory]
+    [InlineData(1, 35, 12_500, "35/100", 0.35f, "1.2万")]
+    [InlineData(15, 30_000, 15_500_000, "已满级", 1, "1.5千万")]
+    public void The_maps_header_shows_the_company_even_at_the_top_level(int level, int exp, int gold, string bar, float fill, string purse)
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE base_company SET level_exp = 100 WHERE level = 2");
+        (game.Player.user_level, game.Player.user_exp, game.Player.user_gold) = (level, exp, gold);
+
+        game.Open(EnumUIType.PveChapterSelectWnd);
+
+        Assert.Equal((bar, fill, purse), (game.TextOf("Text_Bar"), game.Find("EXP_Bar").Get<Image>().FillAmount, game.TextOf("CoinNum")));
+    }
+
+    [Fact]
+    public void Closing_the_battle_windows_after_the_day_has_ended_leaves_the_clock_stopped()
+    {
+        using var game = GameDriver.AfterTutorial(Duellist, Foes(1, attack: 1, hp: 60)).StartFight();
+        game.Clock.Global_TimeSec = TimeManageController.OneDay_in_sec - 100;
+
+        game.AwaitResult().Tap("closeBtn");
+        Assert.False(game.Clock.isPeause);
+
+        game.Window<BattleFightReady>(EnumUIType.BattleFightReady).CloseUI();
+        Assert.False(game.Clock.isPeause);
+        Assert.Equal(2, game.Progress());
+    }
+
+    private static (int Meat, int Gold) Purse(GameDriver game) => (game.Player.user_employe_meat, game.Player.user_gold);
+}
