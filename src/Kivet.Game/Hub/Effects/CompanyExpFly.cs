@@ -1,0 +1,3 @@
+namespace Kivet.Game.Hub;
+
+public sealed class CompanyExpFly() : Spinner(secondsPerTurn: 1);

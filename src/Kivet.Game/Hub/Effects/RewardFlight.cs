@@ -1,0 +1,74 @@
+namespace Kivet.Game.Hub;
+
+/// <summary>
+/// A "+N" that fades while a stream of icons flies from a start point, over random waypoints, to a counter.
+/// It only shows a payment: the payer has made it already.
+/// </summary>
+public abstract class RewardFlight(string iconPath) : Component
+{
+    public const string Folder = "UIPrefab/UIEffects/";
+    public const int coinCount = 10;
+
+    protected const string CoinIcon = Folder + "GoldCoin_Fly";
+    protected const string MeatIcon = Folder + "Meat_Fly";
+
+    private const float FadeSeconds = 3.5f;
+    private const float ScatterSeconds = 0.5f;
+    private const float GatherSeconds = 1;
+
+    public int RewardNumber { get; private set; }
+
+    /// <summary>The template of the flying icons.</summary>
+    public string coninPath { get; protected set; } = iconPath;
+
+    /// <summary>Holds the start point, the waypoints and the text.</summary>
+    protected virtual SceneObject Source => Owner.Child("Source");
+
+    private SceneObject endPoitnt => Owner.Child(coninPath == MeatIcon ? "MeatCounter" : "Counter");
+
+    public void OnCoinPlayOver(SceneObject coin) => coin.Destroy();
+
+    public void OnAnimOver() => Owner.Destroy();
+
+    protected void Show(int reward)
+    {
+        RewardNumber = reward;
+        Source.SetActive(true);
+        var rewardNum = Source.Child("rewardNum");
+        rewardNum.SetText($"+{reward}");
+        rewardNum.FadeTo(0, FadeSeconds);
+    }
+
+    protected override void WhenCreated() => StartRoutine(LaunchBatch());
+
+    protected virtual void OnFirstArrival() => AudioController.Instance.SoundPlay("coins");
+
+    // Each coin waits before it starts, so the payer has chosen the icon and the source by the time of the first.
+    private IEnumerator<Wait> LaunchBatch()
+    {
+        for (var number = 1; number <= coinCount; number++)
+        {
+            yield return Wait.Load;
+            var flight = Launch();
+            if (number == 1)
+            {
+                flight.Then(OnFirstArrival);
+            }
+
+            if (number == coinCount)
+            {
+                flight.Then(OnAnimOver);
+            }
+        }
+    }
+
+    private Tween Launch()
+    {
+        var waypoint = Dice.Pick(Source.Child("SpawnGroup").Children);
+        var coin = Resources.Instantiate(coninPath, Owner).AtPoint(Source.LocalPosition);
+        return Tween.Sequence(
+                coin.MoveLocalTo(Source.LocalPosition + waypoint.LocalPosition, ScatterSeconds).Eased(Ease.OutCubic),
+                coin.MoveLocalTo(endPoitnt.LocalPosition, GatherSeconds).Eased(Ease.InBack))
+            .Then(() => OnCoinPlayOver(coin));
+    }
+}
