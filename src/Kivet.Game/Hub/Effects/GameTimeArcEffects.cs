@@ -37,7 +37,7 @@ public sealed class GameTimeArcEffects(SceneObject StartPoint, SceneObject Point
     private static Vector2 Bezier(float share, params ReadOnlySpan<Vector2> controls) =>
         controls.Length == 1 ? controls[0] : Vector2.Lerp(Bezier(share, controls[..^1]), Bezier(share, controls[1..]), share);
 
-    private void FollowClock(GameTimeState state, int day)
+    private void FollowClock(GameTimeState state, double hour, double minute, int day)
     {
         if (state != GameTimeState.OnDayEnd)
         {

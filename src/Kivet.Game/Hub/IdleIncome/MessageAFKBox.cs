@@ -3,7 +3,6 @@ namespace Kivet.Game.Hub;
 /// <summary>Pays out the idle seconds as gold, twice over for an advert. They go on counting while it is open.</summary>
 public sealed class MessageAFKBox : Component
 {
-    private const int AdvertFactor = 2;
     private const float updateInterval = 1;
     private const float SecondsBeforeClosing = 0.5f;
 
@@ -55,7 +54,7 @@ public sealed class MessageAFKBox : Component
 
         var single = bgDAO.leijiReward * (int)MoneyTree.PaidSeconds(timeSpan);
         Part("btn_Money/Text_Money").SetText(Utils.Instance.GetResStrValue(single));
-        Part("btn_Double_Money/OKbtn/Text_Double_Money").SetText(Utils.Instance.GetResStrValue(AdvertFactor * single));
+        Part("btn_Double_Money/OKbtn/Text_Double_Money").SetText(Utils.Instance.GetResStrValue(MoneyTree.AdvertFactor * single));
     }
 
     public void OnOkClick() => WhenRipe(AskForAdvert);
@@ -78,7 +77,7 @@ public sealed class MessageAFKBox : Component
     {
         if (Defines.currentAD == Defines.Guaji_AD_Type)
         {
-            Claim(AdvertFactor * (int)MoneyTree.PaidSeconds(IdleTime > MoneyTree.MostTime ? IdleTime : adClickTimeSpan));
+            Claim(MoneyTree.AdvertFactor * (int)MoneyTree.PaidSeconds(IdleTime > MoneyTree.MostTime ? IdleTime : adClickTimeSpan));
         }
     }
 

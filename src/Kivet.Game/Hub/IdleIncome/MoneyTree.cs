@@ -4,6 +4,7 @@ namespace Kivet.Game.Hub;
 internal static class MoneyTree
 {
     public const int Stages = 4;
+    public const int AdvertFactor = 2;
 
     /// <summary>Nothing can be claimed before this.</summary>
     public static readonly TimeSpan LeastTime = TimeSpan.FromMinutes(5);

@@ -3,13 +3,6 @@ namespace Kivet.Game.Hub;
 // The money tree, which grows with the idle time that the clock has counted.
 public sealed partial class MainUIWnd
 {
-    private const int TreeStages = 4;
-
-    private static readonly TimeSpan s_leastIdleTime = TimeSpan.FromMinutes(5);
-    private static readonly TimeSpan s_endOfSecondStage = TimeSpan.FromMinutes(119);
-    private static readonly TimeSpan s_endOfThirdStage = TimeSpan.FromMinutes(239);
-    private static readonly TimeSpan s_mostIdleTime = TimeSpan.FromMinutes(240);
-
     private bool _eventsWereWaiting;
 
     private static TimeSpan IdleTime => TimeSpan.FromSeconds(Clock.AccumulateSecond);
@@ -25,8 +18,8 @@ public sealed partial class MainUIWnd
         }
 
         var idle = IdleTime;
-        var grown = idle < s_leastIdleTime ? 1 : idle <= s_endOfSecondStage ? 2 : idle <= s_endOfThirdStage ? 3 : TreeStages;
-        for (var stage = 1; stage <= TreeStages; stage++)
+        var grown = MoneyTree.StageAfter(idle);
+        for (var stage = 1; stage <= MoneyTree.Stages; stage++)
         {
             leijiPanel.Child($"GoldenTreeLv{stage}").SetActive(stage == grown);
         }
@@ -36,14 +29,13 @@ public sealed partial class MainUIWnd
         wait.SetActive(grown == 1);
         if (grown == 1)
         {
-            wait.SetText($"{(int)(s_leastIdleTime - idle).TotalSeconds}秒 可领取");
+            wait.SetText($"{(int)(MoneyTree.LeastTime - idle).TotalSeconds}秒 可领取");
             return;
         }
 
-        const int AdvertFactor = 2;
-        var seconds = (long)Math.Min(idle.TotalSeconds, s_mostIdleTime.TotalSeconds);
+        var seconds = (long)MoneyTree.PaidSeconds(idle);
         var perSecond = BaseGuajiDataTool.Instance.FindByUserLevel(Profile.user_level)!.leijiReward;
-        figure.SetText(GetResStrValue(int.CreateSaturating(AdvertFactor * seconds * perSecond)));
+        figure.SetText(GetResStrValue(int.CreateSaturating(MoneyTree.AdvertFactor * seconds * perSecond)));
     }
 
     public void GuajiBtnClick() => DoSomethingSpecial(isAuto: false);
@@ -84,7 +76,7 @@ public sealed partial class MainUIWnd
             return;
         }
 
-        if (IdleTime > s_leastIdleTime)
+        if (IdleTime > MoneyTree.LeastTime)
         {
             DoSomethingSpecial(isAuto: true);
         }
