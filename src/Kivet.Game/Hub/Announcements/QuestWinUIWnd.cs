@@ -37,9 +37,9 @@ public sealed class QuestWinUIWnd : BaseUI
         bar.SetActive(_quest is not null);
         if (_quest is not null)
         {
-            var target = _quest.condition_1 > 0 && _quest.mq_type != (int)MainQuestEnum.X号建筑物到达X级 ? _quest.condition_1 : _quest.condition_2;
-            bar.Child("Bar").Get<Image>().FillAmount = (float)_quest.process / target;
-            bar.Child("Text_Bar").SetText($"{_quest.process}/{target}");
+            var (share, figure) = QuestLine.Progress(_quest);
+            bar.Child("Bar").Get<Image>().FillAmount = share;
+            bar.Child("Text_Bar").SetText(figure);
         }
     }
 }

@@ -21,7 +21,8 @@ public sealed class QuestLine : Component
         }
     }
 
-    private static (float Share, string Figure) Progress(MainQuestTotalDAO quest)
+    /// <summary>How far a quest has come, for a bar and for the text on it.</summary>
+    public static (float Share, string Figure) Progress(MainQuestTotalDAO quest)
     {
         // For the quests about one building the first condition is that building; for the others it is the count, if there is one.
         var aboutOneBuilding = (MainQuestEnum)quest.mq_type is MainQuestEnum.建筑从0到1 or MainQuestEnum.X号建筑物到达X级;
