@@ -1,3 +1,4 @@
+using Kivet.Content.Art.Icons;
 using SkiaSharp;
 using static Kivet.Content.Art.Icons.Materials;
 using static Kivet.Content.Art.Paints;
