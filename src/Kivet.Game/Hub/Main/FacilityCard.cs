@@ -3,6 +3,8 @@ namespace Kivet.Game.Hub;
 /// <summary>The part of the facilities panel that compares a building with its next level.</summary>
 public sealed class FacilityCard : Component
 {
+    private BuildingSpecialEventDAO? _status;
+    private BuildingState _shownState;
     private int _cost;
 
     private Label Cost => field ??= Owner.Descendant("Text_HireMoney").Get<Label>();
@@ -26,11 +28,21 @@ public sealed class FacilityCard : Component
         Write("LevelupCaption", next is { isSpecial: not 0 } ? "扩建" : "升级");
         Cost.Text = next is null ? MainUIWnd.FullyGrown : MainUIWnd.GetResStrValue(_cost);
         ShowResidents(current);
-        ShowState(building.buildingSpecialEventDAO.buildingState);
+        _status = building.buildingSpecialEventDAO;
+        ShowState(_status.buildingState);
     }
 
     /// <summary>Colours the price by whether the player can pay it.</summary>
     public void CompareCostWith(int gold) => Cost.Color = gold >= _cost ? Palette.Ink : Palette.Coral;
+
+    // The building may break down, or its repair begin, while the player is looking at it.
+    protected override void EveryFrame()
+    {
+        if (_status is { buildingState: var state } && state != _shownState)
+        {
+            ShowState(state);
+        }
+    }
 
     private void Write(string label, string text) => Owner.Descendant(label).SetText(text);
 
@@ -51,6 +63,7 @@ public sealed class FacilityCard : Component
 
     private void ShowState(BuildingState state)
     {
+        _shownState = state;
         Owner.Child("BuildLevelupBtn").SetActive(state == BuildingState.BuildingRunning);
         Owner.Child("Image_LvUping").SetActive(state == BuildingState.BuildingSpecialUpdating);
         Owner.Child("Image_Fixing").SetActive(state is BuildingState.BuildingBreak or BuildingState.BuildingFixing);

@@ -55,11 +55,20 @@ internal static partial class HubTemplate
         Ui.Picture("Sky", "Texture/Hub/dial_sky", 232, 132).At(0, 50),
         Ui.Node("Sun_Zhuan", Ui.Icon("sun", 60).At(-76, 0).With(Motion.Spin(10))),
         Ui.Icon("cloud", 70).At(0, 46).With(new Motion((ref pose, seconds) => pose.Offset += new Vector2(50 * MathF.Sin(seconds / 5), 0))),
+        PassingBird(),
         Ui.Picture("Skyline", "Texture/Hub/dial_skyline", 232, 132).At(0, 50),
         Plate("TalkBase", 460, 88).At(-100, 186).With(Motion.PopIn(from: 0.4f)).Hidden().Holding(
             Ui.Icon("unlock_boost", 84).At(Anchor.Left, 30, 6),
             Ui.Label("Words", $"全小区收益{Palette.Coral.Paint("×4")}，冲呀！", 34).At(34, 2)))
         .At(Anchor.BottomLeft, DialX, StripY + 112);
+
+    /// <summary>Shows that time is passing: a bird that rises from behind the clock, crosses the sky and dips out of sight.</summary>
+    private static SceneObject PassingBird()
+    {
+        var (start, top, end) = (Ui.Node("StartPoint").At(-84, -24), Ui.Node("Point1").At(0, 190), Ui.Node("EndPoint").At(84, -24));
+        var bird = Ui.Icon("crow", 30).At(-84, -24).With(Motion.Sway(12, 0.5f));
+        return Ui.Node("Arc", start, top, end, bird).With(new GameTimeArcEffects(start, top, end, bird));
+    }
 
     private static SceneObject ClockPlate() => Ui.Card("Image_Clock_dail", 250, 106, Palette.Cream).Holding(
         Ui.Label("ghour_text", "6", 48).Aligned(Anchor.Right).Sized(80, 60).At(-50, 18),

@@ -29,7 +29,7 @@ internal sealed class HubArt : IArtSet
         album.Add("Texture/Hub/dial_sky", 232, 132, pen => pen.FillGradient(Path(Dome), Sky, Sky.Light(0.75f)));
         album.Add("Texture/Hub/dial_skyline", 232, 132, Skyline);
         album.Add("Texture/Hub/daylight", 120, 192, pen => pen.FillGradient(Rect(0, 0, 120, 192), White, White.WithAlpha(40)));
-        album.Add("Texture/Hub/top_shade", 120, 30, pen => pen.FillGradient(Rect(0, 0, 120, 30), Ink.WithAlpha(190), Ink.WithAlpha(0)));
+        album.Add("Texture/Hub/top_shade", 120, 30, pen => pen.FillGradient(Rect(0, 0, 120, 30), Ink.WithAlpha(130), Ink.WithAlpha(0)));
         album.Add("Texture/Hub/room_cleaning", RoomWidth, RoomHeight, pen => Room(pen, Sky, CleaningGear));
         album.Add("Texture/Hub/room_repairs", RoomWidth, RoomHeight, pen => Room(pen, Orange, RepairGear));
     }
