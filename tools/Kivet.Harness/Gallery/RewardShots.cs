@@ -32,13 +32,13 @@ internal sealed class RewardShots : IShots
         game.Tap("OKbtn_AD").RunUntil(() => game.IsOpen(EnumUIType.EventADGetCardWin));
         gallery.Shoot(game, EnumUIType.EventADGetCardWin, settle: 2.5f);
 
-        game.Tap("EventADGetCardWin(Clone)/Closebtn")
+        game.Tap("Closebtn")
             .Sql("UPDATE user_event_ad SET event_ad_id = 14, event_ad_skill_info = '', event_ad_free_count = 1")
             .Window<EventAdWin>(EnumUIType.EventAdWin).InitData();
         gallery.Shoot(game, "EventAdWin-skill");
         gallery.Shoot(game.Tap("OKbtn_Free"), EnumUIType.EventADGetSkillWin, settle: 2);
 
-        game.Tap("EventADGetSkillWin(Clone)/Closebtn").Tap("Closebtn");
+        game.Tap("Closebtn").Tap("Closebtn");
         gallery.Shoot(game.Tap("GenericBtn_Sign"), EnumUIType.SevenDaySignWin, settle: 1);
         gallery.Shoot(game.Tap("Closebtn").Open(EnumUIType.EventADGetCardWin, parameter: 8), "EventADGetCardWin-repeat", settle: 2);
         game.Tap("Closebtn");
@@ -48,7 +48,7 @@ internal sealed class RewardShots : IShots
     {
         game.Hub.OnADPlusMoneyClick();
         gallery.Shoot(game, "MessagePlusMoneyADBoxWnd");
-        game.Tap("Add_Gold_Win(Clone)/closeBtn").Hub.SuijiZaixianAlert();
+        game.Tap("closeBtn").Hub.SuijiZaixianAlert();
         gallery.Shoot(game, "MessageQIYUZaixianBox-crow");
         game.Tap("GetReward").Hub.FreeSuijiZaixianAlert();
         gallery.Shoot(game, "MessageQIYUZaixianBox-gift");
@@ -71,7 +71,7 @@ internal sealed class RewardShots : IShots
         game.Tap("Closebtn").Open(EnumUIType.DayRequirePaperWin).Window<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(1000);
         gallery.Shoot(game, EnumUIType.DayRequirePaperWin);
 
-        game.Tap("DayRequirePaperWin(Clone)/MainPanel/closeBtn");
+        game.Tap("closeBtn");
         UserFixRecordsDataTool.Instance.CreateRecord(new UserFixRecordsDAO { GameDay = 2, FixTime = 4, review_time = 1, emgercy_time = 1 });
         gallery.Shoot(game.Open(EnumUIType.DayEndWin), EnumUIType.DayEndWin, settle: 1.5f);
     }

@@ -12,7 +12,7 @@ public sealed class CompanyLevelUpWin : BaseUI
 
     public void Close()
     {
-        UIManager.Instance.CloseUI(GetUIType());
+        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
         if (Level == TimeManageController.BuildDoubleIncomingGate)
         {
             UIManager.Instance.OpenUI(EnumUIType.RookieBuildIncomeMultipleGuideUIWnd, 3);

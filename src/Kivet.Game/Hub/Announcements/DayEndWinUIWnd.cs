@@ -16,7 +16,6 @@ public sealed class DayEndWinUIWnd : BaseUI
     private const int LowestScore = 85;
     private const int HighestScore = 99;
     private const int FirstEveningStory = 1600;
-    private const int FirstEveningEntry = 5;
 
     private bool _wasPending;
 
@@ -37,8 +36,7 @@ public sealed class DayEndWinUIWnd : BaseUI
         }
         else
         {
-            UIManager.Instance.OpenUI(EnumUIType.ReviewUIWnd, 3);
-            UIManager.Instance.GetUIObject(EnumUIType.ReviewUIWnd).Get<ReviewUIWnd>().EnterType(FirstEveningStory, FirstEveningEntry, null);
+            ReviewUIWnd.Open(canvas: 3).EnterType(FirstEveningStory, StoryEntry.FirstEvening, null);
         }
 
         UIManager.Instance.CloseUI(GetUIType());

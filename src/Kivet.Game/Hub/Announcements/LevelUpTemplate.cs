@@ -4,7 +4,7 @@ internal static class LevelUpTemplate
 {
     [Template("UIPrefab/LevelUpWin")]
     private static SceneObject Build() => RewardArt.Popup(
-            Ui.Rays(1500).At(0, 420),
+            RewardArt.GoldenRays(1500).At(0, 420),
             RewardArt.Confetti(),
             Ui.Panel("MainPanel", 960, 880).At(0, -260).Holding(
                 Ui.Row("Levels", 40,

@@ -6,7 +6,7 @@ internal static class QuestTemplate
     private static SceneObject Build() => Ui.Window(
             Ui.Blocker(),
             Ui.TitledPanel("Image_BoardBase", "主线任务", 900, 800, close: "Closebtn").Holding(
-                Ui.Rays(400).At(0, 170),
+                RewardArt.GoldenRays(400).At(0, 170),
                 Ui.Icon("trophy", 230).At(0, 180),
                 Ui.Label("Text_Quest", "", 48).Sized(780, 120).At(0, -20),
                 Ui.Pill("Bar", 720, 64, Palette.Groove).At(0, -130).Holding(

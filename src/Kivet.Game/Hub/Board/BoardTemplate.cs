@@ -71,7 +71,7 @@ internal static class BoardTemplate
         Ui.Pill(name, 170, 58, colour).Pinned(Anchor.Left, 190, 48).Holding(Ui.Heading("Text", caption, 34));
 
     private static SceneObject NextEmployee() => Ui.Panel("ADTimesReward", 1060, 230).Holding(
-        Ui.Rays(440).At(-370, 10),
+        RewardArt.GoldenRays(440).At(-370, 10),
         Ui.Node("RewardBorn", StaffBadgeTemplates.ShowCard()).At(-370, 12).Scaled(0.88f).Rotated(5).With(Motion.Bob(5)),
         Ui.Label("Before", "再看", 48).At(-80, 40),
         RewardArt.Figure("Text_ADTimes", 130, 92).At(45, 44),

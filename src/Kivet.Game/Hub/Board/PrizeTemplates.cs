@@ -28,7 +28,7 @@ internal static class PrizeTemplates
         .With<EventADGetCardWin>();
 
     private static SceneObject Celebration(params SceneObject[] parts) =>
-        RewardArt.Popup(Ui.Rays(2000).At(0, 220), RewardArt.Confetti(), RewardArt.Board("Base", "", 900, 1420, Palette.Coral))
+        RewardArt.Popup(RewardArt.GoldenRays(2000).At(0, 220), RewardArt.Confetti(), RewardArt.Board("Base", "", 900, 1420, Palette.Coral))
             .Holding(parts)
             .Holding(Ui.Button("Closebtn", "太好了", width: 440).At(0, -600), Ui.Sparkles(reach: 700).At(0, 260));
 

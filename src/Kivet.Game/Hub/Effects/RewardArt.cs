@@ -18,6 +18,9 @@ internal static class RewardArt
         Ui.Box(name, Ui.Outlined(colour, 36), width, height).Holding(
             Ui.Node("Light", Ui.Rays(Math.Max(width, height) * 1.35f), Twinkles(width, height)).Filling(8).Clipping());
 
+    /// <summary>Rays that show on cream, and glow on the dimmed backdrop.</summary>
+    public static SceneObject GoldenRays(float size) => Ui.Rays(size).Set<Image>(rays => rays.Color = Palette.Gold);
+
     /// <summary>Sparkles that keep appearing all over an area.</summary>
     public static SceneObject Twinkles(float width, float height) => Ui.Node("Twinkles").With(new Particles(Resources.Picture("Icon/sparkle"))
     {

@@ -36,7 +36,7 @@ public abstract class RewardFlight(string iconPath) : Component
         Source.SetActive(true);
         var rewardNum = Source.Child("rewardNum");
         rewardNum.SetText($"+{reward}");
-        rewardNum.FadeTo(0, FadeSeconds);
+        rewardNum.FadeTo(0, FadeSeconds).Eased(Ease.InQuad);
     }
 
     protected override void WhenCreated() => StartRoutine(LaunchBatch());

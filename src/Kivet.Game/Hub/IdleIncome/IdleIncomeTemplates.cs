@@ -26,7 +26,7 @@ internal static class IdleIncomeTemplates
 
     [Template("UIPrefab/AFKRewardTipWin")]
     private static SceneObject SecondThoughts() => Ui.Dialog("再想想？", 900, 760, close: null,
-        Ui.Rays(440).At(0, 140),
+        RewardArt.GoldenRays(440).At(0, 140),
         Ui.Icon("coin_bag", 230).At(-80, 150).Rotated(8).With(Motion.Bob(8)),
         Ui.Icon("coin_bag", 230).At(80, 135).Rotated(-8).With(Motion.Bob(8, 1.3f)),
         Ui.Label("Text", "当前奖励丰厚，是否观看广告双倍领取", 44).Sized(800, 130).At(0, -85),

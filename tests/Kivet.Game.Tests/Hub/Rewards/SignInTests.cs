@@ -1,0 +1,41 @@
+using static Kivet.Game.Tests.Hub.HubSaves;
+
+namespace Kivet.Game.Tests.Hub;
+
+public sealed class SignInTests
+{
+    [Fact]
+    public void One_card_is_signed_each_day()
+    {
+        using var game = GameDriver.AfterTutorial(CompanyAt(2), "UPDATE base_seven_day_sign SET reward_count = 500 WHERE id = 1");
+        var meat = game.Player.user_employe_meat;
+
+        game.Tap("GenericBtn_Sign").Step().Tap("DaySign1/Active").Run(0.3f);
+        Assert.True(game.IsShowing("Meat_Fly") && game.IsShowing("DaySign1/GetBase"));
+
+        game.Kill().Start().Enter().CloseWindows().Tap("GenericBtn_Sign").Step();
+        Assert.Equal(meat + 500, game.Player.user_employe_meat);
+        Assert.False(game.IsShowing("Cards/Active"));
+
+        game.Restart(TimeSpan.FromDays(1)).Tap("closeBtn").CloseWindows().Tap("GenericBtn_Sign").Step();
+        var promised = game.TextOf("DaySign2/EmployeeName");
+        game.Tap("DaySign2/Active").Tap("EventADGetCardWin/Closebtn");
+        Assert.NotNull(UserEmployerDataTool.Instance.FindEmployeByName(promised));
+        Assert.False(game.Clock.isPeause);
+        Assert.True(game.Tap("Closebtn").Clock.isPeause);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    public void The_seventh_day_begins_the_next_week_and_the_last_week_repeats(int week, int nextWeek)
+    {
+        using var game = GameDriver.AfterTutorial(
+            CompanyAt(2), "DELETE FROM base_seven_day_sign WHERE week > 2", $"UPDATE user_seven_day_sign SET week = {week}, have_sign_day = 6");
+
+        game.Tap("GenericBtn_Sign").Step().Tap("DaySign7/Active");
+
+        var signIn = UserSevenDaySignDataTool.Instance.GetSevenDaySign()!;
+        Assert.Equal((nextWeek, 0, 1), (signIn.week, signIn.have_sign_day, signIn.is_get_today));
+    }
+}
