@@ -15,7 +15,8 @@ internal static class BoardTemplate
             Ui.TitledPanel("Image_BoardBase", "小区奇遇", 1060, 1380, close: "Closebtn").At(0, 140).Holding(
                 FreeClaim().At(0, 578),
                 Ui.Node("perfabBorn", Ui.Layer("BackEvent"), SkillScene()).Sized(InnerWidth, PictureHeight).At(0, 245).With(Motion.PopIn()),
-                Ui.Inset("Base2", InnerWidth, 160).At(0, -130).Holding(Ui.Label("Text_EventDetail", "", 40).Aligned(Anchor.Left).Filling(32, 12, 32, 12)),
+                Ui.Inset("Base2", InnerWidth, 160).At(0, -130)
+                    .Holding(Ui.Label("Text_EventDetail", "", 40).Aligned(Anchor.Left).Filling(32, 12, 32, 12)),
                 Amount("Small", Ui.Inset("SmallReward", ChoiceWidth, 210), "coin", 110).At(-ChoiceX, RewardY),
                 Amount("Big", RewardArt.Stage("BigReward", ChoiceWidth, 210, Palette.Coral), "coins", 150).At(ChoiceX, RewardY),
                 RewardArt.Stage("SkillReward", InnerWidth, 210, Palette.Coral).At(0, RewardY).Holding(

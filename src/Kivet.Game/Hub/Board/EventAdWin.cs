@@ -117,10 +117,11 @@ public sealed partial class EventAdWin : BaseUI
     private void ShowScene()
     {
         _picture?.Destroy();
-        _picture = _skill is null ? Resources.Instantiate("UIPrefab/EventAdCell/" + currentEnvet.event_prefab_path, Part("perfabBorn")) : null;
-        Part("perfabBorn").Get<Motion>().Restart();
+        var area = Part("perfabBorn");
+        _picture = _skill is null ? Resources.Instantiate("UIPrefab/EventAdCell/" + currentEnvet.event_prefab_path, area) : null;
+        area.Get<Motion>().Restart();
         Part("SkillReward").SetActive(_skill is not null);
-        var panel = Part("perfabBorn/BackEventEmploy");
+        var panel = area.Child("BackEventEmploy");
         panel.SetActive(_skill is not null);
         if (_skill is null)
         {

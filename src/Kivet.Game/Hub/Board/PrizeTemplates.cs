@@ -32,11 +32,12 @@ internal static class PrizeTemplates
             .Holding(parts)
             .Holding(Ui.Button("Closebtn", "太好了", width: 440).At(0, -600), Ui.Sparkles(reach: 700).At(0, 260));
 
-    private static SceneObject Portrait(SKColor colour, SceneObject figure) => RewardArt.Stage("ImageColor", 800, 700, colour).At(0, 270).Holding(
-        figure,
-        Ui.Label("Text_Name", "", 64).At(0, -405),
-        StaffBadgeTemplates.Rare().At(-135, -485),
-        StaffBadgeTemplates.Type().At(185, -485));
+    private static SceneObject Portrait(SKColor colour, SceneObject figure) =>
+        RewardArt.Stage("ImageColor", 800, 700, colour).At(0, 270).Holding(
+            figure,
+            Ui.Label("Text_Name", "", 64).At(0, -405),
+            StaffBadgeTemplates.Rare().At(-135, -485),
+            StaffBadgeTemplates.Type().At(185, -485));
 
     private static SceneObject Figure() => StaffDisplay.Holder("EmployeeBorn", 660).With(Motion.PopIn(0.15f, 0.3f));
 

@@ -31,14 +31,17 @@ internal sealed class StaffSkill
     private static UserEmployePVESkillDataTool Save => UserEmployePVESkillDataTool.Instance;
 
     private int Level => IsUnlocked ? _star : 0;
-    private int TopLevel => Info.skillType == Business ? BusinessLevels.Count : BasePEVSkillDataTool.Instance.FindSkillsById(Info.skillId).Count;
+    private int TopLevel => Info.skillType == Business ? BusinessLevels.Count : BattleLevels.Count;
     private bool CanImprove => IsUnlocked ? _star < TopLevel : Info.skillId != 0;
     private BasePveSkillDAO? BattleSkill => BasePEVSkillDataTool.Instance.FindById(Info.skillId);
+    private List<BasePveSkillDAO> BattleLevels => BasePEVSkillDataTool.Instance.FindSkillsById(Info.skillId);
     private List<BaseBusinessSkillDAO> BusinessLevels => BaseBusinessSkillDataTool.Instance.FindBySkillId(Info.skillId);
 
     /// <summary>Null for an unknown type of skill, or an employee without skills.</summary>
     public static StaffSkill? Find(EmployeSkillInfo info) =>
-        info.skillType is Business or Active or Passive && Save.FindSkillByEid(info.employeId) is { } skills ? new(skills, info.skillType) : null;
+        info.skillType is Business or Active or Passive && Save.FindSkillByEid(info.employeId) is { } skills
+            ? new(skills, info.skillType)
+            : null;
 
     /// <summary>Every skill of the A and S staff that can still be unlocked or raised.</summary>
     public static List<StaffSkill> FindEmployeSkillUp() =>

@@ -22,16 +22,17 @@ internal static class RewardArt
     public static SceneObject GoldenRays(float size) => Ui.Rays(size).Set<Image>(rays => rays.Color = Palette.Gold);
 
     /// <summary>Sparkles that keep appearing all over an area.</summary>
-    public static SceneObject Twinkles(float width, float height) => Ui.Node("Twinkles").With(new Particles(Resources.Picture("Icon/sparkle"))
-    {
-        Count = 10,
-        Lifetime = 1.8f,
-        Loops = true,
-        Size = 52,
-        Growth = 0.3f,
-        Speed = 30,
-        Source = new Vector2(width, height) * 0.85f,
-    });
+    public static SceneObject Twinkles(float width, float height) => Ui.Node("Twinkles")
+        .With(new Particles(Resources.Picture("Icon/sparkle"))
+        {
+            Count = 10,
+            Lifetime = 1.8f,
+            Loops = true,
+            Size = 52,
+            Growth = 0.3f,
+            Speed = 30,
+            Source = new Vector2(width, height) * 0.85f,
+        });
 
     /// <summary>Stars, coins and hearts that rain over the whole screen.</summary>
     public static SceneObject Confetti() => Ui.Node("Confetti").At(0, Screen.Height / 2f + 60)

@@ -22,7 +22,8 @@ public sealed class SevenDaySignWin : BaseUI
 
     protected override void WhenStarted()
     {
-        sevenDaySignItems = [.. Enumerable.Range(1, DaysInWeek).Select(day => Owner.Child($"ImageColor/Cards/DaySign{day}").Add<SevenDaySignItem>())];
+        var cards = Owner.Child("ImageColor/Cards");
+        sevenDaySignItems = [.. Enumerable.Range(1, DaysInWeek).Select(day => cards.Child($"DaySign{day}").Add<SevenDaySignItem>())];
         Control("Closebtn").OnClick(CloseUI);
         InitData();
         AudioController.Instance.SoundPlay("open");

@@ -69,7 +69,8 @@ public sealed class AdvertBoardTests
         Assert.Equal((levelBefore, $"Lv {starAfter}"), (game.TextOf("Level_Now"), game.TextOf("Level_Next")));
 
         Assert.True(game.Tap("Closebtn").Clock.isPeause);
-        Assert.Equal(starAfter, game.Query<int>($"SELECT {skill}_star * {skill}_is_unlock FROM user_employe_pve_skill WHERE eid = {Electrician}"));
+        var level = game.Query<int>($"SELECT {skill}_star * {skill}_is_unlock FROM user_employe_pve_skill WHERE eid = {Electrician}");
+        Assert.Equal(starAfter, level);
         Assert.Equal(3, UserEmployerDataTool.Instance.FindUserEmployeCount());
     }
 
@@ -132,7 +133,7 @@ public sealed class AdvertBoardTests
         var game = AtBoard(GoldEvent, waiting: 1, statements).Tap("Closebtn");
         Utils.Instance.AddEmploye(Electrician);
         UserEventAdDataTool.Instance.UpEventAdId(SkillEvent);
-        UserEventAdDataTool.Instance.UpEventAdEmployeSkillInfo(new EmployeSkillInfo { employeId = Electrician, skillType = type, skillId = 1 });
+        UserEventAdDataTool.Instance.UpEventAdEmployeSkillInfo(new() { employeId = Electrician, skillType = type, skillId = 1 });
         return game;
     }
 }

@@ -9,7 +9,7 @@ public sealed class AnnouncementTests
     {
         using var game = GameDriver.AfterTutorial("UPDATE User SET user_seconds = 43200 + 600");
         game.Sql("UPDATE main_quest_total SET process = 125000 WHERE id = 9");
-        UserFixRecordsDataTool.Instance.CreateRecord(new UserFixRecordsDAO { GameDay = 9, FixTime = 2, emgercy_time = 1, MorningMoney = 100_000 });
+        UserFixRecordsDataTool.Instance.CreateRecord(new() { GameDay = 9, FixTime = 2, emgercy_time = 1, MorningMoney = 100_000 });
         var gold = game.Player.user_gold;
 
         game.Open(EnumUIType.DayEndWin).Run(1);
@@ -18,6 +18,19 @@ public sealed class AnnouncementTests
         Assert.Equal(("突发任务1次", "100"), (game.TextOf("dend_tufa/Text_Detail"), game.TextOf("dend_tufa/Text_Money")));
         Assert.Equal("2.5万", game.TextOf("TextPro_MoneyReward"));
         Assert.Equal(gold, game.Tap("GenericBtn_Normal").Player.user_gold);
+    }
+
+    [Fact]
+    public void A_summary_left_open_returns_with_its_day_and_once_closed_stays_away()
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE base_event_category SET review_id = '', review_event_time = ''");
+        game.Clock.Global_TimeSec = TimeManageController.OneDay_in_sec - 60;
+
+        game.RunUntil(() => game.IsOpen(EnumUIType.DayEndWin)).Step().Restart().Step();
+        Assert.Equal("1", game.TextOf("TextPro_Day"));
+
+        Assert.Equal([EnumUIType.MainUIWnd], game.Tap("GenericBtn_Normal").OpenWindows);
+        Assert.Equal([EnumUIType.MainUIWnd], game.Restart().Step().OpenWindows);
     }
 
     [Fact]

@@ -31,7 +31,9 @@ public sealed class SignInTests
     public void The_seventh_day_begins_the_next_week_and_the_last_week_repeats(int week, int nextWeek)
     {
         using var game = GameDriver.AfterTutorial(
-            CompanyAt(2), "DELETE FROM base_seven_day_sign WHERE week > 2", $"UPDATE user_seven_day_sign SET week = {week}, have_sign_day = 6");
+            CompanyAt(2),
+            "DELETE FROM base_seven_day_sign WHERE week > 2",
+            $"UPDATE user_seven_day_sign SET week = {week}, have_sign_day = 6");
 
         game.Tap("GenericBtn_Sign").Step().Tap("DaySign7/Active");
 

@@ -51,7 +51,8 @@ internal sealed class EveningArt : IArtSet
         for (var window = 0; window < columns * floors; window++)
         {
             var isLit = (window + floors) % 4 != 0;
-            pen.Fill(Rect(left + 16 + window % columns * 36, top + 18 + window / columns * 44, 22, 26, 4), isLit ? Lamplight : colour.Shade(0.6f));
+            var pane = Rect(left + 16 + window % columns * 36, top + 18 + window / columns * 44, 22, 26, 4);
+            pen.Fill(pane, isLit ? Lamplight : colour.Shade(0.6f));
         }
     }
 }
