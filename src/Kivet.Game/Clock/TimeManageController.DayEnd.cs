@@ -6,10 +6,6 @@ public sealed partial class TimeManageController
     /// <summary>Holds the day whose summary the player has yet to close.</summary>
     private const string PendingDayEndKey = "pendingDayEnd";
 
-    // While one of these holds a day, the hub opens that day's missed reviews or its summary at start.
-    private const string ResumeAtNoteKey = "quitOnCheckUI";
-    private const string ResumeAtReviewKey = "quitOnDailyCheckReview";
-
     /// <summary>True from the end of a day until the player has closed its summary.</summary>
     public bool IsDayEndPending => Global_GameDaysPassed > 0 && Settings.GetInt(PendingDayEndKey) == Global_GameDaysPassed;
 
@@ -28,10 +24,7 @@ public sealed partial class TimeManageController
             });
         }
 
-        Settings.Delete(PendingDayEndKey);
-        Settings.SetInt(ResumeAtNoteKey, 0);
-        Settings.SetInt(ResumeAtReviewKey, 0);
-        Settings.Save();
+        ClearDayEndMarks();
     }
 
     /// <summary>Leaves the first community to run by itself and starts the second one's schedule from its first day.</summary>
@@ -45,6 +38,14 @@ public sealed partial class TimeManageController
         Log.Info("更新第二张图的各种事件");
         Schedule(tableDay: 1, SecondCommunity);
     });
+
+    private static void ClearDayEndMarks()
+    {
+        Settings.Delete(PendingDayEndKey);
+        Settings.SetInt(DayEndWinUIWnd.PendingDayKey, DayEndWinUIWnd.NonePending);
+        ReviewCheckpoint.Clear();
+        Settings.Save();
+    }
 
     private void RetireFromBreakdowns(UserProdutionunitDAO building)
     {
@@ -112,9 +113,20 @@ public sealed partial class TimeManageController
 
     private void RestorePendingDayEnd()
     {
-        if (IsDayEndPending && !HasDayBegun)
+        if (!IsDayEndPending)
         {
-            Settings.SetInt(ResumeAtNoteKey, Global_GameDaysPassed);
+            return;
+        }
+
+        if (HasDayBegun)
+        {
+            // The game was killed between beginning the day and clearing the marks.
+            ClearDayEndMarks();
+        }
+        else
+        {
+            // This is the mark on which the hub reopens the day's missed reviews, or its summary.
+            Settings.SetInt(ReviewCheckpoint.AtNoteKey, Global_GameDaysPassed);
         }
     }
 }

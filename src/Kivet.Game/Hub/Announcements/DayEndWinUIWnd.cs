@@ -4,9 +4,9 @@ namespace Kivet.Game.Hub;
 public sealed class DayEndWinUIWnd : BaseUI
 {
     /// <summary>Holds the day whose summary was open when the game was left.</summary>
-    private const string PendingDayKey = "enddayui";
+    public const string PendingDayKey = "enddayui";
 
-    private const int NonePending = 999999;
+    public const int NonePending = 999999;
 
     /// <summary>The quest row that counts all the gold ever earned.</summary>
     private const int GoldCounterQuest = 9;
@@ -28,7 +28,6 @@ public sealed class DayEndWinUIWnd : BaseUI
 
     public void Close()
     {
-        Settings.SetInt(PendingDayKey, NonePending);
         TimeManageController.Instance.OnDayEndWhenEnddayUI();
         if (_wasPending || CurrentDay != 1)
         {

@@ -102,7 +102,6 @@ public sealed partial class MainUIWnd
 
     private void ResumeUnfinishedDayEnd()
     {
-        const int NoSummary = 999999;
         foreach (var key in (string[])[ReviewCheckpoint.InReviewKey, ReviewCheckpoint.AtNoteKey])
         {
             if (Settings.GetInt(key) is not 0 and var day)
@@ -112,7 +111,7 @@ public sealed partial class MainUIWnd
             }
         }
 
-        if (Settings.GetInt("enddayui") is not (0 or NoSummary))
+        if (Settings.GetInt(DayEndWinUIWnd.PendingDayKey) is not (0 or DayEndWinUIWnd.NonePending))
         {
             Clock.GameTimePeause();
             Open(EnumUIType.DayEndWin);
