@@ -74,6 +74,7 @@ internal sealed class StoryShots : IShots
             {
                 UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
                 ReviewUIWnd.Open(2).TestForCorvath(step / 100 * 100);
+                game.Step();
                 reader.ReadUntil(() => reader.Window!.CurrentStepType is StepType.End || reader.Window.CurrentStepType == type);
             }
             while (reader.Window!.CurrentStepType != type);

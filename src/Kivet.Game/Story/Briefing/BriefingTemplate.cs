@@ -15,8 +15,7 @@ internal static class BriefingTemplate
             Ui.Layer("Quest_Box1",
                 Ui.Label("ReviewName", "一件新的委托", 58).OneLine().Sized(880, 80).At(Anchor.Top, 0, -130),
                 Ui.Inset("PaperContentBase", 900, 430).Pinned(Anchor.Top, 0, -200).Holding(
-                    Ui.Label("ReviewContent", "有居民在等您，去听听是怎么回事吧。", 44).Aligned(Anchor.Left).Filling(44, 30, 36, 30),
-                    Ui.Icon("pin", 80).At(Anchor.TopLeft, 26, -4))),
+                    Ui.Label("ReviewContent", "有居民在等您，去听听是怎么回事吧。", 44).Aligned(Anchor.Left).Filling(44, 30, 36, 30))),
             StartButton("StartReviewBtn", "开始审核"))));
 
     [Template("UIPrefab/DayEndingNoteWin")]

@@ -45,18 +45,15 @@ internal static class CluePointTemplate
     {
         var half = new Vector2(area.Width, area.Height) / 2;
         var model = new HighLightPointModel();
-        invitation.With(Motion.Pulse(0.08f, 1)).With(new Motion((ref pose, _) => pose.Opacity = model.IsInviting ? 1 : 0));
+        invitation.With(Motion.Pulse(0.08f, 1)).SeenWhile(() => model.IsInviting);
         var button = Ui.Node("hlp_btn")
             .With(new PolygonCollider([-half, half with { Y = -half.Y }, half, half with { X = -half.X }]))
             .With<PolygonCollider2DRaycaster>();
         return Ui.Node($"high_point_{number}", invitation, button, caption).Covering(area).With(model);
     }
 
-    private static SceneObject Caption() => Ui.Box("lableGroup", Ui.Outlined(Palette.Teal, 22) with { Shadow = 5 })
-        .With(new LineLayout { Padding = new Vector2(20, 8), FitsLength = true, FitsBreadth = true })
-        .Holding(Ui.Heading("hlp_label", "", 32).Snug())
-        .With(Motion.PopIn(from: 0.4f))
-        .Hidden();
+    private static SceneObject Caption() =>
+        StoryStage.Plate("lableGroup", "hlp_label", "", 32, Palette.Teal).With(Motion.PopIn(from: 0.4f)).Hidden();
 
     public static SceneObject Circle(float size, SKColor colour, float width) =>
         Ui.Box("Circle", new BoxStyle(default, size / 2) { Border = colour, BorderWidth = width }, size, size);

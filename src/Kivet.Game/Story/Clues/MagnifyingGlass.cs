@@ -14,6 +14,9 @@ public sealed class MagnifyingGlass : Component
     /// <summary>Moves along with the magnifier.</summary>
     public SceneObject? maskRectTransform { get; init; }
 
+    /// <summary>Whether it lies over a point that is waiting to be tapped.</summary>
+    public bool IsOverClue => lastVisableHP.Exists() && lastVisableHP.IsInviting;
+
     public void InitData(IReadOnlyList<HighLightPointModel> highpointButtons, IReadOnlyList<HighPointData> hpArray) =>
         (this.highpointButtons, this.hpArray) = (highpointButtons, hpArray);
 

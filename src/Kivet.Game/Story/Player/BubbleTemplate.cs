@@ -19,7 +19,7 @@ internal static class BubbleTemplate
         }
 
         var isNarration = art.Speaker.Length == 0;
-        var line = Ui.Label("Text", "", 44, isNarration ? Palette.Cream : Palette.Ink).Aligned(Anchor.Left).Filling(48, 36, 40, 20);
+        var line = Ui.Label("Text", "", 46, isNarration ? Palette.Cream : Palette.Ink).Aligned(Anchor.Left).Filling(48, 36, 40, 20);
         var fill = isNarration ? Palette.Groove : art.IsPlayer ? Palette.Teal.Lighter(0.86f) : Palette.Cream;
         var bubble = Ui.Box(name, Ui.Outlined(fill, 40) with { BorderWidth = 6, Shadow = 10 }, Width, Height)
             .At(Anchor.Bottom, 0, StoryStage.BubbleHeight)

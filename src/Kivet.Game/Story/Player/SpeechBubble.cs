@@ -11,11 +11,13 @@ public sealed class SpeechBubble(Label line) : Component, IPoser
 
     private const float CharactersPerSecond = 60;
     private const float AsideScale = 0.72f;
-    private const float AsideRise = 1180;
+    private const float AsideRise = 1155;
     private const float AsideSeconds = 0.2f;
 
     private double _spokenAt;
     private double _latestAt;
+
+    private bool IsLatest => Owner.Parent?.Children[^1] == Owner;
 
     /// <summary>Makes this the line being spoken.</summary>
     public void Speak()
@@ -34,8 +36,6 @@ public sealed class SpeechBubble(Label line) : Component, IPoser
             pose.Opacity *= Math.Min(1, (float)(Time.UnscaledNow - _latestAt) / AsideSeconds);
         }
     }
-
-    private bool IsLatest => Owner.Parent?.Children[^1] == Owner;
 
     protected override void EveryFrame()
     {

@@ -18,7 +18,7 @@ internal static class StoryEffects
 
     public static void ShowGold(SceneObject window, int amount)
     {
-        var words = Ui.Heading("Text", $"金币{amount:+0;-0}", 72, amount < 0 ? Palette.Sky : Palette.Gold);
+        var words = StoryStage.Plate("Words", "Text", $"金币{amount:+0;-0}", 60, amount < 0 ? Palette.Groove : Palette.Amber);
         Effect(Burst("coin", amount < 0), words).At(0, -60).SetParent(window);
         AudioController.Instance.SoundPlay("coins");
     }
@@ -26,7 +26,7 @@ internal static class StoryEffects
     /// <summary>It belongs to the window, because the figure that bore the clue leaves the stage at once.</summary>
     public static void ShowClueFound(SceneObject window, Vector2 position, string caption)
     {
-        var words = Ui.Heading("Text", caption.Length == 0 ? "发现线索！" : $"发现线索：{caption}", 52, Palette.Gold);
+        var words = StoryStage.Plate("Words", "Text", caption.Length == 0 ? "发现线索！" : $"发现线索：{caption}", 46, Palette.Amber);
         var effect = Effect(Ui.Sparkles(), words).SetParent(window);
         effect.Position = position;
         words.At(-effect.LocalPosition.X, 0);
@@ -34,10 +34,11 @@ internal static class StoryEffects
     }
 
     [Template(FavourGain)]
-    private static SceneObject Gain() => Effect(Burst("heart", falls: false), Ui.Heading("Text", "", 60, Palette.Coral.Lighter(0.3f)));
+    private static SceneObject Gain() => Effect(Burst("heart", falls: false), StoryStage.Plate("Words", "Text", "", 54, Palette.Coral));
 
     [Template(FavourLoss)]
-    private static SceneObject Loss() => Effect(Burst("heart_broken", falls: true), Ui.Heading("Text", "", 60, Palette.Sky));
+    private static SceneObject Loss() =>
+        Effect(Burst("heart_broken", falls: true), StoryStage.Plate("Words", "Text", "", 54, Palette.Groove));
 
     private static SceneObject Effect(SceneObject burst, SceneObject words) => Ui.Node("Effect",
         burst,

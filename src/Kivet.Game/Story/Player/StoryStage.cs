@@ -31,7 +31,7 @@ internal static class StoryStage
         var conversation = Ui.Layer("ConversationPanel");
         return Ui.Window(Ui.Blocker(), scenery)
             .Holding(MagnifierTemplate.Build(scenery))
-            .Holding(Counter(), SearchHint(conversation), conversation, FavourBar(), SearchButton(), Buttons())
+            .Holding(Counter(), SearchHint(scenery, conversation), conversation, FavourBar(), SearchButton(), Buttons())
             .Do(window => window.Child("MagnifyingGlass").BringToFront())
             .Holding(additions)
             .Holding(Ui.CloseButton("Closebtn").At(Anchor.TopRight, -90, -86));
@@ -59,7 +59,7 @@ internal static class StoryStage
             Choice("select_btn_1", Palette.Teal, delay: 0.1f),
             Choice("select_btn_2", Palette.Gold, delay: 0.2f)).Hidden(),
         Ui.Row("FinalDecisionGroup", 20,
-            Ui.Button("Yes_btn", "同意", Palette.Teal, 340, ButtonHeight, "check"),
+            Ui.Button("Yes_btn", "同意", Palette.Teal, 340, ButtonHeight, "thumbs_up"),
             Ui.Button("No_btn", "不同意", Palette.Coral, 340, ButtonHeight, "close"),
             Ui.Button("RepentanceBtn", "再想想", Palette.Violet, 300, ButtonHeight, "undo")).With(Motion.PopIn(0.1f)).Hidden(),
         Ui.Node("StageEndBase", Ui.Button("StageEndBtn", "就这么办", Palette.Violet, 640, ButtonHeight, "flag"))
@@ -67,8 +67,18 @@ internal static class StoryStage
         Ui.Button("continue_btn", "继续", width: 520, height: 124).Hidden()
             .Holding(Ui.Icon("arrow_right", 60).At(Anchor.Right, -70, 5).With(Motion.Pulse(0.1f))),
         Ui.Button("stop_pass_btn", "暂不通过", Palette.Coral, height: ButtonHeight).Hidden(),
-        Ui.Button("EndAllBtn", "完成", Palette.Teal, 520, 124, "check").With(Motion.PopIn()).With(Motion.Pulse(0.025f)).Hidden(),
+        Ui.Button("EndAllBtn", "完成", Palette.Teal, 520, 124, "star").With(Motion.PopIn()).With(Motion.Pulse(0.025f)).Hidden(),
         Countdown().Hidden()).At(Anchor.Bottom, 0, 196);
+
+    /// <summary>A few words on a coloured plate that is as large as they are, to be read over any picture.</summary>
+    public static SceneObject Plate(string name, string labelName, string text, float fontSize, SKColor colour) =>
+        Ui.Box(name, Ui.Outlined(colour, fontSize * 0.7f) with { Shadow = 5 })
+            .With(new LineLayout { Padding = new Vector2(0.6f, 0.25f) * fontSize, FitsLength = true, FitsBreadth = true })
+            .Holding(Ui.Heading(labelName, text, fontSize).Snug());
+
+    /// <summary>Lets a decoration be seen only while a condition holds.</summary>
+    public static SceneObject SeenWhile(this SceneObject decoration, Func<bool> condition) =>
+        decoration.With(new Motion((ref pose, _) => pose.Opacity *= condition() ? 1 : 0));
 
     /// <summary>A rounded bar to be shown in part, with room around it for the outline of its groove.</summary>
     public static Image FillImage(float width, float height, SKColor colour)
@@ -98,7 +108,7 @@ internal static class StoryStage
         Ui.Label("Text_LoveCount", "0", 44).OneLine().Sized(100, 60).At(Anchor.Right, -64, 0));
 
     // A clue that leads nowhere hides the line, and with it what the player was asked to do.
-    private static SceneObject SearchHint(SceneObject conversation) =>
+    private static SceneObject SearchHint(SceneObject scenery, SceneObject conversation) =>
         Ui.Heading("SearchHint", "再找找，还有哪里可疑？", 44).At(Anchor.Bottom, 0, BubbleHeight)
-            .With(new Motion((ref pose, _) => pose.Opacity = conversation.IsActive ? 0 : 1));
+            .SeenWhile(() => !conversation.IsActive && scenery.FirstInBranch<HighLightPointModel>() is not null);
 }

@@ -7,7 +7,8 @@ internal static class ReviewTemplate
 
     [Template("UIPrefab/ReviewUIWnd")]
     private static SceneObject Review() => StoryStage.Window(
-            Ui.Column("Board", 10, GoalLine("ListBase1"), GoalLine("ListBase2")).Pinned(Anchor.TopLeft, 36, -156),
+            Ui.Column("Board", 10, GoalLine("ListBase1"), GoalLine("ListBase2"))
+                .Set<LineLayout>(column => column.Alignment = Anchor.TopLeft).Pinned(Anchor.TopLeft, 36, -156),
             Ui.Layer("BtnBaseEdge", StoryStage.InfoButton()),
             Ui.TapArea("Btn_Register").Hidden(),
             Ending())
@@ -28,11 +29,10 @@ internal static class ReviewTemplate
 
     private static SceneObject GoalLine(string name)
     {
-        var tick = Ui.Icon("check", 70).At(Anchor.Left, 46, 6).Hidden().Holding(Ui.Sparkles(reach: 160));
-        var line = Ui.Card(name, 540, 70, Palette.Cream).Holding(
-            Ui.Box("Frame", Ui.Outlined(Palette.White, 10), 42, 42).At(Anchor.Left, 42, 0),
-            Ui.Label("ReviewNeed1", "查清这件事", 34).Aligned(Anchor.Left).OneLine().Filling(84, 0, 16, 0),
-            tick);
+        var tick = Ui.Icon("check", 70).At(4, 6).Hidden().Holding(Ui.Sparkles(reach: 160));
+        var line = Ui.Card(name, 0, 70, Palette.Cream)
+            .With(new LineLayout { Spacing = 16, Padding = new Vector2(22, 0), FitsLength = true })
+            .Holding(Ui.Box("Frame", Ui.Outlined(Palette.White, 10), 42, 42).Holding(tick), Ui.Label("ReviewNeed1", "查清这件事", 34).Snug());
 
         void Tick(float share)
         {
@@ -56,7 +56,7 @@ internal static class ReviewTemplate
     private static SceneObject Ending()
     {
         var lines = Enumerable.Range(1, ReviewUIWnd.ResultLines).ToList();
-        return EndingCard.Build(1190, backdrop: null, "ResultTitle1Base",
+        return EndingCard.Build(1150, backdrop: null, "ResultTitle1Base",
             Ui.Label("ResultTitle2Base", "", 40, Palette.FadedInk).Sized(860, 56),
             Ui.Row("ResultLines", 0,
                 Ui.Column("Goals", 0, lines.Select(ResultLine)),
