@@ -1,0 +1,117 @@
+namespace Kivet.Game.Tests;
+
+public sealed class ClueSearchTests : StoryTest
+{
+    private const int MagnifierLesson = 5420;
+
+    [Fact]
+    public void A_hidden_clue_takes_a_tap_only_while_the_magnifier_lies_over_it()
+    {
+        ReachMagnifierLesson();
+        var (hair, cobweb) = (Game.Find("high_point_1"), Game.Find("high_point_2"));
+
+        Reader.TapClue("high_point_1");
+        Assert.Equal(MagnifierLesson, StepId);
+        Assert.True(Game.IsShowing("role_pos_M/GuideHand"));
+
+        Game.Tap("clue_search_btn").Drag(Screen.Centre, cobweb.ScreenCentre);
+        Assert.False(Game.IsShowing("role_pos_M/GuideHand"));
+        Assert.Equal((false, true), (IsTappable(hair), IsTappable(cobweb)));
+
+        Game.Drag(cobweb.ScreenCentre with { X = 0 }, hair.ScreenCentre);
+        Assert.Equal((true, false), (IsTappable(hair), IsTappable(cobweb)));
+
+        Reader.TapClue("high_point_1");
+        Assert.NotEqual(MagnifierLesson, StepId);
+        Assert.False(Game.IsShowing("MagnifyingGlass"));
+    }
+
+    [Fact]
+    public void A_story_cut_short_by_quitting_has_its_clues_again()
+    {
+        ReachMagnifierLesson();
+        Reader.ReadUntil(StepType.Talk);
+
+        Game.Restart();
+        ReachMagnifierLesson();
+
+        Reader.ReadToEnd();
+    }
+
+    [Fact]
+    public void A_document_remembers_the_lines_that_were_tapped_and_its_answers_tick_the_board_once()
+    {
+        var window = StartReview(Renovation);
+        Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
+        var search = StepId;
+
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_1");
+        Assert.Equal((search, false), (StepId, Game.IsShowing("ConversationPanel")));
+
+        Reader.TapClue("Paper/high_point_3").TapClue("Paper/high_point_3");
+        Assert.Equal((300, true), (window.finallyReward, Game.IsShowing("ConversationPanel")));
+        Assert.Equal(("Chack", null), (Game.Find("ListBase1").Get<Animator>().Current, Game.Find("ListBase2").Get<Animator>().Current));
+
+        Game.Tap("closeBtn").Tap("continue_btn").Tap("continue_btn");
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
+        Assert.Equal(search, StepId);
+        Assert.Equal(["信息无误", "承重墙！"], Game.FindAll("Paper/hlp_label").Select(caption => caption.GetText()));
+    }
+
+    [Fact]
+    public void A_tap_on_a_window_over_the_story_does_not_reach_the_clue_beneath()
+    {
+        StartReview(Renovation);
+        Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
+
+        Game.Tap("review_info_btn");
+        Reader.TapClue("high_point_1");
+
+        Assert.True(Game.Says("承重墙不能动"));
+        Assert.False(Game.IsShowing("Paper"));
+    }
+
+    [Fact]
+    public void Points_are_bound_in_the_order_of_their_digits_and_a_used_one_takes_its_things_off_the_picture()
+    {
+        var key = Ui.Node("Key");
+        var role = Ui.Node("Role", key, Point("high_point_3"), Point("spare"), Point("high_point_1", key), Point("high_point_2"))
+            .With<RoleScriptModel>().SetParent(Scene.Get("Canvas2")).Get<RoleScriptModel>();
+        HighPointData[] entries = [new(1, "", "甲", ""), new(0, "", "乙", ""), new(2, "", "丙", "")];
+
+        role.InitData(Own, default, entries, "7", [], null);
+        role.hlpmArray[0].OnPointClick();
+
+        Assert.Equal(["high_point_1", "spare", "high_point_2", "high_point_3"], role.hlpmArray.Select(point => point.Owner.Name));
+        Assert.Equal([true, false, true, false], role.hlpmArray.Select(point => point.Owner.IsActive));
+        Assert.Equal(["btn70", "70"], Defines.reviewKeyPointList[$"{Own}"]);
+        Assert.False(key.IsActive);
+    }
+
+    [Fact]
+    public void A_typewriter_reveals_its_text_at_its_pace_and_then_reports_once()
+    {
+        var finishes = 0;
+        var typewriter = new TypewriterEffect { charsPerSecond = 0, speed = 2, myEvent = [() => finishes++] };
+        var label = Ui.Label("Line", "一二三").With(typewriter).SetParent(Scene.Get("Canvas2"));
+
+        Assert.Equal("", label.GetText());
+        Game.Run(1.25f);
+        Assert.Equal(("一二", 0), (label.GetText(), finishes));
+        Game.Run(3);
+        Assert.Equal(("一二三", 1), (label.GetText(), finishes));
+    }
+
+    private static bool IsTappable(SceneObject point) => point.Get<HighLightPointModel>().hpButton.screenedState;
+
+    private static SceneObject Point(string name, params SceneObject[] hides) => Ui.Node(name,
+        Ui.Node("lableGroup", Ui.Label("hlp_label", "")),
+        Ui.Node("hlp_btn").With<PolygonCollider2DRaycaster>().With(new HighLightBtnController { hiddingOBJ = [.. hides] }))
+        .With<HighLightPointModel>();
+
+    private void ReachMagnifierLesson()
+    {
+        StartEmergency(MissingCat);
+        Reader.ReadUntil(() => StepId == MagnifierLesson);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Kivet.Game.Tests;
+
+public sealed class FirstStoryTests
+{
+    [Theory]
+    [InlineData("EndAllBtn")]
+    [InlineData("Closebtn")]
+    public void Ending_the_tutorials_story_starts_the_clock_and_opens_the_hub_in_the_same_frame(string button)
+    {
+        using var game = TutorialOpenings.FirstRun();
+        var reader = new StoryReader(game, new Random(1));
+        game.FollowTutorial();
+        reader.ReadUntil(StepType.None);
+        Assert.True(game.IsShowing("role_pos_M/GuideHand"));
+        reader.ReadUntil(StepType.End);
+        Assert.Equal((false, 1), (game.IsShowing("ClearingGroup"), Settings.GetInt("guide500")));
+
+        game.Tap(button);
+
+        Assert.Equal((null, true, true), (reader.Window, game.IsOpen(EnumUIType.MainUIWnd), game.IsShowing("Opening_LoadingPanel")));
+        Assert.Single(Scene.Get("GlobalGameTime").Components.OfType<TimeManageController>());
+        game.RunUntil(() => !game.IsShowing("Opening_LoadingPanel") && game.OpenTutorial() is not null);
+        Assert.Equal(0, game.Query<int>("SELECT max(process) FROM main_quest_total WHERE quest_type = 6"));
+    }
+}

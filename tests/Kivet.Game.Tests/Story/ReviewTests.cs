@@ -1,0 +1,160 @@
+namespace Kivet.Game.Tests;
+
+public sealed class ReviewTests : StoryTest
+{
+    private const int ChenMo = 4;
+    private const int GoalGold = 500;
+    private const int FirstEvening = 1600;
+
+    private int ReviewsOfDayOne => Game.Query<int>("SELECT review_time FROM user_fix_records WHERE game_day = 1");
+
+    private int QuestCount => Game.Query<int>("SELECT max(process) FROM main_quest_total WHERE quest_type = 6");
+
+    [Theory]
+    [InlineData("EndAllBtn")]
+    [InlineData("Closebtn")]
+    public void A_daytime_review_is_recorded_and_pays_its_goals_and_favour_whichever_button_ends_it(string button)
+    {
+        OpenTodaysBriefing();
+        var window = ReadToEnding();
+        var (gold, favour) = (Game.Player.user_gold, (int)window.currentFavor);
+        Assert.Equal(("500", "+300", "+200"), (Game.TextOf("ResultTxt1"), Game.TextOf("EndResultCount1"), Game.TextOf("EndResultCount2")));
+
+        Game.Tap(button);
+        Assert.True(IsClockRunning);
+        Assert.False(Game.Run(2).CanTap("Button_MainStory"));
+
+        Game.Kill().Start().Enter().Run(2);
+        Assert.Equal((gold + GoalGold, favour, 1, 1), (Game.Player.user_gold, Favour(ChenMo), ReviewsOfDayOne, QuestCount));
+        Assert.False(Game.CanTap("Button_MainStory"));
+    }
+
+    [Fact]
+    public void An_advert_doubles_the_reward_and_a_reset_takes_it_all_back_and_starts_afresh()
+    {
+        var gold = Game.Player.user_gold;
+        StartReview(Renovation);
+        var window = ReadToEnding();
+
+        Game.Tap("OKbtn");
+        WatchAdvert();
+        Assert.Equal(("1000", gold + GoalGold, false), (Game.Run(2).TextOf("ResultTxt1"), Game.Player.user_gold, Game.IsShowing("OKbtn")));
+
+        Game.Tap("ResetBtn").Tap("okButton");
+        WatchAdvert();
+        Assert.Equal((Renovation, gold, 0, 0f), (StepId, Game.Player.user_gold, window.finallyReward, window.currentFavor));
+        Assert.Equal("Reset", Game.Find("ListBase1").Get<Animator>().Current);
+
+        ReadToEnding();
+        Game.Tap("OKbtn");
+        WatchAdvert();
+        Assert.Equal(gold + 2 * GoalGold, Game.Tap("EndAllBtn").Player.user_gold);
+    }
+
+    [Theory]
+    [InlineData("EndAllBtn")]
+    [InlineData("Closebtn")]
+    public void The_first_evenings_story_closes_without_a_record_and_the_hubs_music_returns(string button)
+    {
+        StartReview(FirstEvening, StoryEntry.FirstEvening);
+        Reader.ReadUntil(StepType.End);
+        Assert.False(Game.IsShowing("ClearingGroup"));
+
+        Game.Tap(button);
+
+        Assert.Equal((null, 0, true), (Reader.Window, QuestCount, IsClockRunning));
+        Assert.Contains(AudioPlayerName.UI_Main_Loop, Assert.Single(Game.Game.Mixer.Playing, voice => voice.Loop).Clip.Name);
+    }
+
+    [Fact]
+    public void At_the_days_end_the_note_leads_through_every_open_review_and_then_to_the_summary()
+    {
+        Game.Sql("INSERT INTO user_reviewevent (review_or_emergency, review_event_id, active_day) VALUES (1, 1100, 1)");
+        ReachDayEnd();
+
+        // The second review was never queued, so the note has to find it in the save.
+        foreach (var story in new[] { Renovation, 1100 })
+        {
+            Assert.NotEqual(Game.IsShowing("R01"), Game.IsShowing("R02"));
+            Game.Tap("OpenReviewBtn").Step(2);
+            Reader.ReadUntil(() => Reader.Window is not null);
+            Assert.Equal(story, Story.StartEventId);
+            Reader.ReadToEnd();
+            Assert.False(IsClockRunning);
+        }
+
+        Assert.Equal((true, false, 2), (Game.IsOpen(EnumUIType.DayEndWin), Game.IsOpen(EnumUIType.DayEndingNoteWin), ReviewsOfDayOne));
+    }
+
+    [Theory]
+    [InlineData(0, ReviewCheckpoint.AtNoteKey)]
+    [InlineData(1, ReviewCheckpoint.InReviewKey)]
+    [InlineData(2, ReviewCheckpoint.InReviewKey)]
+    public void Quitting_at_the_note_the_briefing_or_the_review_resumes_the_evening(int moves, string key)
+    {
+        ReachDayEnd();
+        for (var move = 0; move < moves; move++)
+        {
+            Assert.True(Reader.TryMove());
+            Game.Step(2);
+        }
+
+        Game.Restart();
+        Assert.Equal(1, Settings.GetInt(key));
+        Game.Tap("OpenReviewBtn");
+        Assert.Equal((Renovation, StoryEntry.Resumed), (Story.StartEventId, Story.enterType));
+
+        Reader.ReadToEnd();
+        Assert.Equal((true, false), (Game.IsOpen(EnumUIType.DayEndWin), ReviewCheckpoint.IsSet));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_in_a_daytime_briefing_or_review_does_not_bring_yesterdays_summary_back(bool startsReview)
+    {
+        OpenTodaysBriefing();
+        Game.Clock.Global_GameDaysPassed = 1;
+        if (startsReview)
+        {
+            Game.Tap("StartReviewBtn");
+        }
+
+        Game.Restart();
+
+        Assert.Equal((false, false), (ReviewCheckpoint.IsSet, Game.IsOpen(EnumUIType.DayEndWin)));
+    }
+
+    [Fact]
+    public void A_reward_list_is_read_item_by_item_and_a_broken_item_is_reported()
+    {
+        List<EndPointRewardData> rewards = [];
+
+        var errors = Game.CollectErrors(() => rewards = ReviewUIWnd.ParseOnEndRewardData("奖金:50; ;坏的;罚款:-5;"));
+
+        Assert.Equal([new("奖金", "50"), new("罚款", "-5")], rewards);
+        Assert.Single(errors);
+    }
+
+    private void ReachTodaysReview() => Game.SkipTo(13, 10).RunUntil(() => Game.CanTap("Button_MainStory")).Run(1);
+
+    private void OpenTodaysBriefing()
+    {
+        ReachTodaysReview();
+        Game.Tap("Button_MainStory").Step(2);
+        Assert.Contains("承重墙", Game.TextOf("ReviewContent"));
+    }
+
+    private void ReachDayEnd()
+    {
+        ReachTodaysReview();
+        Game.SkipTo(17, 59).RunUntil(() => Game.IsOpen(EnumUIType.DayEndingNoteWin)).Step();
+    }
+
+    private ReviewUIWnd ReadToEnding()
+    {
+        Reader.ReadUntil(StepType.End);
+        Game.Run(3);
+        return (ReviewUIWnd)Story;
+    }
+}

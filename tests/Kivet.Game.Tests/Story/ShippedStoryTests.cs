@@ -1,0 +1,63 @@
+namespace Kivet.Game.Tests;
+
+public sealed class ShippedStoryTests : StoryTest
+{
+    private const int Readings = 3;
+
+    [Fact]
+    public void Every_story_can_be_read_to_its_end_by_taps_with_each_line_in_view()
+    {
+        var emergencies = Ids("SELECT group_concat(event_start_id) FROM base_emergency_ending WHERE reward_gold > 0");
+        foreach (var story in Ids("SELECT group_concat(event_id) FROM base_plot_category"))
+        {
+            for (var reading = 0; reading < Readings; reading++)
+            {
+                ClueMemory.Forget(story);
+                StoryWindow window = emergencies.Contains(story) ? StartEmergency(story) : StartReview(story);
+                ReadToTheLastStep(window);
+                if (window is ReviewUIWnd review)
+                {
+                    var goals = Game.Query<int>($"SELECT total(condition_gold) FROM base_review_clue WHERE start_eid = {story}");
+                    Assert.True(review.finallyReward <= goals, $"Story {story} paid a goal twice.");
+                    var resident = window.baseReviewDao!.endPointData.endRole;
+                    Assert.True(review.currentFavor == 0 || resident == $"{review.favorCid}", $"Story {story} credits the wrong resident.");
+                }
+
+                Reader.ReadToEnd();
+                Game.Run(0.1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_template_that_a_step_names_can_be_built()
+    {
+        var art = Resources.Data<StoryArt>(StoryArt.DataPath);
+        var paths = art.Roles.Keys.Concat(art.Scenes.Keys).Select(name => StoryWindow.ModelFolder + name)
+            .Concat(art.Bubbles.Keys.Select(name => StoryWindow.BubbleFolder + name))
+            .Concat(art.Papers.Keys.Select(name => HighLightPointModel.SWPath + name));
+
+        Assert.All(paths, path => Assert.NotNull(Resources.FindTemplate(path)));
+        Game.Step();
+    }
+
+    private List<int> Ids(string query) => [.. Game.Query<string>(query).Split(',').Select(int.Parse)];
+
+    private void ReadToTheLastStep(StoryWindow window)
+    {
+        var checkedStep = 0;
+        Reader.ReadUntil(() =>
+        {
+            if (checkedStep != StepId)
+            {
+                checkedStep = StepId;
+                var bubble = window.Control("ConversationPanel").Children[^1];
+                Assert.True(bubble.IsActiveInScene, $"The line of step {StepId} is hidden.");
+                Assert.Equal(window.baseReviewDao!.conversionData.Text, bubble.GetText());
+                Assert.Equal(window.baseReviewDao.conversionData.Position + "(Clone)", bubble.Name);
+            }
+
+            return window.CurrentStepType == StepType.End;
+        });
+    }
+}
