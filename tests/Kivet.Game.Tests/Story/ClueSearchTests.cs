@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Story;
 
 public sealed class ClueSearchTests : StoryTest
 {

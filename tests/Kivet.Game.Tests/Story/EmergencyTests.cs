@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Story;
 
 public sealed class EmergencyTests : StoryTest
 {
@@ -18,7 +18,7 @@ public sealed class EmergencyTests : StoryTest
 
         Assert.Equal((gold + 800, favour, false), (Game.Player.user_gold, Favour(WenNuan), figure.Exists()));
         Assert.Equal(1, Game.Query<int>("SELECT emgercy_time FROM user_fix_records WHERE game_day = 1"));
-        Assert.Equal(1, Game.Query<int>("SELECT max(process) FROM main_quest_total WHERE quest_type = 7"));
+        Assert.Equal(1, Game.Query<int>("SELECT max(process) FROM main_quest_total WHERE mq_type = 7"));
         Assert.True(IsClockRunning);
     }
 

@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Story;
 
 public sealed class FirstStoryTests
 {
@@ -20,6 +20,6 @@ public sealed class FirstStoryTests
         Assert.Equal((null, true, true), (reader.Window, game.IsOpen(EnumUIType.MainUIWnd), game.IsShowing("Opening_LoadingPanel")));
         Assert.Single(Scene.Get("GlobalGameTime").Components.OfType<TimeManageController>());
         game.RunUntil(() => !game.IsShowing("Opening_LoadingPanel") && game.OpenTutorial() is not null);
-        Assert.Equal(0, game.Query<int>("SELECT max(process) FROM main_quest_total WHERE quest_type = 6"));
+        Assert.Equal(0, game.Query<int>("SELECT max(process) FROM main_quest_total WHERE mq_type = 6"));
     }
 }

@@ -1,14 +1,15 @@
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Story;
 
 public sealed class ReviewTests : StoryTest
 {
     private const int ChenMo = 4;
     private const int GoalGold = 500;
     private const int FirstEvening = 1600;
+    private const int SecondMorning = 13 * 3600;
 
     private int ReviewsOfDayOne => Game.Query<int>("SELECT review_time FROM user_fix_records WHERE game_day = 1");
 
-    private int QuestCount => Game.Query<int>("SELECT max(process) FROM main_quest_total WHERE quest_type = 6");
+    private int QuestCount => Game.Query<int>("SELECT max(process) FROM main_quest_total WHERE mq_type = 6");
 
     [Theory]
     [InlineData("EndAllBtn")]
@@ -113,8 +114,9 @@ public sealed class ReviewTests : StoryTest
     [InlineData(true)]
     public void Quitting_in_a_daytime_briefing_or_review_does_not_bring_yesterdays_summary_back(bool startsReview)
     {
-        OpenTodaysBriefing();
-        Game.Clock.Global_GameDaysPassed = 1;
+        Game.Quit().Sql($"UPDATE User SET user_seconds = {SecondMorning}").Start().Enter();
+        Assert.Equal(2, Game.Clock.GetCurrentGtDay());
+        Game.Open(EnumUIType.ReviewReadyUIWnd).Window<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
         if (startsReview)
         {
             Game.Tap("StartReviewBtn");

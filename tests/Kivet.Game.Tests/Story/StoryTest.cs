@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Story;
 
 /// <summary>A game on the hub, with short ways to write small stories into it and to start them.</summary>
 public abstract class StoryTest : IDisposable
