@@ -1,3 +1,5 @@
+using Kivet.Game.Tests.Clock;
+
 namespace Kivet.Game.Tests.Story;
 
 public sealed class EmergencyTests : StoryTest
@@ -53,7 +55,7 @@ public sealed class EmergencyTests : StoryTest
         Reader.ReadUntil(() => Game.IsShowing("ClearingGroup"));
 
         Game.Tap("ResetBtn").Tap("okButton");
-        WatchAdvert();
+        Game.SitThroughAdvert();
 
         Assert.Equal((Own, 0f, gold + 50), (StepId, window.currentFavor, Game.Player.user_gold));
         Assert.Equal(["开场"], Lines);

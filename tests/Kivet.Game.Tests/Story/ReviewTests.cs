@@ -1,3 +1,5 @@
+using Kivet.Game.Tests.Clock;
+
 namespace Kivet.Game.Tests.Story;
 
 public sealed class ReviewTests : StoryTest
@@ -5,7 +7,6 @@ public sealed class ReviewTests : StoryTest
     private const int ChenMo = 4;
     private const int GoalGold = 500;
     private const int FirstEvening = 1600;
-    private const int SecondMorning = 13 * 3600;
 
     private int ReviewsOfDayOne => Game.Query<int>("SELECT review_time FROM user_fix_records WHERE game_day = 1");
 
@@ -38,17 +39,17 @@ public sealed class ReviewTests : StoryTest
         var window = ReadToEnding();
 
         Game.Tap("OKbtn");
-        WatchAdvert();
+        Game.SitThroughAdvert();
         Assert.Equal(("1000", gold + GoalGold, false), (Game.Run(2).TextOf("ResultTxt1"), Game.Player.user_gold, Game.IsShowing("OKbtn")));
 
         Game.Tap("ResetBtn").Tap("okButton");
-        WatchAdvert();
+        Game.SitThroughAdvert();
         Assert.Equal((Renovation, gold, 0, 0f), (StepId, Game.Player.user_gold, window.finallyReward, window.currentFavor));
         Assert.Equal("Reset", Game.Find("ListBase1").Get<Animator>().Current);
 
         ReadToEnding();
         Game.Tap("OKbtn");
-        WatchAdvert();
+        Game.SitThroughAdvert();
         Assert.Equal(gold + 2 * GoalGold, Game.Tap("EndAllBtn").Player.user_gold);
     }
 
@@ -114,7 +115,7 @@ public sealed class ReviewTests : StoryTest
     [InlineData(true)]
     public void Quitting_in_a_daytime_briefing_or_review_does_not_bring_yesterdays_summary_back(bool startsReview)
     {
-        Game.Quit().Sql($"UPDATE User SET user_seconds = {SecondMorning}").Start().Enter();
+        Game.Quit().Sql(ClockPlay.LeftAt(day: 2, hour: 7)).Start().Enter();
         Assert.Equal(2, Game.Clock.GetCurrentGtDay());
         Game.Open(EnumUIType.ReviewReadyUIWnd).Window<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
         if (startsReview)

@@ -73,6 +73,4 @@ public abstract class StoryTest : IDisposable
     }
 
     protected int Favour(int resident) => Game.Query<int>($"SELECT current_favorability FROM user_citizen WHERE cid = {resident}");
-
-    protected void WatchAdvert() => Game.Run(3);
 }
