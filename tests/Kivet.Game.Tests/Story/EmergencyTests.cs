@@ -11,6 +11,7 @@ public sealed class EmergencyTests : StoryTest
     [InlineData(false)]
     public void The_close_records_and_pays_the_emergency_but_only_its_ending_brings_favour(bool readsToTheEnd)
     {
+        Game.Sql($"INSERT INTO user_reviewevent (review_or_emergency, review_event_id, active_day) VALUES (2, {MissingCat}, 1)");
         var figure = Scene.Add(new SceneObject("Resident"));
         var window = StartEmergency(MissingCat, figure);
         Reader.ReadUntil(() => readsToTheEnd ? Game.IsShowing("ClearingGroup") : window.currentFavor > 0);

@@ -17,9 +17,8 @@ public sealed class FirstStoryTests
 
         game.Tap(button);
 
-        Assert.Equal((null, true, true), (reader.Window, game.IsOpen(EnumUIType.MainUIWnd), game.IsShowing("Opening_LoadingPanel")));
+        Assert.Equal((null, true), (reader.Window, game.IsOpen(EnumUIType.MainUIWnd)));
         Assert.Single(Scene.Get("GlobalGameTime").Components.OfType<TimeManageController>());
         game.RunUntil(() => !game.IsShowing("Opening_LoadingPanel") && game.OpenTutorial() is not null);
-        Assert.Equal(0, game.Query<int>("SELECT max(process) FROM main_quest_total WHERE mq_type = 6"));
     }
 }

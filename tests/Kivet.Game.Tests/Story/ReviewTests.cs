@@ -10,6 +10,8 @@ public sealed class ReviewTests : StoryTest
 
     private int ReviewsOfDayOne => Game.Query<int>("SELECT review_time FROM user_fix_records WHERE game_day = 1");
 
+    private bool IsStoryButtonOut => Game.Find("Button_MainStory").ScreenCentre.X > 0;
+
     private int QuestCount => Game.Query<int>("SELECT max(process) FROM main_quest_total WHERE mq_type = 6");
 
     [Theory]
@@ -24,11 +26,12 @@ public sealed class ReviewTests : StoryTest
 
         Game.Tap(button);
         Assert.True(IsClockRunning);
-        Assert.False(Game.Run(2).CanTap("Button_MainStory"));
+        Game.Run(2);
+        Assert.False(IsStoryButtonOut);
 
         Game.Kill().Start().Enter().Run(2);
         Assert.Equal((gold + GoalGold, favour, 1, 1), (Game.Player.user_gold, Favour(ChenMo), ReviewsOfDayOne, QuestCount));
-        Assert.False(Game.CanTap("Button_MainStory"));
+        Assert.False(IsStoryButtonOut);
     }
 
     [Fact]
@@ -58,6 +61,7 @@ public sealed class ReviewTests : StoryTest
     [InlineData("Closebtn")]
     public void The_first_evenings_story_closes_without_a_record_and_the_hubs_music_returns(string button)
     {
+        Game.Sql($"INSERT INTO user_reviewevent (review_or_emergency, review_event_id) VALUES (1, {FirstEvening})");
         StartReview(FirstEvening, StoryEntry.FirstEvening);
         Reader.ReadUntil(StepType.End);
         Assert.False(Game.IsShowing("ClearingGroup"));
@@ -139,7 +143,7 @@ public sealed class ReviewTests : StoryTest
         Assert.Single(errors);
     }
 
-    private void ReachTodaysReview() => Game.SkipTo(13, 10).RunUntil(() => Game.CanTap("Button_MainStory")).Run(1);
+    private void ReachTodaysReview() => Game.SkipTo(13, 10).RunUntil(() => IsStoryButtonOut).Run(1);
 
     private void OpenTodaysBriefing()
     {

@@ -3,8 +3,6 @@ namespace Kivet.Game.Hub;
 // The story button, behind which the reviews that have fallen due wait their turn.
 public sealed partial class MainUIWnd
 {
-    private const int FromStoryButton = 1;
-
     private readonly List<UserReviewEventDAO> curDailyReviewList = [];
 
     /// <summary>Queues a review that has fallen due.</summary>

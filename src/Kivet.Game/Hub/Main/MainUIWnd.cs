@@ -150,7 +150,7 @@ public sealed partial class MainUIWnd : BaseUI
         Control("cun_1_btn").OnClick(() => OnVallageBtnClick(1));
         Control("cun_2_btn").OnClick(() => OnVallageBtnClick(2));
         Control("KelingquBtn").OnClick(GuajiBtnClick);
-        Control("Button_MainStory").OnClick(() => OpenReviewEventUI(FromStoryButton));
+        Control("Button_MainStory").OnClick(() => OpenReviewEventUI(StoryEntry.Daytime));
         Control("vns_btn").OnClick(() => OpenSpecialOpen(Varnessa));
         Control("quenby_btn").OnClick(() => OpenSpecialOpen(Quenby));
         GenericBtn_Laba.OnClick(OpenEventAd);
