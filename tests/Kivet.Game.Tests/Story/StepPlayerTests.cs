@@ -3,7 +3,9 @@ namespace Kivet.Game.Tests.Story;
 public sealed class StepPlayerTests : StoryTest
 {
     private static readonly string[] s_buttons =
-        ["continue_btn", "select_btn_1", "select_btn_2", "Yes_btn", "No_btn", "RepentanceBtn", "StageEndBtn", "EndAllBtn", "Limitedtimebtn"];
+    [
+        "continue_btn", "select_btn_1", "select_btn_2", "Yes_btn", "No_btn", "RepentanceBtn", "StageEndBtn", "EndAllBtn", "Limitedtimebtn",
+    ];
 
     [Theory]
     [InlineData(StepType.None, "")]
@@ -80,7 +82,8 @@ public sealed class StepPlayerTests : StoryTest
 
         Game.Tap("continue_btn");
 
-        Assert.Equal(($"{bar}", first, second, gold), (Game.TextOf("Text_LoveCount"), Favour(1), Favour(2), Game.Player.user_gold - before));
+        Assert.Equal($"{bar}", Game.TextOf("Text_LoveCount"));
+        Assert.Equal((first, second, gold), (Favour(1), Favour(2), Game.Player.user_gold - before));
         Assert.Equal(bar / 40f, Game.Find("LoveBar/c_favor_bg").Get<Slider>().Value);
         Assert.Equal(effect is not null, Game.Says(effect ?? "好感度"));
     }

@@ -16,7 +16,7 @@ public sealed class StoryReader(GameDriver game, Random random)
         : game.IsOpen(EnumUIType.ReviewUIWnd) ? game.Window<StoryWindow>(EnumUIType.ReviewUIWnd)
         : null;
 
-    /// <summary>Makes one move in the story, briefing or day-end note that is showing. False when there is none, or it is covered.</summary>
+    /// <summary>Makes one move in the story, briefing or day-end note that is showing. False when none is within reach.</summary>
     public bool TryMove()
     {
         if (Window is not { } story)

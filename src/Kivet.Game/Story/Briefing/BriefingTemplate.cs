@@ -37,7 +37,8 @@ internal static class BriefingTemplate
             .With(Motion.SlideIn(0, -300)).With(Motion.FadeIn(0.3f));
 
     private static SceneObject Remark(string name, string words) =>
-        Ui.Label(name, words, 44).Aligned(Anchor.TopLeft).Filling(240, 52, 36, 20).With(new TypewriterEffect { charsPerSecond = 3 }).Hidden();
+        Ui.Label(name, words, 44).Aligned(Anchor.TopLeft).Filling(240, 82, 36, 16)
+            .With(new TypewriterEffect { charsPerSecond = 3 }).Hidden();
 
     private static SceneObject StartButton(string name, string caption) =>
         Ui.Button(name, caption, width: 520, height: 130, icon: "clipboard").At(Anchor.Bottom, 0, 115).With(Motion.Pulse(0.025f));

@@ -7,7 +7,7 @@ internal static class CluePointTemplate
 {
     private const float PaperSize = 1000;
 
-    /// <summary>A ring that invites a tap, and a caption that reaches away from the figure's middle so that neighbours do not meet.</summary>
+    /// <summary>A ring that invites a tap, and a caption that reaches outwards so that it does not meet its neighbours.</summary>
     public static SceneObject OnFigure(int number, ClueArea area, float middle)
     {
         var side = Math.Sign(MathF.Round(area.X + area.Width / 2 - middle));

@@ -38,8 +38,8 @@ public sealed class HighLightPointModel : Component
 
     public PolygonCollider2DRaycaster hpButton => field ??= Owner.Child("hlp_btn").Get<PolygonCollider2DRaycaster>();
 
-    /// <summary>Whether a tap would be taken and would show something new.</summary>
-    public bool IsInviting => hpButton.screenedState && isClicked == 0;
+    /// <summary>Whether a tap would be taken and is worth making. A document is worth opening again.</summary>
+    public bool IsInviting => hpButton.screenedState && (isClicked == 0 || !string.IsNullOrEmpty(curHighPoint.SecondaryMenu));
 
     private SceneObject lableGroup => Owner.Child("lableGroup");
 

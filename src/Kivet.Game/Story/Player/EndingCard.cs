@@ -18,8 +18,8 @@ internal static class EndingCard
                 Ui.Icon("star", 104).At(Anchor.Left, 0, 10).With(Motion.Sway(10)),
                 Ui.Icon("star", 104).At(Anchor.Right, 0, 10).With(Motion.Sway(-10))));
         var prize = Ui.Node("Prize", Ui.Rays(1500).With(Motion.FadeIn()), card, Ui.Sparkles(reach: 700).At(0, 300));
-        return Ui.Layer("ClearingGroup", backdrop, prize.At(Anchor.Bottom, 0, height), Ui.Node("Audio Source").With(new StorySound("story_ending")))
-            .Hidden();
+        var fanfare = Ui.Node("Audio Source").With(new StorySound("story_ending"));
+        return Ui.Layer("ClearingGroup", backdrop, prize.At(Anchor.Bottom, 0, height), fanfare).Hidden();
     }
 
     /// <summary>A resident's portrait, name and favour.</summary>
@@ -32,8 +32,8 @@ internal static class EndingCard
         Ui.Row("FavorAddGroup", 10, Ui.Icon("heart", 64).With(Motion.Pulse(0.1f)), Ui.Label("favor_count", "+0", 52, Palette.Coral).Snug())
             .Pinned(Anchor.Right, -40, 40));
 
-    public static SceneObject RewardRow(string caption, string amountName) => Ui.Inset("RewardRow", RowWidth, 120, Palette.Gold.Lighter(0.6f))
-        .Holding(
+    public static SceneObject RewardRow(string caption, string amountName) =>
+        Ui.Inset("RewardRow", RowWidth, 120, Palette.Gold.Lighter(0.6f)).Holding(
             Ui.Label("Caption", caption, 42).Aligned(Anchor.Left).At(Anchor.Left, 40, 0),
             Ui.Amount("Gold", "coin", amountName, fontSize: 60).Pinned(Anchor.Right, -40));
 

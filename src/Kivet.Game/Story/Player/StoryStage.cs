@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kivet.Game.Story;
 
-/// <summary>The parts that every story window is made of: scenery and figures behind a counter, the line and the buttons before it.</summary>
+/// <summary>What every story window is made of: scenery and figures behind a counter, the line and the buttons before it.</summary>
 internal static class StoryStage
 {
     /// <summary>How far above the screen's lower edge the figures end, behind the counter.</summary>

@@ -113,7 +113,7 @@ public sealed partial class ReviewUIWnd
 
         var cell = Control("point_citizen_cell");
         cell.SetActive(false);
-        if (baseEmergencyEndingDAO is not null && favorCid != 0)
+        if (baseEmergencyEndingDAO is not null && currentFavor > 0)
         {
             ShowResident(cell, favorCid, currentFavor);
         }

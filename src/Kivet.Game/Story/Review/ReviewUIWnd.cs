@@ -1,6 +1,6 @@
 namespace Kivet.Game.Story;
 
-/// <summary>Plays the reviews, the tutorial's story and the demo map's. It adds a board of goals to find, which the ending pays for.</summary>
+/// <summary>Plays the reviews, the tutorial's story and the demo map's. It adds a board of goals, which the ending pays for.</summary>
 public sealed partial class ReviewUIWnd : StoryWindow
 {
     private const int TutorialStory = 500;

@@ -24,7 +24,8 @@ public sealed class RoleScriptModel : Component
         foreach (var (index, point) in hlpmArray.Index())
         {
             var entry = hlpmData.ElementAtOrDefault(index);
-            point.InitData(startEventID, entry, eventId, $"{index}", hlpmwData, isFromSecondWindow: false, conversationPanel, point.Owner.Name);
+            point.InitData(
+                startEventID, entry, eventId, $"{index}", hlpmwData, isFromSecondWindow: false, conversationPanel, point.Owner.Name);
         }
 
         Owner.FindInParents<StoryWindow>()?.OnHighPointInitComplete(hlpmArray);
