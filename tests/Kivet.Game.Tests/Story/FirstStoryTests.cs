@@ -21,4 +21,26 @@ public sealed class FirstStoryTests
         Assert.Single(Scene.Get("GlobalGameTime").Components.OfType<TimeManageController>());
         game.RunUntil(() => !game.IsShowing("Opening_LoadingPanel") && game.OpenTutorial() is not null);
     }
+
+    [Fact]
+    public void A_new_player_gets_from_the_title_through_the_first_evening_to_an_emergency_on_the_map_by_taps_alone()
+    {
+        using var game = TutorialOpenings.FirstRun();
+        var reader = new StoryReader(game, new Random(2));
+        game.FollowTutorial();
+        reader.ReadToEnd();
+        game.RunUntil(() => game.OpenTutorial() is not null).FollowTutorial();
+
+        game.RunUntil(() => game.IsOpen(EnumUIType.DayEndingNoteWin)).Step().Tap("OpenReviewBtn").Step(2);
+        reader.ReadUntil(() => game.IsOpen(EnumUIType.DayEndWin));
+        game.Run(1).Tap("GenericBtn_Normal").Step();
+        Assert.Equal(1600, reader.Window?.StartEventId);
+        reader.ReadToEnd();
+
+        game.RunUntil(() => game.IsShowing("citizen_role")).Tap("citizen_role").Run(0.3f).Tap("okButton");
+        Assert.IsType<EmergencyUIWnd>(reader.Window);
+        reader.ReadToEnd();
+        Assert.False(game.Step().IsShowing("citizen_role"));
+        Assert.Equal(2, game.Query<int>("SELECT count(*) FROM user_reviewevent WHERE is_complete = 1"));
+    }
 }

@@ -7,7 +7,6 @@ public sealed class CitizenRoleHandler : Component
     public const int Resident = 1;
 
     private const int WindowCanvas = 2;
-    private const int EnteredFromMap = 3;
 
     /// <summary>The emergency's story id; empty on a visitor.</summary>
     public string eventId { get; private set; } = "";
@@ -30,7 +29,7 @@ public sealed class CitizenRoleHandler : Component
         {
             UIManager.Instance.OpenUI(EnumUIType.EmergencyUIWnd, WindowCanvas);
             var window = UIManager.Instance.GetUIObject(EnumUIType.EmergencyUIWnd).Get<EmergencyUIWnd>();
-            window.EnterType(GetEventId(), EnteredFromMap, roleOBJ);
+            window.EnterType(GetEventId(), StoryEntry.MapFigure, roleOBJ);
             TimeManageController.Instance.GameTimePeause();
         }
     }
