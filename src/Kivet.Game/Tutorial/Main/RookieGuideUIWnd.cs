@@ -115,7 +115,7 @@ public sealed partial class RookieGuideUIWnd : TutorialWindow
     {
         9 => new(0, -150),
         10 => HandPlace.Above with { X = 80 },
-        14 => HandPlace.Below with { X = 40 },
+        14 => HandPlace.Below with { X = -40 },
         19 or DispatchStep => HandPlace.Below,
         StartRepairStep => HandPlace.Below with { Rotation = 0 },
         24 => HandPlace.Above with { Rotation = 180 },

@@ -1,0 +1,94 @@
+using Kivet.Game.Tests.Clock;
+
+namespace Kivet.Game.Tests.Tutorial;
+
+public sealed class LaterTutorialTests
+{
+    [Fact]
+    public void Recruiting_hires_the_first_candidate_and_upgrades_the_shop_on_the_quest_reward_alone()
+    {
+        using var game = TutorialOpenings.Recruiting("UPDATE User SET user_gold = 0");
+        game.AssertHands((3, "jianliRefreshBtn"), (4, "RoleBGPanel_1"), (5, "HireBtn_1"), (8, "YiJianButton"), (9, "StartFixBtn"));
+        game.FollowTutorial().AssertFreePlay();
+
+        Assert.Equal(2, game.Count("user_employe"));
+        game.RunUntil(() => game.Clock.Building(1, 7).level == 10, atMostSeconds: 60);
+    }
+
+    [Theory]
+    [InlineData("UPDATE user_produtionunit SET level = 10 WHERE id = 2", "没想到你已经建好了")]
+    [InlineData("UPDATE base_produtionunit SET levelmoney = 999999 WHERE level = 10", "动不了工")]
+    [InlineData("UPDATE user_commumity SET employe_num = 1; UPDATE user_employe SET dispatch_num = 6", "一键选择")]
+    public void Recruiting_ends_well_when_the_upgrade_cannot_be_started(string obstacle, string line)
+    {
+        using var game = TutorialOpenings.Recruiting(obstacle).FollowTutorial(toStep: 8);
+        Assert.True(game.Says(line));
+
+        game.FollowTutorial().AssertFreePlay();
+        Assert.Equal(BuildingState.BuildingRunning, game.StateOf(1, 7));
+    }
+
+    [Fact]
+    public void An_interrupted_recruiting_tutorial_is_not_resumed_and_leaves_its_button()
+    {
+        foreach (var step in Enumerable.Range(1, 10))
+        {
+            using var game = TutorialOpenings.Recruiting().FollowTutorial(step).LeaveAndReturn(killed: step % 2 == 1);
+            game.AssertFreePlay();
+            Assert.True(game.CanTap("jianliRefreshBtn"));
+        }
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("UPDATE user_employe SET id = 5", 1)]
+    [InlineData("DELETE FROM user_employe", 0)]
+    public void Departments_places_whoever_is_listed_first(string staffChange, int placed)
+    {
+        using var game = TutorialOpenings.Departments(staffChange);
+        game.FollowTutorial().AssertFreePlay();
+
+        Assert.Equal(placed, game.Count("user_mapmission_record"));
+        Assert.Null(game.Restart().OpenTutorial());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interrupted_department_tutorial_starts_again(bool killed)
+    {
+        using var game = TutorialOpenings.Departments();
+        foreach (var step in Enumerable.Range(1, 8))
+        {
+            game.FollowTutorial(step).LeaveAndReturn(killed);
+            Assert.Equal(1, game.TutorialStep());
+        }
+
+        game.FollowTutorial().AssertFreePlay();
+        Assert.Equal(1, game.Count("user_mapmission_record"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_department_hand_finds_its_controls_whether_or_not_a_panel_is_up(bool panelUp)
+    {
+        using var game = TutorialOpenings.Departments();
+        if (panelUp)
+        {
+            game.Hub.OpenJuminClick();
+        }
+
+        game.AssertHands((5, "OpenDepartment"), (6, "Position_Btn_Cell"), (7, "Department_EmployeePickWin/employescrollCell"));
+    }
+
+    [Fact]
+    public void The_boost_tutorial_points_at_the_boost_and_leaves_it_for_the_player()
+    {
+        using var game = TutorialOpenings.Boost();
+        game.AssertHands((1, "GenericBtn_HouseGoldReady"), (2, "GenericBtn_HouseGoldReady"));
+        game.FollowTutorial().AssertFreePlay();
+
+        Assert.True(game.CanTap("GenericBtn_HouseGoldReady"));
+    }
+}

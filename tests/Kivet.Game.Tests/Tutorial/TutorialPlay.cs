@@ -1,0 +1,30 @@
+namespace Kivet.Game.Tests.Tutorial;
+
+/// <summary>Moves and checks that the tutorials' tests share.</summary>
+internal static class TutorialPlay
+{
+    public static int? TutorialStep(this GameDriver game) => game.OpenTutorial()?.baseRookieGuideDao.id;
+
+    public static GameDriver LeaveAndReturn(this GameDriver game, bool killed) => (killed ? game.Kill() : game.Quit()).Start().Enter().Step();
+
+    /// <summary>Nothing is open but the hub, which takes taps, and time passes.</summary>
+    public static void AssertFreePlay(this GameDriver game)
+    {
+        var time = game.Clock.Global_TimeSec;
+        game.Run(1);
+        Assert.Equal([EnumUIType.MainUIWnd], game.OpenWindows);
+        Assert.True(game.CanTap("OpenSheshi"));
+        Assert.True(game.Clock.Global_TimeSec > time);
+    }
+
+    /// <summary>Follows the tutorial to each of the steps, where the fingertip must come to lie on the control.</summary>
+    public static void AssertHands(this GameDriver game, params (int Step, string Control)[] hands)
+    {
+        foreach (var (step, name) in hands)
+        {
+            var fingertip = game.FollowTutorial(step).Run(1.2f).Find("Fingertip").Position;
+            var control = game.Find(name);
+            Assert.True(control.Rect.Contains(control.ToLocal(fingertip)), $"Step {step} misses {name}.");
+        }
+    }
+}
