@@ -8,6 +8,7 @@ public abstract partial class TutorialWindow
     private const float CharactersPerSecond = 60;
 
     private Tween? _typing;
+    private float? _usualSpeakerX;
 
     protected SceneObject Cove_Content => field ??= Control("Cove_Content");
 
@@ -49,6 +50,8 @@ public abstract partial class TutorialWindow
         {
             role_pos.DestroyChildren();
         }
+
+        KeepClearOfDispatch();
     }
 
     /// <summary>The talk layout with no hand.</summary>
@@ -84,6 +87,15 @@ public abstract partial class TutorialWindow
         _typing?.Stop();
         _typing = Tween.Over(Owner, Math.Min(LockSeconds, line.Length / CharactersPerSecond),
             share => label.VisibleCharacters = (int)MathF.Ceiling(share * line.Length)).Eased(Ease.Linear);
+    }
+
+    /// <summary>Moves the frame, for as long as that window is open, to where it hides neither the staff nor the time they save.</summary>
+    protected void KeepClearOfDispatch()
+    {
+        var isOpen = Dispatch is not null;
+        Cove_Content.AnchoredPosition = new(0, isOpen ? TutorialTemplate.DispatchFrame - Cove_N01.AnchoredPosition.Y : 0);
+        _usualSpeakerX ??= role_pos.AnchoredPosition.X;
+        role_pos.AnchoredPosition = new(isOpen ? TutorialTemplate.RightSpeaker : _usualSpeakerX.Value, 0);
     }
 
     [GeneratedRegex("「.*?」")]

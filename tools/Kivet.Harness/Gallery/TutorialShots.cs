@@ -4,11 +4,11 @@ internal sealed class TutorialShots : IShots
 {
     public void Take(Gallery gallery)
     {
+        ShootEveryStep(gallery, TutorialOpenings.FirstRun());
         ShootEveryStep(gallery, TutorialOpenings.MainOnHub());
         ShootEveryStep(gallery, TutorialOpenings.Recruiting());
         ShootEveryStep(gallery, TutorialOpenings.Departments());
         ShootEveryStep(gallery, TutorialOpenings.Boost());
-        ShootEveryStep(gallery, TutorialOpenings.FirstRun());
 
         using var game = GameDriver.AfterTutorial();
         foreach (var topic in new[] { "xiuli", "shenhe", "tufa", "t5" })

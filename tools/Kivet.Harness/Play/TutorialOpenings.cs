@@ -28,7 +28,7 @@ public static class TutorialOpenings
     public static GameDriver Boost()
     {
         var game = Before("buildincomemultiple", companyLevel: 3, ["UPDATE User SET user_exp = (SELECT level_exp FROM base_company WHERE level = 4)"]);
-        return game.Tap("CompanyLevelupBtn").Run(2).Tap("LevelUpWin/CloseBtn").Step();
+        return game.Tap("CompanyLevelupBtn").Run(2).Tap("LevelUpWin/GenericBtn_Normal").Step();
     }
 
     private static GameDriver Before(string tutorial, int companyLevel, string[] statements) => GameDriver.AfterTutorial(

@@ -52,9 +52,10 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
                 break;
             case RecruitingStepType.AutoSelect:
                 Cove_N01.LocalPosition += s_frameShift;
+                KeepClearOfDispatch();
                 PointAt(IsShopUpgraded ? null : Dispatch?.Control("YiJianButton"));
                 otherLine = IsShopUpgraded ? "哎呀！没想到你已经建好了！你太厉害了！"
-                    : Dispatch is null ? "咦，便利店这会儿还动不了工。没关系，等条件齐了，再来点「升级」就行。"
+                    : Dispatch is null ? "咦，便利店这会儿还动不了工。没关系，等条件齐了，再来点「扩建」就行。"
                     : null;
                 break;
             case RecruitingStepType.StartUpgrade:

@@ -2,40 +2,45 @@ using SkiaSharp;
 
 namespace Kivet.Game.Tutorial;
 
-/// <summary>The four tutorial windows. They differ in the height of the speaker's frame, which must not hide what they point at.</summary>
+/// <summary>The four tutorial windows. They differ in where the speaker stands, who must not hide what they point at.</summary>
 internal static class TutorialTemplate
 {
     public const float LowFrame = 250;
     private const float MiddleFrame = 1000;
     private const float HighFrame = 1370;
 
+    /// <summary>The height of the gap between the dispatch window's staff and its buttons.</summary>
+    public const float DispatchFrame = 570;
+
+    public const float LeftSpeaker = -340;
+    public const float RightSpeaker = 300;
+
     [Template("UIPrefab/RookieGuideUIWnd")]
-    private static SceneObject Main() => Window(HighFrame).With<RookieGuideUIWnd>();
+    private static SceneObject Main() => Window(HighFrame, LeftSpeaker).With<RookieGuideUIWnd>();
 
     [Template("UIPrefab/RookieJianliGuideUIWnd")]
-    private static SceneObject Recruiting() => Window(MiddleFrame).With<RookieJianliGuideUIWnd>();
+    private static SceneObject Recruiting() => Window(MiddleFrame, RightSpeaker).With<RookieJianliGuideUIWnd>();
 
     [Template("UIPrefab/RookieDepartmentGuideUIWnd")]
-    private static SceneObject Departments() => Window(HighFrame).With<RookieDepartmentGuideUIWnd>();
+    private static SceneObject Departments() => Window(HighFrame, LeftSpeaker).With<RookieDepartmentGuideUIWnd>();
 
     [Template("UIPrefab/RookieBuildIncomeMultipleGuideUIWnd")]
-    private static SceneObject Boost() => Window(MiddleFrame - 300)
-        .Do(window => window.Descendant("role_pos").AnchoredPosition += new Vector2(RookieBuildIncomeMultipleGuideUIWnd.SideStep, 0))
+    private static SceneObject Boost() => Window(MiddleFrame, LeftSpeaker + RookieBuildIncomeMultipleGuideUIWnd.SideStep)
         .With<RookieBuildIncomeMultipleGuideUIWnd>();
 
-    private static SceneObject Window(float frameHeight) => Ui.Window(
+    private static SceneObject Window(float frameHeight, float speakerX) => Ui.Window(
         Ui.Blocker().Named("MaskBase").Hidden(),
         TitleFrame().Hidden(),
-        Ui.Layer("Cove_Content", SpeakerFrame().At(Anchor.Bottom, 0, frameHeight)),
+        Ui.Layer("Cove_Content", SpeakerFrame(speakerX).At(Anchor.Bottom, 0, frameHeight)),
         Ui.TapArea("next_btn").OnClick(() => AudioController.Instance.SoundPlay("page")),
         Ui.Node("SelectionBtnGroup", Answer(1, Palette.Teal).At(0, 85), Answer(2, Palette.Gold).At(0, -85)).At(0, 130).Hidden(),
         VisitorButton().Hidden(),
         Hand().Hidden())
         .Blocking();
 
-    private static SceneObject SpeakerFrame()
+    private static SceneObject SpeakerFrame(float speakerX)
     {
-        var portrait = Ui.Node("role_pos").At(Anchor.TopLeft, 220, 0);
+        var portrait = Ui.Node("role_pos").At(Anchor.Top, speakerX, 0);
         var frame = Ui.Panel("Cove_N01", 1120, 270);
         return frame.Holding(
             portrait,
