@@ -8,7 +8,7 @@ public abstract partial class TutorialWindow
     private const float CharactersPerSecond = 60;
 
     private Tween? _typing;
-    private float? _usualSpeakerX;
+    private Vector2? _usualSpeakerPlace;
 
     protected SceneObject Cove_Content => field ??= Control("Cove_Content");
 
@@ -92,10 +92,17 @@ public abstract partial class TutorialWindow
     /// <summary>Moves the frame, for as long as that window is open, to where it hides neither the staff nor the time they save.</summary>
     protected void KeepClearOfDispatch()
     {
-        var isOpen = Dispatch is not null;
-        Cove_Content.AnchoredPosition = new(0, isOpen ? TutorialTemplate.DispatchFrame - Cove_N01.AnchoredPosition.Y : 0);
-        _usualSpeakerX ??= role_pos.AnchoredPosition.X;
-        role_pos.AnchoredPosition = new(isOpen ? TutorialTemplate.RightSpeaker : _usualSpeakerX.Value, 0);
+        if (Dispatch is not null)
+        {
+            _usualSpeakerPlace ??= role_pos.AnchoredPosition;
+            role_pos.AnchoredPosition = new(TutorialTemplate.RightSpeaker, 0);
+            Cove_Content.AnchoredPosition = new(0, TutorialTemplate.DispatchFrame - Cove_N01.AnchoredPosition.Y);
+        }
+        else if (_usualSpeakerPlace is { } usual)
+        {
+            role_pos.AnchoredPosition = usual;
+            Cove_Content.AnchoredPosition = Vector2.Zero;
+        }
     }
 
     [GeneratedRegex("「.*?」")]
