@@ -6,7 +6,7 @@ namespace Kivet.Game.Tutorial;
 public readonly record struct HandPlace(float X, float Y, float? Rotation = null, float Delay = 0.5f)
 {
     /// <summary>From the middle of the hand to its fingertip.</summary>
-    public const float Reach = 100;
+    public const float Reach = 110;
 
     public static readonly HandPlace Below = new(0, -Reach);
 

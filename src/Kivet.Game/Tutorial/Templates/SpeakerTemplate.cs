@@ -23,9 +23,7 @@ internal static class SpeakerTemplate
         }
 
         return Ui.Node(bust,
-            Ui.Picture("Bust", path, 336, 420).Pivoted(0.5f, 0).With(new Motion(Breathe)),
+            RoleTemplate.Bust(path).Scaled(0.42f),
             Ui.Box("Plate", Ui.Raised(speaker.Colour), 220, 76).At(0, 2).Holding(Ui.Heading("Name", speaker.Name, 40).At(0, 6)));
     }
-
-    private static void Breathe(ref Pose pose, float seconds) => pose.Scale *= 1 + 0.012f * MathF.Sin(2.4f * seconds);
 }

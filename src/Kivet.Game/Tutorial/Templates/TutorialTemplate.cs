@@ -98,7 +98,7 @@ internal static class TutorialTemplate
                 pose.Scale *= float.Lerp(0.3f, 1.1f, Ease.OutQuad(share));
                 pose.Opacity *= 1 - Ease.InQuart(share);
             })),
-            Ui.Picture("Hand", "Icon/hand", 144, 180).At(6, 0).With(Motion.Bob(12, Beat)))
+            Ui.Picture("Hand", "Icon/hand", 160, 200).At(6, 4).With(Motion.Bob(12, Beat)))
             .With(Motion.PopIn(from: 1.6f));
     }
 }
