@@ -33,8 +33,9 @@ public sealed class LaterTutorialTests
     {
         foreach (var step in Enumerable.Range(1, 10))
         {
-            using var game = TutorialOpenings.Recruiting().FollowTutorial(step).LeaveAndReturn(killed: step % 2 == 1);
-            game.AssertFreePlay();
+            // At company level 1 no idle income greets a returning player.
+            using var game = TutorialOpenings.Recruiting("UPDATE User SET user_level = 1, user_exp = 0").FollowTutorial(step);
+            game.LeaveAndReturn(killed: step % 2 == 1).AssertFreePlay();
             Assert.True(game.CanTap("jianliRefreshBtn"));
         }
     }
