@@ -27,8 +27,8 @@ public sealed class MainTutorialTests
         Assert.True(game.Player.user_gold > gold);
         Assert.True(game.IsShowing("map_1_6/coinbottom") && game.IsShowing("map_1_7/coinbottom"));
 
-        game.RunUntil(() => game.IsOpen(EnumUIType.DayEndWin) || game.IsOpen(EnumUIType.DayEndingNoteWin)).Run(1);
-        reader.ReadUntil(() => game.IsOpen(EnumUIType.DayEndWin));
+        // The day's review has been left waiting, so it is read before the summary.
+        game.RunUntil(() => !reader.TryMove() && game.IsOpen(EnumUIType.DayEndWin));
         game.Run(3).CloseSummary().RunUntil(() => game.Says("天台"), atMostSeconds: 10);
         reader.ReadToEnd();
         game.Run(5).AssertFreePlay();

@@ -24,7 +24,7 @@ internal sealed class TutorialShots : IShots
         using var game = opened;
         while (game.OpenTutorial() is { baseRookieGuideDao.id: var step } tutorial)
         {
-            gallery.Shoot(game, tutorial.GetUIType() + (step == 1 ? "" : $"-{step:00}"), settle: step == 1 ? 3 : 1.7f);
+            gallery.Shoot(game, tutorial.GetUIType() + (step == 1 ? "" : $"-{step:00}"), settle: step == 1 ? 3 : 1.6f);
             game.FollowTutorial(toStep: step + 1);
         }
     }
