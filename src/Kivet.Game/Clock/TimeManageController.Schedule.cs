@@ -147,7 +147,7 @@ public sealed partial class TimeManageController
             bonus_type = job.bonus_type,
             alert_string = job.alert_string,
         };
-        Log.Info($"Building {job.build_id} is due for repair {job.id} ({job.fix_time} s) at minute {minute} of day {GetCurrentGtDay()}.");
+        Log.Info($"Building {job.build_id} needs repair {job.id} ({job.fix_time} s) at minute {minute} of day {GetCurrentGtDay()}.");
     }
 
     private UserReviewEventDAO NewReview(int storyId, int minute)

@@ -97,7 +97,7 @@ public sealed class PlayingTests
     {
         using var game = OneStepBelow(8,
             "UPDATE user_produtionunit SET build_state = 2, fix_event_id = 5, triger_time = 400 WHERE id = 2",
-            "UPDATE user_produtionunit SET level = 9, build_state = 1, fix_time = 30, triger_time = 30, building_countdown = 0.1 WHERE id = 3",
+            "UPDATE user_produtionunit SET level = 9, build_state = 1, fix_time = 30, building_countdown = 0.1 WHERE id = 3",
             "UPDATE user_produtionunit SET level = 1, fix_event_id = 13, triger_time = 700 WHERE id = 4",
             Scheduled(2, 1, "fix_event_id = '33', fix_event_time = '13:25'"),
             Scheduled(2, 2, "review_id = '3000', review_event_time = '9:00'"));

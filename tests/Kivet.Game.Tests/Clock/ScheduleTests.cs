@@ -46,8 +46,8 @@ public sealed class ScheduleTests
             "INSERT INTO user_reviewevent (review_or_emergency, review_event_id, is_complete) VALUES (1, 1000, 1)",
             Scheduled(1, 1, "review_id = '1000;1100', review_event_time = '7:00;8:00'"));
 
-        Assert.Equal("1100 at 480", game.Query<string>(
-            "SELECT group_concat(review_event_id || ' at ' || CAST(review_event_time AS INT)) FROM user_reviewevent WHERE NOT is_complete"));
+        Assert.Equal("1100 at 480.0", game.Query<string>(
+            "SELECT group_concat(review_event_id || ' at ' || review_event_time) FROM user_reviewevent WHERE NOT is_complete"));
     }
 
     [Fact]

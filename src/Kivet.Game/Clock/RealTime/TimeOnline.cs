@@ -56,7 +56,7 @@ public sealed class TimeOnline : Component
 
     /// <summary>Unix time in milliseconds.</summary>
     public long getNowTime() =>
-        (GetNowTime() - DeviceClock.Source.LocalTimeZone.GetUtcOffset(GetNowTime()) - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+        new DateTimeOffset(GetNowTime().Ticks, DeviceClock.Source.LocalTimeZone.GetUtcOffset(GetNowTime())).ToUnixTimeMilliseconds();
 
     /// <summary>Unix time in tens of seconds.</summary>
     public int GetNOWTime() => (int)(getNowTime() / 10_000);

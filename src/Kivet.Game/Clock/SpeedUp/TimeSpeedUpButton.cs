@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Kivet.Game.Clock;
 
-/// <summary>Hurries the whole game for as long as it is held and its bar lasts. The bar refills by itself, or at once for an advert.</summary>
+/// <summary>Hurries the whole game while it is held and its bar lasts. The bar refills by itself, or at once for an advert.</summary>
 public sealed class TimeSpeedUpButton : Component, IPressHandler
 {
     public const string RestingBarPicture = "Texture/UiImage/MainUI/Base/Bar_Time";
