@@ -56,7 +56,8 @@ public abstract partial class TutorialWindow : BaseUI
 
     protected void Advance() => Show(ReadNextStep());
 
-    protected void Close() => UIManager.Instance.CloseUI(GetUIType());
+    // The clock runs during the later tutorials, so the day may have ended behind this window.
+    protected void Close() => UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
 
     /// <summary>Moves the progress past the step on show and hands the game, with a running clock, to the player.</summary>
     protected void Finish()

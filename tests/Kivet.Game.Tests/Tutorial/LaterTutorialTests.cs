@@ -83,6 +83,21 @@ public sealed class LaterTutorialTests
         game.AssertHands((5, "OpenDepartment"), (6, "Position_Btn_Cell"), (7, "Department_EmployeePickWin/employescrollCell"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_day_that_ends_behind_a_tutorial_waits_for_its_summary(bool recruiting)
+    {
+        using var game = recruiting ? TutorialOpenings.Recruiting(ClockPlay.NoStories) : TutorialOpenings.Departments(ClockPlay.NoStories);
+        game.EndDay().FollowTutorial().Run(10);
+        Assert.NotEqual(GameTimeState.GameTimeRunning, game.Clock.curTimeState);
+
+        game.CloseSummary().RunUntil(() => game.Says("天台"), atMostSeconds: 10);
+        new StoryReader(game, new Random(1)).ReadToEnd();
+        game.Run(5).AssertFreePlay();
+        Assert.Equal(2, game.Clock.GetCurrentGtDay());
+    }
+
     [Fact]
     public void The_boost_tutorial_points_at_the_boost_and_leaves_it_for_the_player()
     {

@@ -76,7 +76,8 @@ public sealed class MainTutorialTests
     [Fact]
     public void A_new_step_ignores_taps_for_a_second_and_a_choice_advances_once()
     {
-        using var game = new GameDriver().Sql("UPDATE base_rookie_guide SET objType = 4, conversation = '好:行' WHERE id = 4").Start().Enter();
+        using var game = new GameDriver().Sql("UPDATE base_rookie_guide SET objType = 4, conversation = '好:行' WHERE id = 4");
+        game.Start().Enter();
 
         Assert.Equal(3, game.FollowTutorial(3).Tap("next_btn").TutorialStep());
         Assert.Equal(6, game.FollowTutorial(6).Tap("select_btn_2").TutorialStep());

@@ -27,7 +27,8 @@ public static class TutorialOpenings
 
     public static GameDriver Boost()
     {
-        var game = Before("buildincomemultiple", companyLevel: 3, ["UPDATE User SET user_exp = (SELECT level_exp FROM base_company WHERE level = 4)"]);
+        var game = Before("buildincomemultiple", companyLevel: 3,
+            ["UPDATE User SET user_exp = (SELECT level_exp FROM base_company WHERE level = 4)"]);
         return game.Tap("CompanyLevelupBtn").Run(2).Tap("LevelUpWin/GenericBtn_Normal").Step();
     }
 
