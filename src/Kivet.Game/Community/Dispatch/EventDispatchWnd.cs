@@ -94,7 +94,7 @@ public sealed partial class EventDispatchWnd : BaseUI
         _ => StartCountdown,
     });
 
-    public void CloseUI() => UIManager.Instance.CloseUI(GetUIType());
+    public void CloseUI() => UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
 
     protected override void OnAwake()
     {

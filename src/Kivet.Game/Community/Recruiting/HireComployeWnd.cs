@@ -47,7 +47,7 @@ public sealed partial class HireComployeWnd : BaseUI
     public void Close()
     {
         Hub.ResetAndOpenYuangong();
-        UIManager.Instance.CloseUI(GetUIType());
+        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
     }
 
     protected override void OnAwake()
