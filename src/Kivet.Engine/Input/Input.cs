@@ -18,6 +18,9 @@ public sealed class Input
     /// <summary>Where the pointer is on the screen.</summary>
     public Vector2 Pointer { get; private set; }
 
+    /// <summary>Where a second finger touches, for a host that has a touch screen to set. It presses nothing.</summary>
+    public Vector2? SecondFinger { get; set; }
+
     public bool IsDown { get; private set; }
 
     /// <summary>True during the frame in which the button went down.</summary>
@@ -121,6 +124,7 @@ public sealed class Input
 
         if (_dragging)
         {
+            Tell<IDropHandler>(Handler<IDropHandler>(HitTest.At(point)), handler => handler.Dropped());
             Tell<IDragHandler>(_draggable, handler => handler.DragEnded());
         }
 

@@ -30,3 +30,9 @@ public interface IWheelHandler
     /// <param name="notches">Positive for a turn away from the player.</param>
     void WheelTurned(float notches);
 }
+
+/// <summary>Hears of a drag that ends over its object, wherever it began.</summary>
+public interface IDropHandler
+{
+    void Dropped();
+}

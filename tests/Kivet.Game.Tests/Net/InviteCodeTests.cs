@@ -52,7 +52,7 @@ public class InviteCodeTests : NetTest
         Assert.DoesNotContain(Logged, line => line.Contains("secret"));
     }
 
-    private static HttpListener StartWebService()
+    internal static HttpListener StartWebService()
     {
         // An HTTP listener cannot pick a free port by itself.
         using var probe = new TcpListener(IPAddress.Loopback, 0);

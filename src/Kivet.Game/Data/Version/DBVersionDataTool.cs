@@ -18,7 +18,7 @@ public sealed class DBVersionDataTool : TableTool<DBVersionDataTool, DBVersionDA
             GameDatabase.InTransaction(() =>
             {
                 CreateIfMissing("db_version_table");
-                Run($"INSERT INTO db_version_table (id, t_name, version) VALUES (1, 'db_version', 4)");
+                Run($"INSERT INTO db_version_table (id, t_name, version) VALUES (1, 'db_version', {Defines.db_base_version})");
             });
         }
     }

@@ -1,3 +1,5 @@
+using Kivet.Game.Extras;
+
 namespace Kivet.Game.Story;
 
 // Leaving a review: what is recorded and paid, and what the player sees next.
@@ -5,11 +7,10 @@ public sealed partial class ReviewUIWnd
 {
     private const int GoldReward = 1;
 
-    private static DemoMapController? DemoMap => Scene.Find("CommunityMap")?.TryGet<DemoMapController>();
-
     public override void OnEndAllClick()
     {
-        var isRecorded = IsFromRookieGuide || (enterType is >= StoryEntry.Daytime and <= StoryEntry.Resumed && DemoMap is null);
+        var isRecorded = IsFromRookieGuide
+            || (enterType is >= StoryEntry.Daytime and <= StoryEntry.Resumed && DemoMapController.Current is null);
         if (isRecorded)
         {
             OnUIClose();
@@ -42,7 +43,7 @@ public sealed partial class ReviewUIWnd
         base.OnRelease();
         MainUIStarter.Instance.OnAdPlayOver -= OnAdPlayedOver;
         ConversationPanel.SetActive(false);
-        DemoMap?.SetUIOpen(false, true);
+        DemoMapController.Current?.SetUIOpen(false, true);
     }
 
     protected override void WhenPaused(bool paused)

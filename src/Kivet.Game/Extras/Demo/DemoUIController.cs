@@ -1,0 +1,28 @@
+namespace Kivet.Game.Extras;
+
+/// <summary>The demo's button bar: two stories in turn, and the settings.</summary>
+public sealed class DemoUIController : Component
+{
+    private const int FirstId = 100;
+    private const int SecondId = 200;
+
+    private int _nextStory = FirstId;
+
+    public void OnCheckTaskBtnClick()
+    {
+        var story = _nextStory;
+        _nextStory = story == FirstId ? SecondId : FirstId;
+        ClueMemory.Forget(story);
+        var window = ReviewUIWnd.Open(canvas: 1);
+        DemoMapController.Current?.SetUIOpen(true, true);
+        window.EnterType(story, StoryEntry.Daytime, null);
+    }
+
+    public void OnSetBtnClick() => UIManager.Instance.OpenUI(EnumUIType.SettingWin, 2);
+
+    protected override void WhenCreated()
+    {
+        Owner.Child("checkTaskBtn").OnClick(OnCheckTaskBtnClick);
+        Owner.Child("SetBtn").OnClick(OnSetBtnClick);
+    }
+}

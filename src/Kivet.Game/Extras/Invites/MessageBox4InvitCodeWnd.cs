@@ -1,0 +1,48 @@
+using Kivet.Game.Net;
+
+namespace Kivet.Game.Extras;
+
+/// <summary>Takes an invite code, has the game server check it, and registers a good one with the publisher.</summary>
+public sealed class MessageBox4InvitCodeWnd : BaseUI
+{
+    public override EnumUIType GetUIType() => EnumUIType.MessageBox4InvitCodeWnd;
+
+    public void SubmitInvitCode()
+    {
+        var invitCode = Control("InvitedCodeInputField").Get<InputField>().Text;
+        if (invitCode.Length == 0)
+        {
+            return;
+        }
+
+        var result = InviteCodes.Redeem(invitCode);
+        Defines.invitcodereward = result.Reward ?? Defines.invitcodereward;
+        Defines.isInvitcodesuccess = result.Succeeded;
+        if (result.Succeeded)
+        {
+            StartRoutine(Post(invitCode, result.CodeCate));
+        }
+
+        MessageBoxManager.ShowMessageBoxAlphaOnly(result.Succeeded ? "成功" : "失敗");
+        quit();
+    }
+
+    public void quit() => UIManager.Instance.CloseUI(GetUIType());
+
+    protected override void WhenCreated()
+    {
+        Control("IbtnSure").OnClick(SubmitInvitCode);
+        Control("IbtnQuit").OnClick(quit);
+    }
+
+    /// <summary>The routine ends with the window, but the request that it has started goes on.</summary>
+    private static IEnumerator<Wait> Post(string invitCode, string? codeCate)
+    {
+        var registration = InviteCodes.Register(invitCode, codeCate, Defines.sdkUid);
+        yield return Wait.Until(() => registration.IsCompleted);
+        if (registration.Result is { } outcome)
+        {
+            Log.Info(outcome);
+        }
+    }
+}
