@@ -42,6 +42,25 @@ public sealed class MapLayoutTests
             map.Buildings, other => other != building && other.TapArea.Any(corner => Covers(building, other.Position + corner))));
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Residents_and_visitors_hide_no_worker_and_no_name_plate(string name)
+    {
+        var map = _art.FindData<MapLayout>(name)!;
+        var crow = map.VisitorSpawn - Vector2.UnitX;
+        Vector2[] callers = [.. map.EmergencyPoints.Values, map.VisitorSpawn, crow];
+        var figures = map.MissionPoints.Values.SelectMany(points => points).Concat(callers);
+        var plates = map.Buildings.Select(building => building.Position + building.NamePlate);
+
+        Assert.All(callers, caller =>
+        {
+            Assert.Single(figures, figure => Within(figure - caller, 0.85f, 1.8f));
+            Assert.DoesNotContain(plates, plate => Within(plate - caller - Vector2.UnitY, 1.5f, 1.2f));
+        });
+
+        static bool Within(Vector2 offset, float x, float y) => Math.Abs(offset.X) < x && Math.Abs(offset.Y) < y;
+    }
+
     private static IEnumerable<Vector2> Standpoints(MapLayout map) =>
         map.MissionPoints.Values.SelectMany(points => points).Concat(map.EmergencyPoints.Values).Append(map.VisitorSpawn);
 

@@ -20,17 +20,17 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_camera_follows_a_drag_without_shaking_and_stops_at_the_first_map_s_bounds()
+    public void The_ground_glides_after_a_drag_stays_under_the_pointer_and_stops_at_the_first_map_s_bounds()
     {
         using var game = GameDriver.AfterTutorial();
-        var (before, end) = (View, Screen.Centre + new Vector2(200, 0));
+        var (grip, end) = (View, Screen.Centre + new Vector2(200, 0));
         game.Game.Input.Press(Screen.Centre);
         game.Step().Game.Input.Move(end);
         game.Step();
-        var followed = View;
-        game.Step().Game.Input.Release(end);
-        Assert.True(followed.X < before.X);
-        Assert.Equal(followed.X, View.X, tolerance: 0.001f);
+        Assert.Equal(Screen.Centre.X + 100, Camera.Main.WorldToScreen(grip).X, tolerance: 0.1f);
+
+        game.Run(0.5f).Game.Input.Release(end);
+        Assert.Equal(end.X, Camera.Main.WorldToScreen(grip).X, tolerance: 0.1f);
 
         DragFar(game.Step());
         Assert.Equal(-5.4f, View.X, tolerance: 0.01f);
@@ -84,7 +84,8 @@ public sealed class MapTests
         using var game = GameDriver.AfterTutorial("UPDATE user_produtionunit SET level = 1");
         game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
 
-        // Her bubble hangs over the name plate of building 5.
+        // A name plate gives way to whoever stands in front of it.
+        game.Map().emergencyRoleList[0].Position = game.Find("map_1_5/build_name").Position - Vector2.UnitY;
         game.TapAt(game.Find("map_1_5/build_hitbox_ToUIPage_plate").ScreenPosition).Run(1.2f).Tap("cancelButton");
         Assert.False(game.Hub.isBottomPartUp);
         Assert.True(game.Clock.isPeause && game.IsShowing("citizen_role"));

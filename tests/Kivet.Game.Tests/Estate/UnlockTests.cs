@@ -20,7 +20,16 @@ public sealed class UnlockTests
 
         Assert.Equal("中心花园", game.TextOf("map_1_3/build_name"));
         Assert.Equal(2100 + 40 + 50 + 65 + 90, game.Player.user_exp);
-        Assert.Equal(1, Settings.GetInt("department_rookie"));
+    }
+
+    [Fact]
+    public void The_departments_come_with_the_activity_centre_even_if_the_game_dies_at_once()
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established, "UPDATE user_produtionunit SET level = 1 WHERE id = 3");
+        game.Tap("map_1_4").Run(0.3f).Tap("okButton").Kill().Start().Enter();
+
+        Assert.Equal("1111000", game.Query<string>(Levels));
+        Assert.False(game.IsShowing("OpenDepartment/ImageBaseGray"));
     }
 
     [Fact]

@@ -54,6 +54,21 @@ public sealed class DispatchTests
         Assert.Equal(0, game.Query<int>("SELECT max(dispatch_num) FROM user_employe"));
     }
 
+    [Fact]
+    public void A_cell_answers_to_its_mark_whoever_picked_or_refused_it()
+    {
+        using var game = GameDriver.AfterTutorial(PlainGains, Job("4", 20, team: 1)).Employ(3);
+        OpenBreakdown(game).Tap("YiJianButton");
+        var cells = game.FindAll("dispathchscrollCell").OrderBy(cell => cell.SiblingIndex).ToList();
+        Assert.True(game.Tap(cells[1]).Tap(cells[1]).IsShowing("StartFixBtn"));
+        Assert.Equal("5秒", game.TextOf("yujiTimeTxt"));
+
+        // The cut was longer than the job, and must not come back in full.
+        game.Tap(cells[0]);
+        Assert.Equal(("0", "20秒"), (game.TextOf("confirmNumtxt"), game.TextOf("yujiTimeTxt")));
+        Assert.True(game.Tap(cells[1]).IsShowing("StartFixBtn"));
+    }
+
     [Theory]
     [InlineData(0, "1", false)]
     [InlineData(Shop, "0", true)]

@@ -62,6 +62,13 @@ public sealed class EmployeePageTests
     }
 
     [Fact]
+    public void The_page_shows_the_icon_of_the_employee_s_profession()
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE base_employe_battle_attribute SET attributes_type = 101").Employ(Electrician);
+        Assert.EndsWith("FixBuild", Open(game, Electrician).Find("Icon_Type01").Get<Image>().Picture!.Path);
+    }
+
+    [Fact]
     public void The_top_star_spends_no_chips()
     {
         using var game = GameDriver.AfterTutorial().Employ(Electrician, star: 5);

@@ -10,10 +10,11 @@ public sealed class RecruitingTests
     {
         using var game = GameDriver.AfterTutorial("UPDATE User SET user_gold = 1000", Roomy);
         game.Tap("OpenYuangong").Run(1.2f).Tap("zhaopinCell");
-        Assert.False(game.IsOpen(EnumUIType.HireComployeWnd));
+        Assert.False(game.IsOpen(EnumUIType.HireComployeWnd) || game.Says("虚位以待"));
 
         Settings.SetInt("cundamenQuest", 1);
         game.Tap("zhaopinCell").Run(0.5f);
+        Assert.True(game.Says("虚位以待"));
         Assert.Equal("2,3,4", Slots(game));
         game.Tap("HireBtn_1").Tap("HireBtn_1");
         Window(game).HireBtn1Click();

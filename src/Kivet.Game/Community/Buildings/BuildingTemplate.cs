@@ -27,7 +27,7 @@ internal static class BuildingTemplate
                 NamePlate(place.NamePlate),
                 StopSign(place.StatusSign),
                 JobBar(place.StatusSign),
-                BoostMarker(place.NamePlate + new Vector2(0, 0.52f)),
+                BoostMarker(place.NamePlate + new Vector2(-0.62f, 0.36f)),
                 Takings(place.StatusSign),
                 Piece("FX_BuildingFinish_Small", MapOrder.Effects, new Vector2(0, 1)).With(Celebration()))
             .Holding(place.CoinHeaps.Zip(CoinBoxes, (heap, box) => HitBox(box, place.CoinBoxSize, heap)))
@@ -64,19 +64,10 @@ internal static class BuildingTemplate
         Ui.Heading("Text_Time", "", 30).At(0, 1),
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());
 
-    private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Plates, position).Hidden().Holding(
-        Point("Rising").With(new Particles(Icons("coin", "sparkle"))
-        {
-            Loops = true,
-            Count = 4,
-            Lifetime = 1.6f,
-            Size = 28,
-            Speed = 90,
-            Spread = 10,
-            Source = new Vector2(170, 0),
-        }),
-        Ui.Icon("coins", 56).At(-32, 4),
-        Ui.Heading("Text_MoneyRiseCount", "x4", 42, Palette.Gold).At(28, 2).With(Motion.Pulse()));
+    /// <summary>A tag on the name plate's shoulder. Every building wears one at once, so it keeps small.</summary>
+    private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Coins, position).Hidden().Holding(
+        Ui.Box("Tag", Ui.Outlined(Palette.Gold, 19) with { BorderWidth = 4 }, 76, 38).With(Motion.PopIn()).With(Motion.Pulse())
+            .Holding(Ui.Label("Text_MoneyRiseCount", "x4", 28).At(0, 2)));
 
     private static SceneObject Takings(Vector2 position) => Piece("PickUpIncoming", MapOrder.Effects, position).Hidden()
         .With(Motion.SlideIn(0, -70, 0.6f)).With(Motion.PopIn(from: 0.4f))

@@ -6,15 +6,19 @@ public sealed class MapBreakEffectList(IReadOnlyList<SceneObject> pictures, IRea
 {
     private const float BrightestFlash = 0.3f;
 
-    public IReadOnlyList<SceneObject> GetEffectList() => pictures;
+    public IReadOnlyList<SceneObject> EffectObjList => pictures;
 
-    public IReadOnlyList<SceneObject> GetSmokeList() => workplaces;
+    public IReadOnlyList<SceneObject> SomkeObjList => workplaces;
+
+    public IReadOnlyList<SceneObject> GetEffectList() => EffectObjList;
+
+    public IReadOnlyList<SceneObject> GetSmokeList() => SomkeObjList;
 
     /// <summary>Outlines the pictures and makes them glow by a share from 0 to 1; null leaves them plain.</summary>
     public void ShowAlarm(float? glow)
     {
         rim.SetActive(glow is not null);
-        foreach (var picture in pictures)
+        foreach (var picture in EffectObjList)
         {
             var material = picture.Get<Image>().Material;
             (material.Flash, material.FlashColor) = (BrightestFlash * glow ?? 0, Palette.Coral);
@@ -23,7 +27,7 @@ public sealed class MapBreakEffectList(IReadOnlyList<SceneObject> pictures, IRea
 
     public void ShowWork(bool underWay)
     {
-        foreach (var workplace in workplaces)
+        foreach (var workplace in SomkeObjList)
         {
             workplace.DestroyChildren();
             if (underWay)

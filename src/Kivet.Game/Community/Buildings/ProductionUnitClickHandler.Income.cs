@@ -38,22 +38,23 @@ public sealed partial class ProductionUnitClickHandler
     /// <summary>A tap on the coins. Gold that a stopped building holds is paid as it is, without the boost.</summary>
     public void onCoinPickupClickFromUI(Vector2 tarGetPos)
     {
-        if (incomeNum <= 0 && !IsRunning)
+        if (isBuildBreak && incomeNum <= 0)
         {
             Log.Info("当前坏掉||特殊升级，无法产生收益");
+            return;
         }
 
-        if (incomeNum <= 0 || (IsRunning && !HasWaited(ShortestWait)))
+        if (incomeNum <= 0 || (!isBuildBreak && !HasWaited(ShortestWait)))
         {
             return;
         }
 
-        var paid = PayOut(IsRunning && IsBoosted ? BuildIncomingRate : 1);
+        var paid = PayOut(IsBoosted && !isBuildBreak ? BuildIncomingRate : 1);
         AudioController.Instance.SoundPlay(AudioPlayerName.Pickup_Coins01);
         var onScreen = Camera.Main.WorldToScreen(tarGetPos);
         Coins.FlyToHub(onScreen);
         onCoinPickUpClick?.Invoke(onScreen);
-        if (IsRunning)
+        if (!isBuildBreak)
         {
             ShowTakings(paid);
         }
@@ -127,7 +128,7 @@ public sealed partial class ProductionUnitClickHandler
     private void CountSeconds()
     {
         _timer += Time.Delta;
-        if (_timer >= UpdateInterval && IsRunning && isTimePeause && !NeedStop)
+        if (_timer >= UpdateInterval && !isBuildBreak && isTimePeause && !NeedStop)
         {
             _timer = 0;
             pickupTime++;
@@ -145,7 +146,7 @@ public sealed partial class ProductionUnitClickHandler
     {
         while (true)
         {
-            if (IsRunning && incomeNum > LeastGoldForACoin && HasWaited(_randomSpawnTime))
+            if (!isBuildBreak && incomeNum > LeastGoldForACoin && HasWaited(_randomSpawnTime))
             {
                 Coins.PopOne();
             }

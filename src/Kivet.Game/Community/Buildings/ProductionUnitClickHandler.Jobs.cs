@@ -3,8 +3,6 @@ namespace Kivet.Game.Community;
 // Breakdowns, and the countdown of a repair or a special upgrade.
 public sealed partial class ProductionUnitClickHandler
 {
-    private const int RepairMode = 1;
-
     private Routine? _stateRoutine;
 
     /// <summary>The job's length in seconds.</summary>
@@ -12,6 +10,9 @@ public sealed partial class ProductionUnitClickHandler
 
     /// <summary>The job's progress, from 0 to 1.</summary>
     public float currentProcess { get; private set; }
+
+    /// <summary>The progress of one second. A job of no length is over with its first step.</summary>
+    private float increment => CountDownTime > 0 ? 1 / CountDownTime : 1;
 
     private bool HasJob => cureBDstate is BuildingState.BuildingFixing or BuildingState.BuildingSpecialUpdating;
 
@@ -58,15 +59,15 @@ public sealed partial class ProductionUnitClickHandler
     {
         Log.Info($"{Owner.Name} is now {_curState}.");
         cureBDstate = produtionunitDAO.buildingSpecialEventDAO.buildingState = _curState;
-        if (IsRunning)
+        if (isBuildBreak)
+        {
+            FX_MoneyRise.SetActive(false);
+        }
+        else
         {
             produtionunitDAO.singleFixEventDAO = new BuildingSingleFixEventDAO();
             produtionunitDAO.buildingSpecialEventDAO.eventId = 0;
             UserProductionunitDataTool.Instance.UpdateUserProductionWhenFixfinsh(community, building);
-        }
-        else
-        {
-            FX_MoneyRise.SetActive(false);
         }
 
         ShowState();
@@ -113,7 +114,7 @@ public sealed partial class ProductionUnitClickHandler
     private void RestartStateRoutine(bool run)
     {
         StopRoutine(_stateRoutine);
-        _stateRoutine = run && !IsRunning ? StartRoutine(HasJob ? FixBuildCountDownUI() : OnBreakFlashGround()) : null;
+        _stateRoutine = run && isBuildBreak ? StartRoutine(HasJob ? FixBuildCountDownUI() : OnBreakFlashGround()) : null;
     }
 
     private IEnumerator<Wait> OnBreakFlashGround()
@@ -130,7 +131,7 @@ public sealed partial class ProductionUnitClickHandler
     {
         do
         {
-            currentProcess += CountDownTime > 0 ? 1 / CountDownTime : 1;
+            currentProcess += increment;
             ShowProgress();
             yield return Wait.Seconds(1);
         }

@@ -26,9 +26,10 @@ public sealed partial class ProductionUnitClickHandler(int community, int buildi
     /// <summary>True while another map is shown.</summary>
     public bool NeedStop { get; private set; }
 
-    private static TimeManageController Clock => TimeManageController.Instance;
+    /// <summary>True while the income is frozen: by a breakdown, a repair or an upgrade.</summary>
+    public bool isBuildBreak => cureBDstate != BuildingState.BuildingRunning;
 
-    private bool IsRunning => cureBDstate == BuildingState.BuildingRunning;
+    private static TimeManageController Clock => TimeManageController.Instance;
 
     private bool IsUnlocked => produtionunitDAO.level >= 1;
 
@@ -132,9 +133,9 @@ public sealed partial class ProductionUnitClickHandler(int community, int buildi
         if (_isWeixiuClick && cureBDstate == BuildingState.BuildingBreak)
         {
             var (fault, level) = (produtionunitDAO.buildingSpecialEventDAO.eventId, produtionunitDAO.level);
-            OpenDispatch().InitDataFromWhichBuild(Owner, RepairMode, community, building, fault, level);
+            OpenDispatch().InitDataFromWhichBuild(Owner, EventDispatchWnd.RepairMode, community, building, fault, level);
         }
-        else if (_isHouseClick && IsRunning && IsUnlocked)
+        else if (_isHouseClick && !isBuildBreak && IsUnlocked)
         {
             MainUIWnd.Current?.OpenSheshiClick(RowNumber);
         }

@@ -27,11 +27,14 @@ public sealed class UnLockBuildMaskController(int building) : Component
     /// <summary>Whether every condition held at the last check.</summary>
     public bool CheckResult() => _finalCheck;
 
-    public void CheckBuildLevelupForBuildBtn()
+    /// <summary>Checks the conditions of the plot whose row this is.</summary>
+    public void Init(UserProdutionunitDAO updao) => CheckBuildLevelupForBuildBtn(updao.commmunity_build_num);
+
+    /// <summary>Sets the signs. Where there is no first level, the clock says so and they stay as they are.</summary>
+    public void CheckBuildLevelupForBuildBtn(int _buidId)
     {
-        if (TimeManageController.Instance.CheckBuildLevelupForBuildBtn(building) is not { } obstacles)
+        if (TimeManageController.Instance.CheckBuildLevelupForBuildBtn(_buidId) is not { } obstacles)
         {
-            this.ShowPromotBox("当前建筑物以满级，请静待我们后续更新呦");
             return;
         }
 
@@ -48,7 +51,9 @@ public sealed class UnLockBuildMaskController(int building) : Component
         StartRoutine(CheckByOrderBy());
     }
 
-    private static bool IsUnlocked(int number) => TimeManageController.Instance.Building(Community, number).level >= 1;
+    private static UserProdutionunitDAO Row(int number) => TimeManageController.Instance.Building(Community, number);
+
+    private static bool IsUnlocked(int number) => Row(number).level >= 1;
 
     private IEnumerator<Wait> CheckByOrderBy()
     {
@@ -56,7 +61,7 @@ public sealed class UnLockBuildMaskController(int building) : Component
         {
             if (IsNextInOrder)
             {
-                CheckBuildLevelupForBuildBtn();
+                Init(Row(building));
             }
 
             yield return Wait.Seconds(PollSeconds);

@@ -46,6 +46,11 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
             {
                 Open(Garden);
             }
+            else if (BuildId == ActivityCentre)
+            {
+                // Stored with the purchase: nothing else would ever open the departments.
+                Settings.SetInt("department_rookie", 1);
+            }
         });
         AudioController.Instance.SoundPlay(AudioPlayerName.BuilldingLevelup);
 
@@ -54,7 +59,6 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
         hub?.RefreshMainQuest();
         if (BuildId == ActivityCentre)
         {
-            Settings.SetInt("department_rookie", 1);
             hub?.SetDepartmentVisable();
         }
 

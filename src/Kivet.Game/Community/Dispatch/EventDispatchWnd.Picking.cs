@@ -12,6 +12,10 @@ public sealed partial class EventDispatchWnd
 
     public bool HasPickedStaff => _SelectArray.Count > 0;
 
+    private float FullSeconds => NextLevel?.levelup_time ?? bfDAO?.fix_time ?? 0;
+
+    private float TeamSeconds => Math.Max(FullSeconds - _resAddArray.Sum(cut => cut.resTime), JobTime.Shortest);
+
     /// <summary>Picks a cell, unless it is picked already or the team is full.</summary>
     public void panqianClick(int clickId, SceneObject selectPanel)
     {
@@ -20,13 +24,11 @@ public sealed partial class EventDispatchWnd
             selectPanel.SetActive(true);
             _SelectArray.Add(clickId);
             _resAddArray.AddRange(CutsOf(ueDAO[clickId]).Select(cut => new CalulateZengJianYi(clickId, cut)));
-            var fullTime = _nextLevel?.levelup_time ?? bfDAO?.fix_time ?? 0;
-            var saved = _resAddArray.Sum(cut => cut.resTime);
-            _finalRes = witchUI == TutorialMode ? QuickSeconds : Math.Max(fullTime - saved, JobTime.Shortest);
+            _finalRes = witchUI == TutorialMode ? QuickSeconds : TeamSeconds;
             ShowTime(JobTime.Rounded(_finalRes));
-            ShowCount();
         }
 
+        ShowCount();
         if (_SelectArray.Count == limitNum)
         {
             OfferStart(true);
@@ -39,10 +41,10 @@ public sealed partial class EventDispatchWnd
         OfferStart(false);
         selectPanel.SetActive(false);
         _SelectArray.Remove(disCellid);
-        _finalRes += _resAddArray.Where(cut => cut.cellId == disCellid).Sum(cut => cut.resTime);
         _resAddArray.RemoveAll(cut => cut.cellId == disCellid);
         if (witchUI != TutorialMode)
         {
+            _finalRes = TeamSeconds;
             ShowTime(JobTime.Whole(_finalRes));
         }
 
@@ -63,7 +65,7 @@ public sealed partial class EventDispatchWnd
     private IEnumerable<float> CutsOf(UserEmployerDAO employee) => witchUI switch
     {
         RepairMode => JobTime.RepairCuts(employee, PackedText.Number(bfDAO!.bonus_type), BuildLV),
-        UpgradeMode => JobTime.UpgradeCuts(employee, _nextLevel!.special_lvup_gain_type, BuildLV),
+        UpgradeMode => JobTime.UpgradeCuts(employee, NextLevel!.special_lvup_gain_type, BuildLV),
         _ => [],
     };
 
@@ -81,5 +83,10 @@ public sealed partial class EventDispatchWnd
         Control("Time").Bounce();
     }
 
-    private void ShowCount() => Control("confirmNumtxt").SetText(_SelectArray.Count);
+    // The count bounces for a refused pick too, to show that the team is full.
+    private void ShowCount()
+    {
+        Control("confirmNumtxt").SetText(_SelectArray.Count);
+        Control("Team").Bounce();
+    }
 }

@@ -18,11 +18,14 @@ public sealed partial class EventDispatchWnd : BaseUI
     /// <summary>The building's object, or the hub's for an upgrade.</summary>
     private SceneObject clickBuild = null!;
     private BaseFixLibraryDAO? bfDAO;
-    private BaseProdutionunitDAO? _nextLevel;
+    private BaseProdutionMoreInfoDAO? bpseDAO;
     private int _building;
     private int witchUI;
     private int BuildLV;
     private int limitNum = 2;
+
+    /// <summary>The level that an upgrade leads to; null for a repair.</summary>
+    private BaseProdutionunitDAO? NextLevel => bpseDAO?.baseProDao;
 
     public override EnumUIType GetUIType() => EnumUIType.EventDispatchWnd;
 
@@ -74,7 +77,7 @@ public sealed partial class EventDispatchWnd : BaseUI
         MainUIWnd.Current!.MainUIBGMPlay();
         Control("Normal_Scroll_View").SetActive(false);
         Control("Help_Scroll_View").SetActive(true);
-        var kind = _nextLevel?.product_type ?? PackedText.Number(bfDAO!.bonus_type);
+        var kind = NextLevel?.product_type ?? PackedText.Number(bfDAO!.bonus_type);
         for (var worker = 0; worker < limitNum; worker++)
         {
             var cell = Resources.Instantiate(HelpDispathchscrollCell.Path, Control("HelpdispatchScroll"));
@@ -117,8 +120,9 @@ public sealed partial class EventDispatchWnd : BaseUI
 
     private int LoadUpgrade(BaseProdutionunitDAO current)
     {
-        var next = BaseProdutionunitDataTool.Instance.FindProductionNextLevel(current.community_id, _building, BuildLV)!.baseProDao;
-        (_nextLevel, limitNum) = (next, next.limit_employe_num);
+        bpseDAO = BaseProdutionunitDataTool.Instance.FindProductionNextLevel(current.community_id, _building, BuildLV)!;
+        var next = bpseDAO.baseProDao;
+        limitNum = next.limit_employe_num;
         var kind = PackedText.Number(next.special_lvup_gain_type);
         Control("HouseBase").SetActive(false);
         Control("BuildingUpgrade").SetActive(true);
@@ -178,7 +182,7 @@ public sealed partial class EventDispatchWnd : BaseUI
 
     private void StartUpgrade()
     {
-        TimeManageController.Instance.CurrentUserData.user_gold -= _nextLevel!.levelmoney;
+        TimeManageController.Instance.CurrentUserData.user_gold -= NextLevel!.levelmoney;
         clickBuild.Get<MainUIWnd>().StartSpecialUpdate(_finalRes, _SelectArray.ConvertAll(cell => cellSelectList[cell]));
         CloseUI();
     }

@@ -1,15 +1,12 @@
 namespace Kivet.Game.Community;
 
-/// <summary>An employee in the dispatch window. Its presses ask in turn to be picked and to be unpicked.</summary>
+/// <summary>An employee in the dispatch window. A press asks to be picked, or to be unpicked if it is picked.</summary>
 public sealed class dispathchscrollCell : Component
 {
     public const string Path = "UIPrefab/ScrollCell/dispathchscrollCell";
 
     /// <summary>The building level that turns the preview of the time saved off.</summary>
     public const int NoPreview = 10000;
-
-    /// <summary>True when the next press asks to be picked.</summary>
-    private bool isChange = true;
 
     public delegate void btnMessage(int id, SceneObject selectP);
 
@@ -25,6 +22,9 @@ public sealed class dispathchscrollCell : Component
     public int userEmpId { get; private set; }
 
     private SceneObject selectpanel => Owner.Child("selectpanel");
+
+    /// <summary>True when the next press asks to be picked. The mark tells, for the window refuses some picks and makes others.</summary>
+    private bool isChange => !selectpanel.IsActive;
 
     /// <summary>Fills the cell for a job of a repair kind, and returns the mark that shows while it is picked.</summary>
     public SceneObject InitData(int id, bool isDispatch, UserEmployerDAO userEmploye, int type, int buildLv)
@@ -54,15 +54,13 @@ public sealed class dispathchscrollCell : Component
 
     public void OnCellclick()
     {
-        isChange = !isChange;
         if (isChange)
         {
-            selectpanel.SetActive(false);
-            dispathchDisConfirmclick?.Invoke(cellId, selectpanel);
+            dispathchConfirmclick?.Invoke(cellId, selectpanel);
         }
         else
         {
-            dispathchConfirmclick?.Invoke(cellId, selectpanel);
+            dispathchDisConfirmclick?.Invoke(cellId, selectpanel);
         }
     }
 

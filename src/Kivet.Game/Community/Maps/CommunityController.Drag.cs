@@ -5,7 +5,7 @@ public abstract partial class CommunityController
 {
     private const float SmoothSpeed = 43;
 
-    /// <summary>The pointer's world point moves with the camera, so a longer step than this overshoots and the view shakes.</summary>
+    /// <summary>The most of its way that the camera goes in a frame, which keeps a drag smooth on slow frames and in a speed-up.</summary>
     private const float LongestStep = 0.5f;
 
     private Vector2 _startTouchPos;
@@ -17,9 +17,15 @@ public abstract partial class CommunityController
     /// <summary>The corners of the area that the camera can be dragged over.</summary>
     protected virtual (Vector2 Min, Vector2 Max) CameraBounds => (Vector2.NegativeInfinity, Vector2.PositiveInfinity);
 
-    private static Vector2 PointerInWorld => Camera.Main.ScreenToWorld(Input.Current.Pointer);
+    /// <summary>The pointer's world point in the view of the press. The moving view would count the camera's own way against it.</summary>
+    private Vector2 PointerInWorld => Camera.Main.ScreenToWorld(Input.Current.Pointer) + _startPos - Camera.Main.Owner.LocalPosition;
 
-    public void OnMapClick() => (_startTouchPos, _startPos, _isSliding) = (PointerInWorld, Camera.Main.Owner.LocalPosition, IsShown);
+    public void OnMapClick()
+    {
+        _startPos = Camera.Main.Owner.LocalPosition;
+        _startTouchPos = PointerInWorld;
+        _isSliding = IsShown;
+    }
 
     protected override void EveryFrame()
     {

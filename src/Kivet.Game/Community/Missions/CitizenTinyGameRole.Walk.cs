@@ -20,6 +20,12 @@ public sealed partial class CitizenTinyGameRole
 
     private float DefSpeed => Employee?.e_speed ?? 0;
 
+    private Gait Gait => currentRoleState switch
+    {
+        TinyGameRoleState.slowdown => _isFromSlowDown ? Gait.Run : Gait.Dawdle,
+        _ => Gait.Walk,
+    };
+
     protected override void EveryFrame()
     {
         var velocity = Follower.Velocity;
@@ -39,7 +45,7 @@ public sealed partial class CitizenTinyGameRole
             RollForTiredness();
         }
 
-        Skeleton.Stride(velocity, _isFromSlowDown ? Gait.Run : currentRoleState == TinyGameRoleState.slowdown ? Gait.Dawdle : Gait.Walk);
+        Skeleton.Stride(velocity, Gait);
     }
 
     private void RollForTiredness()
@@ -47,22 +53,26 @@ public sealed partial class CitizenTinyGameRole
         _isSlowDown = true;
         if (Employee is { } employee && Dice.Range(0, 100) <= (int)((1 - employee.e_stamina) * 100))
         {
-            SetPace(TinyGameRoleState.slowdown, SlowDownSpeed);
-
-            // Afterwards the figure makes up for lost time.
-            StartCountdown(MissionTemplates.Dawdling, SlowDownTime, () => SetPace(TinyGameRoleState.running, DefSpeed * DefSpeed));
+            Enter(TinyGameRoleState.slowdown);
         }
     }
 
+    private IEnumerator<Wait> SpeedSlowDown() => CountDown(MissionTemplates.Dawdling, SlowDownTime, () =>
+    {
+        // The figure makes up for lost time.
+        Enter(TinyGameRoleState.running);
+        Follower.MaxSpeed = DefSpeed * DefSpeed;
+    });
+
     private void Hurry()
     {
-        SetPace(TinyGameRoleState.slowdown, SpeedUp);
-        _isFromSlowDown = true;
+        SetMatDisappear();
+        (currentRoleState, Follower.MaxSpeed, _isFromSlowDown) = (TinyGameRoleState.slowdown, SpeedUp, true);
     }
 
-    private void SetPace(TinyGameRoleState state, float speed)
+    private Wait WalkTo(SceneObject place)
     {
-        ClearCountdown();
-        (currentRoleState, Follower.MaxSpeed, _isFromSlowDown) = (state, speed, false);
+        Follower.Target = place;
+        return Wait.Until(() => Follower.ReachedDestination);
     }
 }

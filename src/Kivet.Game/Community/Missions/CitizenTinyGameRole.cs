@@ -2,7 +2,7 @@ namespace Kivet.Game.Community;
 
 /// <summary>
 /// An employee on the map, who walks from one small job to the next and earns a little for each.
-/// This file holds the round of jobs; the walk has a file of its own.
+/// This file holds the round of jobs; the walk and the countdown ring each have a file of their own.
 /// </summary>
 public sealed partial class CitizenTinyGameRole : Component
 {
@@ -11,7 +11,6 @@ public sealed partial class CitizenTinyGameRole : Component
 
     private const float SecondsBetweenSearches = 3;
     private const int MostRetries = 100;
-    private const int GuideVisableNum = 3;
     private const int DepartmentSkill = 1;
     private const float RewardTextTop = 2;
 
@@ -21,7 +20,6 @@ public sealed partial class CitizenTinyGameRole : Component
     private TinyGameEventCenter _eventCenter = null!;
     private int _restartCount;
     private Routine? _errand;
-    private Routine? _countdown;
 
     /// <summary>The figures on all maps.</summary>
     public static IEnumerable<CitizenTinyGameRole> All => s_all.Value.Where(figure => !figure.Owner.IsDoomed);
@@ -44,7 +42,7 @@ public sealed partial class CitizenTinyGameRole : Component
 
     private Figure Skeleton => field ??= Owner.Children[0].Get<Figure>();
 
-    private SceneObject Countdown => field ??= Owner.Child("Countdown");
+    private SceneObject CoinTxt => field ??= Owner.Child("CoinTxt");
 
     /// <summary>Sets the figure to work, or back to work.</summary>
     public void InitData(TinyGameEventType tget, BaseEmployerDAO beDAO)
@@ -82,8 +80,28 @@ public sealed partial class CitizenTinyGameRole : Component
     {
         (collectTGP, IsHeadingHome) = (null, true);
         Hurry();
-        RunErrand(WalkTo(home, Owner.Destroy));
+        RunErrand(CheckGoHome(home));
     }
+
+    /// <summary>Gives up the pace and the countdown of the last state for those of <see cref="currentRoleState"/>.</summary>
+    public void OnRoleStateChange()
+    {
+        SetMatDisappear();
+        (Follower.MaxSpeed, _isFromSlowDown) = (DefSpeed, false);
+        if (currentRoleState == TinyGameRoleState.doAction)
+        {
+            (_runningTime, _isSlowDown) = (0, false);
+            Skeleton.Play(FigureClips.Ready);
+            _countdown = StartRoutine(DoActionCountDown());
+        }
+        else if (currentRoleState == TinyGameRoleState.slowdown)
+        {
+            Follower.MaxSpeed = SlowDownSpeed;
+            _countdown = StartRoutine(SpeedSlowDown());
+        }
+    }
+
+    public void OnCoinTxtAnimOver() => CoinTxt.Faded(1).SetActive(false);
 
     protected override void WhenCreated()
     {
@@ -102,13 +120,19 @@ public sealed partial class CitizenTinyGameRole : Component
         }
     }
 
+    private void Enter(TinyGameRoleState state)
+    {
+        currentRoleState = state;
+        OnRoleStateChange();
+    }
+
     private void SearchMission()
     {
-        SetPace(TinyGameRoleState.idle, DefSpeed);
+        Enter(TinyGameRoleState.idle);
         Follower.Target = null;
         collectTGP = _eventCenter.GetMission(CurrentEventType);
         Skeleton.Play(collectTGP is null ? FigureClips.Bored : FigureClips.Ready);
-        RunErrand(collectTGP is { } point ? WalkTo(point.Owner, () => StartJob(point)) : RestartSearchEvent());
+        RunErrand(collectTGP is { } point ? CheckArrive(point) : RestartSearchEvent());
     }
 
     private void RunErrand(IEnumerator<Wait> steps)
@@ -127,20 +151,19 @@ public sealed partial class CitizenTinyGameRole : Component
         }
     }
 
-    private IEnumerator<Wait> WalkTo(SceneObject place, Action onArrival)
+    private IEnumerator<Wait> CheckArrive(CollectTinyGamePoint point)
     {
-        Follower.Target = place;
-        yield return Wait.Until(() => Follower.ReachedDestination);
-        onArrival();
+        yield return WalkTo(point.Owner);
+        Enter(TinyGameRoleState.doAction);
     }
 
-    private void StartJob(CollectTinyGamePoint point)
+    private IEnumerator<Wait> CheckGoHome(SceneObject home)
     {
-        SetPace(TinyGameRoleState.doAction, DefSpeed);
-        (_runningTime, _isSlowDown) = (0, false);
-        Skeleton.Play(FigureClips.Ready);
-        StartCountdown(point.prefabName, DoActionTime, FinishJob);
+        yield return WalkTo(home);
+        Owner.Destroy();
     }
+
+    private IEnumerator<Wait> DoActionCountDown() => CountDown(collectTGP!.prefabName, DoActionTime, FinishJob);
 
     private void FinishJob()
     {
@@ -165,37 +188,8 @@ public sealed partial class CitizenTinyGameRole : Component
 
     private void ShowRewardText(int gold)
     {
-        var text = Owner.Child("CoinTxt").AtPoint(0, 1).Faded(1);
-        text.SetActive(true);
-        text.SetText($"+ {gold}");
-        Tween.Together(text.MoveLocalYTo(RewardTextTop, 1), text.FadeTo(0, 1).Eased(Ease.InQuart)).Then(() => text.SetActive(false));
-    }
-
-    /// <summary>Shows an effect and a ring that runs down, now and then with a hand that invites a tap.</summary>
-    private void StartCountdown(string effect, float seconds, Action atEnd)
-    {
-        Resources.Instantiate(MissionTemplates.EffectFolder + effect, Owner.Child("BirthPoint"));
-        Owner.Child("GuideHand").Opacity = Dice.Range(0, 10) < GuideVisableNum ? 1 : 0;
-        Countdown.SetActive(true);
-        _countdown = StartRoutine(Steps(Countdown.Child("Ring").Get<Image>()));
-
-        IEnumerator<Wait> Steps(Image ring)
-        {
-            for (var end = Time.Now + seconds; Time.Now < end;)
-            {
-                ring.FillAmount = (float)(end - Time.Now) / seconds;
-                yield return Wait.NextFrame;
-            }
-
-            atEnd();
-        }
-    }
-
-    private void ClearCountdown()
-    {
-        StopRoutine(_countdown);
-        Owner.Child("BirthPoint").DestroyChildren();
-        Owner.Child("GuideHand").Opacity = 0;
-        Countdown.SetActive(false);
+        CoinTxt.AtPoint(0, 1).SetActive(true);
+        CoinTxt.SetText($"+ {gold}");
+        Tween.Together(CoinTxt.MoveLocalYTo(RewardTextTop, 1), CoinTxt.FadeTo(0, 1).Eased(Ease.InQuart)).Then(OnCoinTxtAnimOver);
     }
 }

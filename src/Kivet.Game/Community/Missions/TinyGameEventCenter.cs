@@ -13,16 +13,9 @@ public sealed class TinyGameEventCenter : Component
     /// <summary>Starts afresh with a map's points. Only those that somebody is working on or walking to right now stay taken.</summary>
     public void MapIsChange(int mapId)
     {
-        var tag = CollectTinyGamePoint.TagOf(mapId);
-        var tagged = Scene.AllObjects().Where(member => member.Tag == tag);
-        _points = ByType(tagged.SelectMany(member => member.Components.OfType<CollectTinyGamePoint>()));
-
-        var inHand = CitizenTinyGameRole.All.Select(figure => figure.collectTGP).ToHashSet();
-        foreach (var points in _points)
-        {
-            ResetMissionPoints(points.Where(point => !inHand.Contains(point)));
-            EnsureMinimumActiveTasks(points);
-        }
+        InitAllPoint(CollectTinyGamePoint.TagOf(mapId));
+        ResetAllMissionPoints();
+        ActivateInitialTasks();
     }
 
     /// <summary>Takes the first point of a kind that is on offer; null when there is none.</summary>
@@ -43,16 +36,20 @@ public sealed class TinyGameEventCenter : Component
 
         finishedPoint.CurrentState = TinyGamePointState.destroy;
         var points = _points[finishedPoint.pointEventType];
-        if (points.All(point => point.CurrentState is TinyGamePointState.onbusy or TinyGamePointState.destroy))
-        {
-            ResetMissionPoints(points);
-        }
-
+        CheckAndResetPointsIfNeeded(points);
         EnsureMinimumActiveTasks(points);
     }
 
     private static ILookup<TinyGameEventType, CollectTinyGamePoint> ByType(IEnumerable<CollectTinyGamePoint> points) =>
         points.ToLookup(point => point.pointEventType);
+
+    private static void CheckAndResetPointsIfNeeded(IEnumerable<CollectTinyGamePoint> points)
+    {
+        if (points.All(point => point.CurrentState is TinyGamePointState.onbusy or TinyGamePointState.destroy))
+        {
+            ResetMissionPoints(points);
+        }
+    }
 
     private static void ResetMissionPoints(IEnumerable<CollectTinyGamePoint> points)
     {
@@ -68,6 +65,23 @@ public sealed class TinyGameEventCenter : Component
         foreach (var point in points.Where(point => point.CurrentState == TinyGamePointState.empty).Take(missing))
         {
             point.CurrentState = TinyGamePointState.havemission;
+        }
+    }
+
+    private void InitAllPoint(string tag) => _points = ByType(
+        Scene.AllObjects().Where(member => member.Tag == tag).SelectMany(member => member.Components.OfType<CollectTinyGamePoint>()));
+
+    private void ResetAllMissionPoints()
+    {
+        var inHand = CitizenTinyGameRole.All.Select(figure => figure.collectTGP).ToHashSet();
+        ResetMissionPoints(_points.SelectMany(points => points).Where(point => !inHand.Contains(point)));
+    }
+
+    private void ActivateInitialTasks()
+    {
+        foreach (var points in _points)
+        {
+            EnsureMinimumActiveTasks(points);
         }
     }
 }

@@ -14,7 +14,11 @@ public sealed partial class HireComployeWnd : BaseUI
 
     private static User Player => TimeManageController.Instance.CurrentUserData;
 
-    private static int Places => UserCommunityDataTool.Instance.FindEmployeNum(Player.user_community_num);
+    /// <summary>The staff places of the community shown.</summary>
+    private static int employeNum => UserCommunityDataTool.Instance.FindEmployeNum(Player.user_community_num);
+
+    /// <summary>The staff of both communities, who all count against those places.</summary>
+    private static int EmployeCount => UserEmployerDataTool.Instance.FindUserEmployeCount();
 
     private SceneObject Text_TimeLeft => field ??= Control("Text_TimeLeft");
 
@@ -33,10 +37,19 @@ public sealed partial class HireComployeWnd : BaseUI
             }
         }
 
+        ShowSpecialTypeP1();
+        ShowSpecialTypeP2();
+        ShowSpecialTypeP3();
         Control("NoCandidates").SetActive(currentOrSaveArray.All(candidate => candidate is null));
-        Control("Places").SetText($"{UserEmployerDataTool.Instance.FindUserEmployeCount()}/{Places}");
+        Control("Places").SetText($"{EmployeCount}/{employeNum}");
         Control("Gold").SetText(Utils.Instance.GetResStrValue(Player.user_gold));
     }
+
+    public void ShowSpecialTypeP1() => ShowSpecialType(1);
+
+    public void ShowSpecialTypeP2() => ShowSpecialType(2);
+
+    public void ShowSpecialTypeP3() => ShowSpecialType(3);
 
     public void HireBtn1Click() => Hire(1);
 
@@ -50,7 +63,8 @@ public sealed partial class HireComployeWnd : BaseUI
         UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
     }
 
-    protected override void OnAwake()
+    /// <summary>Wires the buttons.</summary>
+    public void InitOnFindUIObject()
     {
         Control("Closebtn").OnClick(Close);
         Control("HireBtn_1").OnClick(HireBtn1Click);
@@ -58,7 +72,11 @@ public sealed partial class HireComployeWnd : BaseUI
         Control("HireBtn_3").OnClick(HireBtn3Click);
         Control("refreshbtn").OnClick(RefreshAllBtn);
         Control("refreshbtn_free").OnClick(OnFreeBtnClick);
+    }
 
+    protected override void OnAwake()
+    {
+        InitOnFindUIObject();
         Log.Info($"adcount:{Settings.GetInt(RefreshCountKey)}");
         InitOnRefresh();
         OnEmployeeHiringUIOpened();
@@ -77,7 +95,7 @@ public sealed partial class HireComployeWnd : BaseUI
 
     private static string? Refusal(int slot, BaseEmployerDAO candidate) =>
         IsHired(slot, candidate) ? "这位员工已经入职啦"
-        : UserEmployerDataTool.Instance.FindUserEmployeCount() >= Places ? "当前员工栏位已满"
+        : EmployeCount >= employeNum ? "当前员工栏位已满"
         : Player.user_gold < candidate.hire_money ? "钱不够"
         : null;
 
@@ -91,15 +109,22 @@ public sealed partial class HireComployeWnd : BaseUI
         card.Child("WorkerCard/roleImg").SetPicture(StaffArt.Portrait(candidate.icon));
         card.Child("WorkerCard/slogan").SetText(candidate.slogan);
         card.Child($"HireBtn_{slot}/Text_HireMoney").SetText(candidate.hire_money);
-        KindBadges.ShowAll(KindBadges.Of(card, "WorkerSkill"), RepairKind.Parse(candidate.special_type));
 
         // Someone from the other community takes up a place here, but is not in this one's staff list.
         card.Child("WorkerCard/Workplace").SetActive(candidate.community_id != Player.user_community_num);
         card.Child("WorkerCard/Workplace").SetText(candidate.community_id == 1 ? "在晴川里上班" : "在海棠湾上班");
+    }
 
-        var hired = IsHired(slot, candidate);
-        Control($"HiredImg_{slot}").SetActive(hired);
-        Control($"HireBtn_{slot}").Get<Button>().Interactable = !hired;
+    /// <summary>Draws a card's repair kinds and its stamp.</summary>
+    private void ShowSpecialType(int slot)
+    {
+        if (currentOrSaveArray[slot - 1] is { } candidate)
+        {
+            KindBadges.ShowAll(KindBadges.Of(Control($"RoleBGPanel_{slot}"), "WorkerSkill"), RepairKind.Parse(candidate.special_type));
+            var hired = IsHired(slot, candidate);
+            Control($"HiredImg_{slot}").SetActive(hired);
+            Control($"HireBtn_{slot}").Get<Button>().Interactable = !hired;
+        }
     }
 
     private void Hire(int slot)

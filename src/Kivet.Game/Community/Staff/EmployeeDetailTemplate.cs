@@ -48,7 +48,7 @@ internal static class EmployeeDetailTemplate
                 FigureCard("BattlePlayerBaseA", "A", StaffRating.A),
                 StaffBadgeTemplates.Type().Down(385, 140),
                 Tile("sword", "攻击", "Count_DPS").Down(Column - 134, 332),
-                Tile("health", "生命", "Count_Health").Down(Column + 134, 332),
+                Tile("health", "生命评分", "Count_Health").Down(Column + 134, 332),
                 WorkingFigures("", withValues: true).Down(Column, 516),
                 Ui.Label("SkillCaption", "战斗技能", 36).Down(-424, 902),
                 Ui.Label("SkillHint", "在小区奇遇中解锁和提升", 28, Palette.FadedInk).Down(340, 904),
@@ -122,8 +122,8 @@ internal static class EmployeeDetailTemplate
         Ui.Inset("Chips", Inner, 150).Holding(
             Ui.Picture("Icon_Employee", null, 116, 116).At(-420, 4),
             Ui.Icon("chip", 60).At(-372, -36),
-            Ui.Label("Caption", "集齐碎片升星，提高等级上限", 28, Palette.FadedInk).At(-70, 38),
-            Ui.Bar("c_chips_bg_slider", 500, 52, Palette.Violet).At(-70, -22).Holding(Ui.Heading("Count_StarUp", "", 32)),
+            Ui.Bar("c_chips_bg_slider", 130, 64, Palette.Violet).At(-262, 0).Holding(Ui.Heading("Count_StarUp", "", 34)),
+            Ui.Label("Caption", "在小区奇遇中集齐碎片，\n升星可提高等级上限", 28, Palette.FadedInk).Sized(370, 90).Aligned(Anchor.Left).At(12, 0),
             Ui.Button("Button_StarUp", "升星", Palette.Violet, 260, 108, "star").At(350, 0));
 
     /// <summary>Places a widget by its distance from the top of the page.</summary>
