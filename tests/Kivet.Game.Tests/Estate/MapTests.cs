@@ -97,6 +97,17 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void Agreeing_after_the_day_has_ended_comes_too_late()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
+        game.Step().Tap("citizen_role").Clock.Global_TimeSec = 12 * 3600 - 60;
+        game.RunUntil(() => game.Clock.IsDayEndPending).Tap("okButton");
+
+        Assert.False(game.IsOpen(EnumUIType.EmergencyUIWnd) || game.Clock.isPeause);
+    }
+
+    [Fact]
     public void Visitors_are_tapped_and_removed_by_kind()
     {
         using var game = GameDriver.AfterTutorial();

@@ -22,10 +22,10 @@ public sealed class CitizenRoleHandler : Component
 
     public int GetZaixianRole() => isZaixianRole;
 
-    /// <summary>Opens the resident's story, unless the day has ended and taken the resident away while the player hesitated.</summary>
+    /// <summary>Opens the resident's story, unless the day has ended while the player hesitated.</summary>
     public void OnRoleModelClick()
     {
-        if (isZaixianRole == Resident && roleOBJ.Exists())
+        if (isZaixianRole == Resident && roleOBJ.Exists() && !TimeManageController.Instance.IsDayEndPending)
         {
             UIManager.Instance.OpenUI(EnumUIType.EmergencyUIWnd, WindowCanvas);
             var window = UIManager.Instance.GetUIObject(EnumUIType.EmergencyUIWnd).Get<EmergencyUIWnd>();
