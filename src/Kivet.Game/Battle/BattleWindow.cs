@@ -10,7 +10,7 @@ public abstract class BattleWindow : BaseUI
     protected static void Open(EnumUIType type, int canvas, object? parameter = null) =>
         UIManager.Instance.OpenUI(type, canvas, parameter is null ? null : new WindowParams { [type] = parameter });
 
-    protected static void Close(EnumUIType type) => UIManager.Instance.CloseUIMindingDayEnd(type);
+    protected static void Close(EnumUIType type) => UIManager.Instance.CloseUI(type);
 
     /// <summary>What the opener handed to this window.</summary>
     protected object? ParameterIn(WindowParams? uiParams) => uiParams?.GetValueOrDefault(GetUIType());

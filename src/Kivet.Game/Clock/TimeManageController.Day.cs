@@ -59,7 +59,14 @@ public sealed partial class TimeManageController
 
     public void GameTimePeause() => Announce(GameTimeState.GameTimePeause, GetCurrentGtDay());
 
-    public void GameTimeReStart() => Announce(GameTimeState.GameTimeRunning, GetCurrentGtDay());
+    /// <summary>Runs the clock, unless a day's summary is waiting: a day can end behind another window, which then closes.</summary>
+    public void GameTimeReStart()
+    {
+        if (!IsDayEndPending)
+        {
+            Announce(GameTimeState.GameTimeRunning, GetCurrentGtDay());
+        }
+    }
 
     public void OnDayEnd(int endDay)
     {

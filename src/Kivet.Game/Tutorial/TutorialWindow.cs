@@ -56,8 +56,7 @@ public abstract partial class TutorialWindow : BaseUI
 
     protected void Advance() => Show(ReadNextStep());
 
-    // The clock runs during the later tutorials, so the day may have ended behind this window.
-    protected void Close() => UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+    protected void Close() => UIManager.Instance.CloseUI(GetUIType());
 
     /// <summary>Moves the progress past the step on show and hands the game, with a running clock, to the player.</summary>
     protected void Finish()

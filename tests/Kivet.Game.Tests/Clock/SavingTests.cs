@@ -77,12 +77,16 @@ public sealed class SavingTests
         Assert.Equal(BuildingState.BuildingBreak, game.SkipTo(8, 15).StateOf(1, 6));
     }
 
-    [Fact]
-    public void The_first_evenings_story_still_follows_its_summary_after_a_kill()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_evenings_story_follows_its_summary_also_in_a_later_run(bool killed)
     {
-        using var game = GameDriver.AfterTutorial(NoStories).EndDay().Run(20).KillAndReturn();
+        using var game = GameDriver.AfterTutorial(NoStories).EndDay().Run(20);
 
-        Assert.True(game.CloseSummary().IsOpen(EnumUIType.ReviewUIWnd));
+        (killed ? game.KillAndReturn() : game.Restart()).Step().CloseSummary();
+
+        Assert.True(game.IsOpen(EnumUIType.ReviewUIWnd));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class Department_EmployeePickWin : BaseUI
         dceCell.OnEmployeHuanxia();
     }
 
-    public void CloseUI() => UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+    public void CloseUI() => UIManager.Instance.CloseUI(GetUIType());
 
     protected override void OnAwake()
     {

@@ -97,7 +97,7 @@ public sealed partial class EventDispatchWnd : BaseUI
         _ => StartCountdown,
     });
 
-    public void CloseUI() => UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+    public void CloseUI() => UIManager.Instance.CloseUI(GetUIType());
 
     protected override void OnAwake()
     {

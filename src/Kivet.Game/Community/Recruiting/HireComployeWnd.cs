@@ -60,7 +60,7 @@ public sealed partial class HireComployeWnd : BaseUI
     public void Close()
     {
         Hub.ResetAndOpenYuangong();
-        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+        UIManager.Instance.CloseUI(GetUIType());
     }
 
     /// <summary>Wires the buttons.</summary>

@@ -74,7 +74,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
     {
         var clock = TimeManageController.Instance;
         clock.StartRoutine(clock.CheckCitizenLevel());
-        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+        UIManager.Instance.CloseUI(GetUIType());
     }
 
     protected override void OnAwake() => Control("closeBtn").OnClick(CloseUI);

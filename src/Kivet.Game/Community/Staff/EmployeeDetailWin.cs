@@ -64,7 +64,7 @@ public sealed partial class EmployeeDetailWin : BaseUI
             clock.StartRoutine(clock.CheckEmployeLevelup());
         }
 
-        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+        UIManager.Instance.CloseUI(GetUIType());
     }
 
     protected override void SetUI(WindowParams? uiParams)

@@ -58,19 +58,6 @@ public sealed class UIManager : Singleton_UI<UIManager>
         CloseUIWhenDontReStartTime(_uiType);
     }
 
-    /// <summary>Closes a window behind which the day may have ended. The clock restarts, unless the day's summary is waiting.</summary>
-    public void CloseUIMindingDayEnd(EnumUIType type)
-    {
-        if (TimeManageController.Current is { IsDayEndPending: true })
-        {
-            CloseUIWhenDontReStartTime(type);
-        }
-        else
-        {
-            CloseUI(type);
-        }
-    }
-
     public void CloseUI(EnumUIType[] _uiTypes) => Array.ForEach(_uiTypes, CloseUI);
 
     public void CloseUIWhenDontReStartTime(EnumUIType _uiType)

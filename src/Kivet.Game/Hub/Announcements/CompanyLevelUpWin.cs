@@ -12,7 +12,7 @@ public sealed class CompanyLevelUpWin : BaseUI
 
     public void Close()
     {
-        UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+        UIManager.Instance.CloseUI(GetUIType());
         if (Level == TimeManageController.BuildDoubleIncomingGate)
         {
             UIManager.Instance.OpenUI(EnumUIType.RookieBuildIncomeMultipleGuideUIWnd, 3);

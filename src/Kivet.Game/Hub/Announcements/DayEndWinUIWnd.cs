@@ -3,9 +3,7 @@ namespace Kivet.Game.Hub;
 /// <summary>Sums up the day that has ended. Closing it begins the next.</summary>
 public sealed class DayEndWinUIWnd : BaseUI
 {
-    /// <summary>Holds the day whose summary was open when the game was left.</summary>
     public const string PendingDayKey = "enddayui";
-
     public const int NonePending = 999999;
 
     /// <summary>The quest row that counts all the gold ever earned.</summary>
@@ -17,7 +15,8 @@ public sealed class DayEndWinUIWnd : BaseUI
     private const int HighestScore = 99;
     private const int FirstEveningStory = 1600;
 
-    private bool _wasPending;
+    /// <summary>The day whose summary was open when the game was left, if one was.</summary>
+    public static int? PendingDay => Settings.GetInt(PendingDayKey) is not (0 or NonePending) and var day ? day : null;
 
     public int CurrentDay { get; private set; }
 
@@ -29,13 +28,13 @@ public sealed class DayEndWinUIWnd : BaseUI
     public void Close()
     {
         TimeManageController.Instance.OnDayEndWhenEnddayUI();
-        if (_wasPending || CurrentDay != 1)
+        if (CurrentDay == 1)
         {
-            MainUIWnd.Current?.MainUIBGMPlay();
+            ReviewUIWnd.Open(canvas: 3).EnterType(FirstEveningStory, StoryEntry.FirstEvening, null);
         }
         else
         {
-            ReviewUIWnd.Open(canvas: 3).EnterType(FirstEveningStory, StoryEntry.FirstEvening, null);
+            MainUIWnd.Current?.MainUIBGMPlay();
         }
 
         UIManager.Instance.CloseUI(GetUIType());
@@ -44,9 +43,7 @@ public sealed class DayEndWinUIWnd : BaseUI
     protected override void WhenStarted()
     {
         Control("GenericBtn_Normal").OnClick(Close);
-        var pendingDay = Settings.GetInt(PendingDayKey);
-        _wasPending = pendingDay is not (0 or NonePending);
-        CurrentDay = _wasPending ? pendingDay : TimeManageController.Instance.GetCurrentGtDay() - 1;
+        CurrentDay = PendingDay ?? TimeManageController.Instance.GetCurrentGtDay() - 1;
         Control("TextPro_Day").SetText(CurrentDay);
         if (UserFixRecordsDataTool.Instance.FindLastDay() is { } record)
         {

@@ -34,7 +34,7 @@ public sealed partial class EventAdWin : BaseUI
         }
         else
         {
-            UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+            UIManager.Instance.CloseUI(GetUIType());
         }
     }
 

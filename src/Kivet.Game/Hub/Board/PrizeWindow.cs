@@ -18,7 +18,7 @@ public abstract class PrizeWindow(params EnumUIType[] companions) : BaseUI
         }
         else
         {
-            UIManager.Instance.CloseUIMindingDayEnd(GetUIType());
+            UIManager.Instance.CloseUI(GetUIType());
         }
     }
 

@@ -111,7 +111,7 @@ public sealed partial class MainUIWnd
             }
         }
 
-        if (Settings.GetInt(DayEndWinUIWnd.PendingDayKey) is not (0 or DayEndWinUIWnd.NonePending))
+        if (DayEndWinUIWnd.PendingDay is not null)
         {
             Clock.GameTimePeause();
             Open(EnumUIType.DayEndWin);

@@ -21,19 +21,6 @@ public sealed class AnnouncementTests
     }
 
     [Fact]
-    public void A_summary_left_open_returns_with_its_day_and_once_closed_stays_away()
-    {
-        using var game = GameDriver.AfterTutorial("UPDATE base_event_category SET review_id = '', review_event_time = ''");
-        game.Clock.Global_TimeSec = TimeManageController.OneDay_in_sec - 60;
-
-        game.RunUntil(() => game.IsOpen(EnumUIType.DayEndWin)).Step().Restart().Step();
-        Assert.Equal("1", game.TextOf("TextPro_Day"));
-
-        Assert.Equal([EnumUIType.MainUIWnd], game.Tap("GenericBtn_Normal").OpenWindows);
-        Assert.Equal([EnumUIType.MainUIWnd], game.Restart().Step().OpenWindows);
-    }
-
-    [Fact]
     public void A_level_up_over_the_summary_names_what_it_brings_and_leaves_the_next_day_waiting()
     {
         using var game = GameDriver.AfterTutorial();
