@@ -19,6 +19,20 @@ public sealed class IncomeTests
     }
 
     [Fact]
+    public void The_boost_s_tag_counts_a_speed_up_in()
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE base_time_config SET time_speedup = 2.5");
+        Defines.buildDoubleState = ProductionUnityDoubleState.Double;
+        var flats = game.Run(1.1f).Building(6);
+
+        flats.TimeScaleStart();
+        Assert.Equal("x8", game.TextOf("map_1_6/FX_MoneyRise"));
+        flats.TimeScaleEnd();
+        Assert.Equal("x4", game.TextOf("map_1_6/FX_MoneyRise"));
+        Assert.False(game.IsShowing("map_1_5/FX_MoneyRise"));
+    }
+
+    [Fact]
     public void A_pause_stops_the_income_but_not_the_popup_or_a_change_of_look()
     {
         using var game = GameDriver.AfterTutorial();

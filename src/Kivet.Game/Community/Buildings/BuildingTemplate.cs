@@ -65,9 +65,9 @@ internal static class BuildingTemplate
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());
 
     /// <summary>A tag on the name plate's shoulder. Every building wears one at once, so it keeps small.</summary>
-    private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Coins, position).Hidden().Holding(
-        Ui.Box("Tag", Ui.Outlined(Palette.Gold, 19) with { BorderWidth = 4 }, 76, 38).With(Motion.PopIn()).With(Motion.Pulse())
-            .Holding(Ui.Label("Text_MoneyRiseCount", "x4", 28).At(0, 2)));
+    private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Coins, position).Hidden()
+        .Sized(76, 38).With(new Box(Ui.Outlined(Palette.Gold, 19) with { BorderWidth = 4 })).With(Motion.PopIn()).With(Motion.Pulse())
+        .Holding(Ui.Label("Text_MoneyRiseCount", "x4", 28).At(0, 2));
 
     private static SceneObject Takings(Vector2 position) => Piece("PickUpIncoming", MapOrder.Effects, position).Hidden()
         .With(Motion.SlideIn(0, -70, 0.6f)).With(Motion.PopIn(from: 0.4f))
