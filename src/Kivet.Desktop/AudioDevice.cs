@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Kivet.Desktop;
 
 /// <summary>The default audio output, which pulls samples from the mixer on a thread of its own.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     private const int ChunkSamples = 1024 * WaveFormat.Channels;
 

@@ -13,6 +13,9 @@ internal sealed class DataFolder : IDisposable
         _lock = new FileStream(PathOf("kivet.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
+    public static string UsualLocation => Path.GetFullPath(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kivet"));
+
     public string Location { get; }
 
     public string DatabaseFile => PathOf("kivet.db");
@@ -20,10 +23,8 @@ internal sealed class DataFolder : IDisposable
     public string LogFile => PathOf("kivet.log");
 
     /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game holds it.</exception>
-    public static DataFolder Claim()
+    public static DataFolder Claim(string location)
     {
-        var parent = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var location = Path.GetFullPath(Path.Combine(parent, "Kivet"));
         DataFolder? folder = null;
         try
         {

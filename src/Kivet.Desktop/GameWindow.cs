@@ -96,6 +96,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Returns once the graphics driver has really drawn all that was presented.</summary>
+    public void AwaitDrawing() => _surface.Finish();
+
     public void Dispose()
     {
         _surface.Dispose();

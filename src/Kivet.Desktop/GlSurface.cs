@@ -65,6 +65,8 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void Flush() => _skia.Flush();
 
+    public void Finish() => _skia.Flush(submit: true, synchronous: true);
+
     public void Dispose()
     {
         _surface?.Dispose();

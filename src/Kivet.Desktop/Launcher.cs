@@ -1,22 +1,32 @@
 using Kivet.Engine;
 using Kivet.Game;
 using Kivet.Game.Data;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Kivet.Desktop;
 
 /// <summary>One run of the game on this machine, from the first check to the last save.</summary>
-internal static class Launcher
+public sealed class Launcher
 {
+    /// <summary>Where the save is kept; by default in the user's application data.</summary>
+    public string DataLocation { get; init; } = DataFolder.UsualLocation;
+
+    /// <summary>In window points; by default as tall as the monitor comfortably allows.</summary>
+    public SKSizeI? WindowSize { get; init; }
+
+    /// <summary>Called after each frame that is shown.</summary>
+    public Action<GameWindow>? FrameShown { get; init; }
+
     /// <exception cref="StartupException">The game cannot start, and the player's save is as it was.</exception>
-    public static void Run()
+    public void Run()
     {
         using var signals = new QuitSignals();
 
         // The machine is checked before the data folder is touched, so that a failed start leaves nothing behind.
         RequireChineseFont();
-        using var window = new GameWindow("Kivet");
-        using var data = DataFolder.Claim();
+        using var window = new GameWindow("Kivet", WindowSize);
+        using var data = DataFolder.Claim(DataLocation);
         RequireSoundSave(data.DatabaseFile);
 
         var log = new LogFile(data.LogFile);
@@ -36,7 +46,7 @@ internal static class Launcher
         }
 
         window.Show();
-        new GameLoop(game, window, signals).Run();
+        new GameLoop(game, window, signals).Run(FrameShown);
         game.Quit();
         log.Write(LogLevel.Info, "Quit.");
     }

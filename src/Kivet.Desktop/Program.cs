@@ -2,7 +2,7 @@ using Kivet.Desktop;
 
 try
 {
-    Launcher.Run();
+    new Launcher().Run();
     return 0;
 }
 catch (StartupException fault)

@@ -20,6 +20,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Makes an empty data folder. Nothing runs until <see cref="Start"/>.</summary>
     public GameDriver(int seed = 1) => _seed = seed;
 
+    /// <summary>Raised after each frame of whichever game is running, for a tool that watches scenes which it does not drive itself.</summary>
+    public static event Action<GameDriver>? FrameStepped;
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("kivet-").FullName;
 
     public string PackageFolder { get; init; } = GameEnvironment.DefaultPackageFolder;
@@ -99,6 +102,7 @@ public sealed partial class GameDriver : IDisposable
             SecondsPlayed += FrameSeconds;
             Game.Step(FrameSeconds);
             ThrowLoggedErrors();
+            FrameStepped?.Invoke(this);
         }
 
         return this;

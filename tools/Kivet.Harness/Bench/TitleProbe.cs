@@ -1,0 +1,29 @@
+using Kivet.Desktop;
+
+namespace Kivet.Harness;
+
+/// <summary>Starts the game through its own launcher, as on a player's first run, and stops at the title screen's first frame.</summary>
+internal sealed class TitleProbe : Probe
+{
+    public const string Start = "title_start_ms";
+
+    private double _milliseconds;
+
+    protected override IEnumerable<Reading> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("kivet-");
+        new Launcher { DataLocation = folder.FullName, WindowSize = WindowSize, FrameShown = StopAtTitle }.Run();
+        folder.Delete(recursive: true);
+        return [new Reading(Start, _milliseconds)];
+    }
+
+    private void StopAtTitle(GameWindow window)
+    {
+        if (UIManager.Instance.IsHaveUI(EnumUIType.LoginUIWnd))
+        {
+            window.AwaitDrawing();
+            _milliseconds = MillisecondsSinceLaunch;
+            KivetGame.Current.WantsToQuit = true;
+        }
+    }
+}
