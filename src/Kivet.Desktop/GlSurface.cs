@@ -9,8 +9,8 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for every picture of a busy screen at full size, so that none is uploaded twice.</summary>
-    private const long TextureBudgetBytes = 512 << 20;
+    /// <summary>For Skia's scratch textures and buffers only: the renderer keeps its pictures itself.</summary>
+    private const long TextureBudgetBytes = 4 << 20;
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;

@@ -63,5 +63,6 @@ public sealed class KivetGame : IDisposable
     {
         GameDatabase.Close();
         _scene.Dispose();
+        _renderer.Dispose();
     }
 }

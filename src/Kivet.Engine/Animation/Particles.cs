@@ -70,12 +70,11 @@ public sealed class Particles(params Picture?[] pictures) : Graphic
         var start = Source * new Vector2(Scatter(ref seed), Scatter(ref seed));
         var height = Size * picture.Size.Height / picture.Size.Width;
 
-        painter.Canvas.Save();
-        painter.Canvas.Translate(start.X + cos * distance, -start.Y - sin * distance + Gravity * age * age / 2);
-        painter.Canvas.RotateDegrees(2 * Spin * Scatter(ref seed) * age);
-        painter.Canvas.Scale(float.Lerp(1, Growth, share) * (0.85f + 0.3f * Scatter(ref seed)));
+        using var saved = painter.Save();
+        painter.Transform(Matrix3x2.CreateTranslation(start.X + cos * distance, -start.Y - sin * distance + Gravity * age * age / 2));
+        painter.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(2 * Spin * Scatter(ref seed) * age)));
+        painter.Transform(Matrix3x2.CreateScale(float.Lerp(1, Growth, share) * (0.85f + 0.3f * Scatter(ref seed))));
         painter.Draw(picture, SKRect.Create(-Size / 2, -height / 2, Size, height), opacity: Math.Min(1, Math.Min(share * 10, (1 - share) * 3)));
-        painter.Canvas.Restore();
     }
 
     /// <summary>The next number of a particle's own random sequence, from -0.5 to 0.5.</summary>

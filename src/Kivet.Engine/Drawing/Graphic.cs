@@ -62,10 +62,9 @@ public abstract class Graphic : Component
         for (var direction = 0; direction < OutlineDirections; direction++)
         {
             var (sin, cos) = MathF.SinCos(direction * MathF.Tau / OutlineDirections);
-            painter.Canvas.Save();
-            painter.Canvas.Translate(cos * distance, sin * distance);
+            using var saved = painter.Save();
+            painter.Transform(Matrix3x2.CreateTranslation(cos * distance, sin * distance));
             Draw(painter, bounds);
-            painter.Canvas.Restore();
         }
     }
 }

@@ -1,53 +1,72 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kivet.Engine;
 
 /// <summary>
 /// What a <see cref="Graphic"/> draws with: screen units, the origin at its object's pivot, y pointing down.
-/// Everything goes through cached pixels and takes on the colour, material and opacity in force.
+/// It touches no pixels. It lists <see cref="Sprite"/>s, which take on the colour, material and opacity in force.
 /// </summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     // A picture may be stretched this much before it is rendered again at double the size, so that a pulse or a pop needs no second copy.
     private const float TolerableStretch = 1.2f;
     private const float SmallestDetail = 0.25f;
+    private const float GreatestDetail = 16;
 
-    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+    private static readonly Picture s_white = new(new SKSize(1, 1), canvas => canvas.Clear(SKColors.White));
 
-    private readonly RasterCache _rasters = new();
-    private readonly SKPaint _paint = new();
-    private Shading _filtered = Shading.None;
+    private readonly RasterCache _rasters;
+    private readonly List<Sprite> _sprites = [];
 
-    /// <summary>For moving, turning and clipping between draws; restore whatever is changed.</summary>
-    public SKCanvas Canvas { get; internal set; } = null!;
+    internal Painter(RasterCache rasters) => _rasters = rasters;
 
     internal Shading Shading { get; set; } = Shading.None;
 
     /// <summary>Pixels to a screen unit for an object that nothing scales.</summary>
     internal float RestingScale { get; set; }
 
+    /// <summary>What has been drawn in this frame, from the back to the front.</summary>
+    internal ReadOnlySpan<Sprite> Sprites => CollectionsMarshal.AsSpan(_sprites);
+
+    /// <summary>Pixels to a screen unit to render at: the resting scale, halved or doubled to suit the current one.</summary>
+    private float Detail
+    {
+        get
+        {
+            var scale = MathF.Sqrt(Math.Max(ToPixels.X.LengthSquared(), ToPixels.Y.LengthSquared())) / RestingScale;
+            var detail = SmallestDetail;
+            while (detail * TolerableStretch < scale && detail < GreatestDetail)
+            {
+                detail *= 2;
+            }
+
+            return RestingScale * detail;
+        }
+    }
+
     /// <summary>Draws a picture stretched over a rectangle.</summary>
     public void Draw(Picture picture, SKRect place, float opacity = 1)
     {
-        if (place.Width <= 0 || place.Height <= 0 || opacity <= 0 || Canvas.QuickReject(place))
+        const int Side = Tile.LongestSide;
+        if (opacity <= 0 || !Shows(place))
         {
             return;
         }
 
-        var pixels = ToPixels(place.Size);
+        var pixels = InPixels(place.Size);
         var (unitX, unitY) = (place.Width / pixels.Width, place.Height / pixels.Height);
-        var whole = pixels is { Width: <= RasterCache.TileSize, Height: <= RasterCache.TileSize };
-        var paint = Paint(opacity);
-        for (var top = 0; top < pixels.Height; top += RasterCache.TileSize)
+        var shading = Shading with { Opacity = Shading.Opacity * opacity };
+        for (var top = 0; top < pixels.Height; top += Side)
         {
-            for (var left = 0; left < pixels.Width; left += RasterCache.TileSize)
+            for (var left = 0; left < pixels.Width; left += Side)
             {
-                var part = new SKRectI(left, top, Math.Min(left + RasterCache.TileSize, pixels.Width), Math.Min(top + RasterCache.TileSize, pixels.Height));
+                var part = new SKRectI(left, top, Math.Min(left + Side, pixels.Width), Math.Min(top + Side, pixels.Height));
                 var target = new SKRect(
                     place.Left + part.Left * unitX, place.Top + part.Top * unitY, place.Left + part.Right * unitX, place.Top + part.Bottom * unitY);
-                if ((whole || !Canvas.QuickReject(target)) && _rasters.Get(picture, pixels, part) is { } tile)
+                if (part.Size == pixels || Shows(target))
                 {
-                    Canvas.DrawImage(tile, SKRect.Create(RasterCache.Bleed, RasterCache.Bleed, part.Width, part.Height), target, s_smooth, paint);
+                    Add(_rasters.Get(new TileKey(picture, pixels, part)), SKRect.Create(part.Size), target, shading);
                 }
             }
         }
@@ -56,72 +75,78 @@ public sealed class Painter
     /// <summary>Draws a picture at its own size, moved to the nearest whole pixel so that fine detail such as text stays crisp.</summary>
     public void DrawCrisp(Picture picture, SKPoint topLeft)
     {
-        var matrix = Canvas.TotalMatrix;
-        if (matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        if (ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
         {
-            var onDevice = matrix.MapPoint(topLeft);
-            topLeft += new SKPoint((MathF.Round(onDevice.X) - onDevice.X) / matrix.ScaleX, (MathF.Round(onDevice.Y) - onDevice.Y) / matrix.ScaleY);
+            var exact = Vector2.Transform(topLeft, ToPixels);
+            topLeft += (SKPoint)((Vector2.Round(exact) - exact) / new Vector2(ToPixels.M11, ToPixels.M22));
         }
 
-        var pixels = ToPixels(picture.Size);
-        Draw(picture, SKRect.Create(topLeft, new SKSize(pixels.Width / Detail, pixels.Height / Detail)));
+        var (pixels, detail) = (InPixels(picture.Size), Detail);
+        Draw(picture, SKRect.Create(topLeft, new SKSize(pixels.Width / detail, pixels.Height / detail)));
     }
 
     /// <summary>Draws a picture over a rectangle with its corners at their own size and only its middle row and column stretched.</summary>
     public void DrawSliced(Picture picture, SKRect place)
     {
-        if (place.Width <= 0 || place.Height <= 0 || Canvas.QuickReject(place))
+        if (!Shows(place))
         {
             return;
         }
 
-        var pixels = ToPixels(picture.Size);
-        if (_rasters.Get(picture, pixels, SKRectI.Create(pixels)) is not { } image)
+        var pixels = InPixels(picture.Size);
+        pixels = new SKSizeI(Math.Min(pixels.Width, AtlasPage.LongestTile), Math.Min(pixels.Height, AtlasPage.LongestTile));
+        var tile = _rasters.Get(new TileKey(picture, pixels, SKRectI.Create(pixels)));
+        var columns = Slice.Three(place.Left, place.Right, picture.Size.Width, pixels.Width);
+        var rows = Slice.Three(place.Top, place.Bottom, picture.Size.Height, pixels.Height);
+        foreach (var row in rows)
         {
-            return;
+            foreach (var column in columns)
+            {
+                var source = new SKRect(column.SourceFrom, row.SourceFrom, column.SourceTo, row.SourceTo);
+                Add(tile, source, new SKRect(column.From, row.From, column.To, row.To), Shading);
+            }
         }
-
-        var (unitX, unitY) = (picture.Size.Width / pixels.Width, picture.Size.Height / pixels.Height);
-        Canvas.Save();
-        Canvas.Scale(unitX, unitY);
-        var target = new SKRect(place.Left / unitX, place.Top / unitY, place.Right / unitX, place.Bottom / unitY);
-        target.Inflate(RasterCache.Bleed, RasterCache.Bleed);
-        Canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1), target, SKFilterMode.Linear, Paint(1));
-        Canvas.Restore();
     }
 
-    /// <summary>Fills a rectangle with the colour in force.</summary>
-    public void Fill(SKRect place) => Canvas.DrawRect(place, Paint(1));
-
-    internal void EndFrame() => _rasters.EndFrame();
-
-    /// <summary>Pixels to a screen unit to render at: the resting scale, halved or doubled to suit the current one.</summary>
-    private float Detail
+    /// <summary>Fills a rectangle with a colour, which of all the shading in force takes on the opacity only.</summary>
+    public void Fill(SKRect place, SKColor colour)
     {
-        get
+        var white = _rasters.Get(new TileKey(s_white, new SKSizeI(1, 1), SKRectI.Create(1, 1)));
+        var shading = Shading.None with { Opacity = Shading.Opacity * colour.Alpha / 255, Tint = colour.WithAlpha(255) };
+        Add(white, SKRect.Create(0.5f, 0.5f, 0, 0), place, shading);
+    }
+
+    internal void BeginFrame(SKSizeI size)
+    {
+        _sprites.Clear();
+        _masks.ForEach(mask => mask.Dispose());
+        _masks.Clear();
+        (ToPixels, _clip, _mask, Shading) = (Matrix3x2.Identity, SKRectI.Create(size), null, Shading.None);
+    }
+
+    private void Add(Tile tile, SKRect source, SKRect target, in Shading shading)
+    {
+        var bounds = PixelsUnder(target);
+        var shown = bounds.Within(_clip);
+        if (shown.HasArea())
         {
-            var matrix = Canvas.TotalMatrix;
-            var scale = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY)) / RestingScale;
-            return RestingScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale / TolerableStretch, SmallestDetail))));
+            _sprites.Add(new Sprite
+            {
+                Tile = tile,
+                Source = source,
+                Corner = Vector2.Transform(target.Location, ToPixels),
+                Across = ToPixels.X * target.Width,
+                Down = ToPixels.Y * target.Height,
+                Bounds = shown,
+                Colour = shading.Multiplier,
+                Finish = new Finish(shading.Filtered, _mask, (IsUpright && _mask is null) || shown == bounds ? null : _clip),
+            });
         }
     }
 
-    private SKSizeI ToPixels(SKSize size)
+    private SKSizeI InPixels(SKSize size)
     {
         var detail = Detail;
         return new SKSizeI(Math.Max(1, (int)MathF.Round(size.Width * detail)), Math.Max(1, (int)MathF.Round(size.Height * detail)));
-    }
-
-    private SKPaint Paint(float opacity)
-    {
-        var colours = Shading with { Opacity = 1 };
-        if (colours != _filtered)
-        {
-            using var filter = colours.CreateFilter();
-            (_paint.ColorFilter, _filtered) = (filter, colours);
-        }
-
-        _paint.ColorF = new SKColorF(1, 1, 1, Math.Clamp(Shading.Opacity * opacity, 0, 1));
-        return _paint;
     }
 }

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Kivet.Engine;
 
 /// <summary>A vector drawing of a given size in screen units. It is turned into pixels once for each scale that it is shown at.</summary>
+/// <param name="draw">May run on several threads at once while the scene waits, so it must change nothing and load nothing.</param>
 public sealed class Picture(SKSize size, Action<SKCanvas> draw)
 {
     public SKSize Size => size;

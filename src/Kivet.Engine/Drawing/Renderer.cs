@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Kivet.Engine;
 
 /// <summary>Draws the running scene: the world in sorting order, then the canvases.</summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
-    private readonly Painter _painter = new();
+    private Compositor? _compositor;
+    private Painter _painter = null!;
 
     /// <summary>The colour of the window beside the screen.</summary>
     public SKColor Letterbox { get; init; } = SKColors.Black;
@@ -13,21 +14,38 @@ public sealed class Renderer
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         var viewport = Screen.Viewport(pixelWidth, pixelHeight);
-        var camera = Camera.Main;
-        var restorePoint = canvas.Save();
         if (viewport.Width < pixelWidth || viewport.Height < pixelHeight)
         {
             canvas.Clear(Letterbox);
-            canvas.ClipRect(viewport);
         }
 
-        canvas.Clear(camera.Background);
+        if (_compositor is null || _compositor.Size != viewport.Size || _compositor.Gpu != canvas.Context)
+        {
+            _compositor?.Dispose();
+            _compositor = new Compositor(canvas.Context, viewport.Size);
+            _painter = new Painter(_compositor.Rasters);
+        }
+
+        DrawScene(viewport.Size);
+        _compositor.Compose(_painter.Sprites, canvas, viewport.Location);
+    }
+
+    public void Dispose()
+    {
+        _compositor?.Dispose();
+        _compositor = null;
+    }
+
+    private void DrawScene(SKSizeI size)
+    {
+        var camera = Camera.Main;
+        _painter.BeginFrame(size);
+        _painter.Fill(SKRect.Create(size), camera.Background.WithAlpha(255));
 
         // Scene coordinates point up and the painter's point down; this is the screen's middle as the painter sees it.
-        var scale = viewport.Height / Screen.Height;
-        var canvasToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
+        var scale = size.Height / Screen.Height;
+        var canvasToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(size.Width / 2f, size.Height / 2f);
         Matrix3x2.Invert(camera.CanvasToWorld, out var worldToCanvas);
-        _painter.Canvas = canvas;
 
         _painter.RestingScale = scale * Screen.Height / (2 * Camera.UsualHalfHeight * Camera.PictureUnitsPerWorldUnit);
         foreach (var sorted in Sorting.InDrawingOrder())
@@ -43,9 +61,6 @@ public sealed class Renderer
         {
             DrawBranch(layer.Owner, canvasToPixels, unit: 1);
         }
-
-        canvas.RestoreToCount(restorePoint);
-        _painter.EndFrame();
     }
 
     private static float InheritedOpacity(SceneObject? from) => from is null ? 1 : from.Opacity * InheritedOpacity(from.Parent);
@@ -67,18 +82,17 @@ public sealed class Renderer
         }
 
         _painter.Shading = inherited with { Opacity = opacity, Brightness = inherited.Brightness * pose.Brightness, Grey = Math.Max(inherited.Grey, pose.Grey) };
+        using var saved = _painter.Save();
+        _painter.ToPixels = Matrix3x2.CreateScale(unit, -unit) * toPixels;
         if (target.Clips)
         {
-            _painter.Canvas.Save();
-            Enter(toPixels, unit);
-            _painter.Canvas.ClipRect(target.Rect.Flipped);
+            _painter.Clip(target.Rect.Flipped);
         }
 
         for (var index = 0; index < target.Components.Count; index++)
         {
             if (target.Components[index] is Graphic { Enabled: true } graphic)
             {
-                Enter(toPixels, unit);
                 graphic.Paint(_painter, target.Rect.Flipped);
             }
         }
@@ -89,11 +103,6 @@ public sealed class Renderer
             {
                 DrawBranch(child, child.LocalMatrix * toPixels, unit);
             }
-        }
-
-        if (target.Clips)
-        {
-            _painter.Canvas.Restore();
         }
 
         _painter.Shading = inherited;
@@ -111,11 +120,5 @@ public sealed class Renderer
         }
 
         return pose;
-    }
-
-    private void Enter(Matrix3x2 toPixels, float unit)
-    {
-        var m = Matrix3x2.CreateScale(unit, -unit) * toPixels;
-        _painter.Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 }

@@ -7,14 +7,26 @@ internal record struct Shading(float Opacity, SKColor Tint, float Brightness, fl
 {
     public static readonly Shading None = new(1, SKColors.White, 1, 0, 0, SKColors.White);
 
-    /// <summary>The filter for all but the opacity, or null when the colours stay as they are.</summary>
-    public readonly SKColorFilter? CreateFilter()
+    /// <summary>What the colours are multiplied by. Most shading comes down to this alone, and so needs no filter.</summary>
+    public readonly SKColor Multiplier
     {
-        if (Tint == SKColors.White && Brightness == 1 && Grey == 0 && Flash == 0)
+        get
         {
-            return null;
+            var alpha = (byte)(Math.Clamp(Opacity, 0, 1) * 255 + 0.5f);
+            return NeedsFilter ? SKColors.White.WithAlpha(alpha)
+                : Brightness == 1 ? Tint.WithAlpha(alpha)
+                : SKColors.Black.Blend(Tint, Brightness).WithAlpha(alpha);
         }
+    }
 
+    /// <summary>What remains to be done after the <see cref="Multiplier"/>, if anything.</summary>
+    public readonly Shading? Filtered => NeedsFilter ? this with { Opacity = 1 } : null;
+
+    private readonly bool NeedsFilter => Brightness > 1 || Grey != 0 || Flash != 0;
+
+    /// <summary>The filter for all but the opacity.</summary>
+    public readonly SKColorFilter CreateFilter()
+    {
         ReadOnlySpan<float> luminance = [0.3f, 0.59f, 0.11f];
         ReadOnlySpan<byte> tint = [Tint.Red, Tint.Green, Tint.Blue];
         ReadOnlySpan<byte> flash = [FlashColor.Red, FlashColor.Green, FlashColor.Blue];

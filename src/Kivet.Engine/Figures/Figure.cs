@@ -8,10 +8,13 @@ public sealed class Figure : Graphic
     private const float BlinkInterval = 3.7f;
     private const float BlinkLength = 0.13f;
 
+    /// <summary>No puppet leaves this rectangle in any clip.</summary>
+    private static readonly SKRect s_reach = new(-400, -500, 400, 200);
+
     private FigureRig? _rig;
     private Dictionary<string, FigureClip> _clips = [];
     private Picture?[] _pictures = [];
-    private SKMatrix[] _pose = [];
+    private Matrix3x2[] _pose = [];
     private bool _loops;
     private float _elapsed;
     private float _sinceBlink;
@@ -89,7 +92,7 @@ public sealed class Figure : Graphic
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
-        if (_rig is null)
+        if (_rig is null || !painter.Shows(s_reach))
         {
             return;
         }
@@ -107,10 +110,9 @@ public sealed class Figure : Graphic
             var layer = _rig.Layers[index];
             if ((layer.Looks & look) != 0 && (_pictures[index] ??= Resources.Picture(layer.Picture)) is { } picture)
             {
-                painter.Canvas.Save();
-                painter.Canvas.Concat(_pose[layer.Bone]);
+                using var saved = painter.Save();
+                painter.Transform(_pose[layer.Bone]);
                 painter.Draw(picture, SKRect.Create(new SKPoint(layer.Left, layer.Top), picture.Size));
-                painter.Canvas.Restore();
             }
         }
     }
@@ -120,7 +122,7 @@ public sealed class Figure : Graphic
         _rig = rig;
         _clips = rig is null ? [] : Resources.Data<Dictionary<string, FigureClip>>(rig.Motions);
         _pictures = new Picture?[rig?.Layers.Count ?? 0];
-        _pose = new SKMatrix[rig?.Bones.Count ?? 0];
+        _pose = new Matrix3x2[rig?.Bones.Count ?? 0];
     }
 
     private void PoseBones(FigureRig rig, FigureClip? clip)
@@ -129,8 +131,8 @@ public sealed class Figure : Graphic
         for (var index = 0; index < rig.Bones.Count; index++)
         {
             var bone = rig.Bones[index];
-            var own = clip?.Bones.GetValueOrDefault(bone.Name)?.At(progress, bone) ?? SKMatrix.Identity;
-            _pose[index] = bone.Parent < 0 ? own : own.PostConcat(_pose[bone.Parent]);
+            var own = clip?.Bones.GetValueOrDefault(bone.Name)?.At(progress, bone) ?? Matrix3x2.Identity;
+            _pose[index] = bone.Parent < 0 ? own : own * _pose[bone.Parent];
         }
     }
 }

@@ -39,10 +39,7 @@ public sealed class Box(BoxStyle style) : Graphic
     {
         if (Style is { Radius: 0, BorderWidth: 0, Lip: 0, Shadow: 0 })
         {
-            var shading = painter.Shading;
-            painter.Shading = shading with { Opacity = shading.Opacity * Fill.Alpha / 255, Flash = 1, FlashColor = Fill };
-            painter.Fill(bounds);
-            painter.Shading = shading;
+            painter.Fill(bounds, Fill);
             return;
         }
 

@@ -48,15 +48,15 @@ public sealed class Image : Graphic
         }
 
         var place = Place(picture.Size, bounds);
-        painter.Canvas.Save();
+        using var saved = painter.Save();
         if (Fit == ImageFit.Cover)
         {
-            painter.Canvas.ClipRect(bounds);
+            painter.Clip(bounds);
         }
 
         if (FillAmount < 1)
         {
-            ClipToFill(painter.Canvas, place);
+            ClipToFill(painter, place);
         }
 
         if (Fit == ImageFit.Sliced)
@@ -67,8 +67,6 @@ public sealed class Image : Graphic
         {
             painter.Draw(picture, place);
         }
-
-        painter.Canvas.Restore();
     }
 
     private SKRect Place(SKSize size, SKRect bounds)
@@ -86,11 +84,11 @@ public sealed class Image : Graphic
             SKRect.Create(bounds.MidX - size.Width * scale / 2, bounds.MidY - size.Height * scale / 2, size.Width * scale, size.Height * scale);
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect place)
+    private void ClipToFill(Painter painter, SKRect place)
     {
         if (FillDirection != FillDirection.Clockwise)
         {
-            canvas.ClipRect(FillDirection == FillDirection.Rightwards
+            painter.Clip(FillDirection == FillDirection.Rightwards
                 ? place with { Right = place.Left + place.Width * FillAmount }
                 : place with { Top = place.Bottom - place.Height * FillAmount });
             return;
@@ -99,7 +97,6 @@ public sealed class Image : Graphic
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(place.MidX, place.MidY);
         wedge.ArcTo(SKRect.Inflate(place, place.Width, place.Height), -90, 360 * FillAmount, forceMoveTo: false);
-        using var path = wedge.Detach();
-        canvas.ClipPath(path);
+        painter.Clip(wedge);
     }
 }

@@ -40,6 +40,7 @@ internal static class LookTemplates
     {
         const float Width = 7;
         var size = look.Size * Camera.PictureUnitsPerWorldUnit;
+        var building = Resources.Picture(look.Path);
         var silhouette = new Picture(new SKSize(size.X + 2 * Width, size.Y + 2 * Width), canvas =>
         {
             using var widen = SKImageFilter.CreateDilate(Width, Width);
@@ -47,7 +48,7 @@ internal static class LookTemplates
             using var paint = new SKPaint { ImageFilter = widen, ColorFilter = colour };
             canvas.SaveLayer(paint);
             canvas.Translate(Width, Width);
-            Resources.Picture(look.Path)?.DrawVectors(canvas);
+            building?.DrawVectors(canvas);
             canvas.Restore();
         });
         return Point("Rim", (Anchor.Centre - look.Pivot) * look.Size).With(new Image { Picture = silhouette, Fit = ImageFit.Natural });

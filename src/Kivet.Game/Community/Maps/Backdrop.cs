@@ -12,7 +12,7 @@ internal sealed class Backdrop(MapPicture tile, MapProp ground) : Graphic
         const float Unit = Camera.PictureUnitsPerWorldUnit;
         var corner = (ground.Position + (Anchor.TopLeft - ground.Picture.Pivot) * ground.Picture.Size) * Unit;
         var covered = SKRect.Create(corner.X, -corner.Y, ground.Picture.Size.X * Unit, ground.Picture.Size.Y * Unit);
-        var view = painter.Canvas.LocalClipBounds;
+        var view = painter.View;
         var size = tile.Size * Unit;
         for (var top = MathF.Floor(view.Top / size.Y) * size.Y; top < view.Bottom; top += size.Y)
         {

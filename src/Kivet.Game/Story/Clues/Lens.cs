@@ -11,10 +11,11 @@ public sealed class Lens(SceneObject stage) : Graphic
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
-        using var rim = new SKRoundRect(bounds, bounds.Width / 2);
-        painter.Canvas.Save();
-        painter.Canvas.ClipRoundRect(rim, antialias: true);
-        painter.Canvas.Scale(Power);
+        using var rim = new SKPathBuilder();
+        rim.AddOval(bounds);
+        using var saved = painter.Save();
+        painter.Clip(rim);
+        painter.Transform(Matrix3x2.CreateScale(Power));
         foreach (var subject in stage.Branch().Where(member => member is { Tag: SubjectTag, IsActiveInScene: true }))
         {
             if (subject.Get<Image>().Picture is { } picture)
@@ -24,7 +25,5 @@ public sealed class Lens(SceneObject stage) : Graphic
                 painter.Draw(picture, new SKRect(min.X, -max.Y, max.X, -min.Y));
             }
         }
-
-        painter.Canvas.Restore();
     }
 }

@@ -11,12 +11,16 @@ public sealed class ScannerMaterial : Graphic
     /// <summary>The spot's radius, as a share of the screen's width.</summary>
     public float ScannerRadius { get; set; }
 
+    protected override bool IsTinted => false;
+
     protected override void Draw(Painter painter, SKRect bounds)
     {
-        // One ring, wide enough to reach every corner from anywhere.
-        var width = Screen.Size.Length();
-        var centre = ScannerPosition * Screen.Size;
-        using var paint = new SKPaint { Color = Color, IsStroke = true, StrokeWidth = width };
-        painter.Canvas.DrawCircle(centre.X, -centre.Y, ScannerRadius * Screen.Width + width / 2, paint);
+        var (centre, view) = (ScannerPosition * Screen.Size, painter.View);
+        using var dimmed = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
+        dimmed.AddRect(view);
+        dimmed.AddCircle(centre.X, -centre.Y, ScannerRadius * Screen.Width);
+        using var saved = painter.Save();
+        painter.Clip(dimmed);
+        painter.Fill(view, Color.WithAlpha(255));
     }
 }

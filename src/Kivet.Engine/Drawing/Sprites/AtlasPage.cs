@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Kivet.Engine;
+
+/// <summary>One texture that holds many tiles, so that they can all be drawn in one call. Room is handed out in square cells.</summary>
+internal sealed class AtlasPage(GRRecordingContext? gpu) : IDisposable
+{
+    public const int Width = Columns * Cell;
+    public const int Height = 2 * Width;
+    public const int LongestTile = Width / 2;
+
+    private const int Cell = 16;
+    private const int Columns = 128;
+
+    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint s_replace = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly SKSurface _surface = Surfaces.Create(gpu, new SKSizeI(Width, Height));
+
+    // A bit for each cell that is taken, row by row.
+    private readonly UInt128[] _taken = new UInt128[Height / Cell];
+
+    private SKShader? _shader;
+
+    /// <summary>The page as a texture. Let go of it before the next <see cref="TryAdd"/>, or Skia copies the whole page to keep it as it was.</summary>
+    public SKShader Shader
+    {
+        get
+        {
+            if (_shader is null)
+            {
+                using var image = _surface.Snapshot();
+                _shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth);
+            }
+
+            return _shader;
+        }
+    }
+
+    /// <summary>Copies a tile's pixels to the first free room, if there is any.</summary>
+    public bool TryAdd(Tile tile, SKImage pixels)
+    {
+        if (FindRoom(Cells(pixels.Width), Cells(pixels.Height)) is not { } corner)
+        {
+            return false;
+        }
+
+        (tile.Page, tile.Slot) = (this, SKRectI.Create(corner, new SKSizeI(pixels.Width, pixels.Height)));
+        Toggle(tile.Slot);
+        _shader?.Dispose();
+        _shader = null;
+        _surface.Canvas.DrawImage(pixels, corner, SKSamplingOptions.Default, s_replace);
+        return true;
+    }
+
+    public void Remove(Tile tile) => Toggle(tile.Slot);
+
+    public void Dispose()
+    {
+        _shader?.Dispose();
+        _surface.Dispose();
+    }
+
+    private static int Cells(int pixels) => (pixels + Cell - 1) / Cell;
+
+    private SKPointI? FindRoom(int columns, int rows)
+    {
+        for (var top = 0; top + rows <= _taken.Length; top++)
+        {
+            var free = UInt128.MaxValue;
+            for (var row = top; row < top + rows && free != 0; row++)
+            {
+                free &= ~_taken[row];
+            }
+
+            // Leaves the bits that have enough free neighbours to their right.
+            for (var column = 1; column < columns && free != 0; column++)
+            {
+                free &= free >> 1;
+            }
+
+            if (free != 0)
+            {
+                return new SKPointI((int)UInt128.TrailingZeroCount(free) * Cell, top * Cell);
+            }
+        }
+
+        return null;
+    }
+
+    private void Toggle(SKRectI slot)
+    {
+        var cells = ((UInt128.One << Cells(slot.Width)) - 1) << (slot.Left / Cell);
+        foreach (ref var row in _taken.AsSpan(slot.Top / Cell, Cells(slot.Height)))
+        {
+            row ^= cells;
+        }
+    }
+}

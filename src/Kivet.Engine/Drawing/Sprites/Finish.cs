@@ -1,0 +1,8 @@
+using SkiaSharp;
+
+namespace Kivet.Engine;
+
+/// <summary>What a sprite needs beyond its pixels and a colour. Few need any, and each change of it costs a drawing call.</summary>
+/// <param name="Mask">A shape to clip to, in pixels.</param>
+/// <param name="Scissors">A rectangle to clip to, for a sprite that cannot simply be made smaller.</param>
+internal readonly record struct Finish(Shading? Filter, SKPath? Mask, SKRectI? Scissors);
