@@ -10,7 +10,11 @@ switch (args)
     case ["bench", var probe]:
         Probe.RunHere(probe);
         return 0;
+    case ["playthrough"]:
+        return PlaythroughCommand.Run(seed: 1) ? 0 : 1;
+    case ["playthrough", var number] when int.TryParse(number, out var seed):
+        return PlaythroughCommand.Run(seed) ? 0 : 1;
     default:
-        Console.Error.WriteLine("usage: gallery FOLDER [FEATURE ...] | bench");
+        Console.Error.WriteLine("usage: gallery FOLDER [FEATURE ...] | playthrough [SEED] | bench");
         return 2;
 }

@@ -5,6 +5,12 @@ public static class HitTest
     /// <summary>The topmost widget that takes clicks at a point of the screen.</summary>
     public static SceneObject? At(Vector2 screenPoint)
     {
+        // A window of another shape has bars beside the screen, behind which controls wait to slide in.
+        if (screenPoint.X is < 0 or > Screen.Width || screenPoint.Y is < 0 or > Screen.Height)
+        {
+            return null;
+        }
+
         var canvases = Canvas.InDrawingOrder;
         for (var index = canvases.Count - 1; index >= 0; index--)
         {

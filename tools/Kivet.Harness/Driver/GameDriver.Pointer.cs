@@ -60,23 +60,28 @@ public sealed partial class GameDriver
 
     public bool CanTap(string path) => FindAll(path).Take(1).Any(CanTap);
 
-    private Vector2 Reach(SceneObject target)
+    /// <summary>Drags the object's list, or the map, until a tap would reach it. False if that is of no use.</summary>
+    public bool TryReach(SceneObject target)
     {
-        for (var drags = 0; !CanTap(target); drags++)
+        for (var drags = 0; target.Exists() && !CanTap(target); drags++)
         {
             var grip = IsOnMap(target) ? Screen.Centre : target.FindInParents<ScrollView>()?.Owner.ScreenCentre;
             var way = grip - TapPoint(target);
             if (grip is not { } from || drags == MostDragsToReach || way!.Value.Length() < 20 || !CanDragAt(from, target))
             {
-                var cover = HitTest.At(TapPoint(target))?.Path ?? "the edge of the screen";
-                throw new InvalidOperationException($"{target.Path} cannot be tapped: it is behind {cover}.");
+                return false;
             }
 
             Drag(from, from + way.Value * Math.Min(1, LongestDrag / way.Value.Length()));
         }
 
-        return TapPoint(target);
+        return target.Exists();
     }
+
+    private Vector2 Reach(SceneObject target) => TryReach(target)
+        ? TapPoint(target)
+        : throw new InvalidOperationException(
+            $"{target.Path} cannot be tapped: it is behind {HitTest.At(TapPoint(target))?.Path ?? "the edge of the screen"}.");
 
     private static bool CanDragAt(Vector2 point, SceneObject target) =>
         HitTest.At(point) is { } hit && (IsOnMap(target) ? IsMap(hit) : hit.IsWithin(target.FindInParents<ScrollView>()!.Owner));

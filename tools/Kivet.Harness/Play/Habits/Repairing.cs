@@ -1,0 +1,28 @@
+namespace Kivet.Harness;
+
+/// <summary>Sends staff to whatever has broken down, and makes up the team for any job: from outside, if too few are free.</summary>
+internal sealed class Repairing(Person person) : Habit(person)
+{
+    public override bool TryAnswer(SceneObject window)
+    {
+        if (!Is<EventDispatchWnd>(window))
+        {
+            return false;
+        }
+
+        if (Shows(window, "StartFixBtn"))
+        {
+            return Me.Tap("StartFixBtn") && Note(Shows(window, "BuildingUpgrade") ? "extensions" : "repairs");
+        }
+
+        var needed = int.Parse(window.Descendant("TotalNumtxt").GetText());
+        return ReadAndTap(2, FreeStaff() >= needed ? "YiJianButton" : "Button_Help");
+    }
+
+    protected override bool Start() =>
+        Buildings.FirstOrDefault(building => building.community_num == ShownCommunity && StateOf(building) == BuildingState.BuildingBreak)
+            is { } broken
+        && Me.TapOnMap(OnMap(broken).Owner.Child("build_hitbox_ToUIPage"));
+
+    private int FreeStaff() => Staff.Count(member => member.community_id == ShownCommunity && member.dispatch_num == 0);
+}

@@ -1,0 +1,77 @@
+namespace Kivet.Harness;
+
+/// <summary>Plays the game as a sensible person would, by taps and drags alone. It reads the save to decide, and never writes to it.</summary>
+public sealed class Playthrough
+{
+    private const double MostSecondsWithoutProgress = 45 * 60;
+    private const float SecondsToTakeStock = 0.3f;
+
+    private readonly GameDriver _game;
+    private readonly Person _person;
+    private readonly Habit[] _habits;
+    private readonly Sittings _sittings;
+
+    /// <summary>Takes over a game that is past its title screen.</summary>
+    public Playthrough(GameDriver game, int seed)
+    {
+        _game = game;
+        _person = new Person(game, new Random(seed));
+        _sittings = new Sittings(_person);
+
+        // The more urgent come first.
+        _habits =
+        [
+            new FollowingTutorials(_person), new ClaimingQuests(_person), new Repairing(_person), new ReadingStories(_person),
+            new SigningIn(_person), new ShakingTheTree(_person), new GreetingVisitors(_person), new Boosting(_person),
+            new Hiring(_person), new Upgrading(_person), new FillingDepartments(_person), new Training(_person),
+            new VisitingResidents(_person), new ReadingTheBoard(_person), new Fighting(_person), new WatchingForGold(_person),
+            new GatheringCoins(_person), new PassingTime(_person), new ClosingWindows(_person),
+        ];
+    }
+
+    public static int QuestsLeft => DatabaseManager.ExecuteQuery($"SELECT id FROM main_quest_total WHERE is_claimed = 0").Count;
+
+    public static int BattleLevelsLeft =>
+        DatabaseManager.ExecuteQuery($"SELECT id FROM base_normal_battle_chapter WHERE chapter_level >= {ChapterProgress.NextLevel}").Count;
+
+    public Diary Diary => _person.Diary;
+
+    private SceneObject? Front => _person.FrontWindow ?? _game.OpenTutorial()?.Owner;
+
+    /// <summary>Plays until the condition holds. It is asked between moves, once the hub has opened.</summary>
+    /// <exception cref="TimeoutException">No quest was claimed and no battle won for three quarters of an hour.</exception>
+    public void PlayUntil(Func<bool> condition)
+    {
+        var (progress, deadline) = ((Quest: -1, Battle: -1), 0.0);
+        while (MainUIWnd.Current is null || !condition())
+        {
+            if ((MainQuestTotalDataTool.Instance.FindLatestUnclaimedQuest()?.id ?? 0, ChapterProgress.NextLevel) is var now && now != progress)
+            {
+                (progress, deadline) = (now, _game.SecondsPlayed + MostSecondsWithoutProgress);
+            }
+            else if (_game.SecondsPlayed > deadline)
+            {
+                throw new TimeoutException(
+                    $"Stuck at quest {progress.Quest} and battle {progress.Battle}, looking at {_person.FrontWindow?.Name ?? "the hub"}.");
+            }
+
+            _sittings.BreakOffIfDue();
+            Move();
+        }
+    }
+
+    private void Move()
+    {
+        var window = Front;
+        foreach (var habit in _habits)
+        {
+            // A habit that gives up has still taken time, in which another window may have come up.
+            if (Front != window || (window is null ? MainUIWnd.Current is not null && habit.TryStart() : habit.TryAnswer(window)))
+            {
+                break;
+            }
+        }
+
+        _person.Pause(SecondsToTakeStock);
+    }
+}
