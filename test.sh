@@ -7,6 +7,7 @@ source scripts/prepare.sh
 prepare_machine xvfb xauth xdotool
 dotnet build --configuration Release --verbosity quiet
 dotnet test --configuration Release --no-build "$@"
+dotnet run --configuration Release --no-build --project tools/Kivet.Harness -- playthrough 1
 
 if [[ $(uname) == Linux ]]; then
   xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" bash tests/real-window.sh "$GAME"

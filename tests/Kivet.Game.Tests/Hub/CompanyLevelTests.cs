@@ -8,7 +8,7 @@ public sealed class CompanyLevelTests
     [InlineData(2, "KelingquBtn", "GenericBtn_Sign", "GenericBtn_Laba")]
     [InlineData(4, "GenericBtn_HouseGoldReady")]
     [InlineData(5, "cun_1_btn", "cun_2_btn", "OpenDepartment/reddot")]
-    public void A_level_brings_its_buttons_and_a_staff_place(int level, params string[] controls)
+    public void A_level_brings_its_buttons_a_staff_place_and_its_quest(int level, params string[] controls)
     {
         using var game = GameDriver.AfterTutorial(CompanyAt(level - 1));
         Assert.DoesNotContain(controls, game.IsShowing);
@@ -18,6 +18,7 @@ public sealed class CompanyLevelTests
         Assert.All(controls, control => Assert.True(game.IsShowing(control), control));
         Assert.Equal($"{level}", game.TextOf("MainUIWnd/UserLevel"));
         Assert.Equal(3, UserCommunityDataTool.Instance.FindEmployeNum(1));
+        Assert.Equal(level, game.Query<int>("SELECT max(condition_2) FROM main_quest_total WHERE mq_type = 1 AND is_complete"));
         Assert.True(game.IsOpen(EnumUIType.LevelUpWin));
     }
 

@@ -55,6 +55,8 @@ public sealed partial class MainUIWnd
 
         Clock.SaveAfter(() =>
         {
+            // The quests read the level from the save.
+            UserDataTool.Instance.UpdateUserLevel(Profile.user_level);
             UpdateCurCommunitData();
             OpenFeaturesOfLevel(Profile.user_level);
             OpenCubiclesOfLevel(Profile.user_level);
