@@ -73,7 +73,7 @@ public sealed partial class ProductionUnitClickHandler
 
     public void TimeScaleEnd() => ShowBoostMultiple(BuildIncomingRate);
 
-    private void ShowBoostMultiple(int multiple) => FX_MoneyRise.Child("Text_MoneyRiseCount").SetText($"x{multiple}");
+    private void ShowBoostMultiple(int multiple) => FX_MoneyRise.Descendant("Text_MoneyRiseCount").SetText($"x{multiple}");
 
     private bool HasWaited(int seconds) => pickupTime >= seconds || _goldFromLastRun > 0;
 
