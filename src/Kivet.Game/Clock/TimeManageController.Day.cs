@@ -16,8 +16,8 @@ public sealed partial class TimeManageController
     private const int HomeTimeMinute = 17 * 60 + 30;
     private const int MinutesBetweenChecks = 5;
 
-    private int _lastMinute = -1;
-    private int _lastCheckMinute;
+    private int lastQueryMin = -1;
+    private int lastCheckGameTimeMin;
 
     public event TimeChangeEvent? onTimeStateChange;
 
@@ -106,9 +106,9 @@ public sealed partial class TimeManageController
     {
         Global_TimeSec += Time.Delta * TimeScale;
         SetHands();
-        if (GetDailyTotalMin() != _lastMinute)
+        if (GetDailyTotalMin() != lastQueryMin)
         {
-            _lastMinute = GetDailyTotalMin();
+            lastQueryMin = GetDailyTotalMin();
             OnNewMinute();
         }
 
@@ -136,9 +136,9 @@ public sealed partial class TimeManageController
                 break;
         }
 
-        if ((minute - _lastCheckMinute + 60) % 60 >= MinutesBetweenChecks)
+        if ((minute - lastCheckGameTimeMin + 60) % 60 >= MinutesBetweenChecks)
         {
-            _lastCheckMinute = minute;
+            lastCheckGameTimeMin = minute;
             StartRoutine(TimeCheckOnMin());
             StartRoutine(CheckCitizenLevel());
             StartRoutine(CheckALLBuildNeedLevelup());

@@ -33,8 +33,8 @@ public sealed partial class TimeManageController
         currentALLUserProdutionunitData.FindAll(building => building.community_num == FirstCommunity).ForEach(RetireFromBreakdowns);
         StartFirstMapAutoCollectGold();
         UserReviewEventDataTool.Instance.ClearALLdata();
-        _dailyEmergencies.Clear();
-        _dailyReviews.Clear();
+        _DailyEmergencyList.Clear();
+        _DailyReviewList.Clear();
         Log.Info("更新第二张图的各种事件");
         Schedule(tableDay: 1, SecondCommunity);
     });

@@ -5,7 +5,9 @@ public sealed partial class TimeManageController
 {
     private const int AutoGoldSeconds = 5;
 
-    private double _uncountedSeconds;
+    /// <summary>The part of a real second that has yet to be counted as idle.</summary>
+    private double timer;
+
     private Routine? _autoGold;
 
     /// <summary>Real seconds, away or playing, for which idle income has not been claimed.</summary>
@@ -59,9 +61,9 @@ public sealed partial class TimeManageController
 
     private void CountIdleSeconds()
     {
-        if (LeijiNeed && (_uncountedSeconds += Time.UnscaledDelta) >= 1)
+        if (LeijiNeed && (timer += Time.UnscaledDelta) >= 1)
         {
-            _uncountedSeconds--;
+            timer--;
             AccumulateSecond++;
         }
     }

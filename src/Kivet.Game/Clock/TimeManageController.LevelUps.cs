@@ -12,6 +12,7 @@ public sealed partial class TimeManageController
     /// <summary>Whether the building could be levelled right now. Shows or hides its red dots to match.</summary>
     public bool CheckBuildLevelup(int buildId)
     {
+        // The dot is stricter than the button: toward a whole-community condition it counts the other buildings only.
         var (level, next) = FindLevels(buildId);
         var ready = level >= 1 && next is not null && !Obstacles(next, notCounting: buildId).Any();
         ShowDot(redDotDAO.ProductionRDObjList.GetValueOrDefault(buildId), ready);

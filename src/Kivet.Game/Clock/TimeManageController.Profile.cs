@@ -4,8 +4,6 @@ namespace Kivet.Game.Clock;
 public sealed partial class TimeManageController
 {
     private const int ComicFavour = 150;
-    private const int QuenbyResident = 2;
-    private const int VarnessaResident = 5;
 
     public void GoldChangeAdd(int gold) => CountTowardQuests(MainQuestEnum.累计获得X金币, gold);
 
@@ -36,12 +34,12 @@ public sealed partial class TimeManageController
         var resident = UserCitizenDataTool.Instance.FindByCId(cid) ?? throw new InvalidDataException($"The save has no resident {cid}.");
         var total = resident.current_favorability + favor;
         UserCitizenDataTool.Instance.UpdateCurrentFavorability(total, cid);
-        if (total >= ComicFavour && cid == QuenbyResident && Settings.GetInt("quenbyComic") == 0)
+        if (total >= ComicFavour && cid == MainUIWnd.Quenby && Settings.GetInt("quenbyComic") == 0)
         {
             mainuiWnd?.SetQuenbyVisable();
         }
 
-        if (total >= ComicFavour && cid == VarnessaResident && Settings.GetInt("vnsComic") == 0)
+        if (total >= ComicFavour && cid == MainUIWnd.Varnessa && Settings.GetInt("vnsComic") == 0)
         {
             mainuiWnd?.SetVARNessaVisable();
         }

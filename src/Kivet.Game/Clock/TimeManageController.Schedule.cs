@@ -7,8 +7,8 @@ public sealed partial class TimeManageController
 {
     private const int TutorialBuilding = 6;
 
-    private List<UserReviewEventDAO> _dailyReviews = [];
-    private List<UserReviewEventDAO> _dailyEmergencies = [];
+    private List<UserReviewEventDAO> _DailyReviewList = [];
+    private List<UserReviewEventDAO> _DailyEmergencyList = [];
 
     public event BuildFixEvent? onBuildFixEventChange;
 
@@ -66,18 +66,18 @@ public sealed partial class TimeManageController
         var stories = UserReviewEventDataTool.Instance;
         if (stories.CheckUserReviewCount(GetCurrentGtDay()) > 0)
         {
-            _dailyReviews = stories.FindAllReview(GetCurrentGtDay());
+            _DailyReviewList = stories.FindAllReview(GetCurrentGtDay());
         }
         else if (becDAO is not null)
         {
-            _dailyReviews =
+            _DailyReviewList =
             [
                 .. DisassembleEventTask(becDAO.review_id)
                     .TakeWhile(id => id.Length > 0)
                     .Zip(DueMinutes(becDAO.review_event_time), (id, minute) => NewReview(PackedText.Number(id), minute))
                     .Where(review => !stories.CheckNewDataContainsInOld(review.review_event_id)),
             ];
-            _dailyReviews.ForEach(stories.AddUserReview);
+            _DailyReviewList.ForEach(stories.AddUserReview);
         }
     }
 
@@ -87,7 +87,7 @@ public sealed partial class TimeManageController
         var stories = UserReviewEventDataTool.Instance;
         if (stories.CheckUserEmergencyCount() > 0)
         {
-            _dailyEmergencies = stories.FindAllEmergency();
+            _DailyEmergencyList = stories.FindAllEmergency();
             return;
         }
 
@@ -97,8 +97,8 @@ public sealed partial class TimeManageController
             return;
         }
 
-        _dailyEmergencies = [.. DisassembleEventTask(becDAO.emergency_id).Zip(DueMinutes(becDAO.emergency_event_time), NewEmergency)];
-        foreach (var (index, emergency) in _dailyEmergencies.Index())
+        _DailyEmergencyList = [.. DisassembleEventTask(becDAO.emergency_id).Zip(DueMinutes(becDAO.emergency_event_time), NewEmergency)];
+        foreach (var (index, emergency) in _DailyEmergencyList.Index())
         {
             stories.AddUserReview(emergency);
             Log.Info($"突发事件:{index}号 --> 触发时间:{emergency.review_event_time}后 --> 事件名称:{emergency.event_name}");
@@ -208,12 +208,12 @@ public sealed partial class TimeManageController
 
     private void HandOverDueReviews(int now)
     {
-        foreach (var (index, review) in _dailyReviews.FindAll(review => review.review_event_time <= now).Index())
+        foreach (var (index, review) in _DailyReviewList.FindAll(review => review.review_event_time <= now).Index())
         {
             Log.Info($"今天第{index}个 审核任务:{review.event_name}");
-            _dailyReviews.Remove(review);
+            _DailyReviewList.Remove(review);
             mainuiWnd?.OnReviewEventActive(review);
-            Log.Info($"已经触发了主界面弹出，当前TimeManager审核列表剩余:{_dailyReviews.Count}");
+            Log.Info($"已经触发了主界面弹出，当前TimeManager审核列表剩余:{_DailyReviewList.Count}");
         }
     }
 
@@ -224,10 +224,10 @@ public sealed partial class TimeManageController
             return;
         }
 
-        foreach (var (index, emergency) in _dailyEmergencies.FindAll(emergency => emergency.review_event_time <= now).Index())
+        foreach (var (index, emergency) in _DailyEmergencyList.FindAll(emergency => emergency.review_event_time <= now).Index())
         {
             Log.Info($"今天第{index}个 突击任务:{emergency.event_name}");
-            _dailyEmergencies.Remove(emergency);
+            _DailyEmergencyList.Remove(emergency);
             var storyId = emergency.review_event_id.ToString(CultureInfo.InvariantCulture);
             map.CreateEmergencyRole(emergency.event_context, emergency.event_name, storyId);
         }

@@ -13,9 +13,10 @@ public sealed partial class TimeManageController
     private const float CrowStaySeconds = 120;
     private const float FreeVisitorStaySeconds = 180;
 
-    private Routine? _crowCheck;
-    private Routine? _crowStay;
-    private Routine? _freeVisitorStay;
+    // The watch for the crow, the crow's stay, and the free visitor's stay.
+    private Routine? ZaixianIEhandler;
+    private Routine? zaixianCDIEhandler;
+    private Routine? freezaixianCDIEhandler;
 
     /// <summary>When the wait for the next crow began, by the device's clock: the speed-up does not hurry it.</summary>
     public DateTime gameStartTime { get; private set; }
@@ -33,8 +34,8 @@ public sealed partial class TimeManageController
     /// <summary>Starts to watch for the crow.</summary>
     public void StartWuYaAd()
     {
-        StopRoutine(_crowCheck);
-        _crowCheck = StartRoutine(CheckRewardIntervalCoroutine());
+        StopRoutine(ZaixianIEhandler);
+        ZaixianIEhandler = StartRoutine(CheckRewardIntervalCoroutine());
     }
 
     public IEnumerator<Wait> CheckRewardIntervalCoroutine()
@@ -62,7 +63,7 @@ public sealed partial class TimeManageController
         Log.Info("广告乌鸦生产啦！");
         map.CreateZaixianTimeRole(VisitorTemplate, CrowVisitor);
         rewardTriggered = true;
-        _crowStay = StartRoutine(ZaixianSuijiCountdown());
+        zaixianCDIEhandler = StartRoutine(ZaixianSuijiCountdown());
     }
 
     public IEnumerator<Wait> ZaixianSuijiCountdown()
@@ -81,7 +82,7 @@ public sealed partial class TimeManageController
     }
 
     /// <summary>Keeps the crow from leaving by itself.</summary>
-    public void StopZaixianCDIE() => StopRoutine(_crowStay);
+    public void StopZaixianCDIE() => StopRoutine(zaixianCDIEhandler);
 
     /// <summary>Puts the free visitor on the map.</summary>
     public void FreeTriggerReward()
@@ -91,7 +92,7 @@ public sealed partial class TimeManageController
 
         // An earlier visitor's countdown would take this one away too soon.
         StopFreeCDIE();
-        _freeVisitorStay = StartRoutine(FreeZaixianSuijiCountDown());
+        freezaixianCDIEhandler = StartRoutine(FreeZaixianSuijiCountDown());
     }
 
     public IEnumerator<Wait> FreeZaixianSuijiCountDown()
@@ -101,7 +102,7 @@ public sealed partial class TimeManageController
     }
 
     /// <summary>Keeps the free visitor from leaving by itself.</summary>
-    public void StopFreeCDIE() => StopRoutine(_freeVisitorStay);
+    public void StopFreeCDIE() => StopRoutine(freezaixianCDIEhandler);
 
     private void ResetCrowCycle()
     {

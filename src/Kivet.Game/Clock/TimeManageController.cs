@@ -55,8 +55,8 @@ public sealed partial class TimeManageController : Component
         s_current.Value = this;
         RestoreTime();
         currentALLUserProdutionunitData = UserProductionunitDataTool.Instance.FindAll();
-        _dailyReviews = UserReviewEventDataTool.Instance.FindAllReview(GetCurrentGtDay());
-        _dailyEmergencies = UserReviewEventDataTool.Instance.FindAllEmergency();
+        _DailyReviewList = UserReviewEventDataTool.Instance.FindAllReview(GetCurrentGtDay());
+        _DailyEmergencyList = UserReviewEventDataTool.Instance.FindAllEmergency();
         RestorePendingDayEnd();
     }
 

@@ -66,7 +66,7 @@ public sealed class HubPanelTests
 
         game.Clock.UpdateUserCitizen(1, 5);
 
-        Assert.True(game.Run(1.1f).Find("vns_btn").ScreenPosition.X > Screen.Width);
+        Assert.False(game.Run(1.1f).CanTap("vns_btn"));
     }
 
     [Fact]
@@ -101,10 +101,12 @@ public sealed class HubPanelTests
     }
 
     [Fact]
-    public void A_second_press_on_the_way_to_the_battles_leaves_no_cloud_behind()
+    public void Presses_on_the_way_to_the_battles_open_nothing_and_leave_no_cloud_behind()
     {
-        using var game = GameDriver.AfterTutorial().Tap("PVEChapterBtn").Run(0.3f).Tap("PVEChapterBtn").Run(1.5f);
+        using var game = GameDriver.AfterTutorial().Tap("PVEChapterBtn").Run(0.3f);
+        game.TapAt(game.Find("PVEChapterBtn").ScreenCentre).TapAt(game.Find("GenericBtn_Setting").ScreenCentre).Run(1.4f);
         Assert.Single(game.FindAll("0Cloud"));
+        Assert.False(game.IsOpen(EnumUIType.SettingWin));
 
         game.Run(4);
 

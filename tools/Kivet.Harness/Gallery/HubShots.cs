@@ -34,7 +34,7 @@ internal sealed class HubShots : IShots
         game.Enter().Clock.AccumulateSecond = TimeSpan.FromHours(2.5).TotalSeconds;
         gallery.Shoot(game, EnumUIType.MainUIWnd, settle: 8);
 
-        game.Hub.OnReviewEventActive(new UserReviewEventDAO { event_name = "半夜的滴水声" });
+        game.Hub.OnReviewEventActive(new UserReviewEventDAO());
         game.Hub.SetQuenbyVisable();
         game.Sql("UPDATE main_quest_total SET process = 15, is_complete = 1 WHERE id = 43").Hub.RefreshMainQuest();
         gallery.Shoot(game.Tap("GenericBtn_HouseGoldReady"), "MainUIWnd-busy", settle: 1.5f);
@@ -46,5 +46,14 @@ internal sealed class HubShots : IShots
 
         game.Tap("cun_2_btn").Run(36).Hub.StartRoutine(game.Hub.OnSunSetTime());
         gallery.Shoot(game, "MainUIWnd-seaside-sunset", settle: 4);
+
+        // The longest figures, with every tile out and a panel raised.
+        (game.Player.user_gold, game.Player.user_employe_meat, game.Player.user_level) = (2_100_000_000, 9_876_543, 14);
+        game.Player.user_exp = game.Query<int>("SELECT level_exp - 1 FROM base_company WHERE level = 15");
+        game.Clock.AccumulateSecond = 0;
+        game.Hub.RefreshCurrency();
+        game.Hub.RefreshLvAndEXP();
+        game.Hub.SetVARNessaVisable();
+        gallery.Shoot(game.Run(2).Hold("jiasubtn", 2).Tap("OpenSheshi"), "MainUIWnd-crowded", settle: 1.5f);
     }
 }

@@ -28,7 +28,8 @@ public sealed class CountdownTimer : Component
     public void LoadCountdown()
     {
         var stored = Settings.GetString(CountdownKey);
-        if (DateTime.TryParseExact(stored, StoredFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end) && DeviceClock.UtcNow < end)
+        if (DateTime.TryParseExact(stored, StoredFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
+            && DeviceClock.UtcNow < end)
         {
             RunUntil(end);
         }

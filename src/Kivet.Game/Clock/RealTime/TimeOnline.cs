@@ -13,9 +13,11 @@ public sealed class TimeOnline : Component
 
     private static readonly PerRun<TimeOnline?> s_latest = new();
 
-    private DateTime _reference;
-    private DateTime _handedInAt;
-    private int? _secondsCounted;
+    private DateTime systemTime;
+    private DateTime myStartTime;
+
+    /// <summary>The whole seconds since the reference time was handed in; null before that.</summary>
+    private int? nowtime;
 
     public static TimeOnline? ins => s_latest.Value;
 
@@ -38,9 +40,9 @@ public sealed class TimeOnline : Component
 
     public static string getNowTimeYYMMDDHHMMSS(string time) => time.Length < 2 ? "" : Format(Parse(time), FullFormat);
 
-    public void setTime(string time) => (_reference, _handedInAt, _secondsCounted) = (Parse(time), DeviceClock.Now, 0);
+    public void setTime(string time) => (systemTime, myStartTime, nowtime) = (Parse(time), DeviceClock.Now, 0);
 
-    public DateTime GetNowTime() => _reference.AddSeconds(_secondsCounted ?? 0);
+    public DateTime GetNowTime() => systemTime.AddSeconds(nowtime ?? 0);
 
     public string getNowTimeHHMMSS() => Format(GetNowTime(), "HH:mm:ss");
 
@@ -87,10 +89,10 @@ public sealed class TimeOnline : Component
     {
         while (true)
         {
-            if (_secondsCounted is { } before)
+            if (nowtime is { } before)
             {
-                var now = Math.Max(before, (int)(DeviceClock.Now - _handedInAt).TotalSeconds);
-                _secondsCounted = now;
+                var now = Math.Max(before, (int)(DeviceClock.Now - myStartTime).TotalSeconds);
+                nowtime = now;
                 Settings.SetInt(SecondsKey, Settings.GetInt(SecondsKey) + now - before);
                 Settings.SetString(DateKey, GetNowTimeYYMMDD());
             }

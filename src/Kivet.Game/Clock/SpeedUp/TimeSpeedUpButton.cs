@@ -9,14 +9,20 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
 
     private const string BurningBarPicture = "Texture/UiImage/MainUI/Base/Bar_TimeFire";
     private const string PointsKey = "TimeSpeedUpButton_CurrentSP";
-    private const float FullBar = 100;
-    private const float ExhaustedBar = 1;
-    private const float SecondsToDrain = 50;
-    private const float SecondsToRefill = 120;
     private const int AdvertsPerDay = 10;
 
-    private bool _held;
-    private bool _advertOffered;
+    // The points of a full bar, and those at which it is exhausted.
+    private const float timeSPMax = 100;
+    private const float spGate = 1;
+
+    // The real seconds that the bar takes to drain and to refill, and the same as points a second.
+    private const float spUpTime = 50;
+    private const float spRecoverTime = 120;
+    private const float TimeSPRemainingRate = timeSPMax / spUpTime;
+    private const float TimeSPRecoverRate = timeSPMax / spRecoverTime;
+
+    private bool spHold;
+    private bool isAdTriggeredDuringRecovery;
 
     public required Image TimeSpeedupBar { get; init; }
 
@@ -31,16 +37,22 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
         get;
         private set
         {
-            field = Math.Clamp(value, 0, FullBar);
-            TimeSpeedupBar.FillAmount = field / FullBar;
+            field = Math.Clamp(value, 0, timeSPMax);
+            TimeSpeedupBar.FillAmount = field / timeSPMax;
         }
     }
 
     private static TimeManageController Clock => TimeManageController.Instance;
 
+    /// <summary>The refill adverts watched today.</summary>
+    public static int LoadAdWatchCount() => DailyAdvertCount.SpeedUp.Today;
+
+    /// <summary>Counts a refill advert toward today's limit.</summary>
+    public static void SaveAdWatchCount() => DailyAdvertCount.SpeedUp.Add();
+
     public void ADShowAlert()
     {
-        if (DailyAdvertCount.SpeedUp.Today is >= AdvertsPerDay and var watched)
+        if (LoadAdWatchCount() is >= AdvertsPerDay and var watched)
         {
             Log.Info($"已达到每日观看广告限制   次数：{watched}");
             this.ShowPromotBox("今天的广告次数看满了呦");
@@ -52,32 +64,31 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
 
     public void OnAdPlayedOver()
     {
-        if (Defines.currentAD != Defines.Jia_su_Reset)
+        if (!MainUIStarter.Instance.TakeAdvert(Defines.Jia_su_Reset, OnAdPlayedOver))
         {
             return;
         }
 
-        DailyAdvertCount.SpeedUp.Add();
-        MainUIStarter.Instance.OnAdPlayOver -= OnAdPlayedOver;
-        currentSP = FullBar;
+        SaveAdWatchCount();
+        currentSP = timeSPMax;
         Time.Scale = 1;
-        _advertOffered = false;
+        isAdTriggeredDuringRecovery = false;
     }
 
-    public void LoadSpeedUpBarState() => currentSP = Settings.GetFloat(PointsKey, FullBar);
+    public void LoadSpeedUpBarState() => currentSP = Settings.GetFloat(PointsKey, timeSPMax);
 
     public void SaveSpeedUpBarState() => Settings.SetFloat(PointsKey, currentSP);
 
     /// <summary>Drains or refills the bar. At rest it leaves the time scale alone, since a battle sets its own.</summary>
     public void HandleNormalOperation()
     {
-        if (!_held)
+        if (!spHold)
         {
             Recover();
         }
-        else if (currentSP > ExhaustedBar)
+        else if (currentSP > spGate)
         {
-            currentSP -= Time.UnscaledDelta * FullBar / SecondsToDrain;
+            currentSP -= Time.UnscaledDelta * TimeSPRemainingRate;
             Time.Scale = Clock.baseTimeConfigDAO.time_speedup;
         }
         else
@@ -109,7 +120,7 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
 
     private void Release()
     {
-        if (_held)
+        if (spHold)
         {
             MainUIWnd.Current?.TimeSpeedDownClick();
             ShowHeld(false);
@@ -119,7 +130,7 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
 
     private void ShowHeld(bool held)
     {
-        _held = held;
+        spHold = held;
         FireEffect.SetActive(held);
         TimeSpeedupBar.Load(held ? BurningBarPicture : RestingBarPicture);
     }
@@ -128,9 +139,9 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
     {
         Time.Scale = 1;
         FireEffect.SetActive(false);
-        if (!_advertOffered)
+        if (!isAdTriggeredDuringRecovery)
         {
-            _advertOffered = true;
+            isAdTriggeredDuringRecovery = true;
             Log.Info("广告弹出，不能用");
             ADShowAlert();
             Log.Info("加速槽低于阈值, 停止时间加速");
@@ -141,9 +152,9 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
     {
         if (Clock.isPeause)
         {
-            currentSP += Time.UnscaledDelta * FullBar / SecondsToRefill;
-            _advertOffered = false;
-            AD.SetActive(currentSP < FullBar);
+            currentSP += Time.UnscaledDelta * TimeSPRecoverRate;
+            isAdTriggeredDuringRecovery = false;
+            AD.SetActive(currentSP < timeSPMax);
         }
     }
 

@@ -5,15 +5,13 @@ public static class TimeSpeedUpTemplate
 {
     public static SceneObject Build()
     {
-        var bar = Ui.Picture("Bar", TimeSpeedUpButton.RestingBarPicture, 168, 22, ImageFit.Stretch);
-        var fire = Ui.Node("Fire", Flame(-62, 84, 0.5f), Flame(62, 84, 0.42f), Flame(0, 124, 0.34f)).At(Anchor.Top, 0, -6).Hidden();
-        var advert = Ui.IconButton("AD", "video", 88, Palette.Cream).At(Anchor.Top, 64, 54).With(Motion.Bob(4)).Hidden();
-        return Ui.Box("jiasubtn", Ui.Raised(Palette.Gold), 220, 160).With<Button>()
+        var bar = Ui.Picture("Bar", TimeSpeedUpButton.RestingBarPicture, 144, 22, ImageFit.Stretch);
+        var fire = Ui.Node("Fire", Flame(-54, 76, 0.5f), Flame(54, 76, 0.42f), Flame(0, 112, 0.34f)).At(Anchor.Top, 0, -6).Hidden();
+        var advert = Ui.IconButton("AD", "video", 88, Palette.Cream).At(Anchor.Top, 48, 54).With(Motion.Bob(4)).Hidden();
+        return Ui.Box("jiasubtn", Ui.Raised(Palette.Gold, 34), 188, 140).With<Button>()
             .Holding(
-                Ui.Icon("speed", 60).At(-58, 30),
-                Ui.Heading("Text", "加速", 48).At(30, 32),
-                Ui.Pill("Groove", 180, 34, Palette.Groove).At(0, -36).Holding(bar),
-                Ui.Heading("Hint", "按住", 26).At(0, -36),
+                Ui.Label("Text", "按住加速", 36).At(0, 26),
+                Ui.Pill("Groove", 156, 34, Palette.Groove).At(0, -24).Holding(bar),
                 fire,
                 advert)
             .With(new TimeSpeedUpButton { TimeSpeedupBar = bar.Get<Image>(), FireEffect = fire, AD = advert });

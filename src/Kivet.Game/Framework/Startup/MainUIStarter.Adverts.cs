@@ -41,6 +41,18 @@ public sealed partial class MainUIStarter
         }
     }
 
+    /// <summary>Every armed handler hears of every advert. This tells whether it is the handler's own, and if so disarms it.</summary>
+    public bool TakeAdvert(string kind, adovermessage handler)
+    {
+        if (Defines.currentAD != kind)
+        {
+            return false;
+        }
+
+        OnAdPlayOver -= handler;
+        return true;
+    }
+
     /// <summary>Takes over a loading panel and asks the advert service for an advert of one of the kinds in <see cref="Defines"/>.</summary>
     public void SetAdLoaded(SceneObject _Loadingpanel, string _ad_type)
     {

@@ -3,7 +3,6 @@ namespace Kivet.Game.Hub;
 /// <summary>Announces a company level and what it brings. The clock runs on behind it.</summary>
 public sealed class CompanyLevelUpWin : BaseUI
 {
-    private const int SeasidePreviewLevel = 5;
     private const int Seaside = 2;
 
     private static int Level => TimeManageController.Instance.CurrentUserData.user_level;
@@ -17,7 +16,7 @@ public sealed class CompanyLevelUpWin : BaseUI
         {
             UIManager.Instance.OpenUI(EnumUIType.RookieBuildIncomeMultipleGuideUIWnd, 3);
         }
-        else if (Level == SeasidePreviewLevel)
+        else if (Level == MainUIWnd.SeasidePreviewLevel)
         {
             MainUIWnd.Current?.OnVallageBtnClick(Seaside);
         }

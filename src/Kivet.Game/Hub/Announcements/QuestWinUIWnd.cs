@@ -31,7 +31,7 @@ public sealed class QuestWinUIWnd : BaseUI
         Control("Closebtn").OnClick(CloseUI);
         Control("Btn_Go").OnClick(CloseUI).SetActive(!isComplete);
         Control("Btn_GetReward").OnClick(GetReward).SetActive(isComplete);
-        Control("Text_Quest").SetText(_quest?.name ?? "任务已全部完成");
+        Control("Text_Quest").SetText(_quest?.name ?? QuestLine.AllDone);
 
         var bar = Control("Image_BoardBase").Child("Bar");
         bar.SetActive(_quest is not null);

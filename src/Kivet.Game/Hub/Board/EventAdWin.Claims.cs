@@ -5,7 +5,7 @@ public sealed partial class EventAdWin
 {
     public void GetReward() => Clock.SaveAfter(() =>
     {
-        Payout.Pay(SmallAmount, currentEnvet.reward_type);
+        ResourceReward(SmallAmount);
         FinishAndClearEventAd(isOpenNewUI: false);
     });
 
@@ -20,12 +20,11 @@ public sealed partial class EventAdWin
 
     public void GetAdRewardSuccess()
     {
-        if (Defines.currentAD != Defines.Shijian_AD_Type)
+        if (!MainUIStarter.Instance.TakeAdvert(Defines.Shijian_AD_Type, GetAdRewardSuccess))
         {
             return;
         }
 
-        MainUIStarter.Instance.OnAdPlayOver -= GetAdRewardSuccess;
         Clock.SaveAfter(() =>
         {
             var openedSkillWindow = BigReward();
@@ -34,10 +33,12 @@ public sealed partial class EventAdWin
         });
     }
 
+    private void ResourceReward(int amount) => Payout.Pay(amount, currentEnvet.reward_type);
+
     /// <summary>Returns whether it opened the skill window.</summary>
     private bool BigReward()
     {
-        Payout.Pay(BigAmount, currentEnvet.reward_type);
+        ResourceReward(BigAmount);
         if (_skill is null)
         {
             return false;

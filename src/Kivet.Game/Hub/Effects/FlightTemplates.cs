@@ -11,16 +11,11 @@ internal static class FlightTemplates
 
     private const int Waypoints = 24;
 
-    // Places on the hub, from the middle of the screen.
-    private static readonly Vector2 s_experienceBar = new(-340, 875);
-    private static readonly Vector2 s_goldCounter = new(-155, 885);
-    private static readonly Vector2 s_meatCounter = new(200, 885);
-    private static readonly Vector2 s_questLine = new(-200, -660);
-    private static readonly Vector2 s_raisedQuestLine = new(-200, -160);
-
     [Template(Folder + "PickUpCoinEffect")]
-    private static SceneObject FromQuestLine() =>
-        Money(Source("Source", s_questLine, 200), Source("Source_2", s_raisedQuestLine, 200)).With<PickUpCoinEffect>();
+    private static SceneObject FromQuestLine() => Money(
+            Source("Source", HubPlaces.QuestLine, 200),
+            Source("Source_2", HubPlaces.QuestLine + new Vector2(0, MainUIWnd.secondFlyHeight), 200))
+        .With<PickUpCoinEffect>();
 
     [Template(Folder + "PickUpCoin_GuajiEffect")]
     private static SceneObject FromOffer() =>
@@ -33,7 +28,7 @@ internal static class FlightTemplates
     [Template(Folder + "PickUpCompanyEXPEffect")]
     [Template(Folder + "PickUpCompanyEXPEffect_citizendetail")]
     private static SceneObject Experience() =>
-        Ui.Node("Effect", Source("Source", new Vector2(0, 120), 190, Palette.Sky), Ui.Node("Counter").AtPoint(s_experienceBar))
+        Ui.Node("Effect", Source("Source", new Vector2(0, 120), 190, Palette.Sky), Ui.Node("Counter").AtPoint(HubPlaces.ExperiencePlate))
             .With<PickUpCompanyEXPEffect>();
 
     [Template(Folder + "GoldCoin_Fly")]
@@ -45,8 +40,8 @@ internal static class FlightTemplates
     [Template("UIPrefab/GenericCell/company_exp_fly")]
     private static SceneObject ExperienceStar() => Ui.Icon("exp", 72).With<CompanyExpFly>();
 
-    private static SceneObject Money(params SceneObject[] sources) =>
-        Ui.Node("Effect", sources).Holding(Ui.Node("Counter").AtPoint(s_goldCounter), Ui.Node("MeatCounter").AtPoint(s_meatCounter));
+    private static SceneObject Money(params SceneObject[] sources) => Ui.Node("Effect", sources)
+        .Holding(Ui.Node("Counter").AtPoint(HubPlaces.GoldIcon), Ui.Node("MeatCounter").AtPoint(HubPlaces.MeatIcon));
 
     private static SceneObject Source(string name, Vector2 place, float reach, SKColor? colour = null) => Ui.Node(name,
             Ui.Sparkles(reach: reach),

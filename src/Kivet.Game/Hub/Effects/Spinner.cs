@@ -8,9 +8,7 @@ public abstract class Spinner(float secondsPerTurn) : Component
 
     protected override void WhenStarted() => Tween.Over(Owner, secondsPerTurn, Turn).Eased(Ease.Linear).Repeated();
 
-    private void Turn(float share)
-    {
-        var width = MathF.Cos(share * MathF.Tau);
-        Owner.LocalScale = Owner.LocalScale with { X = MathF.CopySign(Math.Max(Thickness, Math.Abs(width)), width) * Owner.LocalScale.Y };
-    }
+    // Both sides show the same face, so that lettering is never mirrored.
+    private void Turn(float share) =>
+        Owner.LocalScale = Owner.LocalScale with { X = Math.Max(Thickness, Math.Abs(MathF.Cos(share * MathF.Tau))) * Owner.LocalScale.Y };
 }

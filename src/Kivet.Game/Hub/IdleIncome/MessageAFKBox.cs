@@ -18,7 +18,6 @@ public sealed class MessageAFKBox : Component
     public int currentTreeState { get; private set; }
 
     private static TimeManageController Clock => TimeManageController.Instance;
-    private static TimeSpan IdleTime => TimeSpan.FromSeconds(Clock.AccumulateSecond);
 
     /// <param name="isAuto">The box opened by itself to welcome the player back, so the advert board follows it.</param>
     public void SetData(MainUIWnd mainui, bool isAuto)
@@ -47,10 +46,10 @@ public sealed class MessageAFKBox : Component
             return;
         }
 
-        timeSpan = IdleTime;
+        timeSpan = MoneyTree.IdleTime;
         var (hours, minutes, seconds) = ((int)timeSpan.TotalHours, timeSpan.Minutes, timeSpan.Seconds);
         Part("TipsGroup/Text_Time").SetText(hours < 1 ? $"{minutes}分钟{seconds}秒" : $"{hours}时{minutes}分{seconds}秒");
-        Part("TipsGroup/Growth").Get<Slider>().Value = (float)(timeSpan / MoneyTree.MostTime);
+        Part("TipsGroup/Growth").Get<Slider>().Value = (float)(timeSpan / MoneyTree.thresholdTimeSpan);
 
         var single = bgDAO.leijiReward * (int)MoneyTree.PaidSeconds(timeSpan);
         Part("btn_Money/Text_Money").SetText(Utils.Instance.GetResStrValue(single));
@@ -77,7 +76,8 @@ public sealed class MessageAFKBox : Component
     {
         if (Defines.currentAD == Defines.Guaji_AD_Type)
         {
-            Claim(MoneyTree.AdvertFactor * (int)MoneyTree.PaidSeconds(IdleTime > MoneyTree.MostTime ? IdleTime : adClickTimeSpan));
+            var paidFor = MoneyTree.IdleTime > MoneyTree.thresholdTimeSpan ? MoneyTree.IdleTime : adClickTimeSpan;
+            Claim(MoneyTree.AdvertFactor * (int)MoneyTree.PaidSeconds(paidFor));
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class MessageAFKBox : Component
         Part("btn_Money/GetReward").OnClick(OnCancelClick);
         Owner.Child("closeBtn").OnClick(OnCloseClick);
         bgDAO = FindRate();
-        currentTreeState = MoneyTree.StageAfter(IdleTime);
+        currentTreeState = MoneyTree.StageAfter(MoneyTree.IdleTime);
         SwitchTreeState(currentTreeState);
         AudioController.Instance.SoundPlay("open");
     }
@@ -137,7 +137,7 @@ public sealed class MessageAFKBox : Component
 
     private void ClaimSingle()
     {
-        Claim((int)Math.Round(MoneyTree.PaidSeconds(IdleTime), MidpointRounding.ToEven));
+        Claim((int)Math.Round(MoneyTree.PaidSeconds(MoneyTree.IdleTime), MidpointRounding.ToEven));
         Tree(currentTreeState).Get<Animator>().SetTrigger("Shake01");
     }
 

@@ -7,16 +7,19 @@ internal static class MoneyTree
     public const int AdvertFactor = 2;
 
     /// <summary>Nothing can be claimed before this.</summary>
-    public static readonly TimeSpan LeastTime = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan minleijiTimeSpan = TimeSpan.FromMinutes(5);
 
     /// <summary>Idle time beyond this earns nothing.</summary>
-    public static readonly TimeSpan MostTime = TimeSpan.FromMinutes(240);
+    public static readonly TimeSpan thresholdTimeSpan = TimeSpan.FromMinutes(240);
 
-    private static readonly TimeSpan s_endOfSecondStage = TimeSpan.FromMinutes(119);
-    private static readonly TimeSpan s_endOfThirdStage = TimeSpan.FromMinutes(239);
+    // The ends of the second and the third stage.
+    private static readonly TimeSpan timeBetweenStage1 = TimeSpan.FromMinutes(119);
+    private static readonly TimeSpan timeBetweenStage2 = TimeSpan.FromMinutes(239);
+
+    public static TimeSpan IdleTime => TimeSpan.FromSeconds(TimeManageController.Instance.AccumulateSecond);
 
     public static int StageAfter(TimeSpan idle) =>
-        idle < LeastTime ? 1 : idle <= s_endOfSecondStage ? 2 : idle <= s_endOfThirdStage ? 3 : Stages;
+        idle < minleijiTimeSpan ? 1 : idle <= timeBetweenStage1 ? 2 : idle <= timeBetweenStage2 ? 3 : Stages;
 
-    public static double PaidSeconds(TimeSpan idle) => Math.Min(idle.TotalSeconds, MostTime.TotalSeconds);
+    public static double PaidSeconds(TimeSpan idle) => Math.Min(idle.TotalSeconds, thresholdTimeSpan.TotalSeconds);
 }

@@ -7,13 +7,14 @@ internal static partial class HubTemplate
 {
     private const float TabBarHeight = 196;
     private const float StripY = TabBarHeight + 22;
-    private const float DialX = 826;
+    private const float StripHeight = 140;
+    private const float ClockX = 814;
 
-    private static SceneObject Rising(SceneObject part) => part.With(new Sliding(0, MainUIWnd.SecondFlyHeight));
+    private static SceneObject Rising(SceneObject part) => part.With(new Sliding(0, MainUIWnd.secondFlyHeight));
 
     // The departments come second: their tutorial points just left of that tab, where the first slot lies.
     private static SceneObject QuestAndTabs() => Ui.Node("SecondPart",
-        QuestButton().Pivoted(0.5f, 0).At(-248, StripY),
+        QuestButton().AtPoint(HubPlaces.QuestLine + new Vector2(0, Screen.Height / 2f)),
         Ui.Box("BottomBar", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, TabBarHeight + 6).Blocking().Holding(
             Ui.Box("MenuBaseGray", new BoxStyle(Palette.Paper.Blend(Palette.Ink, 0.12f)), Screen.Width, 18).Pinned(Anchor.Bottom),
             Tab("OpenSheshi", "building", "设施").At(-478, 0),
@@ -39,11 +40,11 @@ internal static partial class HubTemplate
     private static SceneObject TabFace(string name, SKColor colour, string icon, SceneObject caption) =>
         Ui.Box(name, Ui.Raised(colour)).Filling().Holding(Ui.Icon(icon, 84).At(0, 28), caption.At(0, -40));
 
-    private static SceneObject QuestButton() => Ui.Box("Button_MainQuest", Ui.Raised(Palette.Cream, 34), 664, 140).Holding(
+    private static SceneObject QuestButton() => Ui.Box("Button_MainQuest", Ui.Raised(Palette.Cream, 34), 616, StripHeight).Holding(
         Ui.Box("Image_MainQuestBase_Get", Ui.Raised(Palette.Gold.Lighter(0.3f), 34)).Filling()
             .With(new Motion((ref pose, seconds) => pose.Brightness *= 1.03f + 0.06f * MathF.Sin(5 * seconds))),
-        Ui.Label("Text_QuestDetail", "", 36).Aligned(Anchor.Left).OneLine().Sized(490, 50).Pinned(Anchor.TopLeft, 28, -16),
-        Ui.Bar("Bar", 490).Pinned(Anchor.BottomLeft, 26, 28).Holding(GaugeText("Text_Bar")),
+        Ui.Label("Text_QuestDetail", "", 36).Aligned(Anchor.Left).OneLine().Sized(450, 50).Pinned(Anchor.TopLeft, 28, -16),
+        Ui.Bar("Bar", 450).Pinned(Anchor.BottomLeft, 26, 28).Holding(GaugeText("Text_Bar")),
         Ui.Picture("RewardIcon", null, 72, 72).At(Anchor.Right, -76, 22),
         Ui.Label("RewardAmount", "", 30).OneLine().Sized(124, 40).At(Anchor.Right, -76, -32),
         Ui.Pill("Image_Check", 176, 54, Palette.Coral).At(Anchor.TopRight, -100, 20).With(Motion.Bob(5, 0.9f)).With(Motion.PopIn()).Holding(
@@ -51,29 +52,29 @@ internal static partial class HubTemplate
             Ui.Heading("Text", "可领取", 32).At(18, 2)))
         .With<Button>().With<QuestLine>();
 
+    // It stands in the left half of the clock's plate.
     private static SceneObject SunDial() => Ui.Node("Sun",
-        Ui.Picture("Sky", "Texture/Hub/dial_sky", 232, 132).At(0, 50),
-        Ui.Node("Sun_Zhuan", Ui.Icon("sun", 60).At(-76, 0).With(Motion.Spin(10))),
-        Ui.Icon("cloud", 70).At(0, 46).With(new Motion((ref pose, seconds) => pose.Offset += new Vector2(50 * MathF.Sin(seconds / 5), 0))),
+        Ui.Picture("Sky", "Texture/Hub/dial_sky", 148, 108).At(0, 20),
+        Ui.Node("Sun_Zhuan", Ui.Icon("sun", 42).At(-47, 0).With(Motion.Spin(10))),
         PassingBird(),
-        Ui.Picture("Skyline", "Texture/Hub/dial_skyline", 232, 132).At(0, 50),
-        Plate("TalkBase", 460, 88).At(-100, 186).With(Motion.PopIn(from: 0.4f)).Hidden().Holding(
+        Ui.Picture("Skyline", "Texture/Hub/dial_skyline", 148, 108).At(0, 20),
+        Plate("TalkBase", 460, 88).At(-20, 196).With(Motion.PopIn(from: 0.4f)).Hidden().Holding(
             Ui.Icon("unlock_boost", 84).At(Anchor.Left, 30, 6),
             Ui.Label("Words", $"全小区收益{Palette.Coral.Paint("×4")}，冲呀！", 34).At(34, 2)))
-        .At(Anchor.BottomLeft, DialX, StripY + 112);
+        .At(Anchor.BottomLeft, ClockX - 72, StripY + 50);
 
-    /// <summary>Shows that time is passing: a bird that rises from behind the clock, crosses the sky and dips out of sight.</summary>
+    /// <summary>Shows that time is passing: a bird that rises from behind the lawn, crosses the sky and dips out of sight.</summary>
     private static SceneObject PassingBird()
     {
-        var (start, top, end) = (Ui.Node("StartPoint").At(-84, -24), Ui.Node("Point1").At(0, 190), Ui.Node("EndPoint").At(84, -24));
-        var bird = Ui.Icon("crow", 30).At(-84, -24).With(Motion.Sway(12, 0.5f));
+        var (start, top, end) = (Ui.Node("StartPoint").At(-54, -16), Ui.Node("Point1").At(0, 120), Ui.Node("EndPoint").At(54, -16));
+        var bird = Ui.Icon("crow", 20).AtPoint(start.LocalPosition).With(Motion.Sway(12, 0.5f));
         return Ui.Node("Arc", start, top, end, bird).With(new GameTimeArcEffects(start, top, end, bird));
     }
 
-    private static SceneObject ClockPlate() => Ui.Card("Image_Clock_dail", 250, 106, Palette.Cream).Holding(
-        Ui.Label("ghour_text", "6", 48).Aligned(Anchor.Right).Sized(80, 60).At(-50, 18),
-        Ui.Label("Colon", ":", 48).At(0, 22),
-        Ui.Label("gmin_text", "00", 48).Aligned(Anchor.Left).Sized(80, 60).At(50, 18),
-        DayCount("gday_text", 28, Palette.Teal).At(0, -26))
-        .Pivoted(0.5f, 0).At(Anchor.BottomLeft, DialX, StripY).Blocking();
+    private static SceneObject ClockPlate() => Ui.Box("Image_Clock_dail", Ui.Outlined(Palette.Cream, 34), 324, StripHeight).Holding(
+        Ui.Label("ghour_text", "6", 46).Aligned(Anchor.Right).Sized(64, 60).At(37, 22),
+        Ui.Label("Colon", ":", 46).At(77, 26),
+        Ui.Label("gmin_text", "00", 46).Aligned(Anchor.Left).Sized(64, 60).At(117, 22),
+        DayCount("gday_text", 30, Palette.Teal).At(77, -28))
+        .Pivoted(0.5f, 0).At(Anchor.BottomLeft, ClockX, StripY).Blocking();
 }

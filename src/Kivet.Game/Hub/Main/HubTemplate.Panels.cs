@@ -9,7 +9,7 @@ internal static partial class HubTemplate
     private const float SlotPitch = 152;
 
     private static SceneObject Panels() =>
-        Ui.Box("ButtomPanel", new BoxStyle(Palette.Cream), Screen.Width, MainUIWnd.SecondFlyHeight)
+        Ui.Box("ButtomPanel", new BoxStyle(Palette.Cream), Screen.Width, MainUIWnd.secondFlyHeight)
             .Pivoted(0.5f, 1).At(Anchor.Bottom, 0, 0).Blocking()
             .Holding(Page("sheshipanel", BuildingList(), Facility()), StaffPanel(), ResidentsPanel(), DepartmentsPanel());
 

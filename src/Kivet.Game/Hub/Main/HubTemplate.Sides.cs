@@ -1,58 +1,72 @@
+using SkiaSharp;
+
 namespace Kivet.Game.Hub;
 
-// What stands along the two sides of the map.
+// The tiles along the two sides of the map. Each keeps its words within its own outline, where the map cannot muddle them.
 internal static partial class HubTemplate
 {
-    private const float SideButtonSize = 116;
+    private const float TileGap = 22;
+    private const float TilesTop = -TopBarHeight - 28;
+    private const float LeftTileWidth = 153;
+    private const float LeftTileHeight = 176;
+    private const float RightTileWidth = 132;
+    private const float RightTileHeight = 136;
 
-    private static SceneObject MoneyTree() => Ui.Node("leijiPanel",
-        Ui.Box("Disc", Ui.Outlined(Palette.Cream, 92) with { Shadow = 8 }, 184, 184).At(0, 4),
+    private const float StoryButtonRestX = -254;
+    private const float StoryButtonTravel = 427;
+    private const float ComicButtonTravel = 360;
+
+    private static SceneObject MoneyTree() => LeftTile("leijiPanel", Palette.Cream, row: 0, Margin + LeftTileWidth).Holding(
         TreeStage(1), TreeStage(2), TreeStage(3), TreeStage(4),
-        Ui.Pill("Plate", 196, 52).At(0, -96),
-        Ui.Label("LeijiTxt", "", 26).OneLine().Sized(180, 52).At(0, -94),
-        Ui.Label("CoinCount", "", 32).OneLine().Sized(136, 52).At(22, -94).Holding(
-            Ui.Icon("coin", 56).At(Anchor.Left, -24, -2).With(Motion.Pulse(0.08f))),
+        Ui.Label("LeijiTxt", "", 26, Palette.FadedInk).Sized(86, 76).At(Anchor.Bottom, 0, 48),
+        Ui.Label("CoinCount", "", 30).OneLine().Sized(130, 38).At(Anchor.Bottom, 0, 62)
+            .Holding(Ui.Label("Caption", "可领取", 26, Palette.Teal).At(0, -31)),
         Ui.Layer("KelingquBtn").With<Button>())
-        .Sized(200, 240).At(Anchor.TopLeft, 116, -306).With(Motion.PopIn()).Hidden();
+        .With(Motion.PopIn()).Hidden();
 
     private static SceneObject TreeStage(int stage) =>
-        Ui.Picture($"GoldenTreeLv{stage}", $"Texture/Hub/money_tree_{stage}", 190, 190).Pivoted(0.5f, 0).At(0, -76)
+        Ui.Picture($"GoldenTreeLv{stage}", $"Texture/Hub/money_tree_{stage}", 92, 92).Pivoted(0.5f, 0).At(0, -8)
             .With(Motion.Sway(2.5f, 3)).With(Motion.PopIn()).Hidden();
 
-    private static SceneObject StoryButton() => Ui.Box("Button_MainStory", Ui.Raised(Palette.Cream, 34), 310, 132).Holding(
-        Ui.Icon("clipboard", 88).At(Anchor.Left, 58, 6).With(Motion.Sway(7, 1.2f)),
-        Ui.Label("Caption", "待审核", 36, Palette.Coral).At(46, 28),
-        Ui.Label("Text_StoryName", "", 28).OneLine().Sized(186, 40).At(46, -18),
-        Ui.Icon("exclamation", 56).Named("NewStoryTip").At(Anchor.TopLeft, 18, -4).With(Motion.PopIn(from: 3)).With(Motion.Bob(5, 0.7f)),
-        Ui.Pill("Count", 54, 54, Palette.Coral).At(Anchor.TopRight, -10, -6).Holding(Ui.Heading("Text_CountTips", "", 32).At(0, 2)))
-        .At(Anchor.TopLeft, -254, -540).With<Button>().With(new Sliding(427, 0));
+    private static SceneObject StoryButton() => LeftTile("Button_MainStory", Palette.Gold, row: 1, StoryButtonRestX).Holding(
+        Ui.Icon("clipboard", 100).At(0, 26).With(Motion.Sway(7, 1.2f)),
+        TileCaption("待审核", 34),
+        Ui.Icon("exclamation", 44).Named("NewStoryTip").At(Anchor.TopLeft, 16, -12).With(Motion.PopIn(from: 3)).With(Motion.Bob(4, 0.7f)),
+        CountDot("Count", "Text_CountTips"))
+        .With<Button>().With(new Sliding(StoryButtonTravel, 0));
 
-    private static SceneObject ComicButton(string name, string resident, float y) => Ui.Node(name,
-        Ui.Rays(230),
-        Portrait(SideButtonSize, Palette.Coral.Lighter(), resident).With(Motion.Sway(4)),
-        Ui.Heading("Text", "新漫画", 30).At(Anchor.Bottom, 0, -10))
-        .Sized(SideButtonSize, SideButtonSize).At(Anchor.TopRight, 120, y).With<Button>().With(new Sliding(-360, 0));
+    private static SceneObject ComicButton(string name, string resident, int row) =>
+        LeftTile(name, Palette.Cream, row, Margin + LeftTileWidth - ComicButtonTravel).Holding(
+            Portrait(104, Palette.Coral.Lighter(), resident).At(0, 24).With(Motion.Sway(3)),
+            TileCaption("新漫画", 30),
+            Ui.RedDot().Do(dot => dot.SetActive(true)))
+            .With<Button>().With(new Sliding(ComicButtonTravel, 0));
 
-    private static SceneObject SideButtons() => Ui.Column("SideButtons", 56,
-        SideButton("GenericBtn_Sign", "calendar", "签到").Holding(Ui.RedDot()),
-        SideButton("GenericBtn_Laba", "megaphone", "奇遇").Holding(
-            Ui.Pill("reddot", 48, 48, Palette.Coral).At(Anchor.TopRight, -6, -6).With(Motion.Pulse(0.08f))
-                .Holding(Ui.Heading("DotCount", "", 28).At(0, 2))),
-        SideButton("jianliRefreshBtn", "resume", "招募").Holding(
-            Ui.Box("TimeBase", new BoxStyle(Palette.Ink, 18), 104, 36).At(Anchor.Top, 0, -4)
-                .Holding(Ui.Label("Text_Jianli_TimeCount", "", 26, Palette.White).At(0, 1)),
-            Ui.RedDot("GenericBtn_Tip").At(Anchor.TopRight, 0, 4)),
-        BoostButton("GenericBtn_HouseGoldReady", "4倍收益").With(Motion.Pulse(0.05f)).Set<Box>(face => face.Fill = Palette.Gold),
-        BoostButton("GenericBtn_HouseGoldUsing", null).Set<Box>(face => face.Fill = Palette.Coral).Holding(
-            Ui.Sparkles(reach: 70).Set<Particles>(sparkles => (sparkles.Loops, sparkles.Count) = (true, 6)),
-            Ui.Pill("ImageTimeBase", SideButtonSize, 44).At(Anchor.Bottom, 0, -4).Holding(Ui.Label("Text_TimeLeft", "", 28).At(0, 2))),
-        BoostButton("GenericBtn_HouseGoldCD", null).Do(face => face.Child("Icon").Get<Image>().Material.Grey = 0.7f).Holding(
-            Gauge("Bar", "Bar", "gold", SideButtonSize, 30).At(Anchor.Bottom, 0, 0),
-            Ui.Icon("video", 52).At(Anchor.TopRight, -6, -4)))
-        .Pivoted(0.5f, 1).At(Anchor.TopRight, -80, -176);
+    private static SceneObject SideButtons() => Ui.Column("SideButtons", TileGap,
+        RightTile("GenericBtn_Sign", "calendar", Palette.Cream).Holding(TileCaption("签到"), Ui.RedDot()),
+        RightTile("GenericBtn_Laba", "megaphone", Palette.Cream).Holding(TileCaption("奇遇"), CountDot("reddot", "DotCount")),
+        RightTile("jianliRefreshBtn", "resume", Palette.Cream).Sized(RightTileWidth, RightTileHeight + 30).Holding(
+            TileCaption("招募").At(Anchor.Bottom, 0, 65),
+            Ui.Node("TimeBase", Ui.Label("Text_Jianli_TimeCount", "", 26, Palette.FadedInk)).At(Anchor.Bottom, 0, 33),
+            Ui.RedDot("GenericBtn_Tip")),
+        RightTile("GenericBtn_HouseGoldReady", "unlock_boost", Palette.Gold).With(Motion.Pulse(0.03f)).Holding(TileCaption("4倍收益", 28)),
+        RightTile("GenericBtn_HouseGoldUsing", "unlock_boost", Palette.Coral).Holding(
+            Ui.Node("ImageTimeBase", Ui.Heading("Text_TimeLeft", "", 30)).At(Anchor.Bottom, 0, 36)),
+        RightTile("GenericBtn_HouseGoldCD", "unlock_boost", Palette.Cream)
+            .Do(tile => tile.Child("Icon").Get<Image>().Material.Grey = 0.7f)
+            .Holding(Gauge("Bar", "Bar", "gold", 104, 26).At(Anchor.Bottom, 0, 34), Ui.Icon("video", 48).At(Anchor.TopRight, -12, -8)))
+        .Pinned(Anchor.TopRight, -Margin, TilesTop);
 
-    private static SceneObject SideButton(string name, string icon, string? caption) =>
-        Ui.IconButton(name, icon, SideButtonSize, caption: caption).With(Motion.PopIn()).Hidden();
+    private static SceneObject LeftTile(string name, SKColor colour, int row, float rightEdge) =>
+        Ui.Box(name, Ui.Raised(colour), LeftTileWidth, LeftTileHeight)
+            .Pivoted(1, 1).At(Anchor.TopLeft, rightEdge, TilesTop - row * (LeftTileHeight + TileGap));
 
-    private static SceneObject BoostButton(string name, string? caption) => SideButton(name, "unlock_boost", caption);
+    private static SceneObject RightTile(string name, string icon, SKColor colour) =>
+        Ui.Box(name, Ui.Raised(colour), RightTileWidth, RightTileHeight).With<Button>().With(Motion.PopIn()).Hidden()
+            .Holding(Ui.Icon(icon, 70).At(Anchor.Top, 0, -47));
+
+    private static SceneObject TileCaption(string text, float fontSize = 30) => Ui.Label("Text", text, fontSize).At(Anchor.Bottom, 0, 36);
+
+    private static SceneObject CountDot(string name, string label) =>
+        Ui.Pill(name, 46, 46, Palette.Coral).At(Anchor.TopRight, -8, -8).Holding(Ui.Heading(label, "", 28).At(0, 2));
 }

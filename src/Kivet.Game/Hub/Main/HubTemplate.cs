@@ -5,29 +5,33 @@ namespace Kivet.Game.Hub;
 /// <summary>The hub's screen. This file holds the whole and its top bar; the sides, the bottom and the panels have a file each.</summary>
 internal static partial class HubTemplate
 {
-    private const float TopBarY = -78;
+    private const float TopBarHeight = 146;
+
+    /// <summary>The gap between the edge of the screen and what floats over the map.</summary>
+    private const float Margin = 20;
 
     [Template("UIPrefab/MainUIWnd")]
     private static SceneObject Hub() => Ui.Window(
         Sunrise(),
         Sunset(),
-        TopShade(),
+        CommunityButtons(),
+        Ui.Box("TopBar", Ui.Outlined(Palette.Paper, 0) with { Shadow = 8 }, Screen.Width + 20, TopBarHeight + 6)
+            .Pinned(Anchor.Top, 0, 6).Blocking(),
         Company(),
         Currencies(),
-        Ui.IconButton("GenericBtn_Setting", "gear", 96).At(Anchor.TopRight, -76, TopBarY),
-        CommunityButtons(),
+        Ui.IconButton("GenericBtn_Setting", "gear", 96).At(532, HubPlaces.TopBarY),
         MoneyTree(),
         StoryButton(),
-        ComicButton("vns_btn", "fan_nisha", y: -310),
-        ComicButton("quenby_btn", "wen_nuan", y: -470),
+        ComicButton("quenby_btn", "wen_nuan", row: 2),
+        ComicButton("vns_btn", "fan_nisha", row: 3),
         SideButtons(),
         Diagnostics(),
         FoldButton(),
         Rising(Panels()),
         Rising(QuestAndTabs()),
-        Rising(SunDial()),
         Rising(ClockPlate()),
-        Rising(TimeSpeedUpTemplate.Build().Pinned(Anchor.BottomRight, -12, StripY - 4)),
+        Rising(SunDial()),
+        Rising(TimeSpeedUpTemplate.Build().Pinned(Anchor.BottomRight, -Margin, StripY)),
         Rising(Ui.IconButton("backtonormalbtn", "close", 88, Palette.Coral).At(Anchor.BottomRight, -60, -56)),
         Ui.Node("GuideHand", Ui.Picture("Hand", "Icon/hand", 128, 160).At(50, 0).With(Motion.Bob(14, 0.8f))).Hidden())
         .Tagged("MainUIOnly").With<MainUIWnd>();
@@ -35,45 +39,43 @@ internal static partial class HubTemplate
     [Template("UIPrefab/pickupCoinOnMap")]
     private static SceneObject CollectedCoin() => Ui.Icon("coin", 72).With(Motion.PopIn(from: 0.3f));
 
-    /// <summary>Sets the top bar off from the busy map behind it.</summary>
-    private static SceneObject TopShade() =>
-        Ui.Picture("Shade", "Texture/Hub/top_shade", Screen.Width, 300, ImageFit.Stretch).Pinned(Anchor.Top);
-
     private static SceneObject Company() => Ui.Node("Company",
-        Plate("ExpPlate", 300, 100).At(160, 0).Holding(
-            Ui.Label("Caption", "公司经验", 26).At(22, 24),
-            Gauge("ExpGauge", "EXP_Bar", "teal", 224, 38).At(24, -18).Holding(GaugeText("Text_Bar"))),
-        Ui.Node("CompanyLevelupBtn",
-            Ui.Picture("Image_LvPicture", null, 140, 140),
-            Ui.Pill("LevelDisc", 62, 52, Palette.Teal).At(0, -52).Holding(Ui.Heading("UserLevel", "", 34).At(0, 2)),
-            Ui.Icon("arrow_up", 60).Named("LevelupReady").At(46, 44).With(Motion.Bob(6, 0.7f)).Hidden())
-            .Sized(140, 140).With<Button>())
-        .At(Anchor.TopLeft, 82, TopBarY);
+        Ui.Pill("ExpPlate", 320, 100).Holding(
+            Ui.Picture("Image_LvPicture", null, 42, 42).At(-52, 23),
+            Ui.Label("Caption", "公司经验", 28).At(32, 24),
+            Gauge("ExpGauge", "EXP_Bar", "teal", 226, 38).At(18, -18).Holding(GaugeText("Text_Bar"))),
+        Ui.Box("CompanyLevelupBtn", Ui.Outlined(Palette.Teal, 58), 116, 116).At(-156, 0).With<Button>().Holding(
+            Ui.Box("Face", new BoxStyle(Palette.Teal.Lighter(0.2f), 44), 88, 88),
+            Ui.Heading("UserLevel", "", 60).At(0, 3),
+            Ui.Icon("arrow_up", 56).Named("LevelupReady").At(44, 34).With(Motion.Bob(6, 0.7f)).Hidden()))
+        .AtPoint(HubPlaces.ExperiencePlate);
 
     private static SceneObject Currencies() => Ui.Node("UserCurrency",
-        Counter("Image_TopBaseEdge", "coin", "CoinNum", width: 310, spare: 62).At(595, 0).Holding(
-            Ui.Node("endpoint").At(Anchor.Left, 8, 0),
-            Ui.IconButton("AdPlusBtn", "plus", 68, Palette.Leaf).At(Anchor.Right, -26, 0)),
-        Counter("MeatEdge", "meat", "MeatNum", width: 240, spare: 18).At(930, 0))
-        .At(Anchor.TopLeft, 0, TopBarY);
+        Counter("Image_TopBaseEdge", "coin", "CoinNum", HubPlaces.GoldIcon, width: 300, spare: 66).Holding(
+            Ui.Node("endpoint").At(Anchor.Left, 0, 0),
+            Ui.IconButton("AdPlusBtn", "plus", 72, Palette.Leaf).At(Anchor.Right, -28, 0)),
+        Counter("MeatEdge", "meat", "MeatNum", HubPlaces.MeatIcon, width: 266, spare: 22));
 
-    private static SceneObject Counter(string name, string icon, string label, float width, float spare) => Plate(name, width, 76).Holding(
-        Ui.Icon(icon, 92).At(Anchor.Left, 8, 0),
-        Ui.Label(label, "", 42).OneLine().Filling(56, 0, spare, 4));
+    private static SceneObject Counter(string name, string icon, string label, Vector2 iconPlace, float width, float spare) =>
+        Ui.Pill(name, width, 76).Pivoted(0, 0.5f).AtPoint(iconPlace).Holding(
+            Ui.Icon(icon, 88).At(Anchor.Left, 0, 0),
+            Ui.Label(label, "", 42).OneLine().Filling(48, 0, spare, 4));
 
-    private static SceneObject CommunityButtons() => Plate("CommunityButtons", 440, 84).At(Anchor.Top, 0, -190).Holding(
-        CommunityButton("cun_1_btn", "晴川里", "building").At(-105, 0),
-        CommunityButton("cun_2_btn", "海棠湾", "unlock_seaside").At(105, 0))
-        .With(Motion.PopIn()).Hidden();
+    // It hangs from the top bar, which hides its upper corners.
+    private static SceneObject CommunityButtons() =>
+        Ui.Box("CommunityButtons", Ui.Outlined(Palette.Paper, 34) with { Shadow = 8 }, 440, 124).Blocking()
+            .Pinned(Anchor.Top, 0, 40 - TopBarHeight).With(Motion.SlideIn(0, 90)).Hidden().Holding(
+                CommunityButton("cun_1_btn", "晴川里", "building").At(-104, -20),
+                CommunityButton("cun_2_btn", "海棠湾", "unlock_seaside").At(104, -20));
 
     private static SceneObject CommunityButton(string name, string caption, string icon) => Ui.Node(name,
-        Ui.Pill("Shown", 210, 66, Palette.Gold).With(Motion.PopIn()),
-        Ui.Icon(icon, 48).At(-60, 2),
-        Ui.Label("Text", caption, 34).At(26, 2))
-        .Sized(210, 84).With<Button>();
+        Ui.Pill("Shown", 204, 60, Palette.Gold).With(Motion.PopIn()),
+        Ui.Icon(icon, 42).At(-58, 1),
+        Ui.Label("Text", caption, 32).At(24, 2))
+        .Sized(204, 84).With<Button>();
 
     private static SceneObject Sunrise() => Ui.Layer("SunRise",
-        Daylight(new SKColor(0x60ffe9a0)),
+        Daylight(new SKColor(0x38fff0b0)),
         Ui.Node("Greeting",
             Ui.Rays(620),
             Ui.Icon("sun", 170).At(0, 96).With(Motion.Spin(16)),
@@ -84,7 +86,7 @@ internal static partial class HubTemplate
         .With(Passing(seconds: 4)).Hidden();
 
     private static SceneObject Sunset() => Ui.Layer("Sunset",
-        Daylight(new SKColor(0x58e8663c)).With(Motion.FadeIn(4)),
+        Daylight(new SKColor(0x30f08a4a)).With(Motion.FadeIn(4)),
         Plate("Notice", 400, 88).At(Anchor.Top, 0, -330).With(Passing(seconds: 5)).Holding(
             Ui.Icon("moon", 96).At(Anchor.Left, 20, 4),
             Ui.Label("Words", "天色不早，快收工啦", 34).At(26, 2)))
@@ -100,12 +102,17 @@ internal static partial class HubTemplate
     private static SceneObject FoldButton() => Plate("BackMainbtn", 160, 68).Holding(
         Ui.Icon("back", 44).Rotated(90).At(-42, 0),
         Ui.Label("Text", "收起", 32).At(22, 2))
-        .Pinned(Anchor.BottomLeft, 20, 876).With<Button>().With(Motion.PopIn(delay: 0.4f)).Hidden();
+        .Pinned(Anchor.BottomLeft, Margin, 874).With<Button>().With(Motion.PopIn(delay: 0.4f)).Hidden();
 
     private static SceneObject Diagnostics() => Ui.Column("Diagnostics", 12,
         Ui.Button("TestAnything", "派遣", width: 200).Hidden(),
         Ui.Button("TestaddEXPbtn", "经验", width: 200).Hidden(),
-        Ui.Button("FightTest", "战斗", width: 200).Hidden());
+        Ui.Button("FightTest", "战斗", width: 200).Hidden(),
+        Ui.Button("RoleBornBtn", "出场", width: 200).Hidden(),
+        Ui.Button("NearPBtn", "就近", width: 200).Hidden(),
+        Ui.Button("zhidingBtn", "指定", width: 200).Hidden(),
+        Ui.Button("cm_1_citizen_btn", "居民 1", width: 200).Hidden(),
+        Ui.Button("cm_2_citizen_btn", "居民 2", width: 200).Hidden());
 
     private static SceneObject DayCount(string label, float fontSize, SKColor colour) => Ui.Row("Day", fontSize / 12,
         Ui.Label("Before", "第", fontSize, colour).Snug(),

@@ -3,7 +3,7 @@ namespace Kivet.Game.Hub;
 // The building-income boost: ready, then running, then recharging, each with a button of its own.
 public sealed partial class MainUIWnd
 {
-    private const int BuildCDMaxTime = 35;
+    private const int buildCDMaxTime = 35;
     private const int BuildDoubleRecoverMAXCDTime = 200;
     private const int BoostsPerDay = 3;
     private const float BubbleSeconds = 2.5f;
@@ -61,12 +61,12 @@ public sealed partial class MainUIWnd
 
     public void OnBuildDouble()
     {
-        if (!TakeAdvert(Defines.Jian_zhu_Double, OnBuildDouble))
+        if (!Adverts.TakeAdvert(Defines.Jian_zhu_Double, OnBuildDouble))
         {
             return;
         }
 
-        (needBuildDoubleCD, currentBuildDoubleCDTime, BuildDoubleCDTime) = (true, BuildCDMaxTime, 0);
+        (needBuildDoubleCD, currentBuildDoubleCDTime, BuildDoubleCDTime) = (true, buildCDMaxTime, 0);
         SaveADBuildDoubleWatchCount();
         ApplyBoost();
     }
@@ -115,7 +115,7 @@ public sealed partial class MainUIWnd
 
     private void MakeBoostReady()
     {
-        (currentBuildDoubleCDTime, BuildDoubleCDTime) = (BuildCDMaxTime, BuildDoubleRecoverMAXCDTime);
+        (currentBuildDoubleCDTime, BuildDoubleCDTime) = (buildCDMaxTime, BuildDoubleRecoverMAXCDTime);
         StoreBoost();
         ApplyBoost();
     }

@@ -3,7 +3,9 @@ namespace Kivet.Game.Hub;
 // The top bar: gold, meat, and the company's level with everything that a new level brings.
 public sealed partial class MainUIWnd
 {
-    private const int CommunityButtonsLevel = 5;
+    /// <summary>From this company level the player may look at the second community.</summary>
+    internal const int SeasidePreviewLevel = 5;
+
     private const int SecondCommunityLevel = 8;
     internal const string FullyGrown = "已满级";
 
@@ -85,7 +87,8 @@ public sealed partial class MainUIWnd
         if (Canvas3.Children.Count == 0)
         {
             yield return Wait.NextFrame;
-            Resources.Instantiate(Effects + "PickUpCompanyEXPEffect", Canvas3).Get<PickUpCompanyEXPEffect>().InitData(CompanyExp);
+            Resources.Instantiate(RewardFlight.Folder + "PickUpCompanyEXPEffect", Canvas3)
+                .Get<PickUpCompanyEXPEffect>().InitData(CompanyExp);
         }
     }
 
@@ -156,7 +159,7 @@ public sealed partial class MainUIWnd
                 MakeBoostReady();
                 Clock.StartWuYaAd();
                 break;
-            case CommunityButtonsLevel:
+            case SeasidePreviewLevel:
                 RefreshCommunityButtons();
                 break;
             case SecondCommunityLevel:

@@ -5,8 +5,6 @@ public sealed partial class MainUIWnd
 {
     private bool _eventsWereWaiting;
 
-    private static TimeSpan IdleTime => TimeSpan.FromSeconds(Clock.AccumulateSecond);
-
     private SceneObject leijiPanel => field ??= Owner.Child("leijiPanel");
 
     /// <summary>Redraws the tree, with the gold that an advert would bring or the seconds until there is any.</summary>
@@ -17,7 +15,7 @@ public sealed partial class MainUIWnd
             return;
         }
 
-        var idle = IdleTime;
+        var idle = MoneyTree.IdleTime;
         var grown = MoneyTree.StageAfter(idle);
         for (var stage = 1; stage <= MoneyTree.Stages; stage++)
         {
@@ -29,7 +27,7 @@ public sealed partial class MainUIWnd
         wait.SetActive(grown == 1);
         if (grown == 1)
         {
-            wait.SetText($"{(int)(MoneyTree.LeastTime - idle).TotalSeconds}秒 可领取");
+            wait.SetText($"{(int)(MoneyTree.minleijiTimeSpan - idle).TotalSeconds}秒 可领取");
             return;
         }
 
@@ -76,7 +74,7 @@ public sealed partial class MainUIWnd
             return;
         }
 
-        if (IdleTime > MoneyTree.LeastTime)
+        if (MoneyTree.IdleTime > MoneyTree.minleijiTimeSpan)
         {
             DoSomethingSpecial(isAuto: true);
         }

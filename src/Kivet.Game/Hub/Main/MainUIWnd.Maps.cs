@@ -73,7 +73,7 @@ public sealed partial class MainUIWnd
 
     private void RefreshCommunityButtons()
     {
-        Control("CommunityButtons").SetActive(Profile.user_level >= CommunityButtonsLevel);
+        Control("CommunityButtons").SetActive(Profile.user_level >= SeasidePreviewLevel);
         Control("cun_1_btn").Child("Shown").SetActive(ShownCommunity == 1);
         Control("cun_2_btn").Child("Shown").SetActive(ShownCommunity == 2);
     }

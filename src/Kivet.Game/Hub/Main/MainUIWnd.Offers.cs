@@ -37,7 +37,7 @@ public sealed partial class MainUIWnd
     /// <summary>Pays the gold of a watched advert, and counts it against today's limit.</summary>
     public void OnLingQianClick()
     {
-        if (!TakeAdvert(Defines.Zhijie_AD_Type, OnLingQianClick))
+        if (!Adverts.TakeAdvert(Defines.Zhijie_AD_Type, OnLingQianClick))
         {
             return;
         }
@@ -60,7 +60,7 @@ public sealed partial class MainUIWnd
 
     public void OnSuijiAlertClick()
     {
-        if (!TakeAdvert(Defines.Zaixian_AD_Type, OnSuijiAlertClick))
+        if (!Adverts.TakeAdvert(Defines.Zaixian_AD_Type, OnSuijiAlertClick))
         {
             return;
         }
@@ -89,7 +89,7 @@ public sealed partial class MainUIWnd
 
     public void OnAdPlayedOver()
     {
-        if (!TakeAdvert(Defines.Zhaopin_AD_Type, OnAdPlayedOver))
+        if (!Adverts.TakeAdvert(Defines.Zhaopin_AD_Type, OnAdPlayedOver))
         {
             return;
         }
@@ -124,18 +124,6 @@ public sealed partial class MainUIWnd
         GenericBtn_Sign.Child("reddot").SetActive(sign is { is_get_today: 0 });
     }
 
-    /// <summary>Every armed handler hears of every advert. This tells whether it is the handler's own, and if so disarms it.</summary>
-    private static bool TakeAdvert(string kind, MainUIStarter.adovermessage handler)
-    {
-        if (Defines.currentAD != kind)
-        {
-            return false;
-        }
-
-        Adverts.OnAdPlayOver -= handler;
-        return true;
-    }
-
     private static void CountAdvertMoney()
     {
         if (AdvertMoneyToday is { } today)
@@ -168,7 +156,7 @@ public sealed partial class MainUIWnd
 
     private void PayOffer(int gold)
     {
-        Pay(gold, GoldReward, AdvertRewardEffect);
+        Pay(gold, Payout.Gold, AdvertRewardEffect);
         Clock.SaveSoon();
     }
 }

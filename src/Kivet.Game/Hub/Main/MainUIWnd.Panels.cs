@@ -4,7 +4,7 @@ namespace Kivet.Game.Hub;
 public sealed partial class MainUIWnd
 {
     /// <summary>How far the bottom parts rise, which is the height of a panel.</summary>
-    internal const int SecondFlyHeight = 500;
+    internal const int secondFlyHeight = 500;
 
     private static readonly string[] s_slidingParts =
         ["SecondPart", "ButtomPanel", "Sun", "jiasubtn", "Image_Clock_dail", "backtonormalbtn"];
@@ -16,8 +16,6 @@ public sealed partial class MainUIWnd
         (MainUIOpenState.SheshiOpen, "OpenSheshi", "sheshipanel"),
         (MainUIOpenState.MapMissionOpen, "OpenDepartment", "Department_panel"),
     ];
-
-    private Routine? _battleEntry;
 
     /// <summary>One of the panels is open.</summary>
     public bool isBottomPartUp { get; private set; }
@@ -37,6 +35,9 @@ public sealed partial class MainUIWnd
     public IEnumerator<Wait> OnPveChapterClick()
     {
         const float BirdsEyeHalfHeight = 17;
+
+        // A window that the player opened on the way would end up beneath the chapter map.
+        var blocker = Ui.Blocker(dims: false).SetParent(Owner);
         var camera = Camera.Main;
         yield return Wait.For(camera.Owner.Glide(() => camera.HalfHeight, size => camera.HalfHeight = size, BirdsEyeHalfHeight, 1)
             .Eased(Ease.InOutQuad));
@@ -47,14 +48,7 @@ public sealed partial class MainUIWnd
 
         Open(EnumUIType.PveChapterSelectWnd, WindowCanvas, cloud);
         camera.HalfHeight = Camera.UsualHalfHeight;
-    }
-
-    private void EnterBattles()
-    {
-        if (_battleEntry is not { IsFinished: false })
-        {
-            _battleEntry = StartRoutine(OnPveChapterClick());
-        }
+        blocker.Destroy();
     }
 
     private bool IsShowing(MainUIOpenState panel) => isBottomPartUp && currentUIOpen == panel;

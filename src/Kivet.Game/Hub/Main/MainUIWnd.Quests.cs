@@ -5,8 +5,6 @@ namespace Kivet.Game.Hub;
 // The quest line: one main quest at a time, claimed by a press or else pointed the way to.
 public sealed partial class MainUIWnd
 {
-    internal const int GoldReward = 1;
-    internal const int MeatReward = 2;
     private const int RecruitingQuest = 13;
     private const string RecruitingOpenKey = "cundamenQuest";
     private const string QuestGuides = "UIPrefab/GenericCell/MainQuest_Guide_";
@@ -59,7 +57,7 @@ public sealed partial class MainUIWnd
     /// <summary>Settles the advert quest once its advert has been watched.</summary>
     public void ZhurenwuKanguagng()
     {
-        if (TakeAdvert(Defines.Zhu_ren_wu_AD_Type, ZhurenwuKanguagng) && Quests.FindLatestUnclaimedQuest() is { } quest)
+        if (Adverts.TakeAdvert(Defines.Zhu_ren_wu_AD_Type, ZhurenwuKanguagng) && Quests.FindLatestUnclaimedQuest() is { } quest)
         {
             Clock.SaveAfter(() =>
             {
@@ -73,10 +71,12 @@ public sealed partial class MainUIWnd
     public IEnumerator<Wait> ShowMainQuestHand(SceneObject target, HandPose pose)
     {
         const float Distance = 100;
+        const float PointingDown = 163;
+        const float Seconds = 3;
         var hand = Owner.Child("GuideHand");
         var fromAbove = pose == HandPose.FromAbove;
-        var until = Time.Now + (pose == HandPose.LingeringBelow ? 6 : 3);
-        hand.Rotation = fromAbove ? 163 : 0;
+        var until = Time.Now + (pose == HandPose.LingeringBelow ? 2 * Seconds : Seconds);
+        hand.Rotation = fromAbove ? PointingDown : 0;
         hand.SetActive(true);
         while (Time.Now < until && target.IsActiveInScene)
         {
@@ -182,12 +182,12 @@ public sealed partial class MainUIWnd
 
     private void Pay(int amount, int kind, string effect)
     {
-        Resources.Instantiate(Effects + effect, Canvas3).Get<PickUpCoinEffect>().InitData(amount, isBottomPartUp, kind);
-        if (kind == GoldReward)
+        Resources.Instantiate(RewardFlight.Folder + effect, Canvas3).Get<PickUpCoinEffect>().InitData(amount, isBottomPartUp, kind);
+        if (kind == Payout.Gold)
         {
             Profile.user_gold += amount;
         }
-        else if (kind == MeatReward)
+        else if (kind == Payout.Meat)
         {
             Profile.user_employe_meat += amount;
         }

@@ -3,8 +3,9 @@ namespace Kivet.Game.Hub;
 // The residents panel, and the buttons that announce the two residents' comics.
 public sealed partial class MainUIWnd
 {
-    private const int Varnessa = 5;
-    private const int Quenby = 2;
+    // The ids of the two residents who own a comic.
+    internal const int Varnessa = 5;
+    internal const int Quenby = 2;
 
     /// <summary>The residents whose comic has been announced in this run.</summary>
     private readonly HashSet<int> _announcedComics = [];
@@ -32,6 +33,9 @@ public sealed partial class MainUIWnd
         PointCitizenCell.OpenPage(BaseCitizenDataTool.Instance.FindById(resident)!);
         ComicButton(resident)?.Slide(away: false);
     }
+
+    /// <summary>The panel always lists the community shown, so there is nothing to change.</summary>
+    public void OnCitizenChangeClick(int community) { }
 
     public void SetVARNessaVisable() => AnnounceComic(Varnessa);
 

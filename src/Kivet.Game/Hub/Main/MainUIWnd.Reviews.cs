@@ -87,7 +87,6 @@ public sealed partial class MainUIWnd
         if (waiting > 0)
         {
             Control<Label>("Text_CountTips").Text = $"{waiting}";
-            Control<Label>("Text_StoryName").Text = curDailyReviewList[0].event_name;
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Kivet.Game.Hub;
 public sealed partial class MainUIWnd
 {
     private const string SunAngleKey = "sun3";
-    private const float TargetAngle = 180;
+    private const float targetAngle = 180;
     private const float TwilightSeconds = 5;
 
     private GameTimeState currenGTState;
@@ -71,6 +71,15 @@ public sealed partial class MainUIWnd
         }
     }
 
+    /// <summary>Turns the dial the rest of its way, in the rest of the day's time.</summary>
+    public void RotateToTargetAngle()
+    {
+        _sunTurn?.Stop();
+        Sun.Rotation = SunAngle;
+        var rest = Math.Abs(targetAngle - Sun.Rotation);
+        _sunTurn = Sun.RotateTo(Sun.Rotation - rest, rest / targetAngle * basicSunTime).Eased(Ease.Linear);
+    }
+
     private void SetUpClockFace()
     {
         Sun.Rotation = Settings.GetFloat(SunAngleKey);
@@ -82,15 +91,6 @@ public sealed partial class MainUIWnd
     private void StoreSunAngle() => Settings.SetFloat(SunAngleKey, SunAngle);
 
     private void ShowDay() => Control<Label>("gday_text").Text = Control<Label>("gday_text_1").Text = $"{Clock.GetCurrentGtDay()}";
-
-    /// <summary>Turns the dial the rest of its way, in the rest of the day's time.</summary>
-    private void RotateToTargetAngle()
-    {
-        _sunTurn?.Stop();
-        Sun.Rotation = SunAngle;
-        var rest = Math.Abs(TargetAngle - Sun.Rotation);
-        _sunTurn = Sun.RotateTo(Sun.Rotation - rest, rest / TargetAngle * basicSunTime).Eased(Ease.Linear);
-    }
 
     /// <summary>Opens a day's summary, or first the note that leads through the reviews it left open.</summary>
     private void OpenDayEnd(int day)

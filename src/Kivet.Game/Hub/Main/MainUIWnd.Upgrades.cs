@@ -6,11 +6,6 @@ public sealed partial class MainUIWnd
     /// <summary>Above this level a refused level-up brings the offer of advert money.</summary>
     private const int LastLevelWithoutOffer = 11;
 
-    private const int NeighbourTooLow = 1;
-    private const int CompanyTooLow = 2;
-    private const int EstateTooLow = 3;
-    private const int TooLittleGold = 4;
-
     /// <summary>Words the reasons against a level-up. Of those about buildings and gold, the last one has the say.</summary>
     public static string DescribeRefusal(IEnumerable<SpecialEventFailResult> reasons, int buildingLevel)
     {
@@ -19,16 +14,16 @@ public sealed partial class MainUIWnd
         {
             switch (reason.type)
             {
-                case NeighbourTooLow:
+                case SpecialEventFailResult.BuildingTooLow:
                     first = $"还有{++neighbours}个建筑物需要升级";
                     break;
-                case EstateTooLow:
+                case SpecialEventFailResult.CommunityTooLow:
                     first = $"所有设施需要到达{buildingLevel}级，才可以升级此设施";
                     break;
-                case TooLittleGold:
+                case SpecialEventFailResult.NotEnoughGold:
                     first = "老板！钱不够咧";
                     break;
-                case CompanyTooLow:
+                case SpecialEventFailResult.CompanyTooLow:
                     second = "公司等级不够!";
                     break;
             }
@@ -117,7 +112,7 @@ public sealed partial class MainUIWnd
         {
             // The offer speaks for the missing gold, but for no other reason.
             OnADPlusMoneyClick();
-            reasons.RemoveAll(reason => reason.type == TooLittleGold);
+            reasons.RemoveAll(reason => reason.type == SpecialEventFailResult.NotEnoughGold);
         }
 
         if (reasons.Count > 0)
@@ -147,7 +142,12 @@ public sealed partial class MainUIWnd
         Quests.IncrementCompleteNum(MainQuestEnum.X号建筑物到达X级);
         Quests.IncrementCompleteNum(MainQuestEnum.建筑升级X次);
         RefreshMainQuest();
+        CelebrateLevel(building, next);
+    }
 
+    private void CelebrateLevel(UserProdutionunitDAO building, BaseProdutionunitDAO next)
+    {
+        const float HeartDrop = 150;
         var onMap = OnMap(building);
         onMap.StartNormalLevelUp();
         onMap.SetLevel(next.level);
@@ -155,8 +155,8 @@ public sealed partial class MainUIWnd
         PlayLevelUpSound();
         StartRoutine(CreateCompanyEXP(next.special_exp));
 
-        var heart = Resources.Instantiate(Effects + "CitizenFavorFlyUp", Control("Household_1"));
-        heart.LocalPosition -= new Vector2(0, 150);
+        var heart = Resources.Instantiate(RewardFlight.Folder + "CitizenFavorFlyUp", Control("Household_1"));
+        heart.LocalPosition -= new Vector2(0, HeartDrop);
         heart.Get<CitizenFavorFlyUp>().InitData(next.citizen_favor_up_num);
     }
 }

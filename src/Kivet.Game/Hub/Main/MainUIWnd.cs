@@ -8,11 +8,12 @@ public sealed partial class MainUIWnd : BaseUI
 {
     private const int WindowCanvas = 2;
     private const int TopCanvas = 3;
-    private const string Effects = "UIPrefab/UIEffects/";
+    private const float updateInterval = 1;
 
     private static readonly PerRun<MainUIWnd?> s_current = new();
 
-    private float _sinceTick;
+    /// <summary>Real seconds since the last one-second tick.</summary>
+    private float timer;
 
     /// <summary>The one hub; null until it has been opened.</summary>
     public static MainUIWnd? Current => s_current.Value;
@@ -75,10 +76,10 @@ public sealed partial class MainUIWnd : BaseUI
 
     protected override void EveryFrame()
     {
-        _sinceTick += Time.UnscaledDelta;
-        if (_sinceTick >= 1)
+        timer += Time.UnscaledDelta;
+        if (timer >= updateInterval)
         {
-            _sinceTick = 0;
+            timer = 0;
             EveryRealSecond();
         }
 
@@ -101,12 +102,13 @@ public sealed partial class MainUIWnd : BaseUI
         Clock.GameTimePeause();
     }
 
-    private static SceneObject AddCell(string template, SceneObject list) => Resources.Instantiate("UIPrefab/ScrollCell/" + template, list);
-
     private static void PlayLevelUpSound() => AudioController.Instance.SoundPlay(AudioPlayerName.BuilldingLevelup);
 
     private T Control<T>(string name)
         where T : Component => Control(name).Get<T>();
+
+    private SceneObject AddCell(string template, SceneObject list) =>
+        Resources.Instantiate("UIPrefab/ScrollCell/" + template).Do(cell => this.SetObjScreenPos(list, cell));
 
     private void EveryRealSecond()
     {
@@ -129,7 +131,7 @@ public sealed partial class MainUIWnd : BaseUI
     {
         if (UserRookieGuideDataTool.Instance.CheckOnMainUI())
         {
-            OpenAndPause(EnumUIType.RookieGuideUIWnd, TopCanvas);
+            Resume(EnumUIType.RookieGuideUIWnd);
         }
 
         if (Settings.GetInt("department_rookie") == 1)
@@ -137,8 +139,14 @@ public sealed partial class MainUIWnd : BaseUI
             UnlockDepartmentTab();
             if (UserDepartmentRookieGuideDataTool.Instance.CheckOnMainUI())
             {
-                OpenAndPause(EnumUIType.RookieDepartmentGuideUIWnd, TopCanvas);
+                Resume(EnumUIType.RookieDepartmentGuideUIWnd);
             }
+        }
+
+        void Resume(EnumUIType tutorial)
+        {
+            OpenAndPause(tutorial, TopCanvas);
+            StopAllRoutines();
         }
     }
 
@@ -164,7 +172,7 @@ public sealed partial class MainUIWnd : BaseUI
         Control("OpenYuangong").OnClick(OpenYuangongClick);
         Control("OpenJumin").OnClick(OpenJuminClick);
         OpenDepartment.OnClick(OpenPartmentClick);
-        Control("PVEChapterBtn").OnClick(EnterBattles);
+        Control("PVEChapterBtn").OnClick(() => StartRoutine(OnPveChapterClick()));
         Control("BuildLevelupBtn").OnClick(onBuildLevelupClick);
         Control("backtonormalbtn").OnClick(onBottomUIBack);
         Control("BackMainbtn").OnClick(onBottomUIBack);
@@ -176,5 +184,7 @@ public sealed partial class MainUIWnd : BaseUI
         Control("TestAnything").OnClick(() => Open(EnumUIType.EventDispatchWnd));
         Control("TestaddEXPbtn").OnClick(() => Clock.UserEXPUpdate(50));
         Control("FightTest").OnClick(() => Open(EnumUIType.BattleFightReady));
+        Control("cm_1_citizen_btn").OnClick(() => OnCitizenChangeClick(1));
+        Control("cm_2_citizen_btn").OnClick(() => OnCitizenChangeClick(2));
     }
 }

@@ -3,6 +3,8 @@ namespace Kivet.Game.Hub;
 /// <summary>The face of the hub's quest button: the quest's text, its progress, its reward and the marks of one that is done.</summary>
 public sealed class QuestLine : Component
 {
+    internal const string AllDone = "任务已全部完成";
+
     private int? _shownQuest;
 
     private Slider MainQuestBar => field ??= Owner.Child("Bar").Get<Slider>();
@@ -32,12 +34,12 @@ public sealed class QuestLine : Component
 
     private void Introduce(MainQuestTotalDAO? quest)
     {
-        Owner.Child("Text_QuestDetail").SetText(quest?.name ?? "任务已全部完成");
+        Owner.Child("Text_QuestDetail").SetText(quest?.name ?? AllDone);
         Owner.Child("RewardIcon").SetPicture(quest switch
         {
             null => "Icon/trophy",
             { mq_type: (int)MainQuestEnum.看一次广告 } => "Icon/gift",
-            { reward_type: MainUIWnd.MeatReward } => "Icon/meat",
+            { reward_type: Payout.Meat } => "Icon/meat",
             _ => "Icon/coin",
         });
         Owner.Child("RewardAmount").SetText(int.TryParse(quest?.reward, out var amount) ? MainUIWnd.GetResStrValue(amount) : "");

@@ -49,9 +49,9 @@ internal static class OfferTemplates
         RewardArt.Stage(name, 820, 590, colour).At(0, 130).Holding(prizes).Holding(
             Ui.Icon("coins", 170).At(-260, -50).With(Motion.PopIn(0.2f, 0.2f)),
             Ui.Icon("coins", 140).At(265, -65).With(Motion.PopIn(0.3f, 0.2f)),
-            Ui.Pill("Plate", 560, 124, Palette.Ink.WithAlpha(150)).At(0, -205).Holding(Ui.Icon("coin", 104).At(-215, 0)),
-            RewardArt.Figure(amountName, 400).At(45, -205),
-            Ui.Sparkles());
+            Ui.Sparkles(),
+            Ui.Pill("Plate", 560, 124, Palette.Groove).At(0, -205).Holding(Ui.Icon("coin", 104).At(-215, 0)),
+            RewardArt.Figure(amountName, 400).At(45, -205));
 
     private static SceneObject Prize(string name, string icon) =>
         Ui.Icon(icon, 380).Named(name).At(0, 70).With(Motion.PopIn(0.1f, 0.3f)).With(Motion.Bob());

@@ -11,7 +11,9 @@ internal sealed class HubArt : IArtSet
 {
     private const float RoomWidth = 520;
     private const float RoomHeight = 200;
-    private const string Dome = "M4 128 V116 A112 112 0 0 1 228 116 V128 Z";
+    private const float DialWidth = 148;
+    private const float DialHeight = 108;
+    private const string Dome = "M3 95 V74 A71 71 0 0 1 145 74 V95 Q145 105 135 105 H13 Q3 105 3 95 Z";
 
     public void AddTo(Album album)
     {
@@ -26,10 +28,9 @@ internal sealed class HubArt : IArtSet
             album.Add($"Texture/Hub/gauge_{name}", 200, 28, pen => pen.FillGradient(Rect(0, 0, 200, 28, 14), colour.Light(), colour));
         }
 
-        album.Add("Texture/Hub/dial_sky", 232, 132, pen => pen.FillGradient(Path(Dome), Sky, Sky.Light(0.75f)));
-        album.Add("Texture/Hub/dial_skyline", 232, 132, Skyline);
+        album.Add("Texture/Hub/dial_sky", DialWidth, DialHeight, pen => pen.FillGradient(Path(Dome), Sky, Sky.Light(0.75f)));
+        album.Add("Texture/Hub/dial_skyline", DialWidth, DialHeight, Skyline);
         album.Add("Texture/Hub/daylight", 120, 192, pen => pen.FillGradient(Rect(0, 0, 120, 192), White, White.WithAlpha(40)));
-        album.Add("Texture/Hub/top_shade", 120, 30, pen => pen.FillGradient(Rect(0, 0, 120, 30), Ink.WithAlpha(130), Ink.WithAlpha(0)));
         album.Add("Texture/Hub/room_cleaning", RoomWidth, RoomHeight, pen => Room(pen, Sky, CleaningGear));
         album.Add("Texture/Hub/room_repairs", RoomWidth, RoomHeight, pen => Room(pen, Orange, RepairGear));
     }
@@ -93,14 +94,14 @@ internal sealed class HubArt : IArtSet
         using (pen.Inside(Path(Dome)))
         {
             pen.OutlineWidth = 3;
-            pen.Draw(Rect(74, 96, 28, 40, 2), Coral.Light(0.3f));
-            pen.Draw(Rect(132, 100, 28, 40, 2), Violet.Light(0.3f));
-            pen.Draw(Rect(100, 84, 34, 50, 2), Cream);
-            pen.Stroke("M110 94 v4 M124 94 v4 M110 106 v4 M124 106 v4 M86 106 v4 M147 108 v4", Blue, 6);
-            pen.Draw("M-4 116 Q40 106 84 120 Q116 126 150 120 Q196 106 236 116 V140 H-4 Z", Leaf);
+            pen.Draw(Rect(48, 66, 18, 24, 2), Coral.Light(0.3f));
+            pen.Draw(Rect(84, 68, 18, 24, 2), Violet.Light(0.3f));
+            pen.Draw(Rect(64, 56, 22, 34, 2), Cream);
+            pen.Stroke("M71 64 v3 M79 64 v3 M71 73 v3 M79 73 v3", Blue, 4);
+            pen.Draw("M-4 80 Q26 74 54 82 Q74 86 96 82 Q124 74 152 80 V112 H-4 Z", Leaf);
         }
 
-        pen.Stroke(Dome, width: 6);
+        pen.Stroke(Dome, width: 5);
     }
 
     private static void Room(Pen pen, SKColor theme, Action<Pen> gear)
