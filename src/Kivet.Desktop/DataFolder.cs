@@ -1,3 +1,5 @@
+using Kivet.Game;
+
 namespace Kivet.Desktop;
 
 /// <summary>The player's writable folder, held by one copy of the game at a time.</summary>
@@ -35,9 +37,13 @@ internal sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             folder?.Dispose();
-            throw new StartupException(folder is null && IsLockConflict(error)
-                ? $"The game is already running on the data folder {location}. Close the other copy first."
-                : $"The data folder {location} cannot be written to. {error.Message}");
+            throw folder is null && IsLockConflict(error)
+                ? new StartupException(
+                    $"游戏已经在运行（存档文件夹 {location}），请先关闭另一个窗口。",
+                    $"The game is already running on the data folder {location}. Close the other copy first.")
+                : new StartupException(
+                    $"无法写入存档文件夹 {location}，请检查权限和磁盘空间。",
+                    $"The data folder {location} cannot be written to. {error.Message}");
         }
     }
 
@@ -60,9 +66,9 @@ internal sealed class DataFolder : IDisposable
     {
         using var probe = File.Create(PathOf("kivet.probe"), bufferSize: 1, FileOptions.DeleteOnClose);
         probe.WriteByte(0);
-        if (File.Exists(DatabaseFile))
+        foreach (var file in new[] { DatabaseFile, PathOf(KivetGame.SettingsFile) }.Where(File.Exists))
         {
-            File.OpenWrite(DatabaseFile).Dispose();
+            File.Open(file, FileMode.Open, FileAccess.ReadWrite).Dispose();
         }
     }
 }

@@ -122,7 +122,9 @@ public sealed unsafe class GameWindow : IDisposable
         // With no display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new StartupException("There is no display to open a window on. Start the game from a graphical desktop.");
+            throw new StartupException(
+                "找不到可用的显示器，请在图形桌面中启动游戏。",
+                "There is no display to open a window on. Start the game from a graphical desktop.");
         }
     }
 

@@ -45,8 +45,9 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static StartupException Unavailable(string? reason) =>
-        new($"OpenGL 3.2 is not available ({reason}). Install a graphics driver (on Debian and Ubuntu: libgl1 and libgl1-mesa-dri).");
+    public static StartupException Unavailable(string? reason) => new(
+        "无法使用 OpenGL 3.2，请安装或更新显卡驱动。",
+        $"OpenGL 3.2 is not available ({reason}). Install a graphics driver (on Debian and Ubuntu: libgl1 and libgl1-mesa-dri).");
 
     /// <summary>The canvas of the whole frame buffer, which now has this size in pixels.</summary>
     public SKCanvas CanvasOf(SKSizeI size)

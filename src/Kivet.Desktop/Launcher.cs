@@ -55,6 +55,7 @@ public sealed class Launcher
     {
         if (!Typefaces.HasChinese)
         {
+            // English alone: this machine could not show the Chinese.
             throw new StartupException(
                 $"No Chinese font is installed. Install {Typefaces.Families[0]} (on Debian and Ubuntu: fonts-noto-cjk).");
         }

@@ -11,6 +11,11 @@ internal sealed class LogFile(string path)
 
     public void Write(LogLevel level, string text)
     {
+        if (level == LogLevel.Trace)
+        {
+            return;
+        }
+
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {text}{Environment.NewLine}";
         lock (_lock)
         {

@@ -5,7 +5,7 @@ namespace Kivet.Game;
 /// <summary>One run of the game, for a host to step, draw and feed with input.</summary>
 public sealed class KivetGame : IDisposable
 {
-    private const string SettingsFile = "settings.json";
+    public const string SettingsFile = "settings.json";
 
     private static readonly PerRun<KivetGame?> s_current = new();
 

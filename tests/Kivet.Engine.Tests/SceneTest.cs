@@ -52,6 +52,8 @@ public abstract class SceneTest : IDisposable
 
         public Action? Frame { get; init; }
 
+        public Action? Destroyed { get; init; }
+
         protected override void WhenCreated() => Created?.Invoke();
 
         protected override void WhenStarted() => Started?.Invoke();
@@ -59,5 +61,7 @@ public abstract class SceneTest : IDisposable
         protected override void EveryFixedStep() => FixedStep?.Invoke();
 
         protected override void EveryFrame() => Frame?.Invoke();
+
+        protected override void WhenDestroyed() => Destroyed?.Invoke();
     }
 }

@@ -6,20 +6,21 @@ namespace Kivet.Wire.Tests;
 
 public class CatalogueTests
 {
-    private static readonly Type[] Records = [.. typeof(WireRecord).Assembly.GetTypes().Where(type => type.BaseType == typeof(WireRecord))];
+    private static readonly Type[] s_records =
+        [.. typeof(WireRecord).Assembly.GetTypes().Where(type => type.BaseType == typeof(WireRecord))];
 
     private readonly MessageCommand _codec = new();
 
     [Fact]
     public void The_catalogue_is_complete()
     {
-        var fields = Records
+        var fields = s_records
             .SelectMany(type => type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
             .Select(property => (Type: property.PropertyType, Member: property.GetCustomAttribute<ProtoMemberAttribute>()))
             .Where(field => field.Member is not null)
             .ToList();
 
-        Assert.Equal(367, Records.Length);
+        Assert.Equal(367, s_records.Length);
         Assert.Equal(1585, fields.Count);
         Assert.Equal(56, fields.Count(field => field.Member!.DataFormat == DataFormat.ZigZag));
         Assert.DoesNotContain(fields, field => field.Type == typeof(ZigZagList) && field.Member!.DataFormat != DataFormat.ZigZag);
@@ -29,7 +30,7 @@ public class CatalogueTests
     [Fact]
     public void Every_record_starts_empty_and_takes_no_bytes()
     {
-        Assert.All(Records, type =>
+        Assert.All(s_records, type =>
         {
             var record = (WireRecord)_codec.Deserialize(Stream.Null, type);
             var texts = type.GetProperties().Where(property => property.PropertyType == typeof(string));

@@ -1,16 +1,5 @@
 namespace Kivet.Engine;
 
-/// <summary>An animation of an <see cref="Animator"/>: <paramref name="Apply"/> sets things as they are at a share of its time.</summary>
-public sealed record AnimationClip(string Trigger, float Seconds, Action<float> Apply)
-{
-    public bool Loops { get; init; }
-
-    /// <summary>The trigger of the clip that follows this one.</summary>
-    public string? Next { get; init; }
-
-    public Action? WhenDone { get; init; }
-}
-
 /// <summary>Plays one of its clips at a time, in scaled time. A trigger interrupts whatever is playing.</summary>
 public sealed class Animator(params AnimationClip[] clips) : Component
 {
@@ -62,9 +51,5 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         _playing = null;
         clip.Apply(1);
         clip.WhenDone?.Invoke();
-        if (_playing is null && clip.Next is not null)
-        {
-            SetTrigger(clip.Next);
-        }
     }
 }

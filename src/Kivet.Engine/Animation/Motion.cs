@@ -24,9 +24,11 @@ public sealed class Motion(Motion.Script script) : Component, IPoser
     public static Motion Bob(float height = 10, float period = 1.6f) =>
         new((ref pose, seconds) => pose.Offset += new Vector2(0, height * Wave(seconds, period)));
 
-    public static Motion Pulse(float amount = 0.06f, float period = 1.2f) => new((ref pose, seconds) => pose.Scale *= 1 + amount * Wave(seconds, period));
+    public static Motion Pulse(float amount = 0.06f, float period = 1.2f) =>
+        new((ref pose, seconds) => pose.Scale *= 1 + amount * Wave(seconds, period));
 
-    public static Motion Sway(float degrees = 6, float period = 2) => new((ref pose, seconds) => pose.Rotation += degrees * Wave(seconds, period));
+    public static Motion Sway(float degrees = 6, float period = 2) =>
+        new((ref pose, seconds) => pose.Rotation += degrees * Wave(seconds, period));
 
     /// <summary>Turns clockwise, once in each period.</summary>
     public static Motion Spin(float period = 12) => new((ref pose, seconds) => pose.Rotation -= 360 * seconds / period);

@@ -5,7 +5,8 @@ namespace Kivet.Engine;
 /// <summary>The templates that an assembly declares with <see cref="TemplateAttribute"/>.</summary>
 public sealed class TemplateCatalogue
 {
-    private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags StaticMethods =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<string, MethodInfo> _single = [];
     private readonly List<(string Prefix, MethodInfo Method)> _families = [];
@@ -27,9 +28,6 @@ public sealed class TemplateCatalogue
             }
         }
     }
-
-    /// <summary>The paths of all templates that belong to no family.</summary>
-    public IEnumerable<string> Paths => _single.Keys;
 
     public Template? Find(string path)
     {

@@ -6,9 +6,9 @@ namespace Kivet.Engine;
 /// <summary>The clips of one sound archive by resource path, shared by every mixer of the process.</summary>
 internal static class SoundBank
 {
-    private static readonly ConcurrentDictionary<string, Dictionary<string, SoundClip>> Archives = new();
+    private static readonly ConcurrentDictionary<string, Dictionary<string, SoundClip>> s_archives = new();
 
-    public static IReadOnlyDictionary<string, SoundClip> Open(string archivePath) => Archives.GetOrAdd(archivePath, ReadIndex);
+    public static IReadOnlyDictionary<string, SoundClip> Open(string archivePath) => s_archives.GetOrAdd(archivePath, ReadIndex);
 
     private static Dictionary<string, SoundClip> ReadIndex(string archivePath)
     {

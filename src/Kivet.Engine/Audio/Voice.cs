@@ -28,9 +28,6 @@ public sealed class Voice
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
-    /// <summary>A muted voice runs on unheard.</summary>
-    public bool Muted { get; set; }
-
     /// <summary>A paused voice keeps its place in the clip.</summary>
     public bool Paused { get; set; }
 
@@ -47,7 +44,7 @@ public sealed class Voice
     {
         var samples = Clip.Samples;
         var advancing = IsPlaying;
-        var target = advancing && !Muted ? Volume : 0;
+        var target = advancing ? Volume : 0;
         var gain = _gain ?? target;
         for (var i = 0; i + 1 < output.Length && (advancing || gain > 0); i += WaveFormat.Channels)
         {

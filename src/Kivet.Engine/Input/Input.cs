@@ -39,8 +39,7 @@ public sealed class Input
 
     public void Release(Vector2 point) => _events.Enqueue((true, () => ReleaseAt(point)));
 
-    public void Wheel(float notches) =>
-        _events.Enqueue((false, () => Tell<IWheelHandler>(Handler<IWheelHandler>(HitTest.At(Pointer)), handler => handler.WheelTurned(notches))));
+    public void Wheel(float notches) => _events.Enqueue((false, () => TurnWheel(notches)));
 
     public void Type(string text) => _events.Enqueue((false, () => Focused?.Append(text)));
 
@@ -130,6 +129,9 @@ public sealed class Input
 
         (_pressed, _draggable, _dragging) = (null, null, false);
     }
+
+    private void TurnWheel(float notches) =>
+        Tell<IWheelHandler>(Handler<IWheelHandler>(HitTest.At(Pointer)), handler => handler.WheelTurned(notches));
 
     private void Hover(SceneObject? target)
     {

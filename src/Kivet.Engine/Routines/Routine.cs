@@ -31,7 +31,8 @@ public sealed class Routine
         (_wait, _waitingSince) = (goesOn ? _steps.Current : default, Time.Frame);
     }
 
-    internal bool WaitsFor(bool endOfFrame) => !IsFinished && _wait.IsEndOfFrame == endOfFrame && (endOfFrame || _waitingSince < Time.Frame);
+    internal bool WaitsFor(bool endOfFrame) =>
+        !IsFinished && _wait.IsEndOfFrame == endOfFrame && (endOfFrame || _waitingSince < Time.Frame);
 
     internal void StepIfDue()
     {

@@ -1,6 +1,8 @@
 namespace Kivet.Engine;
 
-/// <summary>A behaviour or look attached to a <see cref="SceneObject"/>. The scene calls its hooks; an override replaces the base hook.</summary>
+/// <summary>
+/// A behaviour or look attached to a <see cref="SceneObject"/>. The scene calls its hooks; an override replaces the base hook.
+/// </summary>
 public abstract class Component
 {
     private bool _created;
@@ -27,7 +29,9 @@ public abstract class Component
 
     internal bool WasCreated => _created;
 
-    /// <summary>Runs the routine up to its first wait at once, and the rest on later frames, for as long as this component exists.</summary>
+    /// <summary>
+    /// Runs the routine up to its first wait at once, and the rest on later frames, for as long as this component exists.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Scene.Current.Routines.Start(this, steps);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
@@ -85,6 +89,9 @@ public abstract class Component
         if (!_created && Owner.IsActiveInScene)
         {
             _created = true;
+
+            // Queued before the hook runs, so that it starts ahead of whatever the hook creates.
+            Scene.Current.QueueStart(this);
             Log.Guard(this, static component => component.WhenCreated());
         }
 
@@ -100,6 +107,7 @@ public abstract class Component
             return;
         }
 
+        // One that was switched off when its turn came has lost its place in the queue.
         if (!HasStarted)
         {
             Scene.Current.QueueStart(this);

@@ -40,7 +40,8 @@ public static class Composition
 
     public static SceneObject OutsideLayout(this SceneObject target) => target.Do(_ => target.IgnoresLayout = true);
 
-    public static SceneObject Sized(this SceneObject target, float width, float height) => target.Do(_ => target.SizeDelta = new(width, height));
+    public static SceneObject Sized(this SceneObject target, float width, float height) =>
+        target.Do(_ => target.SizeDelta = new(width, height));
 
     public static SceneObject Scaled(this SceneObject target, float scale) => target.Do(_ => target.LocalScale = new(scale));
 

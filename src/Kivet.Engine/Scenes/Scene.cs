@@ -23,7 +23,7 @@ public sealed partial class Scene : IDisposable
     /// <summary>Begins a new run, which ends the previous one and puts every <see cref="PerRun{T}"/> back to its first value.</summary>
     public Scene()
     {
-        PerRun.ResetAll();
+        RunNumber++;
         Time.Reset();
         CurrentOrNull = this;
     }
@@ -33,6 +33,9 @@ public sealed partial class Scene : IDisposable
     public Input Input { get; } = new();
 
     internal static Scene? CurrentOrNull { get; private set; }
+
+    /// <summary>Changes whenever a run begins or ends; a <see cref="PerRun{T}"/> forgets a value set under another number.</summary>
+    internal static int RunNumber { get; private set; }
 
     internal List<SceneObject> Roots { get; } = [];
 
@@ -89,7 +92,7 @@ public sealed partial class Scene : IDisposable
         if (CurrentOrNull == this)
         {
             CurrentOrNull = null;
-            PerRun.ResetAll();
+            RunNumber++;
         }
     }
 
@@ -158,12 +161,13 @@ public sealed partial class Scene : IDisposable
             _doomed[index].DestroyNow();
         }
 
+        // Cleared first: a component that is taken off may mark further objects, which the next round destroys.
+        _doomed.Clear();
         for (var index = 0; index < _removed.Count; index++)
         {
             _removed[index].Owner.RemoveNow(_removed[index]);
         }
 
-        _doomed.Clear();
         _removed.Clear();
         _fixedStepping.RemoveAll(static component => component.IsDestroyed);
         _frameStepping.RemoveAll(static component => component.IsDestroyed);

@@ -2,8 +2,8 @@ namespace Kivet.Engine;
 
 // Where an object is. y points up, and angles are degrees, anticlockwise.
 //
-// An object is placed either by a point (LocalPosition, from its parent's pivot) or, once any of its anchor properties
-// has been set, by anchors in its parent's rectangle. Sizes and anchored positions are always in screen units; on a map,
+// An object is placed either by a point (LocalPosition, from its parent's pivot) or, once its anchors or its anchored
+// position have been set, by anchors in its parent's rectangle. Sizes and anchored positions are always in screen units; on a map,
 // where positions are in world units, a hundred of them make one unit, so that the same widgets serve there too.
 public sealed partial class SceneObject
 {
@@ -49,18 +49,6 @@ public sealed partial class SceneObject
             var size = Size;
             return new Area(-Pivot * size, size);
         }
-    }
-
-    public Vector2 AnchorMin
-    {
-        get => _anchorMin;
-        set => SetAnchors(value, _anchorMax);
-    }
-
-    public Vector2 AnchorMax
-    {
-        get => _anchorMax;
-        set => SetAnchors(_anchorMin, value);
     }
 
     /// <summary>The pivot's offset from the anchors.</summary>
@@ -124,6 +112,8 @@ public sealed partial class SceneObject
     private Vector2 AnchorSpan => _anchorMin == _anchorMax || Parent is null ? default : Parent.Size * (_anchorMax - _anchorMin);
 
     private Vector2 AnchorPoint => Parent?.Rect.At(_anchorMin + (_anchorMax - _anchorMin) * Pivot) ?? default;
+
+    internal bool IsAnchoredAt(Vector2 anchor) => _anchorMin == anchor && _anchorMax == anchor;
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 

@@ -1,16 +1,11 @@
 namespace Kivet.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The game's log. An error line means a defect: the harness fails any run that writes one.</summary>
 public static class Log
 {
     public static Action<LogLevel, string>? Sink { get; set; }
+
+    public static void Trace(string text) => Sink?.Invoke(LogLevel.Trace, text);
 
     public static void Info(string text) => Sink?.Invoke(LogLevel.Info, text);
 

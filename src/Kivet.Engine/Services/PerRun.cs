@@ -16,14 +16,7 @@ public sealed class PerRun<T>(Func<T> create)
 
     public T Value
     {
-        get => _run == PerRun.Run ? _value : Value = create();
-        set => (_value, _run) = (value, PerRun.Run);
+        get => _run == Scene.RunNumber ? _value : Value = create();
+        set => (_value, _run) = (value, Scene.RunNumber);
     }
-}
-
-internal static class PerRun
-{
-    public static int Run { get; private set; }
-
-    public static void ResetAll() => Run++;
 }

@@ -5,9 +5,14 @@ namespace Kivet.Engine;
 /// <summary>Flags and counters that outlive a run, by key.</summary>
 public static class Settings
 {
-    public static SettingsStore Store { get; set; } = new(file: null);
+    private static readonly PerRun<SettingsStore> s_store = new(() => new SettingsStore(file: null));
 
-    public static bool Has(string key) => Store[key] is not null;
+    /// <summary>A run begins with an empty store in memory, until it is handed one with a file.</summary>
+    public static SettingsStore Store
+    {
+        get => s_store.Value;
+        set => s_store.Value = value;
+    }
 
     public static string GetString(string key, string fallback = "") => Store[key] ?? fallback;
 

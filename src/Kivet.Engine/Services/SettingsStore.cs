@@ -92,7 +92,9 @@ public sealed class SettingsStore(string? file)
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            var keepsake = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{file}.damaged-{number}").First(path => !File.Exists(path));
+            var keepsake = Enumerable.Range(1, int.MaxValue - 1)
+                .Select(number => $"{file}.damaged-{number}")
+                .First(path => !File.Exists(path));
             File.Move(file, keepsake);
             Log.Warning($"The settings were damaged and have been set aside as {keepsake}.");
         }

@@ -48,10 +48,9 @@ public sealed partial class TextLayout
 
     public IReadOnlyList<string> Lines => [.. _lines.Select(line => string.Concat(line.Select(letter => letter.Character)))];
 
-    /// <summary>The number of characters shown, without tags and line breaks.</summary>
-    public int Length => _lines.Sum(line => line.Count);
-
-    /// <summary>Draws the first <paramref name="count"/> letters, in their own colours unless <paramref name="paint"/> is for the outline.</summary>
+    /// <summary>
+    /// Draws the first <paramref name="count"/> letters, in their own colours unless <paramref name="paint"/> is for the outline.
+    /// </summary>
     internal void Draw(SKCanvas canvas, SKPaint paint, float alignment, int count)
     {
         // The middle of a Chinese character lies this far above its baseline.
@@ -80,7 +79,9 @@ public sealed partial class TextLayout
 
     private float WidthOf(List<Letter> line) => line.Sum(letter => Glyphs.Advance(letter.Character, FontSize));
 
-    /// <summary>Where to break a line whose last letter did not fit: not next to punctuation that clings, nor within a word or number.</summary>
+    /// <summary>
+    /// Where to break a line whose last letter did not fit: not next to punctuation that clings, nor within a word or number.
+    /// </summary>
     private static int LastBreak(List<Letter> line)
     {
         for (var cut = line.Count - 1; cut > 0; cut--)

@@ -19,8 +19,6 @@ public static class Ease
 
     public static float OutQuart(float t) => 1 - InQuart(1 - t);
 
-    public static float InOutSine(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;
-
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     public static float OutBack(float t) => 1 - InBack(1 - t);

@@ -21,12 +21,6 @@ public sealed class Glide : Tween
         return this;
     }
 
-    public Glide Delayed(float seconds)
-    {
-        _elapsed = -seconds;
-        return this;
-    }
-
     /// <summary>Plays it <paramref name="rounds"/> times in all, every second one backwards if asked.</summary>
     public Glide Repeated(int rounds = Forever, bool backAndForth = false)
     {
@@ -43,11 +37,6 @@ public sealed class Glide : Tween
         }
 
         _elapsed += seconds;
-        if (_elapsed < 0)
-        {
-            return null;
-        }
-
         _apply ??= _begin();
         if (_seconds <= 0 || (_rounds != Forever && _elapsed >= _seconds * _rounds))
         {

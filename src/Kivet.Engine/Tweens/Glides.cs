@@ -1,22 +1,13 @@
-using SkiaSharp;
-
 namespace Kivet.Engine;
 
 /// <summary>The everyday tweens of objects and graphics.</summary>
 public static class Glides
 {
-    /// <summary>Moves to a position in the world.</summary>
-    public static Glide MoveTo(this SceneObject target, Vector2 position, float seconds) =>
-        target.Glide(() => target.Position, value => target.Position = value, position, seconds);
-
     public static Glide MoveLocalTo(this SceneObject target, Vector2 position, float seconds) =>
         target.Glide(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds);
 
     public static Glide MoveAnchoredTo(this SceneObject target, Vector2 position, float seconds) =>
         target.Glide(() => target.AnchoredPosition, value => target.AnchoredPosition = value, position, seconds);
-
-    public static Glide MoveLocalXTo(this SceneObject target, float x, float seconds) =>
-        target.Glide(() => target.LocalPosition.X, value => target.LocalPosition = target.LocalPosition with { X = value }, x, seconds);
 
     public static Glide MoveLocalYTo(this SceneObject target, float y, float seconds) =>
         target.Glide(() => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value }, y, seconds);
@@ -36,12 +27,6 @@ public static class Glides
 
     public static Glide FadeTo(this Graphic graphic, float alpha, float seconds) =>
         graphic.Owner.Glide(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
-
-    public static Glide TintTo(this Graphic graphic, SKColor colour, float seconds) => new(graphic.Owner, seconds, () =>
-    {
-        var from = graphic.Color;
-        return share => graphic.Color = from.Blend(colour, share);
-    });
 
     /// <summary>Tweens any number that belongs to the object.</summary>
     public static Glide Glide(this SceneObject target, Func<float> get, Action<float> set, float to, float seconds) =>

@@ -34,7 +34,8 @@ public sealed class Route
         }
 
         next = ~next;
-        return Vector2.Lerp(_points[next - 1], _points[next], (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]));
+        var shareOfStep = (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]);
+        return Vector2.Lerp(_points[next - 1], _points[next], shareOfStep);
     }
 
     private void Extend(Vector2 point)

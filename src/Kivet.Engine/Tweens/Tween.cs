@@ -20,12 +20,12 @@ public abstract class Tween
 
     internal bool IsUnscaled { get; private set; }
 
-    /// <summary>Calls <paramref name="apply"/> with a share that goes from 0 to 1, for as long as <paramref name="target"/> exists.</summary>
+    /// <summary>
+    /// Calls <paramref name="apply"/> with a share that goes from 0 to 1, for as long as <paramref name="target"/> exists.
+    /// </summary>
     public static Glide Over(SceneObject? target, float seconds, Action<float> apply) => new(target, seconds, () => apply);
 
     public static Glide Delay(float seconds) => Over(null, seconds, static _ => { });
-
-    public static Tween Call(Action action) => Delay(0).Then(action);
 
     /// <summary>Plays tweens one after the other. Each reads its starting value when its turn comes.</summary>
     public static Tween Sequence(params Tween[] steps) => new TweenGroup(steps, together: false);

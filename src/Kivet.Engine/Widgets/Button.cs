@@ -1,6 +1,8 @@
 namespace Kivet.Engine;
 
-/// <summary>Makes its object's rectangle clickable. It sinks when pressed, brightens under the pointer and greys out when disabled.</summary>
+/// <summary>
+/// Makes its object's rectangle clickable. It sinks when pressed, brightens under the pointer and greys out when disabled.
+/// </summary>
 public class Button : Component, IPressHandler, IPoser
 {
     private static readonly PerRun<Action<Button>?> s_anyClicked = new();
@@ -20,10 +22,10 @@ public class Button : Component, IPressHandler, IPoser
     /// <summary>A button that is not interactable does nothing, but still keeps the click from what lies beneath.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>False for a button that is just an area to tap, such as a backdrop: it neither changes its look nor clicks audibly.</summary>
+    /// <summary>
+    /// False for a button that is just an area to tap, such as a backdrop: it neither changes its look nor clicks audibly.
+    /// </summary>
     public bool GivesFeedback { get; set; } = true;
-
-    public void RemoveAllListeners() => OnClick = null;
 
     /// <summary>Runs the listeners as a click would.</summary>
     public void Invoke() => OnClick?.Invoke();

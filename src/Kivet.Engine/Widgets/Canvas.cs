@@ -12,7 +12,8 @@ public sealed class Canvas(int sortingOrder) : Component
 
     protected internal override void WhenAttached() => (Owner.IsCanvas, Owner.SizeDelta) = (true, Screen.Size);
 
-    protected internal override void WhenEnabled() => s_active.Value = [.. s_active.Value.Append(this).OrderBy(canvas => canvas.SortingOrder)];
+    protected internal override void WhenEnabled() =>
+        s_active.Value = [.. s_active.Value.Append(this).OrderBy(canvas => canvas.SortingOrder)];
 
     protected internal override void WhenDisabled() => s_active.Value.Remove(this);
 }

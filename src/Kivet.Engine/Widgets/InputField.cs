@@ -3,7 +3,7 @@ namespace Kivet.Engine;
 /// <summary>One line of typed text. A click gives it the keyboard, and a click elsewhere takes it away.</summary>
 public sealed class InputField(Label label, SceneObject placeholder) : Component, IPressHandler
 {
-    public int MaxLength { get; set; } = 32;
+    private const int MaxLength = 32;
 
     public string Text { get; set => field = value.Length > MaxLength ? value[..MaxLength] : value; } = "";
 

@@ -5,7 +5,8 @@ public abstract class Layout : Component
 {
     private bool _stale;
 
-    protected IEnumerable<SceneObject> Members => Owner.Children.Where(child => child is { IsActive: true, IgnoresLayout: false });
+    protected IEnumerable<SceneObject> Members =>
+        Owner.Children.Where(child => child is { IsActive: true, IgnoresLayout: false, IsDoomed: false });
 
     protected internal abstract void Arrange();
 
@@ -16,7 +17,7 @@ public abstract class Layout : Component
     /// <summary>Puts a member's upper left corner at a distance right of and below the owner's.</summary>
     protected static void Place(SceneObject member, Vector2 fromTopLeft)
     {
-        if (member.AnchorMin != Anchor.TopLeft || member.AnchorMax != Anchor.TopLeft)
+        if (!member.IsAnchoredAt(Anchor.TopLeft))
         {
             member.SetAnchors(Anchor.TopLeft, Anchor.TopLeft);
         }

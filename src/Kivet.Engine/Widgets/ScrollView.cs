@@ -23,13 +23,6 @@ public sealed class ScrollView(SceneObject content, bool vertical = true) : Comp
     /// <summary>The greatest <see cref="Offset"/>.</summary>
     public float Range => Math.Max(0, Vector2.Dot(content.Size - Window.Size, Vector2.Abs(Forwards)));
 
-    /// <summary>The offset as a share of the range: 0 at the top or left end, 1 at the other.</summary>
-    public float Progress
-    {
-        get => Range > 0 ? Offset / Range : 0;
-        set => Offset = value * Range;
-    }
-
     private Area Window => content.Parent!.Rect;
 
     private Vector2 Forwards => vertical ? Vector2.UnitY : -Vector2.UnitX;

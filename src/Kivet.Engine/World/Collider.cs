@@ -1,6 +1,8 @@
 namespace Kivet.Engine;
 
-/// <summary>A shape that a point of the world can hit, in its object's own coordinates (world units on a map, screen units on a widget).</summary>
+/// <summary>
+/// A shape that a point of the world can hit, in its object's own coordinates (world units on a map, screen units on a widget).
+/// </summary>
 public abstract class Collider : Component
 {
     private static readonly PerRun<List<Collider>> s_active = new(() => []);
@@ -13,7 +15,8 @@ public abstract class Collider : Component
     /// <summary>Every active collider under a world point, in the order they became active.</summary>
     public static List<Collider> At(Vector2 point) => s_active.Value.FindAll(collider => collider.Contains(point));
 
-    public bool Contains(Vector2 point) => Matrix3x2.Invert(Owner.WorldMatrix, out var toLocal) && Covers(Vector2.Transform(point, toLocal));
+    public bool Contains(Vector2 point) =>
+        Matrix3x2.Invert(Owner.WorldMatrix, out var toLocal) && Covers(Vector2.Transform(point, toLocal));
 
     protected abstract bool Covers(Vector2 local);
 

@@ -10,11 +10,8 @@ public sealed class Sorting(int order) : Component
 
     public int Order { get; set; } = order;
 
-    /// <summary>Sorts the piece as if it stood this many world units further up the map.</summary>
-    public float DepthOffset { get; set; }
-
     internal static IEnumerable<Sorting> InDrawingOrder() =>
-        s_shown.Value.OrderBy(piece => piece.Order).ThenByDescending(piece => piece.Owner.Position.Y + piece.DepthOffset);
+        s_shown.Value.OrderBy(piece => piece.Order).ThenByDescending(piece => piece.Owner.Position.Y);
 
     protected internal override void WhenAttached() => Owner.Sorting = this;
 

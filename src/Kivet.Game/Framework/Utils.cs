@@ -5,17 +5,27 @@ public sealed class Utils : SingleInstance<Utils>
 {
     public const string DefaultStandingFigure = "Employee_101_Brennick_Picture";
 
-    private readonly Dictionary<int, (string Text, string Icon)> _professions = new()
+    private const string IconFolder = "Texture/UiImage/MainUI/Icon/";
+
+    private readonly Dictionary<int, string> professionsTypeTexts = new()
     {
-        [100] = ("智慧型", "FixBug"),
-        [101] = ("力量型", "FixBuild"),
-        [102] = ("魅力型", "FixElectric"),
-        [103] = ("技巧型", "FixWater"),
+        [100] = "智慧型",
+        [101] = "力量型",
+        [102] = "魅力型",
+        [103] = "技巧型",
     };
 
-    public string GetProfessionsTypeStr(int professionsType) => _professions[professionsType].Text;
+    private readonly Dictionary<int, string> professionsTypeIcons = new()
+    {
+        [100] = IconFolder + "FixBug",
+        [101] = IconFolder + "FixBuild",
+        [102] = IconFolder + "FixElectric",
+        [103] = IconFolder + "FixWater",
+    };
 
-    public string GetProfessionsTypeIcon(int professionsType) => "Texture/UiImage/MainUI/Icon/" + _professions[professionsType].Icon;
+    public string GetProfessionsTypeStr(int professionsType) => professionsTypeTexts[professionsType];
+
+    public string GetProfessionsTypeIcon(int professionsType) => professionsTypeIcons[professionsType];
 
     /// <summary>A number with one decimal at most and a unit, from ten thousand up.</summary>
     public string GetResStrValue(int value)
@@ -81,6 +91,6 @@ public sealed class Utils : SingleInstance<Utils>
             passive_star = 1,
             active_star = 1,
         });
-        UserEmployerChipsDataTool.Instance.InsertOrUpdateEmployerChips(new UserEmployerChipsDAO { eid = staff.id, employe_star = battle.star });
+        UserEmployerChipsDataTool.Instance.InsertOrUpdateEmployerChips(new() { eid = staff.id, employe_star = battle.star });
     }
 }

@@ -13,7 +13,7 @@ public static class InviteCodes
     private const int SenderUid = 1;
     private const string RegistrationPath = "/open/regInviteUser";
 
-    private static readonly HttpClient Http = new();
+    private static readonly HttpClient s_http = new();
 
     /// <summary>Asks the game server about a code, blocking until the exchange is over.</summary>
     public static InviteCodeResult Redeem(string invitCode)
@@ -50,7 +50,7 @@ public static class InviteCodes
         try
         {
             using var form = SignedForm(invitCode, codeCate ?? "", userId);
-            using var response = await Http.PostAsync(new Uri(service, RegistrationPath), form).ConfigureAwait(false);
+            using var response = await s_http.PostAsync(new Uri(service, RegistrationPath), form).ConfigureAwait(false);
             var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             return Encoding.UTF8.GetString(body);
         }

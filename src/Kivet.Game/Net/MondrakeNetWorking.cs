@@ -15,14 +15,14 @@ public sealed partial class MondrakeNetWorking
     private const int ConnectAttempts = 3;
     private const int ConnectTimeoutMilliseconds = 500;
 
-    private static readonly PerRun<MondrakeNetWorking> Shared = new(() => new());
+    private static readonly PerRun<MondrakeNetWorking> s_shared = new(() => new());
 
     private readonly MessageCommand _codec = new();
     private Socket? _socket;
 
     public delegate void MessageBodyDelegate(MessageResponse response);
 
-    public static MondrakeNetWorking Instance => Shared.Value;
+    public static MondrakeNetWorking Instance => s_shared.Value;
 
     /// <summary>How long one exchange may take, from the request's first byte to the reply's last.</summary>
     public TimeSpan ExchangeTimeout { get; init; } = TimeSpan.FromSeconds(5);

@@ -13,7 +13,8 @@ public static class Controls
     public static void SetPicture(this SceneObject control, string path) => control.Get<Image>().Load(path);
 
     /// <summary>Adds a listener to the object's button.</summary>
-    public static SceneObject OnClick(this SceneObject control, Action listener) => control.Set<Button>(button => button.OnClick += listener);
+    public static SceneObject OnClick(this SceneObject control, Action listener) =>
+        control.Set<Button>(button => button.OnClick += listener);
 
     /// <summary>Gives the object a quick bounce, to draw the eye to a value that has changed.</summary>
     public static void Bounce(this SceneObject control) => control.GetOrAdd<Bounce>().Play();

@@ -16,7 +16,8 @@ public static partial class Ui
         Window(Blocker(), TitledPanel("MainPanel", title, width, height, close).Holding(children));
 
     /// <summary>The panel of a <see cref="Dialog"/> on its own.</summary>
-    public static SceneObject TitledPanel(string name, string title, float width, float height, string? close = null, SKColor? ribbon = null) =>
+    public static SceneObject TitledPanel(
+        string name, string title, float width, float height, string? close = null, SKColor? ribbon = null) =>
         Panel(name, width, height).With(Motion.PopIn()).Holding(
             Ribbon(title, Math.Clamp(title.Length * 60 + 160, 460, Math.Max(460, width - 200)), ribbon).At(Anchor.Top, 0, -4),
             close is null ? null : CloseButton(close));
@@ -34,9 +35,12 @@ public static partial class Ui
         Node(name).Sized(columns * (cellWidth + spacing) - spacing, 0)
             .With(new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Spacing = new Vector2(spacing), Padding = 12 });
 
-    /// <summary>A clipped <see cref="ScrollView"/> over a column, row, grid or picture, which ends up at "Viewport/" and its name.</summary>
+    /// <summary>
+    /// A clipped <see cref="ScrollView"/> over a column, row, grid or picture, which ends up at "Viewport/" and its name.
+    /// </summary>
     public static SceneObject Scroll(string name, float width, float height, SceneObject content, bool vertical = true) =>
-        Node(name, Layer("Viewport", content.Pinned(vertical ? Anchor.Top : Anchor.Left))).Sized(width, height).With(new ScrollView(content, vertical));
+        Node(name, Layer("Viewport", content.Pinned(vertical ? Anchor.Top : Anchor.Left))).Sized(width, height)
+            .With(new ScrollView(content, vertical));
 
     /// <summary>An icon with an amount beside it, in the label <paramref name="labelName"/>.</summary>
     public static SceneObject Amount(string name, string icon, string labelName, string text = "0", float fontSize = 40) =>

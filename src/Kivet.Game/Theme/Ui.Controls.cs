@@ -5,7 +5,8 @@ namespace Kivet.Game.Theme;
 public static partial class Ui
 {
     /// <summary>A chunky button, teal unless given a colour, with its caption in the child "Text" and perhaps an icon before it.</summary>
-    public static SceneObject Button(string name, string caption, SKColor? colour = null, float width = 380, float height = 120, string? icon = null)
+    public static SceneObject Button(
+        string name, string caption, SKColor? colour = null, float width = 380, float height = 120, string? icon = null)
     {
         var iconSize = icon is null ? 0 : height * 0.58f;
         return Box(name, Raised(colour ?? Palette.Teal), width, height).With<Button>().Holding(

@@ -10,7 +10,8 @@ public static partial class Ui
     /// <summary>An outlined box with a lip and a shine: what a button is made of.</summary>
     public static BoxStyle Raised(SKColor fill, float radius = 28) => Outlined(fill, radius) with { Lip = 10, Gloss = true };
 
-    public static SceneObject Box(string name, BoxStyle style, float width = 0, float height = 0) => Node(name).Sized(width, height).With(new Box(style));
+    public static SceneObject Box(string name, BoxStyle style, float width = 0, float height = 0) =>
+        Node(name).Sized(width, height).With(new Box(style));
 
     /// <summary>The cream body of a window or of a piece of the hub. It keeps clicks from what lies beneath.</summary>
     public static SceneObject Panel(string name, float width, float height) =>

@@ -11,7 +11,8 @@ public static partial class Ui
     private const float LineWidth = 5;
 
     /// <summary>An invisible group.</summary>
-    public static SceneObject Node(string name, params IEnumerable<SceneObject?> children) => new SceneObject(name).At(0, 0).Holding(children);
+    public static SceneObject Node(string name, params IEnumerable<SceneObject?> children) =>
+        new SceneObject(name).At(0, 0).Holding(children);
 
     /// <summary>An invisible group as large as its parent.</summary>
     public static SceneObject Layer(string name, params IEnumerable<SceneObject?> children) => Node(name).Filling().Holding(children);
@@ -32,7 +33,8 @@ public static partial class Ui
     public static SceneObject OneLine(this SceneObject label) => label.Set<Label>(text => text.Wraps = false);
 
     /// <summary>Makes a label as large as its text, as a member of a row or column should be.</summary>
-    public static SceneObject Snug(this SceneObject label, float maxWidth = float.PositiveInfinity) => label.With(new TextFitter { MaxWidth = maxWidth });
+    public static SceneObject Snug(this SceneObject label, float maxWidth = float.PositiveInfinity) =>
+        label.With(new TextFitter { MaxWidth = maxWidth });
 
     /// <summary>A picture by resource path; with no path it is left for the code to fill.</summary>
     public static SceneObject Picture(string name, string? path, float width, float height, ImageFit fit = ImageFit.Contain) =>
@@ -42,7 +44,8 @@ public static partial class Ui
     public static SceneObject Icon(string icon, float size = 72) => Picture("Icon", "Icon/" + icon, size, size);
 
     /// <summary>A picture that fills the screen and keeps clicks from what lies beneath.</summary>
-    public static SceneObject Background(string name, string path) => Picture(name, path, Screen.Width, Screen.Height, ImageFit.Cover).Blocking();
+    public static SceneObject Background(string name, string path) =>
+        Picture(name, path, Screen.Width, Screen.Height, ImageFit.Cover).Blocking();
 
     /// <summary>The dot that says there is something to do here. It starts hidden.</summary>
     public static SceneObject RedDot(string name = "reddot") =>

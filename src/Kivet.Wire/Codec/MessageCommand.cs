@@ -12,21 +12,21 @@ public sealed class MessageCommand
     private const int NoKey = -1;
 
     // A type's key is its place in this order, so adding a record shifts the keys after it. Keys never travel on the wire.
-    private static readonly Type[] TypesByKey =
+    private static readonly Type[] s_typesByKey =
     [
         .. typeof(WireRecord).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(WireRecord)) || type == typeof(ServiceEnum))
             .OrderBy(type => type.Name, StringComparer.OrdinalIgnoreCase),
     ];
 
-    private static readonly FrozenDictionary<Type, int> knownTypes =
-        TypesByKey.Index().ToFrozenDictionary(entry => entry.Item, entry => entry.Index);
+    private static readonly FrozenDictionary<Type, int> s_knownTypes =
+        s_typesByKey.Index().ToFrozenDictionary(entry => entry.Item, entry => entry.Index);
 
-    private static readonly RuntimeTypeModel Writer = RuntimeTypeModel.Create();
-    private static readonly RuntimeTypeModel Reader = IntegerListReader.CreateModel();
+    private static readonly RuntimeTypeModel s_writer = RuntimeTypeModel.Create();
+    private static readonly RuntimeTypeModel s_reader = IntegerListReader.CreateModel();
 
     /// <summary>The key of exactly this type, or -1 when it is not in the catalogue.</summary>
-    public int GetKeyImpl(Type type) => knownTypes.GetValueOrDefault(type, NoKey);
+    public int GetKeyImpl(Type type) => s_knownTypes.GetValueOrDefault(type, NoKey);
 
     /// <summary>Writes a record or a <see cref="ServiceEnum"/> value.</summary>
     public void Serialize(Stream destination, object value) => Serialize(KeyOf(value.GetType()), value, destination);
@@ -37,13 +37,13 @@ public sealed class MessageCommand
     /// <summary>Writes a value of the key's type. An unknown key writes nothing.</summary>
     public void Serialize(int key, object value, Stream destination)
     {
-        if (TypesByKey.ElementAtOrDefault(key) is not { } type)
+        if (s_typesByKey.ElementAtOrDefault(key) is not { } type)
         {
             return;
         }
 
         RequireType(value, type);
-        Writer.Serialize(destination, value is ServiceEnum service ? new KnownService { Service = KnownService.Check(service) } : value);
+        s_writer.Serialize(destination, value is ServiceEnum service ? new KnownService { Service = KnownService.Check(service) } : value);
     }
 
     /// <summary>
@@ -52,7 +52,7 @@ public sealed class MessageCommand
     /// </summary>
     public object? Deserialize(int key, object? value, Stream source)
     {
-        if (TypesByKey.ElementAtOrDefault(key) is not { } type)
+        if (s_typesByKey.ElementAtOrDefault(key) is not { } type)
         {
             return null;
         }
@@ -87,7 +87,7 @@ public sealed class MessageCommand
         ReadOnlyMemory<byte> bytes = input.GetBuffer().AsMemory(0, (int)input.Length);
         try
         {
-            return Reader.Deserialize(type, bytes, value);
+            return s_reader.Deserialize(type, bytes, value);
         }
         catch (Exception error) when (error is IOException or OverflowException or FormatException or InvalidOperationException)
         {
@@ -96,7 +96,7 @@ public sealed class MessageCommand
     }
 
     private static int KeyOf(Type type) =>
-        knownTypes.TryGetValue(type, out var key) ? key : throw new ArgumentException($"{type} is not a wire type.");
+        s_knownTypes.TryGetValue(type, out var key) ? key : throw new ArgumentException($"{type} is not a wire type.");
 
     private static void RequireType(object value, Type type)
     {

@@ -55,16 +55,15 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_paused_voice_keeps_its_place_and_a_muted_one_runs_on()
+    public void A_paused_voice_keeps_its_place_and_a_silent_one_runs_on()
     {
         var paused = _mixer.Play(_clip);
-        var muted = _mixer.Play(_clip);
+        var silent = _mixer.Play(_clip, volume: 0);
         paused.Paused = true;
-        muted.Muted = true;
         Assert.All(Render(ClipSamples * 2), sample => Assert.Equal(0, sample));
 
         paused.Paused = false;
-        muted.Muted = false;
+        silent.Volume = 1;
 
         Assert.Equal(0.5, Render(ClipSamples)[^2], 3);
     }

@@ -5,8 +5,8 @@ public sealed class SceneTests : SceneTest
     [Fact]
     public void Creation_hooks_run_at_once_and_start_hooks_before_the_first_step()
     {
-        var template = new Template("Folder/House", () => Noting("house").Tagged("Home").Holding(Noting("a"), Noting("b").Hidden(), Noting("c"))
-            .With(new Probe { Created = () => Diary.Add($"found {Scene.FindByTag("Home")!.Name} and {Scene.Get("House(Clone)/c").Name}") }));
+        var template = new Template("Folder/House", () => Noting("house").Tagged("Home").With(new Probe { Created = LookAround })
+            .Holding(Noting("a"), Noting("b").Hidden(), Noting("c")));
 
         var house = template.Instantiate();
         Noted("house created, found House(Clone) and c, a created, c created");
@@ -18,14 +18,33 @@ public sealed class SceneTests : SceneTest
         Noted("b created");
         Step(2);
         Noted("b started");
+
+        void LookAround() => Diary.Add($"found {Scene.FindByTag("Home")!.Name} and {Scene.Get("House(Clone)/c").Name}");
+    }
+
+    [Fact]
+    public void A_component_starts_before_what_its_creation_hook_made()
+    {
+        Sheet.Add(new Probe { Created = () => Scene.Add(Noting("made")), Started = () => Diary.Add("maker") });
+        Step();
+        Noted("made created, maker, made started");
+    }
+
+    [Fact]
+    public void What_a_removed_component_destroys_is_gone_with_the_same_frame()
+    {
+        var glow = Scene.Add(new SceneObject("glow"));
+        Scene.Add(new SceneObject("lamp")).Add(new Probe { Destroyed = glow.Destroy }).Remove();
+        Step();
+        Assert.False(glow.Exists());
     }
 
     [Fact]
     public void A_frame_runs_its_phases_in_order_and_starts_what_it_made_before_it_ends()
     {
-        var probe = Scene.Add(new SceneObject("probe")).Add(new Probe { FixedStep = () => Diary.Add("fixed"), Frame = () => Diary.Add("frame") });
+        var probe = Sheet.Add(new Probe { FixedStep = () => Diary.Add("fixed"), Frame = () => Diary.Add("frame") });
         probe.StartRoutine(Steps());
-        Tween.Call(() => Diary.Add("tween"));
+        Tween.Delay(0).Then(() => Diary.Add("tween"));
 
         Step(seconds: 0.03f);
         Noted("fixed, frame, routine, tween, end of frame, late created, late started");
@@ -111,6 +130,6 @@ public sealed class SceneTests : SceneTest
         static IEnumerable<string> Hits(float x, float y) => Collider.At(new Vector2(x, y)).Select(hit => hit.Owner.Name);
     }
 
-    private SceneObject Noting(string name) =>
-        new SceneObject(name).With(new Probe { Created = () => Diary.Add($"{name} created"), Started = () => Diary.Add($"{name} started") });
+    private SceneObject Noting(string name) => new SceneObject(name)
+        .With(new Probe { Created = () => Diary.Add($"{name} created"), Started = () => Diary.Add($"{name} started") });
 }

@@ -25,7 +25,7 @@ public sealed class TweenTests : SceneTest
     public void A_tween_of_a_destroyed_object_ends_quietly()
     {
         var coin = Scene.Add(new SceneObject("coin"));
-        var flight = Tween.Sequence(coin.MoveTo(Vector2.One, 1), Tween.Call(() => Diary.Add("landed")));
+        var flight = Tween.Sequence(coin.MoveLocalTo(Vector2.One, 1), Tween.Delay(0).Then(() => Diary.Add("landed")));
         coin.Destroy();
 
         Step(2);

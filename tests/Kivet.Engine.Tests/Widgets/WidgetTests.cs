@@ -24,7 +24,8 @@ public sealed class WidgetTests : SceneTest
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_and_a_drag_is_no_click()
     {
-        var content = new SceneObject("content").Pinned(Anchor.Top).With(new LineLayout { Vertical = true, FitsLength = true, FitsBreadth = true })
+        var content = new SceneObject("content").Pinned(Anchor.Top)
+            .With(new LineLayout { Vertical = true, FitsLength = true, FitsBreadth = true })
             .Holding(Enumerable.Range(0, 10).Select(row => NotingButton($"row {row}")));
         var list = new SceneObject("list").Sized(200, 600).Holding(content).SetParent(Sheet).Add(new ScrollView(content));
         Step();
@@ -44,6 +45,8 @@ public sealed class WidgetTests : SceneTest
         Noted("row 8");
 
         content.Children.Skip(2).ToList().ForEach(row => row.Destroy());
+        content.LayOutNow();
+        Assert.Equal(400, content.Size.Y);
         Step(2);
         Assert.Equal(0, list.Offset, tolerance: 0.1f);
     }

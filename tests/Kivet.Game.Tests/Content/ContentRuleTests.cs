@@ -6,15 +6,15 @@ namespace Kivet.Game.Tests;
 /// </summary>
 public sealed class ContentRuleTests(ShippedDatabase database) : IClassFixture<ShippedDatabase>
 {
-    private static readonly Dictionary<string, string> Queries = ReadRules();
+    private static readonly Dictionary<string, string> s_queries = ReadRules();
 
-    public static TheoryData<string> Rules => [.. Queries.Keys];
+    public static TheoryData<string> Rules => [.. s_queries.Keys];
 
     [Theory]
     [MemberData(nameof(Rules))]
     public void No_row_breaks_the_rule(string rule)
     {
-        var offenders = database.Query(Queries[rule]);
+        var offenders = database.Query(s_queries[rule]);
 
         Assert.True(offenders.Count == 0, $"{rule}\nBroken by:\n{string.Join('\n', offenders)}");
     }

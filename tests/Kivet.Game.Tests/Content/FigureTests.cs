@@ -11,9 +11,9 @@ public sealed class FigureTests : IDisposable
 {
     private const float Frame = 0.05f;
 
-    private static readonly string Package = Path.Combine(AppContext.BaseDirectory, "package");
-    private static readonly string[] BattleClips = ["idle", "born", "atk01", "skill01", "get_hit", "dead", "cheer"];
-    private static readonly string[] MapClips =
+    private static readonly string s_package = Path.Combine(AppContext.BaseDirectory, "package");
+    private static readonly string[] s_battleClips = ["idle", "born", "atk01", "skill01", "get_hit", "dead", "cheer"];
+    private static readonly string[] s_mapClips =
         ["Idle_F_01", "Idle_F_02", "Walk_F", "Walk_B", "TurtleWalk_F", "TurtleWalk_B", "Comic_Run_F"];
 
     private readonly Action<LogLevel, string>? _sink = Log.Sink;
@@ -25,7 +25,7 @@ public sealed class FigureTests : IDisposable
     public FigureTests()
     {
         Log.Sink = (_, text) => _logged.Add(text);
-        Resources.Art = new ArtPackage(Package);
+        Resources.Art = new ArtPackage(s_package);
         _figure = new Figure { Skin = "Figure/zhou_dali" };
         Scene.Add(new SceneObject("Camera").With<Camera>());
         Scene.Add(new SceneObject("Figure").With(new Sorting(0)).With(_figure).Scaled(3));
@@ -36,7 +36,7 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void Every_puppet_moves_in_all_its_battle_clips()
     {
-        using var art = ZipFile.OpenRead(Path.Combine(Package, PackageFormat.ArtFile));
+        using var art = ZipFile.OpenRead(Path.Combine(s_package, PackageFormat.ArtFile));
         var skins = art.Entries.Select(entry => entry.FullName)
             .Where(name => name.StartsWith("Figure/") && name.EndsWith(PackageFormat.DataExtension))
             .Select(name => Path.ChangeExtension(name, null)).ToList();
@@ -45,7 +45,7 @@ public sealed class FigureTests : IDisposable
         Assert.All(skins, skin =>
         {
             _figure.Skin = skin;
-            Assert.All(BattleClips, AssertMoves);
+            Assert.All(s_battleClips, AssertMoves);
 
             // A battle waits only this long for an arrival or a fall.
             Assert.True(_figure.ClipLength("born") <= 0.5f && _figure.ClipLength("dead") <= 0.5f);
@@ -54,7 +54,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void A_person_moves_in_all_the_map_clips() => Assert.All(MapClips, AssertMoves);
+    public void A_person_moves_in_all_the_map_clips() => Assert.All(s_mapClips, AssertMoves);
 
     [Fact]
     public void Playing_the_same_clip_again_carries_on_but_a_restart_rewinds()

@@ -9,13 +9,13 @@ namespace Kivet.Game.Tests;
 /// <summary>The packaged database, read-only, with the functions that queries need to look into packed cells and at the art.</summary>
 public sealed class ShippedDatabase : IDisposable
 {
-    private static readonly string Package = Path.Combine(AppContext.BaseDirectory, "package");
+    private static readonly string s_package = Path.Combine(AppContext.BaseDirectory, "package");
 
-    private readonly SqliteConnection _connection = new($"Data Source={Path.Combine(Package, "kivet.db")};Mode=ReadOnly");
+    private readonly SqliteConnection _connection = new($"Data Source={Path.Combine(s_package, "kivet.db")};Mode=ReadOnly");
 
     public ShippedDatabase()
     {
-        using var art = ZipFile.OpenRead(Path.Combine(Package, PackageFormat.ArtFile));
+        using var art = ZipFile.OpenRead(Path.Combine(s_package, PackageFormat.ArtFile));
         var artFiles = art.Entries.Select(entry => entry.FullName).ToHashSet();
 
         _connection.Open();

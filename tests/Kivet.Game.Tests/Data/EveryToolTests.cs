@@ -7,14 +7,14 @@ namespace Kivet.Game.Tests.Data;
 /// <summary>The compiler cannot see inside a statement, so these run every one of them against the real schema.</summary>
 public sealed class EveryToolTests : DatabaseTest
 {
-    private static readonly List<Type> Tools =
+    private static readonly List<Type> s_tools =
         [.. typeof(GameDatabase).Assembly.GetTypes().Where(type => type is { IsSealed: true } && IsTool(type))];
 
     [Fact]
     public void Every_table_has_its_tool()
     {
         Assert.Equal(61, TableNames().Count);
-        Assert.Equal(61, Tools.Count);
+        Assert.Equal(61, s_tools.Count);
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public sealed class EveryToolTests : DatabaseTest
         Given("user_suiji", "id, day_time", [1, "2030-01-02"]);
         DatabaseManager.ExecuteNonQuery($"INSERT INTO main_quest_total (id) VALUES (11)");
 
-        var operations = Tools.SelectMany(tool => tool.GetMethods()).Where(method => IsTool(method.DeclaringType) && !IsParser(method));
+        var operations = s_tools.SelectMany(tool => tool.GetMethods()).Where(method => IsTool(method.DeclaringType) && !IsParser(method));
         Assert.All(operations, operation =>
         {
             var tool = Activator.CreateInstance(operation.ReflectedType!);
@@ -46,7 +46,7 @@ public sealed class EveryToolTests : DatabaseTest
     [Fact]
     public void A_table_made_at_run_time_has_every_shipped_column()
     {
-        var creators = Tools.SelectMany(tool => tool.GetMethods())
+        var creators = s_tools.SelectMany(tool => tool.GetMethods())
             .Where(method => method.Name.StartsWith("Create") && method.Name.EndsWith("Table"))
             .ToList();
         var shipped = TableNames().ToDictionary(table => table, table => DatabaseManager.ExecuteQuery(SqlBuilder.SelectAll(table)).Columns);
@@ -65,7 +65,8 @@ public sealed class EveryToolTests : DatabaseTest
     private static bool IsTool(Type? type) =>
         type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(TableTool<,>)) || IsTool(type.BaseType));
 
-    private static bool IsParser(MethodInfo method) => method.Name.StartsWith("Parse");
+    private static bool IsParser(MethodInfo method) =>
+        method.Name.StartsWith("Parse") || method.GetParameters().Any(parameter => parameter.ParameterType == typeof(ResultRow));
 
     private static object CellFor(string column) => column switch
     {

@@ -40,6 +40,12 @@ public sealed class GameDatabaseTests : DatabaseTest
     {
         Assert.Throws<FileNotFoundException>(() => GameDatabase.Open(PathOf("other.db")));
         Assert.False(File.Exists(PathOf("other.db")));
+
+        Restart();
+        File.Delete(DatabasePath);
+        Assert.Throws<SqliteException>(() => SavedLevel);
+        Assert.StartsWith("Error opening database connection: ", LogLines[^1].Text);
+        Assert.False(File.Exists(DatabasePath));
     }
 
     [Fact]

@@ -31,6 +31,23 @@ public sealed class SqlBuilderTests : DatabaseTest
     }
 
     [Fact]
+    public void Any_other_file_can_be_filled_searched_and_emptied()
+    {
+        using var shop = new DbAccess($"Data Source={PathOf("shop.db")}");
+        shop.CreateTable("stock", ["name", "count"], ["TEXT", "INTEGER"]);
+        shop.InsertInto("stock", ["扳手", 2]);
+        shop.InsertInto("stock", ["灯泡", 9]);
+        shop.InsertIntoSpecific("stock", ["count", "name"], [4, "水管"]);
+        shop.UpdateInto("stock", ["count"], [5], "name", "扳手");
+        Assert.Equal("扳手", Assert.Single(shop.SelectWhere("stock", ["name"], ["count", "count"], [">", "<"], [4, 9])).GetString("name"));
+
+        shop.Delete("stock", ["name", "count"], ["扳手", 9]);
+        Assert.Equal("水管", Assert.Single(shop.ReadFullTable("stock")).GetString("name"));
+        shop.DeleteContents("stock");
+        Assert.Empty(shop.ReadFullTable("stock"));
+    }
+
+    [Fact]
     public void Uneven_lists_and_smuggled_sql_are_refused_before_anything_runs()
     {
         Assert.Equal("values.Length!=fieldCount", Assert.Throws<ArgumentException>(() => _helper.InsertValues("pets", ["x"])).Message);

@@ -37,7 +37,19 @@ public sealed class StartupTests
         GameDriver.AtTitle().Dispose();
         package.Delete(recursive: true);
 
-        void Supply(string file) => File.Copy(Path.Combine(GameEnvironment.DefaultPackageFolder, file), Path.Combine(package.FullName, file));
+        void Supply(string file) =>
+            File.Copy(Path.Combine(GameEnvironment.DefaultPackageFolder, file), Path.Combine(package.FullName, file));
+    }
+
+    [Fact]
+    public void The_database_sample_can_be_added_to_a_canvas()
+    {
+        using var game = GameDriver.AtTitle();
+        Scene.Get("Canvas3").Add(new SQLiteDemo { sqlidTest = "示例" });
+
+        Assert.True(game.Step(2).CanTap("SQLiteDemoButton"));
+        Assert.Equal(2, game.Query<int>("SELECT COUNT(*) FROM table4"));
+        Assert.Contains("小禾", game.LogLines);
     }
 
     [Theory]

@@ -41,7 +41,8 @@ public sealed class WindowTests
     {
         using var game = GameDriver.AtTitle();
         var answers = new List<string>();
-        MainUIStarter.Instance.ShowMessageBox("修吗？", "修", " ", MessageButtonType.OKANDCALCEL, _ => answers.Add("yes"), _ => answers.Add("no"));
+        MainUIStarter.Instance.ShowMessageBox(
+            "修吗？", "修", " ", MessageButtonType.OKANDCALCEL, _ => answers.Add("yes"), _ => answers.Add("no"));
 
         Assert.False(game.CanTap("LoginBtn"));
         Assert.Equal("取消", game.TextOf("cancelButton"));
@@ -66,6 +67,16 @@ public sealed class WindowTests
         Assert.True(loading.Exists());
         game.Run(7.5f);
         Assert.False(loading.Exists());
+    }
+
+    [Fact]
+    public void Each_currency_and_profession_has_an_icon_of_its_own()
+    {
+        using var game = GameDriver.AtTitle();
+        string[] icons = [.. Defines.CurrencyIconPath.Values, .. Enumerable.Range(100, 4).Select(Utils.Instance.GetProfessionsTypeIcon)];
+
+        Assert.Distinct(icons);
+        Assert.All(icons, icon => Assert.NotNull(Resources.FindPicture(icon)));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ public sealed class FacilitiesTests
     [Fact]
     public void An_ordinary_level_costs_gold_and_brings_experience_and_favour()
     {
-        using var game = GameDriver.AfterTutorial("UPDATE base_produtionunit SET levelmoney = 30, special_exp = 5").TapAndSlide("OpenSheshi");
+        using var game = GameDriver.AfterTutorial("UPDATE base_produtionunit SET levelmoney = 30, special_exp = 5")
+            .TapAndSlide("OpenSheshi");
         Assert.Equal(["老街坊楼", "便利店"], game.FindAll("build_name_tx").Select(name => name.GetText()));
 
         game.Tap(game.FindAll("buildcell").Last());

@@ -11,7 +11,7 @@ public class SocketClientTests : NetTest
     // A frame whose reply record names "abc".
     private const string NameReply = "0000000B100722071A050A03616263";
 
-    private static readonly Action<Socket> Fresh = Replies(new MessageResponse { msg = "fresh" });
+    private static readonly Action<Socket> s_fresh = Replies(new MessageResponse { msg = "fresh" });
 
     private readonly MondrakeNetWorking _client = MondrakeNetWorking.Instance;
 
@@ -40,7 +40,7 @@ public class SocketClientTests : NetTest
     public void A_bad_reply_fails_at_once_and_the_next_exchange_connects_anew(string reply, bool hangsUp)
     {
         Action<Socket> hangUp = socket => socket.Shutdown(SocketShutdown.Send);
-        using var server = new LoopbackServer(hangsUp ? Sends(reply) + hangUp : Sends(reply), Fresh);
+        using var server = new LoopbackServer(hangsUp ? Sends(reply) + hangUp : Sends(reply), s_fresh);
         var watch = Stopwatch.StartNew();
 
         Assert.Null(Ask(_client));
@@ -57,7 +57,7 @@ public class SocketClientTests : NetTest
     public void A_silent_or_slow_server_runs_into_the_deadline_and_its_late_reply_is_lost(string reply)
     {
         var client = new MondrakeNetWorking { ExchangeTimeout = TimeSpan.FromSeconds(1) };
-        using var server = new LoopbackServer(Trickles(reply, 150), Fresh);
+        using var server = new LoopbackServer(Trickles(reply, 150), s_fresh);
 
         Assert.Null(Ask(client));
         Assert.Equal("fresh", Ask(client)?.msg);
@@ -67,7 +67,7 @@ public class SocketClientTests : NetTest
     [Fact]
     public void Neither_a_throwing_callback_nor_a_surplus_frame_leaks_into_the_next_exchange()
     {
-        using var server = new LoopbackServer(Sends(NameReply + NameReply), Fresh);
+        using var server = new LoopbackServer(Sends(NameReply + NameReply), s_fresh);
 
         Assert.Throws<InvalidOperationException>(() => _client.Connect2Server(new Message(), _ => throw new InvalidOperationException()));
 

@@ -21,7 +21,8 @@ public sealed class Album(string contentFolder)
     public static Album Collect(string contentFolder)
     {
         var album = new Album(contentFolder);
-        var sets = typeof(Album).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IArtSet)));
+        var sets = typeof(Album).Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IArtSet)));
         foreach (var set in sets)
         {
             ((IArtSet)Activator.CreateInstance(set)!).AddTo(album);
@@ -41,7 +42,7 @@ public sealed class Album(string contentFolder)
     public void Add(string path, Func<SKPicture> record) => _pictures.Add(path, record);
 
     /// <summary>Offers a picture under a second path.</summary>
-    public void Alias(string path, string original) => Add(path, () => Record(original));
+    public void Alias(string path, string source) => Add(path, () => Record(source));
 
     /// <summary>Adds what the game must know about the art, such as a map's layout or a figure's joints.</summary>
     public void AddData(string path, object data) => _data.Add(path, data);

@@ -12,26 +12,26 @@ public static class Reverb
     private const float Diffusion = 0.6f;
 
     // In samples, and prime, so that no two echoes keep coinciding and ring.
-    private static readonly int[] EchoDelays = [811, 929, 1031, 1153, 1277, 1409];
-    private static readonly int[] SmearDelays = [373, 241, 109];
+    private static readonly int[] s_echoDelays = [811, 929, 1031, 1153, 1277, 1409];
+    private static readonly int[] s_smearDelays = [373, 241, 109];
 
     /// <summary>Adds the room to one channel. Give each channel another <paramref name="spread"/> (in samples) to make it wide.</summary>
     public static void Add(float[] channel, float amount, int spread)
     {
         var room = new float[channel.Length];
-        foreach (var delay in EchoDelays)
+        foreach (var delay in s_echoDelays)
         {
             AddEcho(channel, room, delay + spread);
         }
 
-        foreach (var delay in SmearDelays)
+        foreach (var delay in s_smearDelays)
         {
             Smear(room, delay + spread);
         }
 
         for (var i = 0; i < channel.Length; i++)
         {
-            channel[i] += room[i] * amount / EchoDelays.Length;
+            channel[i] += room[i] * amount / s_echoDelays.Length;
         }
     }
 

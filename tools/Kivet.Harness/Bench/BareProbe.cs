@@ -21,6 +21,7 @@ internal sealed class BareProbe : Probe
         yield return new Reading(Frame, MedianMilliseconds(() => Show(window, Paint)));
         yield return new Reading(Memory, ResidentMegabytes);
 
-        void Paint(SKCanvas canvas, int width, int height) => canvas.DrawImage(picture, SKRect.Create(width, height), SKSamplingOptions.Default);
+        void Paint(SKCanvas canvas, int width, int height) =>
+            canvas.DrawImage(picture, SKRect.Create(width, height), SKSamplingOptions.Default);
     }
 }

@@ -87,7 +87,9 @@ public sealed partial class GameDriver
         HitTest.At(point) is { } hit && (IsOnMap(target) ? IsMap(hit) : hit.IsWithin(target.FindInParents<ScrollView>()!.Owner));
 
     private static Vector2 TapPoint(SceneObject target) =>
-        (IsOnMap(target) ? target.AllInBranch<Collider>().FirstOrDefault(collider => collider.Owner.IsActiveInScene) : target.TryGet<Collider>()) is { } shape
+        (IsOnMap(target)
+            ? target.AllInBranch<Collider>().FirstOrDefault(collider => collider.Owner.IsActiveInScene)
+            : target.TryGet<Collider>()) is { } shape
             ? Camera.Main.WorldToScreen(shape.WorldCentre)
             : target.ScreenCentre;
 

@@ -29,7 +29,8 @@ public sealed partial class GameDriver
             File.Copy(Path.Combine(PackageFolder, MainUIStarter.dbFileName), file);
         }
 
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ConnectionString);
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return run(command);

@@ -29,11 +29,13 @@ public sealed partial class GameDriver
         var world = Scene.AllObjects().Where(member => member.Parent is null && member.TryGet<Canvas>() is null);
         return path.Split('/').Aggregate(windows.Concat(world), (roots, name) => roots
             .SelectMany(root => root.Branch())
-            .Where(member => (member.Name == name || member.Name == name + "(Clone)") && member is { IsActiveInScene: true, IsDoomed: false }));
+            .Where(member => (member.Name == name || member.Name == name + "(Clone)")
+                && member is { IsActiveInScene: true, IsDoomed: false }));
     }
 
     public SceneObject Find(string path) =>
-        FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"No \"{path}\" is showing. Open: {string.Join(", ", OpenWindows)}.");
+        FindAll(path).FirstOrDefault()
+        ?? throw new InvalidOperationException($"No \"{path}\" is showing. Open: {string.Join(", ", OpenWindows)}.");
 
     public bool IsShowing(string path) => FindAll(path).Any();
 
@@ -41,7 +43,8 @@ public sealed partial class GameDriver
 
     /// <summary>Whether any active label contains the words.</summary>
     public bool Says(string words) =>
-        Scene.AllObjects().Any(member => member.IsActiveInScene && member.TryGet<Label>()?.Text.Replace("\r\n", "").Contains(words) == true);
+        Scene.AllObjects()
+            .Any(member => member.IsActiveInScene && member.TryGet<Label>()?.Text.Replace("\r\n", "").Contains(words) == true);
 
     /// <summary>Draws the current frame.</summary>
     public SKImage Snapshot(int width = 600, int height = 960)

@@ -20,7 +20,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Makes an empty data folder. Nothing runs until <see cref="Start"/>.</summary>
     public GameDriver(int seed = 1) => _seed = seed;
 
-    /// <summary>Raised after each frame of whichever game is running, for a tool that watches scenes which it does not drive itself.</summary>
+    /// <summary>
+    /// Raised after each frame of whichever game is running, for a tool that watches scenes which it does not drive itself.
+    /// </summary>
     public static event Action<GameDriver>? FrameStepped;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("kivet-").FullName;
@@ -63,7 +65,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game and runs it to the title screen.</summary>
     public GameDriver Start()
     {
-        _game = new KivetGame(new GameEnvironment(DataFolder, PackageFolder, DeviceTime, _seed++) { LogLine = Record, OpenUrl = OpenedUrls.Add });
+        var environment = new GameEnvironment(DataFolder, PackageFolder, DeviceTime, _seed++);
+        _game = new KivetGame(environment with { LogLine = Record, OpenUrl = OpenedUrls.Add });
         return RunUntil(() => IsOpen(EnumUIType.LoginUIWnd));
     }
 

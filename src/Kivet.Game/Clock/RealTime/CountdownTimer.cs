@@ -84,5 +84,6 @@ public sealed class CountdownTimer : Component
         }
     }
 
-    private void RunUntil(DateTime end) => (countdownEndTime, isCountingDown, remainingTimeOnUpdate) = (end, true, end - DeviceClock.UtcNow);
+    private void RunUntil(DateTime end) =>
+        (countdownEndTime, isCountingDown, remainingTimeOnUpdate) = (end, true, end - DeviceClock.UtcNow);
 }

@@ -6,11 +6,11 @@ namespace Kivet.Game.Data;
 public static class DatabaseManager
 {
 
-    private static readonly Lock DbLock = new();
+    private static readonly Lock dbLock = new();
 
     public static ResultSet ExecuteQuery(Sql sql)
     {
-        lock (DbLock)
+        lock (dbLock)
         {
             return GameDatabase.Connection.Query(sql);
         }
@@ -19,7 +19,7 @@ public static class DatabaseManager
     /// <summary>Runs a statement that returns no rows and tells how many it changed.</summary>
     public static int ExecuteNonQuery(Sql sql)
     {
-        lock (DbLock)
+        lock (dbLock)
         {
             return GameDatabase.Connection.Execute(sql);
         }

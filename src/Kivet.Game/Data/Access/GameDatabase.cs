@@ -11,23 +11,23 @@ public static class GameDatabase
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    private static string? _path;
-    private static DatabaseConnection? _connection;
-    private static int _transactionDepth;
-    private static bool _releaseAfterTransaction;
+    private static string? s_path;
+    private static DatabaseConnection? s_connection;
+    private static int s_transactionDepth;
+    private static bool s_releaseAfterTransaction;
 
-    public static bool IsOpen => _path is not null;
+    public static bool IsOpen => s_path is not null;
 
-    public static string FilePath => _path ?? throw new InvalidOperationException("The game's database has not been opened.");
+    public static string FilePath => s_path ?? throw new InvalidOperationException("The game's database has not been opened.");
 
-    internal static DatabaseConnection Connection => _connection ??= Connect();
+    internal static DatabaseConnection Connection => s_connection ??= Connect();
 
     /// <summary>Makes an existing file the game's database, in place of any other. Fails as <see cref="Verify"/> does.</summary>
     public static void Open(string path)
     {
         Close();
         Verify(path);
-        _path = Path.GetFullPath(path);
+        s_path = Path.GetFullPath(path);
     }
 
     /// <summary>Checks a file without changing it.</summary>
@@ -64,8 +64,8 @@ public static class GameDatabase
     /// <summary>Leaves everything written in the file itself and lets go of it. Harmless when nothing is open.</summary>
     public static void Close()
     {
-        _path = null;
-        _transactionDepth = 0;
+        s_path = null;
+        s_transactionDepth = 0;
         Release();
     }
 
@@ -75,12 +75,12 @@ public static class GameDatabase
     /// </summary>
     public static void Release()
     {
-        _releaseAfterTransaction = _transactionDepth > 0;
-        if (!_releaseAfterTransaction)
+        s_releaseAfterTransaction = s_transactionDepth > 0;
+        if (!s_releaseAfterTransaction)
         {
             // SQLite checkpoints and removes the write-ahead log when its last connection closes.
-            _connection?.Dispose();
-            _connection = null;
+            s_connection?.Dispose();
+            s_connection = null;
         }
     }
 
@@ -104,23 +104,23 @@ public static class GameDatabase
     internal static void BeginTransaction()
     {
         Connection.Execute($"SAVEPOINT writes");
-        _transactionDepth++;
+        s_transactionDepth++;
     }
 
     internal static void EndTransaction(bool keep)
     {
-        _transactionDepth = Math.Max(0, _transactionDepth - 1);
+        s_transactionDepth = Math.Max(0, s_transactionDepth - 1);
         if (keep)
         {
             Connection.Execute($"RELEASE writes");
         }
-        else if (_connection is { IsInTransaction: true })
+        else if (s_connection is { IsInTransaction: true })
         {
-            _connection.Execute($"ROLLBACK TO writes");
-            _connection.Execute($"RELEASE writes");
+            s_connection.Execute($"ROLLBACK TO writes");
+            s_connection.Execute($"RELEASE writes");
         }
 
-        if (_releaseAfterTransaction)
+        if (s_releaseAfterTransaction)
         {
             Release();
         }
@@ -128,7 +128,17 @@ public static class GameDatabase
 
     private static DatabaseConnection Connect()
     {
-        var connection = DatabaseConnection.ToFile(FilePath, SqliteOpenMode.ReadWrite);
+        Log.Info("localpath:" + Path.GetDirectoryName(FilePath));
+        DatabaseConnection connection;
+        try
+        {
+            connection = DatabaseConnection.ToFile(FilePath, SqliteOpenMode.ReadWrite);
+        }
+        catch (SqliteException error)
+        {
+            Log.Error("Error opening database connection: " + error.Message);
+            throw;
+        }
 
         // Gold changes write several times a second. This pair spares them a disk sync, and a crash still cannot damage the file.
         connection.Execute($"PRAGMA journal_mode = WAL");

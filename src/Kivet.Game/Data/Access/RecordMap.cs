@@ -11,7 +11,7 @@ namespace Kivet.Game.Data;
 internal static class RecordMap<TRecord>
     where TRecord : new()
 {
-    private static readonly PropertyInfo[] Properties =
+    private static readonly PropertyInfo[] s_properties =
         [.. typeof(TRecord).GetProperties().Where(property => property.CanWrite && !property.IsDefined(typeof(NotMappedAttribute)))];
 
     public static Func<ResultRow, TRecord> Read { get; } = CompileReader();
@@ -19,14 +19,14 @@ internal static class RecordMap<TRecord>
     /// <summary>The columns and values that store the record.</summary>
     public static (string[] Columns, object?[] Values) Cells(TRecord record, bool withId)
     {
-        var stored = Array.FindAll(Properties, property => withId || ColumnOf(property) != "id");
+        var stored = Array.FindAll(s_properties, property => withId || ColumnOf(property) != "id");
         return (Array.ConvertAll(stored, ColumnOf), Array.ConvertAll(stored, property => property.GetValue(record)));
     }
 
     private static Func<ResultRow, TRecord> CompileReader()
     {
         var row = Expression.Parameter(typeof(ResultRow));
-        var cells = Properties.Select(property =>
+        var cells = s_properties.Select(property =>
             Expression.Bind(property, Expression.Call(row, GetterOf(property), null, Expression.Constant(ColumnOf(property)))));
         return Expression.Lambda<Func<ResultRow, TRecord>>(Expression.MemberInit(Expression.New(typeof(TRecord)), cells), row).Compile();
     }

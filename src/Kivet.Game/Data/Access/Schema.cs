@@ -5,9 +5,9 @@ namespace Kivet.Game.Data;
 /// <summary>The table definitions of content/schema.sql, so that a table made at run time is the same as a shipped one.</summary>
 internal static partial class Schema
 {
-    private static readonly Dictionary<string, string> Definitions = Load();
+    private static readonly Dictionary<string, string> s_definitions = Load();
 
-    public static Sql CreateIfMissing(string table) => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {Definitions[table]}");
+    public static Sql CreateIfMissing(string table) => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {s_definitions[table]}");
 
     private static Dictionary<string, string> Load()
     {

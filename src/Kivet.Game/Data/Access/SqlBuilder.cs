@@ -5,7 +5,7 @@ namespace Kivet.Game.Data;
 /// <summary>Builds statements whose tables and columns are only known at run time. Names are checked and values are bound.</summary>
 public static partial class SqlBuilder
 {
-    private static readonly string[] Comparisons = ["=", "==", "!=", "<>", "<", "<=", ">", ">=", "LIKE"];
+    private static readonly string[] s_comparisons = ["=", "==", "!=", "<>", "<", "<=", ">", ">=", "LIKE"];
 
     public static Sql SelectAll(string table) => $"SELECT * FROM {new SqlName(table)}";
 
@@ -61,7 +61,7 @@ public static partial class SqlBuilder
 
     private static void Compare(this Sql sql, string column, string comparison, object? value)
     {
-        if (!Comparisons.Contains(comparison.Trim(), StringComparer.OrdinalIgnoreCase))
+        if (!s_comparisons.Contains(comparison.Trim(), StringComparer.OrdinalIgnoreCase))
         {
             throw new ArgumentException($"\"{comparison}\" is not a comparison.", nameof(comparison));
         }

@@ -19,10 +19,10 @@ public abstract class TableTool<TTool, TRecord> : SingleInstance<TTool>
 
     protected static void Run(Sql sql) => DatabaseManager.ExecuteNonQuery(sql);
 
-    /// <summary>Writes the statement to the log on its way to the database.</summary>
+    /// <summary>Traces the statement on its way to the database.</summary>
     protected static Sql Logged(Sql sql, string prefix = "")
     {
-        Log.Info(prefix + sql);
+        Log.Trace(prefix + sql);
         return sql;
     }
 

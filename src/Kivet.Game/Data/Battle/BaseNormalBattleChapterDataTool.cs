@@ -23,7 +23,7 @@ public sealed class BaseNormalBattleChapterDataTool : TableTool<BaseNormalBattle
     public List<int> ParseStringToInt(string data) =>
         [.. data.Split(':').Where(part => int.TryParse(part, CultureInfo.InvariantCulture, out _)).Select(PackedText.Number)];
 
-    protected override BaseNormalBattleChapterDAO Read(ResultRow row)
+    public BaseNormalBattleChapterDAO GetNormalBattleChapter(ResultRow row)
     {
         var chapter = base.Read(row);
         chapter.chapter_rewards = ParseStringData(chapter.c_rewards);
@@ -31,4 +31,6 @@ public sealed class BaseNormalBattleChapterDataTool : TableTool<BaseNormalBattle
         chapter.special_reward_list = ParseStringData(chapter.special_reward);
         return chapter;
     }
+
+    protected override BaseNormalBattleChapterDAO Read(ResultRow row) => GetNormalBattleChapter(row);
 }

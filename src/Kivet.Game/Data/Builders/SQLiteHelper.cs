@@ -3,13 +3,13 @@ namespace Kivet.Game.Data;
 /// <summary>Statements on the game's database for tables that have no tool of their own.</summary>
 public sealed class SQLiteHelper
 {
-    private static readonly SQLiteHelper Shared = new();
+    private static readonly SQLiteHelper s_shared = new();
 
     private SQLiteHelper()
     {
     }
 
-    public static SQLiteHelper getInstance() => Shared;
+    public static SQLiteHelper getInstance() => s_shared;
 
     public ResultSet ExecuteQuery(Sql query) => DatabaseManager.ExecuteQuery(query);
 

@@ -21,7 +21,7 @@ public sealed class BaseEmployeBattleAttributeDataTool : TableTool<BaseEmployeBa
     public void InsertOrUpdateEmployeAttribute(BaseEmployeBattleAttributeDAO attributes) =>
         PutRow("base_employe_battle_attribute", attributes);
 
-    protected override BaseEmployeBattleAttributeDAO Read(ResultRow row)
+    public BaseEmployeBattleAttributeDAO GetEmployeBattleAttribute(ResultRow row)
     {
         var attributes = base.Read(row);
         if (UserEmployerDataTool.Instance.FindEmployeByEId(attributes.eid) is { } hired)
@@ -32,4 +32,6 @@ public sealed class BaseEmployeBattleAttributeDataTool : TableTool<BaseEmployeBa
 
         return attributes;
     }
+
+    protected override BaseEmployeBattleAttributeDAO Read(ResultRow row) => GetEmployeBattleAttribute(row);
 }

@@ -35,7 +35,8 @@ public sealed partial class AudioController
         BGMSetVolume(UsualVolume);
     }
 
-    public void PlayOnceBGMAudioClip(SoundClip audioClip, float volume, string name = "BGMSound") => PlayLoopBGMAudioClip(audioClip, volume, name);
+    public void PlayOnceBGMAudioClip(SoundClip audioClip, float volume, string name = "BGMSound") =>
+        PlayLoopBGMAudioClip(audioClip, volume, name);
 
     /// <summary>Pauses the clip that was started last, whatever its name.</summary>
     public void SoundPause(string audioname) => LastAudioSource?.Voice.Paused = true;

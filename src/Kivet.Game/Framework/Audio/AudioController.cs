@@ -4,6 +4,10 @@ namespace Kivet.Game.Framework;
 public sealed partial class AudioController : Component
 {
     public const string MuteKey = "bgmIsMute";
+
+    /// <summary>The value under <see cref="MuteKey"/> that switches the sound off; any other leaves it on.</summary>
+    public const int Muted = 1;
+
     public const int MaxAudioCount = 10;
     public const string ResourcePath = "Audio/";
     public const float UsualVolume = 0.8f;
@@ -81,7 +85,7 @@ public sealed partial class AudioController : Component
         }
 
         s_instance.Value = this;
-        NeedMute = Settings.GetInt(MuteKey) == 1;
+        NeedMute = Settings.GetInt(MuteKey) == Muted;
         Button.AnyClicked += button => StartRoutine(ClickUnlessAnswered(button));
     }
 
@@ -103,7 +107,7 @@ public sealed partial class AudioController : Component
 
         IEnumerator<Wait> RemoveWhenOver()
         {
-            yield return Wait.RealSeconds((float)clip.Seconds);
+            yield return Wait.RealSeconds(clip.Seconds);
             source.Owner.Destroy();
             whenOver?.Invoke();
         }

@@ -18,7 +18,7 @@ public static partial class ComFuncAttForUI
 
     /// <summary>Puts a child in the middle of a parent, upright and at its natural size.</summary>
     public static void SetChildForParent(SceneObject child, SceneObject parent) =>
-        child.SetParent(parent).AtPoint(Vector2.Zero).Scaled(1).Rotated(0);
+        EX.SetObjScreenPos(null, parent, child);
 
     /// <summary>Reorders the effects of a branch that are sorted on their own; exhaust plumes get <paramref name="orderPen"/>.</summary>
     public static void ControlEffectsOrder(SceneObject parent, int orderPen, int orderAll)

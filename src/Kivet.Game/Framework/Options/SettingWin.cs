@@ -6,7 +6,7 @@ public sealed class SettingWin : BaseUI
     public const string PrivacyPageKey = "page.privacyPolicy";
     public const string TermsPageKey = "page.terms";
 
-    private const int Muted = 1;
+    private const int Muted = AudioController.Muted;
     private const int SwitchedOn = 2;
 
     private int isMute;

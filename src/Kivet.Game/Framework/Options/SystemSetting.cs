@@ -1,6 +1,8 @@
 namespace Kivet.Game.Framework;
 
-/// <summary>A sound panel with four switches, of which only the music's has an effect. <see cref="SettingWin"/> has taken its place.</summary>
+/// <summary>
+/// A sound panel with four switches, of which only the music's has an effect. <see cref="SettingWin"/> has taken its place.
+/// </summary>
 public sealed class SystemSetting : Component
 {
     private const int MusicToggle = 1;

@@ -10,7 +10,8 @@ public abstract class AnswerBox(string okName, string cancelName) : Component
 
     protected SceneObject cancelButton => Owner.Descendant(cancelName);
 
-    public virtual void SetData(string message, string _okText, string _cancelText, MessageButtonType type, MessageClick? okClick, MessageClick? cancelClick)
+    public virtual void SetData(
+        string message, string _okText, string _cancelText, MessageButtonType type, MessageClick? okClick, MessageClick? cancelClick)
     {
         (okClickDelegate, cancelClickDelegate) = (okClick, cancelClick);
         cancelButton.SetActive(type != MessageButtonType.OK);

@@ -16,11 +16,14 @@ public static partial class EX
 
     public static void DisPlayObj(this Component? mono, SceneObject _obj) => _obj.Layer = UILayer;
 
-    /// <summary>The distance over a grid on which a straight step costs 10 and a diagonal one 14.</summary>
+    /// <summary>The distance over a grid with diagonals, in tenths of a cell.</summary>
     public static int getDistanceVec(this Component? mono, Vector2 a, Vector2 b)
     {
+        const int StraightStep = 10;
+        const int DiagonalStep = 14;
+
         var (across, up) = (Math.Abs((int)(a.X - b.X)), Math.Abs((int)(a.Y - b.Y)));
-        return 14 * Math.Min(across, up) + 10 * Math.Abs(across - up);
+        return DiagonalStep * Math.Min(across, up) + StraightStep * Math.Abs(across - up);
     }
 
     public static SceneObject? FindComponent(this Component mono, string path) => mono.Owner.FindChild(path);

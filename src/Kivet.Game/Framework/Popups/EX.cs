@@ -11,15 +11,20 @@ public static partial class EX
         ShowPopup<PromptBox>("MessageBox/PromptBox", prompt => prompt.SetValue(message, delTime));
 
     public static SceneObject ShowMessageBox(
-        this Component? mono, string message, string _okText, string? _cancelText, MessageButtonType type, MessageClick? okClick, MessageClick? cancelClick) =>
-        ShowPopup<MessageBox>("MessageBox/MessageBox", box => box.SetData(message, _okText, OrCancel(_cancelText), type, okClick, cancelClick));
+        this Component? mono, string message, string _okText, string? _cancelText, MessageButtonType type,
+        MessageClick? okClick, MessageClick? cancelClick) =>
+        ShowPopup<MessageBox>(
+            "MessageBox/MessageBox", box => box.SetData(message, _okText, OrCancel(_cancelText), type, okClick, cancelClick));
 
     public static SceneObject ShowMessageERciquerenBox(
-        this Component? mono, string message, string _okText, string? _cancelText, MessageButtonType type, MessageClick? okClick, MessageClick? cancelClick) =>
-        ShowPopup<MessageERciqueren>("UIPrefab/AFKRewardTipWin", box => box.SetData(message, _okText, OrCancel(_cancelText), type, okClick, cancelClick));
+        this Component? mono, string message, string _okText, string? _cancelText, MessageButtonType type,
+        MessageClick? okClick, MessageClick? cancelClick) =>
+        ShowPopup<MessageERciqueren>(
+            "UIPrefab/AFKRewardTipWin", box => box.SetData(message, _okText, OrCancel(_cancelText), type, okClick, cancelClick));
 
     /// <summary>Shows the loading panel. The caller destroys it, or hands it to <see cref="MainUIStarter.SetAdLoaded"/>.</summary>
-    public static SceneObject showLoading(this Component? mono) => Resources.Instantiate("UIPrefab/UIEffects/LoadingPanel", GetMaxOrderTf());
+    public static SceneObject showLoading(this Component? mono) =>
+        Resources.Instantiate("UIPrefab/UIEffects/LoadingPanel", GetMaxOrderTf());
 
     /// <summary>The canvas that is drawn over all the others.</summary>
     public static SceneObject GetMaxOrderTf() => Canvas.InDrawingOrder.MaxBy(canvas => canvas.SortingOrder)!.Owner;

@@ -5,7 +5,8 @@ public sealed class MessageBox() : AnswerBox("okButton", "cancelButton")
     private const float ButtonX = 199;
     private const float ButtonY = -185;
 
-    public override void SetData(string message, string _okText, string _cancelText, MessageButtonType type, MessageClick? okClick, MessageClick? cancelClick)
+    public override void SetData(
+        string message, string _okText, string _cancelText, MessageButtonType type, MessageClick? okClick, MessageClick? cancelClick)
     {
         base.SetData(message, _okText, _cancelText, type, okClick, cancelClick);
         Owner.Child("MainPanel/Text").SetText(message);

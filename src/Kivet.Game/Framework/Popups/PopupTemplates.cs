@@ -15,7 +15,8 @@ internal static class PopupTemplates
     [Template("MessageBox/PromptBox")]
     private static SceneObject Prompt() => Ui.Node("Prompt",
         Ui.Node("bgImg",
-            Ui.Box("Plate", new BoxStyle(Palette.Ink.WithAlpha(240), 40) { Border = Palette.Cream, BorderWidth = 4 }).Filling(-48, -26, -48, -26),
+            Ui.Box("Plate", new BoxStyle(Palette.Ink.WithAlpha(240), 40) { Border = Palette.Cream, BorderWidth = 4 })
+                .Filling(-48, -26, -48, -26),
             Ui.Label("value", "", 42, Palette.Cream).Aligned(Anchor.Left).OneLine().Filling()))
         .At(0, 240).With(Motion.PopIn());
 

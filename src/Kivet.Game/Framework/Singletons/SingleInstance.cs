@@ -6,7 +6,7 @@ namespace Kivet.Game.Framework;
 public abstract class SingleInstance<T>
     where T : class, new()
 {
-    private static T? _instance;
+    private static T? ms_instance;
 
-    public static T Instance => _instance ??= new T();
+    public static T Instance => ms_instance ??= new T();
 }

@@ -34,7 +34,8 @@ internal static class LoginTemplate
         Ui.Button("yinsixuanxiang", "隐私选项", Palette.Sky, 240, 90).Pinned(Anchor.BottomRight, -36, 36).Hidden(),
         Ui.Bar("DBProcess", 800, 48, Palette.Gold).At(Anchor.Bottom, 0, 260).Hidden(),
         PopupTemplates.LoadingCard().Named("LoadingPanel").Hidden(),
-        Ui.Dialog("适龄提示", 1000, 700, "CloseBtn", Ui.Label("Notice", AgeNotice).Aligned(Anchor.Left).Filling(70, 100, 70, 60)).Named("shilingpanel"))
+        Ui.Dialog("适龄提示", 1000, 700, "CloseBtn", Ui.Label("Notice", AgeNotice).Aligned(Anchor.Left).Filling(70, 100, 70, 60))
+            .Named("shilingpanel"))
         .With<LoginUIWnd>();
 
     [Template(OpeningPanelPath)]

@@ -30,7 +30,9 @@ public sealed partial class MainUIStarter
     /// <summary>The scaled time at which the last advert finished.</summary>
     public float lastAdTime { get; private set; } = -30;
 
-    /// <summary>All that an advert button does: shows the loading panel, asks for the advert, arms the handler and stops the hub's music.</summary>
+    /// <summary>
+    /// All that an advert button does: shows the loading panel, asks for the advert, arms the handler and stops the hub's music.
+    /// </summary>
     public void WatchAdvert(string kind, adovermessage handler, bool stopMusic = true)
     {
         SetAdLoaded(this.showLoading(), kind);
@@ -53,7 +55,9 @@ public sealed partial class MainUIStarter
         return true;
     }
 
-    /// <summary>Takes over a loading panel and asks the advert service for an advert of one of the kinds in <see cref="Defines"/>.</summary>
+    /// <summary>
+    /// Takes over a loading panel and asks the advert service for an advert of one of the kinds in <see cref="Defines"/>.
+    /// </summary>
     public void SetAdLoaded(SceneObject _Loadingpanel, string _ad_type)
     {
         if (Owner.Get<NoticeBoardAdverts>().TryRequest(_ad_type))

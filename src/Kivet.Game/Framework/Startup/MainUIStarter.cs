@@ -1,6 +1,8 @@
 namespace Kivet.Game.Framework;
 
-/// <summary>Starts the game: gives the player an identifier and a database, then shows the title screen. It also hears the advert service.</summary>
+/// <summary>
+/// Starts the game: gives the player an identifier and a database, then shows the title screen. It also hears the advert service.
+/// </summary>
 public sealed partial class MainUIStarter : Component
 {
     public const string dbFileName = "kivet.db";
@@ -99,14 +101,16 @@ public sealed partial class MainUIStarter : Component
     private static bool CopyPackagedDatabase(string fileName)
     {
         var destination = InDataFolder(fileName);
+        var draft = destination + ".tmp";
         try
         {
-            File.WriteAllBytes(destination + ".tmp", File.ReadAllBytes(Path.Combine(KivetGame.Current.Environment.PackageFolder, dbFileName)));
+            // Not File.Copy, which would pass on the read-only flag of an installed package.
+            File.WriteAllBytes(draft, File.ReadAllBytes(Path.Combine(KivetGame.Current.Environment.PackageFolder, dbFileName)));
 
             // A log left behind by a database that the player deleted would be replayed into the new one.
             File.Delete(destination + "-wal");
             File.Delete(destination + "-shm");
-            File.Move(destination + ".tmp", destination, overwrite: true);
+            File.Move(draft, destination, overwrite: true);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -8,7 +8,12 @@ public abstract class BaseUI : Component
 {
     public event StateChangedEvent? StateChanged;
 
-    public SceneObject WndObject => Owner;
+    public SceneObject WndObject => mWndObject;
+
+    public SceneObject cachedGameObject => Owner;
+
+    /// <summary>A scene object carries its own placement, so this is the window's object too.</summary>
+    public SceneObject cachedTransform => Owner;
 
     public EnumObjectState State
     {
@@ -24,13 +29,16 @@ public abstract class BaseUI : Component
         }
     }
 
+    /// <summary>The root under which <see cref="Control(string)"/> searches.</summary>
+    protected SceneObject mWndObject => Owner;
+
     /// <summary>A loading panel that the window showed and must destroy again.</summary>
     protected SceneObject? loadingPanel { get; set; }
 
     public abstract EnumUIType GetUIType();
 
     /// <summary>The first object of that name in the window, inactive ones included. It must be there.</summary>
-    public SceneObject Control(string name) => Owner.Descendant(name);
+    public SceneObject Control(string name) => Control(name, mWndObject);
 
     public static SceneObject Control(string name, SceneObject parent) => parent.Descendant(name);
 

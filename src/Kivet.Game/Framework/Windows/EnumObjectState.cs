@@ -9,5 +9,3 @@ public enum EnumObjectState
     Disabled,
     Closing,
 }
-
-public delegate void StateChangedEvent(object sender, EnumObjectState newState, EnumObjectState oldState);

@@ -92,7 +92,8 @@ public sealed class UIManager : Singleton_UI<UIManager>
     public SceneObject GetUIObject(EnumUIType _uiType) =>
         dicOpenUIs.GetValueOrDefault(_uiType) ?? throw new InvalidOperationException("dicOpenUIs TryGetValue Failure! _uiType :" + _uiType);
 
-    public void PreloadUI(params EnumUIType[] _uiTypes) => Array.ForEach(_uiTypes, type => Resources.FindTemplate(UIPathDefines.GetPrefabPathByType(type)));
+    public void PreloadUI(params EnumUIType[] _uiTypes) =>
+        Array.ForEach(_uiTypes, type => Resources.FindTemplate(UIPathDefines.GetPrefabPathByType(type)));
 
     private void CloseUIHandler(object _sender, EnumObjectState _newState, EnumObjectState _oldState)
     {

@@ -84,7 +84,7 @@ public sealed class UserProductionunitDataTool : TableTool<UserProductionunitDat
     /// <summary>Development aid: the same, with the starting buildings ready for the recruiting tutorial.</summary>
     public void ResetJianliDatas() => Reset(startingLevel: 9);
 
-    protected override UserProdutionunitDAO Read(ResultRow row)
+    public UserProdutionunitDAO GetUPDAO(ResultRow row)
     {
         var building = base.Read(row);
         var state = (BuildingState)row.GetInt("build_state");
@@ -102,6 +102,8 @@ public sealed class UserProductionunitDataTool : TableTool<UserProductionunitDat
 
         return building;
     }
+
+    protected override UserProdutionunitDAO Read(ResultRow row) => GetUPDAO(row);
 
     private static void Reset(int startingLevel) => Run($"""
         UPDATE user_produtionunit SET build_state = 0, isbuilding = 0, building_countdown = 0, fix_time = 0, fix_event_id = 0,

@@ -63,10 +63,12 @@ public sealed class UserEmployerDataTool : TableTool<UserEmployerDataTool, UserE
 
     public List<string> ParseStringData(string? data) => PackedText.Items(data);
 
-    protected override UserEmployerDAO Read(ResultRow row)
+    public UserEmployerDAO GetUserEmp(ResultRow row)
     {
         var employee = base.Read(row);
         employee.types = spliteType(employee.special_type);
         return employee;
     }
+
+    protected override UserEmployerDAO Read(ResultRow row) => GetUserEmp(row);
 }

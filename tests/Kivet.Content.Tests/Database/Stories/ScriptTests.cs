@@ -10,7 +10,7 @@ public sealed class ScriptTests
     // A last line that fills the bar, so that each case breaks one rule only.
     private const string Finale = "/== last/Ann calm: thanks/Ann: bye/  favour +5/  end done";
 
-    private static readonly Cast Cast = new()
+    private static readonly Cast s_cast = new()
     {
         Residents = new() { ["Ann"] = "ann", ["Bob"] = "bob" },
         Others = new() { ["Me"] = "manager" },
@@ -65,7 +65,7 @@ public sealed class ScriptTests
 
     private static Story Read(string body)
     {
-        var story = ScriptReader.Read("100-test.story", (Header + body + Finale).Split('/'), Cast);
+        var story = ScriptReader.Read("100-test.story", (Header + body + Finale).Split('/'), s_cast);
         new StoryRules(story).Check();
         return story;
     }

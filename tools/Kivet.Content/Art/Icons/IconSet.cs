@@ -12,7 +12,7 @@ public sealed class IconSet : IArtSet
     private const float OutlineWidth = 6;
     private const string Badges = "Texture/UiImage/MainUI/Icon/";
 
-    private static readonly Type[] Families =
+    private static readonly Type[] s_families =
     [
         typeof(RewardIcons), typeof(ControlIcons), typeof(ToolIcons), typeof(NatureIcons), typeof(OfficeIcons), typeof(MoodIcons),
         typeof(UnlockIcons), typeof(MapIcons),
@@ -20,7 +20,7 @@ public sealed class IconSet : IArtSet
 
     public void AddTo(Album album)
     {
-        foreach (var method in Families.SelectMany(family => family.GetMethods(BindingFlags.Public | BindingFlags.Static)))
+        foreach (var method in s_families.SelectMany(family => family.GetMethods(BindingFlags.Public | BindingFlags.Static)))
         {
             Add(album, "Icon/" + JsonNamingPolicy.SnakeCaseLower.ConvertName(method.Name), method.CreateDelegate<Action<Pen>>());
         }

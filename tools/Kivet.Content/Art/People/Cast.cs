@@ -5,7 +5,7 @@ namespace Kivet.Content.Art.People;
 /// <summary>Everyone in art/people.yaml, for any kit that wants people in its pictures.</summary>
 public sealed class Cast
 {
-    private static readonly ConditionalWeakTable<Album, Cast> Loaded = [];
+    private static readonly ConditionalWeakTable<Album, Cast> s_loaded = [];
 
     private readonly string _folder;
 
@@ -29,7 +29,7 @@ public sealed class Cast
 
     public Person this[string key] => People[key];
 
-    public static Cast Of(Album album) => Loaded.GetValue(album, _ => new Cast(album.ContentFolder));
+    public static Cast Of(Album album) => s_loaded.GetValue(album, _ => new Cast(album.ContentFolder));
 
     /// <summary>Reads another of the kit's files.</summary>
     public T Read<T>(string fileName) => Yaml.Read<T>(Path.Combine(_folder, fileName));

@@ -13,7 +13,7 @@ public sealed class ComicArt : IArtSet
     private const float LetterSize = 30;
     private const float LineHeight = 40;
 
-    private static readonly SKPoint FirstPanel = new(30, 166);
+    private static readonly SKPoint s_firstPanel = new(30, 166);
 
     public void AddTo(Album album)
     {
@@ -43,7 +43,9 @@ public sealed class ComicArt : IArtSet
         pen.Fill(title, Paints.White);
         foreach (var (index, panel) in page.Panels.Index())
         {
-            using var corner = pen.At(FirstPanel.X + index % 2 * (PanelWidth + Gutter), FirstPanel.Y + index / 2 * (PanelHeight + Gutter));
+            using var corner = pen.At(
+                s_firstPanel.X + index % 2 * (PanelWidth + Gutter),
+                s_firstPanel.Y + index / 2 * (PanelHeight + Gutter));
             var frame = Shape.Rect(0, 0, PanelWidth, PanelHeight, 18);
             using (pen.Inside(frame))
             {

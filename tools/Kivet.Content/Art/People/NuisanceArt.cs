@@ -9,7 +9,7 @@ public sealed class NuisanceArt : IArtSet
     private const string Motions = "FigureMotion/nuisance";
     private const float FigureScale = 0.48f;
 
-    private static readonly FigureLooks[] Looks =
+    private static readonly FigureLooks[] s_looks =
         [FigureLooks.Calm, FigureLooks.Blink, FigureLooks.Happy, FigureLooks.Fierce, FigureLooks.Hurt];
 
     public void AddTo(Album album)
@@ -52,7 +52,7 @@ public sealed class NuisanceArt : IArtSet
             puppet.Cut(layer, FigureLooks.All, pen => nuisance.DrawLayer(pen, layer));
         }
 
-        foreach (var look in Looks)
+        foreach (var look in s_looks)
         {
             puppet.Cut("body", look, pen => nuisance.DrawFace(pen, look));
         }

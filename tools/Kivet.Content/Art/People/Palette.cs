@@ -7,7 +7,7 @@ public sealed class Palette(IReadOnlyDictionary<string, string> own)
 {
     private const byte WashAlpha = 105;
 
-    private static readonly Dictionary<string, SKColor> Common = new()
+    private static readonly Dictionary<string, SKColor> s_common = new()
     {
         ["ink"] = Paints.Ink,
         ["white"] = Paints.White,
@@ -33,7 +33,7 @@ public sealed class Palette(IReadOnlyDictionary<string, string> own)
         ["iris"] = Paints.Hex("#8a5a44"),
     };
 
-    private static readonly Dictionary<string, string> StandIns = new()
+    private static readonly Dictionary<string, string> s_standIns = new()
     {
         ["sleeve"] = "top",
         ["forearm"] = "sleeve",
@@ -53,7 +53,7 @@ public sealed class Palette(IReadOnlyDictionary<string, string> own)
         '+' => this[paint[..^1]].Light(),
         '~' => this[paint[..^1]].WithAlpha(WashAlpha),
         _ when own.TryGetValue(paint, out var chosen) => this[chosen],
-        _ when StandIns.TryGetValue(paint, out var standIn) => this[standIn],
-        _ => Common.TryGetValue(paint, out var colour) ? colour : Paints.Hex(paint),
+        _ when s_standIns.TryGetValue(paint, out var standIn) => this[standIn],
+        _ => s_common.TryGetValue(paint, out var colour) ? colour : Paints.Hex(paint),
     };
 }

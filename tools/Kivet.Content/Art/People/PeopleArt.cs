@@ -14,10 +14,10 @@ public sealed class PeopleArt : IArtSet
 
     private const float FigureGlance = 11;
 
-    private static readonly Expression[] StoryExpressions =
+    private static readonly Expression[] s_storyExpressions =
         [Expression.Calm, Expression.Happy, Expression.Sad, Expression.Angry, Expression.Surprised, Expression.Thinking];
 
-    private static readonly (FigureLooks Look, Expression Expression)[] FigureFaces =
+    private static readonly (FigureLooks Look, Expression Expression)[] s_figureFaces =
     [
         (FigureLooks.Calm, Expression.Calm),
         (FigureLooks.Blink, Expression.Calm),
@@ -40,7 +40,7 @@ public sealed class PeopleArt : IArtSet
                 person.Stand(pen);
             });
             AddPuppet(album, key, person);
-            foreach (var expression in person.IsInStories ? StoryExpressions : [])
+            foreach (var expression in person.IsInStories ? s_storyExpressions : [])
             {
                 var path = $"Texture/StoryRole/{key}_{expression.ToString().ToLowerInvariant()}";
                 album.Add(path, 800, 1000, pen => DrawStoryBust(pen, person, expression, blink: false));
@@ -89,7 +89,7 @@ public sealed class PeopleArt : IArtSet
         puppet.Cut("body", FigureLooks.Back, pen => person.DrawTorso(pen, fromBehind: true));
         puppet.Cut("armLeft", FigureLooks.All, pen => person.DrawArm(pen, Arm.Hanging, isLeft: true));
         puppet.Cut("head", FigureLooks.Back, person.DrawHeadFromBehind);
-        foreach (var (look, expression) in FigureFaces)
+        foreach (var (look, expression) in s_figureFaces)
         {
             puppet.Cut("head", look, pen => person.DrawHead(pen, expression, look == FigureLooks.Blink, FigureGlance));
         }

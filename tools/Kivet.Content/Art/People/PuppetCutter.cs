@@ -11,7 +11,7 @@ public sealed class PuppetCutter(Album album, string key, SKMatrix toFigure, flo
     public const string Root = "root";
 
     private const int Margin = 2;
-    private static readonly SKRect Table = new(-1000, -1000, 1000, 1000);
+    private static readonly SKRect s_table = new(-1000, -1000, 1000, 1000);
 
     private readonly List<FigureBone> _bones = [new(Ground, -1, 0, 0), new(Root, 0, 0, 0)];
     private readonly List<FigureLayer> _layers = [];
@@ -27,7 +27,7 @@ public sealed class PuppetCutter(Album album, string key, SKMatrix toFigure, flo
     {
         // With a bounding hierarchy, the recorder shrinks the picture's bounds to its contents.
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(Table, useRTree: true);
+        var canvas = recorder.BeginRecording(s_table, useRTree: true);
         canvas.Concat(toFigure);
         draw(new Pen(canvas) { OutlineWidth = lineWidth });
         var piece = recorder.EndRecording();

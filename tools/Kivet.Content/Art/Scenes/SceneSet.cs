@@ -3,7 +3,7 @@ namespace Kivet.Content.Art.Scenes;
 /// <summary>The large opaque pictures: story backgrounds, battle arenas and the advert board's events.</summary>
 public sealed class SceneSet : IArtSet
 {
-    private static readonly Dictionary<string, Action<Pen>> FullScreen = new()
+    private static readonly Dictionary<string, Action<Pen>> s_fullScreen = new()
     {
         ["StoryBackground/office"] = IndoorScenes.Office,
         ["StoryBackground/living_room"] = IndoorScenes.LivingRoom,
@@ -23,7 +23,7 @@ public sealed class SceneSet : IArtSet
         ["Battle/arena_3"] = Arenas.Beach,
     };
 
-    private static readonly Dictionary<string, Action<Pen>> Adverts = new()
+    private static readonly Dictionary<string, Action<Pen>> s_adverts = new()
     {
         ["market"] = AdvertScenes.Market,
         ["film"] = AdvertScenes.Film,
@@ -37,12 +37,12 @@ public sealed class SceneSet : IArtSet
 
     public void AddTo(Album album)
     {
-        foreach (var (name, draw) in FullScreen)
+        foreach (var (name, draw) in s_fullScreen)
         {
             Add(album, name, 1200, 1920, draw);
         }
 
-        foreach (var (name, draw) in Adverts)
+        foreach (var (name, draw) in s_adverts)
         {
             Add(album, "EventAd/" + name, 900, 520, draw);
         }

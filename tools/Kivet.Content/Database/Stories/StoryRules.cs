@@ -4,9 +4,9 @@ namespace Kivet.Content.Database.Stories;
 public sealed partial class StoryRules(Story story)
 {
     private const int MaxGoals = 2;
-    private static readonly TimeOnly Earliest = new(6, 5);
-    private static readonly TimeOnly EarliestOnFirstDay = new(8, 0);
-    private static readonly TimeOnly Latest = new(17, 50);
+    private static readonly TimeOnly s_earliest = new(6, 5);
+    private static readonly TimeOnly s_earliestOnFirstDay = new(8, 0);
+    private static readonly TimeOnly s_latest = new(17, 50);
 
     public void Check()
     {
@@ -46,8 +46,8 @@ public sealed partial class StoryRules(Story story)
         Require(story.Steps[0].Scene is not null, story.Steps[0], "the first line needs a scene");
         if (story.Due is { } due)
         {
-            var earliest = due is { Community: 1, Day: 1 } ? EarliestOnFirstDay : Earliest;
-            Require(due.Time >= earliest && due.Time <= Latest, $"this day's stories fall due from {earliest:H:mm} to {Latest:H:mm}");
+            var earliest = due is { Community: 1, Day: 1 } ? s_earliestOnFirstDay : s_earliest;
+            Require(due.Time >= earliest && due.Time <= s_latest, $"this day's stories fall due from {earliest:H:mm} to {s_latest:H:mm}");
             Require(due is not { Community: 2, Day: 1 }, "the second community opens in the middle of a day that is already scheduled");
         }
     }

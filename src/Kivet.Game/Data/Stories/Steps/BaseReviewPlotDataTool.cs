@@ -13,7 +13,7 @@ public sealed partial class BaseReviewPlotDataTool : TableTool<BaseReviewPlotDat
     public string? CheckNextStepHasRoleModelData(int stepId) =>
         Text($"SELECT role_prefab_id FROM base_review_plot WHERE event_id = {stepId}");
 
-    protected override BaseReviewPlot Read(ResultRow row)
+    public BaseReviewPlot GetBaseReviewPlot(ResultRow row)
     {
         var step = base.Read(row);
         var keyPoint = row.GetString("keypoint_record");
@@ -21,6 +21,8 @@ public sealed partial class BaseReviewPlotDataTool : TableTool<BaseReviewPlotDat
         step.btn_limit_time = step.btn_limit_time.Length == 0 ? "0" : step.btn_limit_time;
         return step;
     }
+
+    protected override BaseReviewPlot Read(ResultRow row) => GetBaseReviewPlot(row);
 
     /// <summary>An ending has no clue points and keeps its own data in their cells.</summary>
     private static EndPointData ParseEnding(BaseReviewPlot row) => new(

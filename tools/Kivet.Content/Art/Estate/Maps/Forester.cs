@@ -11,7 +11,7 @@ internal static class Forester
     private const float Verge = RoadPainter.HalfWidth + 20;
 
     // Around a plot's middle, on the screen: the building, its name plate and the trees that would stand in front of them.
-    private static readonly SKRect BuildingView = new(-290, -190, 290, 290);
+    private static readonly SKRect s_buildingView = new(-290, -190, 290, 290);
 
     public static List<(string Name, SKPoint Foot)> Plant(MapPlan plan)
     {
@@ -29,7 +29,7 @@ internal static class Forester
             var crown = foot - new SKPoint(0, TreeHeight / 2);
             if (plan.TerrainAt(u, v, 50) == Terrain.Lawn
                 && !roads.Any(road => road.Contains(u, v))
-                && !plan.Buildings.Any(building => BuildingView.Contains(foot - MapPlan.Project(building)))
+                && !plan.Buildings.Any(building => s_buildingView.Contains(foot - MapPlan.Project(building)))
                 && inView.All(point => SKPoint.Distance(point, crown) > TreeHeight)
                 && taken.All(other => SKPoint.Distance(other, foot) > Spacing))
             {

@@ -7,11 +7,11 @@ namespace Kivet.Content.Art.Estate;
 /// <summary>Trees and flowers, each drawn around its foot.</summary>
 internal static class Plants
 {
-    private static readonly SKPath Crown = Shape.Union(
+    private static readonly SKPath s_crown = Shape.Union(
         Shape.Circle(-30, -76, 27), Shape.Circle(30, -76, 27), Shape.Circle(0, -70, 28),
         Shape.Circle(-17, -106, 28), Shape.Circle(18, -104, 27));
 
-    private static readonly SKPath Shrub = Shape.Union(Shape.Circle(-17, -12, 15), Shape.Circle(17, -12, 15), Shape.Circle(0, -19, 21));
+    private static readonly SKPath s_shrub = Shape.Union(Shape.Circle(-17, -12, 15), Shape.Circle(17, -12, 15), Shape.Circle(0, -19, 21));
 
     public static void Tree(Iso iso) => Broadleaf(iso, Leaf, null);
 
@@ -69,7 +69,7 @@ internal static class Plants
     public static void Bush(Iso iso)
     {
         iso.Shadow(32);
-        iso.Pen.DrawShaded(Shrub, Leaf, 6);
+        iso.Pen.DrawShaded(s_shrub, Leaf, 6);
         iso.Pen.Fill(Shape.Oval(-7, -28, 8, 5), Leaf.Light());
     }
 
@@ -105,7 +105,7 @@ internal static class Plants
     private static void Broadleaf(Iso iso, SKColor leaves, SKColor? dots)
     {
         Trunk(iso);
-        iso.Pen.DrawShaded(Crown, leaves, 11);
+        iso.Pen.DrawShaded(s_crown, leaves, 11);
         iso.Pen.Fill(Shape.Oval(-20, -114, 14, 9), leaves.Light());
         iso.Pen.Fill(Shape.Oval(-39, -84, 7, 6), leaves.Light());
         iso.Pen.Stroke(Shape.Path("M-16 -80 q7 8 15 1 M10 -98 q7 7 14 0"), leaves.Shade(), 3);

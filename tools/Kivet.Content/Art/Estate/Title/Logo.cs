@@ -12,7 +12,7 @@ internal static class Logo
 
     private const float Weight = 56;
 
-    private static readonly (string Strokes, string Shine, SKColor Colour)[] Letters =
+    private static readonly (string Strokes, string Shine, SKColor Colour)[] s_letters =
     [
         ("M84 78 L94 280 M216 82 L98 192 M138 164 L228 278", "M74 80 L77 134 M205 76 L178 101", Coral),
         ("M412 150 L466 276 L522 146", "M403 150 L418 186", Teal),
@@ -20,8 +20,8 @@ internal static class Logo
         ("M778 88 L774 232 Q774 286 826 272 M752 148 L826 144", "M768 88 L767 116", Violet),
     ];
 
-    private static readonly SKPath House = Shape.Path("M284 298 V176 H352 V298 Z");
-    private static readonly SKPath Roof = Shape.Path("M268 184 L318 130 L368 184 Z");
+    private static readonly SKPath s_house = Shape.Path("M284 298 V176 H352 V298 Z");
+    private static readonly SKPath s_roof = Shape.Path("M268 184 L318 130 L368 184 Z");
 
     public static void Draw(Pen pen)
     {
@@ -29,19 +29,19 @@ internal static class Logo
         foreach (var (drop, colour, growth) in new[] { (12, Ink, 52), (0, Ink, 52), (0, Cream, 40) })
         {
             using var layer = pen.At(0, drop);
-            foreach (var letter in Letters)
+            foreach (var letter in s_letters)
             {
                 pen.Stroke(Shape.Path(letter.Strokes), colour, Weight + growth);
             }
 
-            foreach (var part in new[] { House, Roof, sun, Shape.Path("M200 90 H330 L420 170 H780 V240 H200 Z") })
+            foreach (var part in new[] { s_house, s_roof, sun, Shape.Path("M200 90 H330 L420 170 H780 V240 H200 Z") })
             {
                 pen.Fill(part, colour);
                 pen.Stroke(part, colour, growth);
             }
         }
 
-        foreach (var (strokes, shine, colour) in Letters)
+        foreach (var (strokes, shine, colour) in s_letters)
         {
             var weight = colour == Cobalt ? Weight - 12 : Weight;
             pen.Stroke(Shape.Path(strokes), Ink, weight + 14);
@@ -55,8 +55,8 @@ internal static class Logo
         }
 
         pen.OutlineWidth = 7;
-        pen.DrawShaded(House, Gold, 9);
-        pen.DrawShaded(Roof, Coral, 8);
+        pen.DrawShaded(s_house, Gold, 9);
+        pen.DrawShaded(s_roof, Coral, 8);
         pen.DrawShaded(sun, Gold, 6);
         pen.OutlineWidth = 5;
         pen.Draw(Shape.Rect(304, 200, 28, 28, 4), Sky);

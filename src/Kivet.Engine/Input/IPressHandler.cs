@@ -15,24 +15,3 @@ public interface IPressHandler
     /// <summary>Follows a release on the handler that was pressed, unless the press became another object's drag.</summary>
     void Clicked(Vector2 point) { }
 }
-
-public interface IDragHandler
-{
-    void DragBegan() { }
-
-    void Dragged(Vector2 point, Vector2 movement);
-
-    void DragEnded() { }
-}
-
-public interface IWheelHandler
-{
-    /// <param name="notches">Positive for a turn away from the player.</param>
-    void WheelTurned(float notches);
-}
-
-/// <summary>Hears of a drag that ends over its object, wherever it began.</summary>
-public interface IDropHandler
-{
-    void Dropped();
-}

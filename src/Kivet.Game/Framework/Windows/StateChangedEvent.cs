@@ -1,0 +1,3 @@
+namespace Kivet.Game.Framework;
+
+public delegate void StateChangedEvent(object sender, EnumObjectState newState, EnumObjectState oldState);
