@@ -10,7 +10,7 @@ scene office
 范妮莎 angry: 何姐，伦巴是四拍子。
 何阿姨: 你听听！你听听她这个态度！
 小禾 sad: 经理，我建议分开谈。我快被目光烤熟了。
-  stage 分头谈谈
+  stage 听小禾的
 scene garden
 何阿姨 sad: 我不是见不得人高兴。我九点就得躺下，错过那阵困劲儿，就是一宿。
 何阿姨 thinking: 再说她们第二排那个转身，老是慢半拍，我在窗口看着都着急。
@@ -21,7 +21,7 @@ scene garden
   ? 挪到车库去跳 -> garage_check
 
 == garage_check
-小禾 thinking: 车库倒是吵不着人，就是又闷又暗。真这么定？还是改用耳机？
+小禾 thinking: 车库倒是吵不着人，就是又闷又暗。要我说，还是耳机好。您再想想？
   again -> silent, garage
 
 == silent_check

@@ -9,7 +9,7 @@ scene gate
 温暖 surprised: 我、我路过。什么申请？我不知道。我只是出来遛……遛我自己。
 
 == look
-经理: 她身上有没有和申请对得上的地方？看完了就继续。
+经理: 她身上有没有和申请对得上的地方？
   search 温暖 surprised
   clue paw_print left [同款猫爪印] -> paw
   clue pencil hair [当发簪的铅笔]

@@ -13,7 +13,7 @@ scene living_room
 赵大爷 surprised: 广播？没听见。我耳背。家里就我一个，没别人，也没别的鸟。
 
 == look
-经理: “没别的鸟”？用放大镜照照，看完了就继续。
+经理: 我可没提鸟。用放大镜照照他。
   search 赵大爷 surprised
   hidden feather left [黑色的羽毛] -> feather
   hidden crumbs right [一把小米]

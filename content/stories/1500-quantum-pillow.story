@@ -11,7 +11,7 @@ scene office
   stage 查验资料
 
 == look
-经理: 收据要看，人也要用放大镜照。看完了就继续。
+经理: 收据要看，人也要用放大镜照。
   search 推销员 happy
   paper receipt 爱心订购单
   | 品名：量子安睡枕 [量子？]
@@ -40,7 +40,7 @@ scene office
   verdict -> allow, refuse
 
 == allow
-scene clubhouse
+scene hall
 * 讲座当天，你请来了一位特别的听众，坐在第一排正中。
 刘主任 angry: 街道办的。我们找你三个小区了。接着讲啊，量子怎么了？
 何阿姨 sad: 钱是退了。可当着这么多老姐妹，我这介绍人的脸往哪儿搁。

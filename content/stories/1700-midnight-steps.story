@@ -4,13 +4,13 @@ due: community 1, day 7, 9:30
 resident: 范妮莎
 briefing: 保安报告：舞蹈教室每到半夜就亮灯，里面有脚步声，数到第七下，总是“咚”的一声。保安申请换锁，外加一把桃木剑。
 ---
-scene clubhouse
+scene hall
 牛犇 sad: 经理，我一米九，我不怕坏人。可昨晚镜子里有个红头发的，在飘。
 牛犇: 门锁没坏，地上只有些亮晶晶的粉。桃木剑的事，您考虑一下。
 范妮莎 happy: 闹鬼？多浪漫呀。可惜我每晚十点就睡美容觉，什么都没听见。
 
 == look
-经理: 她今天一直靠着墙站。用放大镜照照，看完了就继续。
+经理: 她今天一直靠着墙站。用放大镜照照。
   search 范妮莎 surprised
   hidden glitter hair [亮晶晶的粉] -> glitter
   hidden plaster left [新贴的膏药] -> plaster

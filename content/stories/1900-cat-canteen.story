@@ -4,7 +4,7 @@ due: community 1, day 9, 9:00
 resident: 温暖
 briefing: 温暖申请在小区设一个流浪猫喂食点，王老板坚决反对。按规定，这类申请要由申请人在居民会上当面说明。温暖已经紧张得两天没吃好饭了。
 ---
-scene clubhouse
+scene hall
 温暖 sad: 下面坐了十一个人。我数了三遍。我能不能用传纸条的方式发言？
   ? 就当他们是十一只猫 -> cats
   ? 把你的画举起来就好 -> pictures
@@ -24,7 +24,7 @@ scene clubhouse
 王老板 angry: 它们有固定的地方！就是我的车顶！天天一串梅花印！
 
 == plan
-经理: 看看她的方案，哪一条会惹麻烦？看完了就继续。
+经理: 看看她的方案，哪一条会惹麻烦？
   search 温暖 calm
   paper notice 猫食堂方案
   | 时间：早晚各一次，半小时收碗 [不招虫]
@@ -51,7 +51,7 @@ scene clubhouse
   ? 不设点，改办领养 -> sure_not
 
 == sure_not
-小禾 thinking: 这样申请就算驳回了。最后确认一次：同意开猫食堂吗？
+小禾 thinking: 改办领养，她的申请就算驳回了。再确认一次：您同意开猫食堂吗？
   verdict+choice -> open, adopt
 
 == sure

@@ -10,7 +10,7 @@ scene office
   stage 审节目单
 
 == list
-经理: 哪些节目得改？看完了就继续。
+经理: 九点散场，不许动火。哪些节目得改？
   search 范妮莎 happy
   paper notice 纳凉晚会节目单
   | 七点：舞蹈队《无声的伦巴》 [保留节目]
@@ -34,7 +34,7 @@ scene office
 
 == decide
 何阿姨 calm: 节目是热闹。就是要搭台、接电、借两百把椅子，动静不小。
-小禾 calm: 明火一律不上。没有别的意见就继续，这台晚会您同意吗？
+小禾 calm: 明火肯定不上。其余的照单办，您同意吗？同意，咱们就继续筹备。
   verdict+continue -> show, small
 
 == small

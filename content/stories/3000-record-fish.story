@@ -12,7 +12,7 @@ scene pier
   stage 核实纪录
 
 == look
-经理: 看看单子，再用放大镜照照船长。看完了就继续。
+经理: 看看单子，再用放大镜照照船长。
   search 罗船长 happy
   paper receipt 过秤单
   | 鱼重：十八斤六两 [确实不小]

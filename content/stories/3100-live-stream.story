@@ -11,7 +11,7 @@ scene clubhouse
 安琪 thinking: 这位姐姐天天大白天拉着窗帘睡觉，日子过得真舒服呀。
 
 == look
-经理: 她为什么白天睡觉？用放大镜照照，看完了就继续。
+经理: 她为什么白天睡觉？用放大镜照照。
   search 沈医生 sad
   hidden badge right [急诊科，夜班] -> badge
   hidden plaster cheek [口罩勒破的]

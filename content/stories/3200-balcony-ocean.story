@@ -4,13 +4,13 @@ due: community 2, day 4, 10:00
 resident: 顾教授
 briefing: 顾教授申请在灯塔书屋顶层放一只“小鱼缸”。那里的楼板每平方米最多承重两百公斤，楼下是三万本书。申请附了十七页参考文献。
 ---
-scene rooftop
+scene lighthouse
 顾教授 calm: 一只小鱼缸而已。严格来说，和太平洋相比，它可以忽略不计。
-小禾 thinking: 经理，一立方米水大约一吨。这里的楼板，每平方米只能承重两百公斤。
-  stage 核算一下
+小禾 thinking: 一立方米水重一吨，这楼板每平方米只能承重两百公斤。咱们先算算吧。
+  stage 就这么办
 
 == form
-经理: 这只“小鱼缸”有什么问题？看完了就继续。
+经理: 这只“小鱼缸”有什么问题？
   search 顾教授 calm
   paper form 设备安放申请
   | 名称：小型观察缸 [小型？]
@@ -27,7 +27,7 @@ scene rooftop
   -> form
 
 == salt
-周大力 surprised: 海水走铁管？不出一年，我就能拿它当笛子吹！
+周大力 surprised: 海水走铁管？不出一年，俺就能拿它当笛子吹！
   goal 30000 找出伤管道的做法
   -> form
 
@@ -55,7 +55,7 @@ scene clubhouse
   end 小板凳大学
 
 == camera
-scene living_room
+scene lighthouse
 林小满 happy: 防水镜头，太阳能浮标，信号通了！整套才三公斤。
 顾教授 surprised: 这块礁石……那条缺了半边鳍的石斑！它还活着，它都这么胖了！
 顾教授 happy: 我本想把海搬上来。你却把我送回去了。

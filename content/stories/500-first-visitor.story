@@ -12,7 +12,7 @@ scene office
   ? 声音是从哪儿来的？ -> where
 
 == tea
-何阿姨 surprised: 哟，还知道倒水。上一个经理，只会让我填表。
+何阿姨 surprised: 哟，还知道倒水。前两个一提到水，人就没影了。
   -> look
 
 == where

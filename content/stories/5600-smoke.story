@@ -24,7 +24,7 @@ scene shop
 王老板 thinking: 怪了，我一步都没离开灶台，它自己就着了。准是灶有毛病。
 
 == look
-经理: 真的一步都没离开？用放大镜照照，看完了就继续。
+经理: 真的一步都没离开？用放大镜照照。
   search 王老板 thinking
   hidden leaf hair [停车场的树叶] -> leaf
   hidden wet right [洗车的水渍] -> wet

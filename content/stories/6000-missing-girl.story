@@ -27,7 +27,7 @@ scene beach
 罗船长 thinking: 小丫头？刚才还在呢。我们做了笔买卖，她给我一张条，我指了个路。
 
 == look
-经理: 看看那张纸条，她会去哪儿？看完了就继续。
+经理: 看看那张纸条，她会去哪儿？
   search 罗船长 thinking
   paper notice 蜡笔写的纸条
   | 我去找最大的海螺 [为了什么？]
@@ -51,7 +51,7 @@ scene beach
   ? 海鲜市集 -> market
 
 == market
-scene shop
+scene market
 * 市集的海螺都在盆里吐水。这时，顾教授的电话打了进来。
 顾教授 calm: 物业吗？我这里有位访客，想用三颗糖收购我的标本。
   -> found
@@ -62,7 +62,7 @@ scene shop
   favour +20
 
 == found
-scene rooftop
+scene lighthouse
 小馒头 happy: 妈妈！你怎么醒啦？我还没把大海装满呢。
 沈医生 sad: 以后去哪儿，都要先叫醒妈妈。多困都要叫，记住了吗？
 沈医生 happy: ……听见了，是海的声音。妈妈今天一定睡得特别好。

@@ -11,7 +11,7 @@ scene clubhouse
 安琪 sad: 太可怕了。到底是谁干的呢。反正我昨晚一直在家。
 
 == look
-经理: 没人问她昨晚在哪儿。用放大镜照照，看完了就继续。
+经理: 没人问她昨晚在哪儿。用放大镜照照。
   search 安琪 sad
   hidden glitter cheek [绿莹莹的亮粉] -> glitter
   hidden wet left [袖子还没干]

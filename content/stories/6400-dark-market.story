@@ -4,7 +4,7 @@ due: community 2, day 20, 11:00
 resident: 小馒头
 gold: 350000
 ---
-scene shop
+scene market
 小馒头 surprised: 经理！市集黑掉了！泡泡也没有了，鱼都在张嘴巴！
 林小满 thinking: 增氧泵全停了，鱼最多撑二十分钟。闸一推就跳，有地方漏电。
 林小满: 四十个摊位，挨个查得一个钟头。要是有人看见点什么就好了。
@@ -23,7 +23,7 @@ scene shop
   favour +20
 
 == look
-经理: 哪个摊位最可能漏电？看完了就继续。
+经理: 哪个摊位最可能漏电？
   search 小馒头 thinking
   paper notice 桌子底下观察日记
   | 卖虾的：有一只拖鞋 [与电无关]

@@ -30,6 +30,13 @@ public sealed partial class MarkKit
         pen.DrawShaded(key.Minus(Shape.Circle(0, -31, 9)), Paints.Gold, 4);
     }
 
+    private void StainedKey()
+    {
+        Key();
+        using var tilt = pen.At(0, 0, degrees: -25);
+        pen.Draw(Shape.Path("M-7 24 Q0 14 7 16 H22 V27 H7 V35 H20 V46 H7 V52 H-7 Z"), Paints.Hex("#e23b3b"));
+    }
+
     private void Plaster()
     {
         using var tilt = pen.At(0, 0, degrees: -25);

@@ -30,6 +30,7 @@ public sealed partial class MarkKit(Pen pen)
             MarkKind.Cobweb => Cobweb,
             MarkKind.Glitter => Glitter,
             MarkKind.Key => Key,
+            MarkKind.StainedKey => StainedKey,
             MarkKind.Plaster => Plaster,
             MarkKind.Ticket => Ticket,
             MarkKind.Fish => Fish,

@@ -21,6 +21,7 @@ public enum MarkKind
     Crumbs,
     Glitter,
     Key,
+    StainedKey,
     Plaster,
     Ticket,
     Fish,
