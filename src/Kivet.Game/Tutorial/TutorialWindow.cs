@@ -18,12 +18,23 @@ public abstract partial class TutorialWindow : BaseUI
     protected static EventDispatchWnd? Dispatch => OpenWindow<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
 
     /// <summary>Shows the current step and does what it does to the rest of the game.</summary>
-    public abstract void LoadData();
+    public void LoadData()
+    {
+        Log.Info($"step:{baseRookieGuideDao.id}   obj:type : {baseRookieGuideDao.objType}");
+        DisplayObj();
+        RunStep();
+    }
+
+    /// <summary>Lays the window out for the current step, and sends the hand to its place.</summary>
+    public abstract void DisplayObj();
 
     public virtual void OnNextBtnClick() => Advance();
 
     protected static T? OpenWindow<T>(EnumUIType window)
         where T : BaseUI => UIManager.Instance.IsHaveUI(window) ? UIManager.Instance.GetUIObject(window).Get<T>() : null;
+
+    /// <summary>What a step does once it is laid out. Most only say their line.</summary>
+    protected virtual void RunStep() => SayLine();
 
     /// <summary>The stored step; null or an empty row past the last one, which closes the window.</summary>
     protected abstract GuideStep? ReadStep();
@@ -58,7 +69,7 @@ public abstract partial class TutorialWindow : BaseUI
 
     protected void Close() => UIManager.Instance.CloseUI(GetUIType());
 
-    /// <summary>Moves the progress past the step on show and hands the game, with a running clock, to the player.</summary>
+    /// <summary>Moves the progress past the step on show and closes the window, which restarts the clock if there is one.</summary>
     protected void Finish()
     {
         ReadNextStep();
@@ -93,7 +104,6 @@ public abstract partial class TutorialWindow : BaseUI
         }
 
         baseRookieGuideDao = step;
-        Log.Info($"step:{step.id}   obj:type : {step.objType}");
         LoadData();
     }
 }

@@ -44,6 +44,7 @@ public sealed class ClueSearchTests : StoryTest
         var window = StartReview(Renovation);
         Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
         var search = StepId;
+        Assert.Equal("查完了", Game.TextOf("continue_btn"));
 
         Reader.TapClue("high_point_1").TapClue("Paper/high_point_1");
         Assert.Equal((search, false), (StepId, Game.IsShowing("ConversationPanel")));
@@ -100,6 +101,36 @@ public sealed class ClueSearchTests : StoryTest
         Assert.Equal(("一二", 0), (label.GetText(), finishes));
         Game.Run(3);
         Assert.Equal(("一二三", 1), (label.GetText(), finishes));
+    }
+
+    [Fact]
+    public void A_figure_plays_its_animations_in_turn_each_after_its_own_delay()
+    {
+        var animator = new Animator(new("nod", 5, _ => { }), new("wave", 5, _ => { }));
+        var role = new RoleScriptModel { animArray = [new("nod", 1), new("wave", 2)] };
+        Ui.Node("Role").With(animator).With(role).SetParent(Scene.Get("Canvas2"));
+
+        role.PlayAnimation();
+
+        Assert.Equal((null, "nod", "wave"), (PlayingAfter(0.5f), PlayingAfter(2), PlayingAfter(1)));
+
+        string? PlayingAfter(float seconds)
+        {
+            Game.Run(seconds);
+            return animator.Current;
+        }
+    }
+
+    [Fact]
+    public void A_dragged_picture_takes_its_mask_along_but_a_press_among_the_buttons_moves_neither()
+    {
+        var (picture, mask) = (Ui.Node("Picture").With<MoveThing>(), Ui.Node("MaskPaenl"));
+        Ui.Window(picture, mask).Blocking().SetParent(Scene.Get("Canvas3"));
+
+        Game.Step().Drag(Screen.Centre, Screen.Centre + new Vector2(100, 200));
+        Game.Drag(Screen.Centre with { Y = 100 }, Screen.Centre);
+
+        Assert.Equal((new Vector2(100, 200), new Vector2(100, 350)), (picture.AnchoredPosition, mask.AnchoredPosition));
     }
 
     private static bool IsTappable(SceneObject point) => point.Get<HighLightPointModel>().hpButton.screenedState;

@@ -57,6 +57,26 @@ public sealed class ReviewTests : StoryTest
     }
 
     [Theory]
+    [InlineData(500, 200)]
+    [InlineData(100, 0)]
+    public void An_advert_takes_a_fine_as_far_as_the_gold_goes_and_the_close_hands_it_back(int gold, int afterAdvert)
+    {
+        GivenStep(0, StepType.End);
+        Game.Sql($"""
+            INSERT INTO base_review_clue (condition_str, condition_eid, condition_gold, start_eid) VALUES ('罚款', {Own}, -300, {Own})
+            """);
+        StartReview(Own);
+        Game.Player.user_gold = gold;
+        Assert.Equal(("-300", "-300"), (Game.Run(3).TextOf("EndResultCount1"), Game.TextOf("ResultTxt1")));
+
+        Game.Tap("OKbtn");
+        Game.SitThroughAdvert();
+
+        Assert.Equal((afterAdvert, "300"), (Game.Player.user_gold, Game.Run(3).TextOf("ResultTxt1")));
+        Assert.Equal(afterAdvert + 300, Game.Tap("EndAllBtn").Player.user_gold);
+    }
+
+    [Theory]
     [InlineData("EndAllBtn")]
     [InlineData("Closebtn")]
     public void The_first_evenings_story_closes_without_a_record_and_the_hubs_music_returns(string button)

@@ -41,6 +41,9 @@ public sealed class ShippedStoryTests : StoryTest
         Game.Step();
     }
 
+    private static void AssertFullSize(Label label) =>
+        Assert.True(!label.Owner.IsActiveInScene || label.Layout.FontSize == label.FontSize, $"There is no room for {label.Text}");
+
     private List<int> Ids(string query) => [.. Game.Query<string>(query).Split(',').Select(int.Parse)];
 
     private void ReadToTheLastStep(StoryWindow window)
@@ -55,6 +58,7 @@ public sealed class ShippedStoryTests : StoryTest
                 Assert.True(bubble.IsActiveInScene, $"The line of step {StepId} is hidden.");
                 Assert.Equal(window.baseReviewDao!.conversionData.Text, bubble.GetText());
                 Assert.Equal(window.baseReviewDao.conversionData.Position + "(Clone)", bubble.Name);
+                Assert.All(bubble.AllInBranch<Label>().Concat(window.Control("Buttons").AllInBranch<Label>()), AssertFullSize);
             }
 
             return window.CurrentStepType == StepType.End;

@@ -98,6 +98,17 @@ public sealed class LaterTutorialTests
         Assert.Equal(2, game.Clock.GetCurrentGtDay());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void An_interrupted_boost_tutorial_is_not_resumed_and_leaves_its_button(int step, bool killed)
+    {
+        using var game = TutorialOpenings.Boost().FollowTutorial(step).LeaveAndReturn(killed);
+
+        Assert.Null(game.OpenTutorial());
+        Assert.True(game.IsShowing("GenericBtn_HouseGoldReady"));
+    }
+
     [Fact]
     public void The_boost_tutorial_points_at_the_boost_and_leaves_it_for_the_player()
     {

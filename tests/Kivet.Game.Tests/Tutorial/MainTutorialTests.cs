@@ -43,8 +43,7 @@ public sealed class MainTutorialTests
         using var game = TutorialOpenings.FirstRun().LeaveAndReturn(killed);
         Assert.Equal(1, game.TutorialStep());
 
-        // Showing step 9 stores the step after the story, and a killed run cannot take that back.
-        foreach (var step in Enumerable.Range(2, killed ? 7 : 8))
+        foreach (var step in Enumerable.Range(2, 8))
         {
             game.FollowTutorial(step).LeaveAndReturn(killed);
             Assert.Equal(2, game.TutorialStep());

@@ -40,6 +40,9 @@ public abstract partial class StoryWindow
     public virtual void GameObjectInit()
     {
         Control("clue_search_btn").SetActive(Step.functionVisibleBtn.Button2 != 0);
+
+        // Going on ends a search, which a player who is tapping through the lines should see.
+        Control("continue_btn").SetText(HasClues ? "查完了" : "继续");
         switch (CurrentStepType)
         {
             case StepType.Talk:

@@ -3,7 +3,8 @@ namespace Kivet.Game.Story;
 // What the two ending screens share: the residents' cells, and playing the story again for an advert.
 public abstract partial class StoryWindow
 {
-    private const float FillSeconds = 2;
+    /// <summary>The seconds that a resident's bar takes to grow.</summary>
+    private const float duration = 2;
 
     /// <summary>The kind of advert that buys another go, and the caption of the button that agrees to it.</summary>
     protected abstract (string Advert, string Caption) ResetOffer { get; }
@@ -33,9 +34,9 @@ public abstract partial class StoryWindow
     public static IEnumerator<Wait> FillImage(Image image, float target)
     {
         var start = image.FillAmount;
-        for (var elapsed = Time.Delta; elapsed < FillSeconds; elapsed += Time.Delta)
+        for (var elapsed = Time.Delta; elapsed < duration; elapsed += Time.Delta)
         {
-            image.FillAmount = float.Lerp(start, target, elapsed / FillSeconds);
+            image.FillAmount = float.Lerp(start, target, elapsed / duration);
             yield return Wait.NextFrame;
         }
 

@@ -49,6 +49,8 @@ public abstract partial class StoryWindow : BaseUI
     /// <summary>Where the magnifier and its mask go when the player puts them away.</summary>
     protected virtual (Vector2 Magnifier, Vector2 Mask) Parking => (s_magnifierCorner, s_offScreen);
 
+    private bool HasClues => Step.highPointArray.Exists(point => point.IsHiddenByDefault != HighLightPointModel.Hidden);
+
     /// <summary>Starts the tutorial's story.</summary>
     public virtual void OpenWithRookie(int startEvent)
     {
@@ -67,7 +69,7 @@ public abstract partial class StoryWindow : BaseUI
         {
             InitRoleData();
         }
-        else if (Step.highPointArray.Exists(point => point.IsHiddenByDefault != HighLightPointModel.Hidden))
+        else if (HasClues)
         {
             IsFromHighPointCall = false;
             RemoveRoles();

@@ -131,7 +131,7 @@ public sealed partial class ReviewUIWnd
         {
             var goal = _foundGoals.ElementAtOrDefault(line - 1);
             Fill(Control($"EndResult{line}"), goal?.conditionStr);
-            Fill(Control($"EndResultCount{line}"), goal is null ? null : $"+{goal.conditionGold}");
+            Fill(Control($"EndResultCount{line}"), goal is null ? null : $"{goal.conditionGold:+0;-0}");
         }
 
         static void Fill(SceneObject label, string? text)

@@ -13,7 +13,7 @@ public sealed class RookieBuildIncomeMultipleGuideUIWnd : TutorialWindow
 
     public override EnumUIType GetUIType() => EnumUIType.RookieBuildIncomeMultipleGuideUIWnd;
 
-    public override void LoadData()
+    public override void DisplayObj()
     {
         if (baseRookieGuideDao.objType == HandType)
         {
@@ -25,8 +25,6 @@ public sealed class RookieBuildIncomeMultipleGuideUIWnd : TutorialWindow
 
             PointAtTarget();
         }
-
-        SayLine();
     }
 
     protected override GuideStep? ReadStep() => Progress.GetBaseRookieGuideData();

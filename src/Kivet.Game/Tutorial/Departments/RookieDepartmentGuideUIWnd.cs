@@ -14,32 +14,21 @@ public sealed class RookieDepartmentGuideUIWnd : TutorialWindow
 
     public override EnumUIType GetUIType() => EnumUIType.RookieDepartmentGuideUIWnd;
 
-    public override void LoadData()
+    public override void DisplayObj()
     {
         ShowSpeakerLayout();
-        SayLine();
         switch (StepType)
         {
-            case DepartmentStepType.VillageHead:
-                mainui.SetCameraToCuizhangForRookie();
-                break;
-            case DepartmentStepType.UnlockTab:
-                mainui.SetDepartmentVisable();
-                break;
             case DepartmentStepType.Hand:
                 PointAtTarget();
                 break;
             case DepartmentStepType.OpenPanel:
-                // The hand is placed first, by the tab: the panel then brings its first slot up under the finger.
+                // The hand is placed by the tab: the panel then brings its first slot up under the finger.
+                Log.Info($"底边的坐标{Owner.Parent?.LocalPosition.Y}");
                 PointAtTarget();
-                mainui.OpenPartmentClick();
                 break;
             case DepartmentStepType.PickEmployee:
                 PointAt(PickWindow?.Control("employescroll").FirstInBranch<employescrollCell>()?.Owner);
-                break;
-            case DepartmentStepType.Close:
-                mainui.onBottomUIBack();
-                mainui.SetCameraToCunDamenForRookie();
                 break;
         }
     }
@@ -60,6 +49,27 @@ public sealed class RookieDepartmentGuideUIWnd : TutorialWindow
         }
 
         Advance();
+    }
+
+    protected override void RunStep()
+    {
+        SayLine();
+        switch (StepType)
+        {
+            case DepartmentStepType.VillageHead:
+                mainui.SetCameraToCuizhangForRookie();
+                break;
+            case DepartmentStepType.UnlockTab:
+                mainui.SetDepartmentVisable();
+                break;
+            case DepartmentStepType.OpenPanel:
+                mainui.OpenPartmentClick();
+                break;
+            case DepartmentStepType.Close:
+                mainui.onBottomUIBack();
+                mainui.SetCameraToCunDamenForRookie();
+                break;
+        }
     }
 
     protected override GuideStep ReadStep() => Progress.GetBaseRookieGuideData();

@@ -25,20 +25,19 @@ public sealed partial class RookieGuideUIWnd
     {
         ReviewUIWnd.Open(StoryCanvas).OpenWithRookie(int.Parse(baseRookieGuideDao.btnEventType, CultureInfo.InvariantCulture));
         CommRookie?.Destroy();
-        Close();
+
+        // Not before now: a game that was killed while the button waited would never show the story.
+        Finish();
     }
 
     private void ShowOpening()
     {
-        ShowOnly();
         var opening = Resources.Instantiate(baseRookieGuideDao.uiWnd, Scene.Get("Canvas1"));
         opening.Descendant(baseRookieGuideDao.btnEventType).OnClick(() => DestroyOpening(opening));
     }
 
     private void ShowCommunity()
     {
-        ShowSpeakerLayout();
-        MainUiEdge.SetActive(true);
         if (CommRookie is null)
         {
             CommRookie = Resources.Instantiate(baseRookieGuideDao.uiWnd, Scene.Get("CommunityMap"));
@@ -49,10 +48,7 @@ public sealed partial class RookieGuideUIWnd
     // The line before stays up: it is the question.
     private void OfferChoice()
     {
-        ShowSpeakerLayout();
-        ShowOnly(Cove_Content, SelectionBtnGroup);
         InstantiateRole();
-        Cove_N01.Get<Animator>().SetTrigger("gray");
         var answers = baseRookieGuideDao.conversation.Split(':');
         Control("Text_Choose1").SetText(answers[0]);
         Control("Text_Choose2").SetText(answers[1]);
@@ -72,16 +68,5 @@ public sealed partial class RookieGuideUIWnd
         {
             answer.Get<Button>().Interactable = allowed;
         }
-    }
-
-    private void OfferFirstStory()
-    {
-        ShowTalkLayout();
-        ShowOnly(Cove_Content, Button_MainStory);
-        PointAt(Button_MainStory);
-        SayLine();
-
-        // This window closes when the story opens, so the progress must already name the step that follows the story.
-        ReadNextStep();
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class RookieGuideUIWnd
 {
     private const int DispatchStep = 20;
     private const int StartRepairStep = 21;
+    private const int FacilitiesStep = 24;
     private const int ShopRow = 2;
     private const float SecondsToBurst = 1.5f;
     private const float RepairSeconds = 5;
@@ -23,13 +24,12 @@ public sealed partial class RookieGuideUIWnd
         Advance();
     }
 
-    private void LoadHubStep()
+    private void RunHubStep()
     {
         switch (StepType)
         {
             case MainStepType.StaffPanel:
                 mainui.OpenYuangongClickRookie();
-                ShowSpeakerLayout();
                 SayLine();
                 break;
             case MainStepType.PanelBack:
@@ -37,36 +37,28 @@ public sealed partial class RookieGuideUIWnd
                 TypeOut(baseRookieGuideDao.conversation);
                 StartRoutine(WaitFinalStep());
                 break;
-            case MainStepType.TalkOnHub or MainStepType.TalkAfterRepair or MainStepType.Close:
-                SpeakOnHub();
-                break;
             case MainStepType.Breakdown:
                 SpeakOnHub();
                 StartRoutine(WaitForBuildBreak());
                 break;
-            case MainStepType.Hand or MainStepType.PlainHand or MainStepType.HandPanelBack or MainStepType.HandRepair:
-                SpeakOnHub();
-                PointAtStepTarget();
-                break;
-            case MainStepType.AutoSelect:
-                SpeakOnHub();
-                PointAt(Dispatch?.Control("YiJianButton"));
-                break;
             case MainStepType.DispatchStarts:
-                WatchRepair();
+                InitializeMainUIWnd();
+                Dispatch?.StartDispatch();
+                StartRoutine(WaitForPlot(RepairSeconds));
                 break;
             case MainStepType.HandFacilities:
                 SpeakOnHub();
-                PointAtTarget();
 
                 // The repair has restarted the clock.
                 SetTimePeause();
                 break;
             case MainStepType.HandLevelUp:
-                ShowTalkLayout();
-                PointAtTarget();
                 SetCameraToMap7();
                 StartRoutine(WaitFinalStep());
+                break;
+            case MainStepType.TalkOnHub or MainStepType.TalkAfterRepair or MainStepType.Close or MainStepType.AutoSelect
+                or MainStepType.Hand or MainStepType.PlainHand or MainStepType.HandPanelBack or MainStepType.HandRepair:
+                SpeakOnHub();
                 break;
         }
     }
@@ -78,8 +70,16 @@ public sealed partial class RookieGuideUIWnd
             mainui.MainUIBGMPlay();
         }
 
-        InitializeMainUIWnd();
-        ShowSpeakerLayout();
+        // In the usual view the raised panel would hide the very shop that is being talked about.
+        if (baseRookieGuideDao.id > FacilitiesStep)
+        {
+            SetCameraToMap7();
+        }
+        else
+        {
+            InitializeMainUIWnd();
+        }
+
         SayLine();
     }
 
@@ -93,15 +93,6 @@ public sealed partial class RookieGuideUIWnd
         {
             PointAtTarget();
         }
-    }
-
-    private void WatchRepair()
-    {
-        InitializeMainUIWnd();
-        ShowSpeakerLayout();
-        Cove_N01.SetActive(false);
-        Dispatch?.StartDispatch();
-        StartRoutine(WaitForPlot(RepairSeconds));
     }
 
     private IEnumerator<Wait> WaitForBuildBreak()

@@ -16,30 +16,42 @@ public sealed partial class RookieGuideUIWnd : TutorialWindow
 
     public override EnumUIType GetUIType() => EnumUIType.RookieGuideUIWnd;
 
-    public override void LoadData()
+    public override void DisplayObj()
     {
         // The opening picture lies beneath this window, and has a button of its own.
         Owner.TakesClicks = StepType != MainStepType.Opening;
+        if (StepType == MainStepType.PanelBack || !Enum.IsDefined(StepType))
+        {
+            return;
+        }
+
+        ShowSpeakerLayout();
         switch (StepType)
         {
             case MainStepType.Opening:
-                ShowOpening();
+                ShowOnly();
                 break;
             case MainStepType.Community:
-                ShowCommunity();
-                break;
-            case MainStepType.Talk:
-                ShowSpeakerLayout();
-                SayLine();
+                MainUiEdge.SetActive(true);
                 break;
             case MainStepType.Choice:
-                OfferChoice();
+                ShowOnly(Cove_Content, SelectionBtnGroup);
+                Cove_N01.Get<Animator>().SetTrigger("gray");
                 break;
             case MainStepType.FirstStory:
-                OfferFirstStory();
+                ShowOnly(Cove_Content, Button_MainStory);
+                Log.Info($" sourceRectTransform.localPosition：{Button_MainStory.LocalPosition}  ");
+                PointAt(Button_MainStory);
                 break;
-            default:
-                LoadHubStep();
+            case MainStepType.AutoSelect:
+                PointAt(Dispatch?.Control("YiJianButton"));
+                break;
+            case MainStepType.DispatchStarts:
+                Cove_N01.SetActive(false);
+                break;
+            case MainStepType.Hand or MainStepType.PlainHand or MainStepType.HandPanelBack or MainStepType.HandRepair
+                or MainStepType.HandFacilities or MainStepType.HandLevelUp:
+                PointAtStepTarget();
                 break;
         }
     }
@@ -99,6 +111,28 @@ public sealed partial class RookieGuideUIWnd : TutorialWindow
         }
     }
 
+    protected override void RunStep()
+    {
+        switch (StepType)
+        {
+            case MainStepType.Opening:
+                ShowOpening();
+                break;
+            case MainStepType.Community:
+                ShowCommunity();
+                break;
+            case MainStepType.Talk or MainStepType.FirstStory:
+                SayLine();
+                break;
+            case MainStepType.Choice:
+                OfferChoice();
+                break;
+            default:
+                RunHubStep();
+                break;
+        }
+    }
+
     protected override GuideStep ReadStep() => Progress.GetBaseRookieGuideData();
 
     protected override GuideStep ReadNextStep() => Progress.UpdateConversionStep();
@@ -118,7 +152,7 @@ public sealed partial class RookieGuideUIWnd : TutorialWindow
         14 => HandPlace.Below with { X = -40 },
         19 or DispatchStep => HandPlace.Below,
         StartRepairStep => HandPlace.Below with { Rotation = 0 },
-        24 => HandPlace.Above with { Rotation = 180 },
+        FacilitiesStep => HandPlace.Above with { Rotation = 180 },
         25 => new(0, 80, Rotation: 0),
         26 => new(0, -50, Rotation: 0),
         _ => null,

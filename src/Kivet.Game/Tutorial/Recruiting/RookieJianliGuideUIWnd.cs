@@ -22,18 +22,15 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
 
     private static bool IsShopUpgraded => UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(7, 1)?.level >= UpgradedLevel;
 
+    private RecruitingStepType StepType => (RecruitingStepType)baseRookieGuideDao.objType;
+
     public override EnumUIType GetUIType() => EnumUIType.RookieJianliGuideUIWnd;
 
-    public override void LoadData()
+    public override void DisplayObj()
     {
-        string? otherLine = null;
         ShowTalkLayout();
-        switch ((RecruitingStepType)baseRookieGuideDao.objType)
+        switch (StepType)
         {
-            case RecruitingStepType.RevealButton:
-                HideHand();
-                mainui.SetJianliVisable();
-                break;
             case RecruitingStepType.Hand:
                 PointAtTarget();
                 break;
@@ -44,19 +41,10 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
             case RecruitingStepType.Hire or RecruitingStepType.Hired:
                 PointAt(hireComploye?.Control("HireBtn_1"));
                 break;
-            case RecruitingStepType.Facilities:
-                HideHand();
-                hireComploye?.Close();
-                mainui.ForJianliRookieStep6();
-                StartRoutine(RecallOpenOnStep7());
-                break;
             case RecruitingStepType.AutoSelect:
                 Cove_N01.LocalPosition += s_frameShift;
                 KeepClearOfDispatch();
                 PointAt(IsShopUpgraded ? null : Dispatch?.Control("YiJianButton"));
-                otherLine = IsShopUpgraded ? "哎呀！没想到你已经建好了！你太厉害了！"
-                    : Dispatch is null ? "咦，便利店这会儿还动不了工。没关系，等条件齐了，再来点「扩建」就行。"
-                    : null;
                 break;
             case RecruitingStepType.StartUpgrade:
                 PointAt(Dispatch is { HasPickedStaff: true } dispatch ? dispatch.Control("StartFixBtn") : null);
@@ -65,8 +53,6 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
                 HideHand();
                 break;
         }
-
-        SayLine(otherLine);
     }
 
     public override void OnNextBtnClick()
@@ -95,6 +81,22 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
         Advance();
     }
 
+    protected override void RunStep()
+    {
+        SayLine(StepType == RecruitingStepType.AutoSelect ? WhyNoUpgrade() : null);
+        switch (StepType)
+        {
+            case RecruitingStepType.RevealButton:
+                mainui.SetJianliVisable();
+                break;
+            case RecruitingStepType.Facilities:
+                hireComploye?.Close();
+                mainui.ForJianliRookieStep6();
+                StartRoutine(RecallOpenOnStep7());
+                break;
+        }
+    }
+
     protected override GuideStep? ReadStep() => UserJianliRookieGuideDataTool.Instance.GetBaseRookieGuideData();
 
     protected override GuideStep? ReadNextStep() => UserJianliRookieGuideDataTool.Instance.UpdateConversionStep();
@@ -107,6 +109,12 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
         AutoSelectStep => HandPlace.Below with { Delay = 1 },
         _ => null,
     };
+
+    /// <summary>What to say when there is nothing to pick staff for; null when there is.</summary>
+    private static string? WhyNoUpgrade() =>
+        IsShopUpgraded ? "哎呀！没想到你已经建好了！你太厉害了！"
+        : Dispatch is null ? "咦，便利店这会儿还动不了工。没关系，等条件齐了，再来点「扩建」就行。"
+        : null;
 
     private static void StartUpgrade()
     {

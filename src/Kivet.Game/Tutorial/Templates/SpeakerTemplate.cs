@@ -23,7 +23,7 @@ internal static class SpeakerTemplate
         }
 
         return Ui.Node(bust,
-            RoleTemplate.Bust(path).Scaled(0.42f),
+            RoleTemplate.Bust(path).Scaled(0.35f),
             Ui.Box("Plate", Ui.Raised(speaker.Colour), 220, 76).At(0, 2).Holding(Ui.Heading("Name", speaker.Name, 40).At(0, 6)));
     }
 }

@@ -7,10 +7,12 @@ internal static class TutorialTemplate
 {
     public const float LowFrame = 250;
     private const float MiddleFrame = 1000;
-    private const float HighFrame = 1370;
+
+    /// <summary>As high as the frame can stand without the speaker's head hiding the hub's top row.</summary>
+    private const float HighFrame = 1335;
 
     /// <summary>The height of the gap between the dispatch window's staff and its buttons.</summary>
-    public const float DispatchFrame = 570;
+    public const float DispatchFrame = 550;
 
     public const float LeftSpeaker = -340;
     public const float RightSpeaker = 300;
@@ -41,10 +43,10 @@ internal static class TutorialTemplate
     private static SceneObject SpeakerFrame(float speakerX)
     {
         var portrait = Ui.Node("role_pos").At(Anchor.Top, speakerX, 0);
-        var frame = Ui.Panel("Cove_N01", 1120, 270);
+        var frame = Ui.Panel("Cove_N01", 1120, 230);
         return frame.Holding(
             portrait,
-            Ui.Label("Conver_Label", "", 48).Aligned(Anchor.Left).Filling(52, 44, 44, 34),
+            Ui.Label("Conver_Label", "", 46).Aligned(Anchor.Left).Filling(44, 44, 36, 34),
             Ui.Pill("NextCue", 230, 62, Palette.Gold).At(Anchor.BottomRight, -170, 0).With(Motion.PopIn()).With(Motion.Bob(4, 1)).Holding(
                 Ui.Label("Text", "点击继续", 32).At(-20, 2),
                 Ui.Icon("arrow_right", 38).At(74, 0)).Hidden())
