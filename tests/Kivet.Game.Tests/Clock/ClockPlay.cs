@@ -1,3 +1,5 @@
+using Kivet.Game.Tests.Hub;
+
 namespace Kivet.Game.Tests.Clock;
 
 /// <summary>Saves to start from, and moves that the clock's tests share.</summary>
@@ -13,12 +15,9 @@ internal static class ClockPlay
         INSERT INTO user_fix_records (game_day) VALUES ({day})
         """;
 
-    /// <summary>A company at the start of a level, which was left a moment ago and has no advert event waiting.</summary>
-    public static string AtLevel(int level) => $"""
-        UPDATE User SET user_level = {level}, user_exp = (SELECT level_exp FROM base_company WHERE level = {level}),
-          unlock_new_community_num = {(level >= 8 ? 2 : 1)};
-        UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00'
-        """;
+    /// <summary>A company at the start of a level, with the communities that this level has opened.</summary>
+    public static string AtLevel(int level) =>
+        $"{HubSaves.CompanyAt(level)}; UPDATE User SET unlock_new_community_num = {(level >= 8 ? 2 : 1)}";
 
     /// <summary>Replaces what the schedule holds for one day.</summary>
     public static string Scheduled(int community, int day, string assignments) =>
@@ -36,9 +35,6 @@ internal static class ClockPlay
     public static GameDriver CloseSummary(this GameDriver game) => game.Tap("GenericBtn_Normal").Step();
 
     public static GameDriver KillAndReturn(this GameDriver game) => game.Kill().Start().Enter().Step();
-
-    /// <summary>Waits for an advert that has just been asked for to play to its end.</summary>
-    public static GameDriver SitThroughAdvert(this GameDriver game) => game.Run(3);
 
     public static BuildingState StateOf(this GameDriver game, int community, int building) =>
         game.Clock.Building(community, building).buildingSpecialEventDAO.buildingState;

@@ -32,6 +32,4 @@ internal static class HubSaves
 
     /// <summary>Taps something that moves the bottom parts, and waits for them to come to rest.</summary>
     public static GameDriver TapAndSlide(this GameDriver game, string control) => game.Tap(control).Run(1.1f);
-
-    public static GameDriver SitThroughAdvert(this GameDriver game) => game.Run(3);
 }

@@ -37,18 +37,21 @@ public sealed class HubStartTests
         Assert.True(game.IsOpen(EnumUIType.EventAdWin));
     }
 
-    [Fact]
-    public void An_unfinished_day_end_is_taken_up_before_anything_else_is_offered()
+    [Theory]
+    [InlineData("quitOnCheckUI")]
+    [InlineData("quitOnDailyCheckReview")]
+    public void An_unfinished_day_end_is_taken_up_once_and_before_anything_else_is_offered(string mark)
     {
-        using var game = GameDriver.AfterTutorial(CompanyAt(2), "UPDATE User SET user_seconds = 43200");
-        Settings.SetInt("quitOnCheckUI", 1);
+        using var game = GameDriver.AfterTutorial(CompanyAt(2), "UPDATE User SET user_seconds = 2 * 43200");
+        Settings.SetInt(mark, 2);
 
         game.Restart(away: TimeSpan.FromHours(1)).Run(1);
 
         Assert.Equal(GameTimeState.GameTimePeause, game.Clock.curTimeState);
         Assert.False(AudioController.Instance.IsPlayingMusic);
         Assert.False(game.IsShowing("AFKRewardWin"));
-        Assert.True(game.IsOpen(EnumUIType.DayEndWin));
+        Assert.Equal("2", game.TextOf("TextPro_Day"));
+        Assert.False(game.Tap("GenericBtn_Normal").Restart().Step().IsOpen(EnumUIType.DayEndWin));
     }
 
     [Fact]

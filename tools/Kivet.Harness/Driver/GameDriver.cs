@@ -114,6 +114,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets real seconds pass.</summary>
     public GameDriver Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>Waits for an advert that has just been asked for to play to its end.</summary>
+    public GameDriver SitThroughAdvert() => Run(3);
+
     public GameDriver RunUntil(
         Func<bool> condition, float atMostSeconds = 600, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -140,6 +143,9 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Kill();
+
+        // A later scene would go on trying to write this run's unsaved settings into the deleted folder.
+        Settings.Store = new SettingsStore(file: null);
         Directory.Delete(DataFolder, recursive: true);
     }
 

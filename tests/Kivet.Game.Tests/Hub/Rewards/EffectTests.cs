@@ -3,8 +3,8 @@ namespace Kivet.Game.Tests.Hub;
 public sealed class EffectTests
 {
     [Theory]
-    [InlineData(1, "GoldCoin_Fly", "Counter")]
-    [InlineData(2, "Meat_Fly", "MeatCounter")]
+    [InlineData(1, "GoldCoin_Fly", "Image_TopBaseEdge/Icon")]
+    [InlineData(2, "Meat_Fly", "MeatEdge/Icon")]
     public void Ten_icons_fly_to_their_own_counter_and_the_effect_is_gone(int kind, string icon, string counter)
     {
         using var game = GameDriver.AfterTutorial();
@@ -16,7 +16,7 @@ public sealed class EffectTests
         Assert.Equal("+40", game.TextOf("Source_2/rewardNum"));
 
         game.RunUntil(() => !icons[0].Exists(), atMostSeconds: 1);
-        Assert.True(Vector2.Distance(icons[1].ScreenPosition, effect.Child(counter).ScreenPosition) < 300);
+        Assert.True(Vector2.Distance(icons[1].ScreenPosition, game.Find(counter).ScreenPosition) < 300);
         game.RunUntil(() => !effect.Exists(), atMostSeconds: 1);
     }
 
