@@ -24,6 +24,9 @@ public class EncodingTests
         { new GetInitBaseDataRequest { busnames = { "ab", "" } }, "0A 02 61 62 0A 00" },
         { new DeployRequest { bpids = { 1, 0, 300 }, heavy = 1 }, "28 01 28 00 28 AC 02 30 01" },
         { new SubmitPvpSettleRequest { bpids = { -1, 1 } }, "20 01 20 02" },
+        { new SubmitGuidePvpSettleRequest { bpids = { 5 } }, "20 0A" },
+        { new WorldTask { count = 1, reward = "a", state = -1 }, "30 01 42 01 61 48 01" },
+        { new SattleBaseMapPveRequest { pids = { 7 }, extendDrables = { "a" } }, "32 01 61 38 07" },
         { new Reward { userCurrency = new() }, "1A 00" },
         { new GetServerResponse { servers = { new() { id = 1 }, new() } }, "0A 02 08 02 0A 00" },
         { new InitBaseData { levelExps = { new() { id = 1, level = 2, sumexp = 300 } } }, "C2 01 07 08 01 10 02 20 AC 02" },
@@ -43,6 +46,7 @@ public class EncodingTests
 
     [Theory]
     [InlineData("unknown fields go last, as they came", typeof(ChooseServerRequest), "20 01 18 07 08 05", "08 05 20 01 18 07")]
+    [InlineData("a gap in the numbers is unknown too", typeof(WorldMap), "20 07 30 01", "30 01 20 07")]
     [InlineData("unknown fields stay in their row", typeof(GetServerResponse), "0A 04 40 01 08 02", "0A 04 08 02 40 01")]
     [InlineData("the short bundle keeps later tables", typeof(InitBaseData), "A2 02 00 9A 02 00", "9A 02 00 A2 02 00")]
     [InlineData("the last scalar wins", typeof(ChooseServerRequest), "08 01 08 02", "08 02")]

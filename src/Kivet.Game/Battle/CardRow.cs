@@ -3,12 +3,9 @@ namespace Kivet.Game.Battle;
 /// <summary>The rows of cards that every battle window has.</summary>
 internal static class CardRow
 {
-    public const string bcPath = "UIPrefab/ScrollCell/BattleCard";
+    public const string bcPath = BattleCardCell.Path;
     public const float CardWidth = 180;
     public const float CardHeight = 240;
-
-    private const int EnemyCard = 1;
-    private const int StaffCard = 2;
 
     /// <summary>A row that stays centred while its cards fit the width, and scrolls when they do not.</summary>
     public static SceneObject Build(string name, string contentName, float width, float height = CardHeight + 30)
@@ -22,7 +19,7 @@ internal static class CardRow
         where TRow : class
     {
         var card = Resources.Instantiate(bcPath, parent).Get<BattleCardCell>();
-        card.InitData(use, row is BaseEnemyBattleAttributeDAO ? EnemyCard : StaffCard, row, index);
+        card.InitData(use, row is BaseEnemyBattleAttributeDAO ? BattleCardCell.EnemyRow : BattleCardCell.StaffRow, row, index);
         card.Owner.Hidden().With(Motion.PopIn());
         return card;
     }

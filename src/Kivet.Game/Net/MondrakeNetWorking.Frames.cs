@@ -46,7 +46,7 @@ public sealed partial class MondrakeNetWorking
         // Whatever the server sent beyond its last reply must not pass for the answer to this request.
         Read(socket, socket.Available, deadline);
 
-        var envelope = _codec.Encode(request);
+        var envelope = messageCommand.Encode(request);
         byte[] frame = [.. IntToBytes(envelope.Length), .. envelope];
         using var stream = new NetworkStream(socket, ownsSocket: false);
         stream.WriteAsync(frame, deadline).AsTask().GetAwaiter().GetResult();
@@ -60,8 +60,8 @@ public sealed partial class MondrakeNetWorking
             throw new IOException($"The server announced a frame of {size} bytes.");
         }
 
-        var envelope = _codec.Decode<Message>(Read(socket, size, deadline));
+        var envelope = messageCommand.Decode<Message>(Read(socket, size, deadline));
         Log.Info("messageres:" + envelope.serviceName);
-        return _codec.Decode<MessageResponse>(envelope.messageBody ?? throw new IOException("The server's reply has no body."));
+        return messageCommand.Decode<MessageResponse>(envelope.messageBody ?? throw new IOException("The server's reply has no body."));
     }
 }

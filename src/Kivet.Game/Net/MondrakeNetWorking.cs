@@ -17,7 +17,7 @@ public sealed partial class MondrakeNetWorking
 
     private static readonly PerRun<MondrakeNetWorking> s_shared = new(() => new());
 
-    private readonly MessageCommand _codec = new();
+    private readonly MessageCommand messageCommand = new();
     private Socket? _socket;
 
     public delegate void MessageBodyDelegate(MessageResponse response);
@@ -43,7 +43,7 @@ public sealed partial class MondrakeNetWorking
         {
             uid = uid,
             serviceName = serviceName,
-            messageBody = mparam is null or Message ? null : _codec.Encode(mparam),
+            messageBody = mparam is null or Message ? null : messageCommand.Encode(mparam),
         };
 
     /// <summary>Runs one exchange. The callback gets the reply before this returns, or is not called when the exchange fails.</summary>

@@ -126,7 +126,18 @@ public sealed class BattleSceneTests
     {
         using var game = GameDriver.AfterTutorial().StartFight().Run(10);
 
+        Assert.True(game.IsShowing("NoStaff") && !game.IsShowing("PlayerHpBg"));
         Assert.True(game.Tap("SurrenderBtn").IsShowing("Battlelose"));
+    }
+
+    [Fact]
+    public void Giving_up_just_after_the_winning_blow_still_loses_and_pays_nothing()
+    {
+        using var game = GameDriver.AfterTutorial(Duellist, Foes(1, attack: 1, hp: 1)).StartFight().Await(BattleMoment.OnPlayerAttack);
+
+        game.Tap("SurrenderBtn").Run(10);
+
+        Assert.Equal((true, 1), (game.IsShowing("Battlelose"), game.Progress()));
     }
 
     private static (string? Staff, string? Enemy) Poses(GameDriver game) =>

@@ -18,12 +18,13 @@ public sealed class CampaignTests
         Assert.Equal(meatIcon, game.Find("BattleWin/WorkerATKIcon").Get<Image>().Picture);
         Assert.Equal(((meat + 50, gold + 700), 2), (Purse(game), game.Progress()));
 
-        game.Tap("closeBtn").Tap("BattleBtn").AwaitResult();
+        Assert.Equal("奖励已领取", game.Tap("closeBtn").Step().TextOf("RewardsCaption"));
+        game.Tap("BattleBtn").AwaitResult();
         Assert.True(game.IsShowing("BattleWin") && !game.IsShowing("BattleWin/RewardCard"));
 
         game.Tap("closeBtn").Tap("CloseBtn").Step();
         Assert.False(game.Tap("Level_1").IsOpen(EnumUIType.BattleFightReady));
-        Assert.Equal("第 2 关", game.Tap("Level_2").TextOf("Title"));
+        Assert.Equal("第 2 关", game.Tap("Level_2/Leader").TextOf("Title"));
 
         game.Kill().Start().Enter();
         Assert.Equal((meat + 50, 2), (Purse(game).Meat, game.Progress()));

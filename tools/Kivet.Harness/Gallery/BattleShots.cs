@@ -16,6 +16,7 @@ internal sealed class BattleShots : IShots
         gallery.Shoot(game, "PveChapterSelectWnd-start", settle: 3);
         gallery.Shoot(game.Tap("Level_1"), "BattleFightReady-empty");
         gallery.Shoot(game.Tap("YuangongCelect"), "BattleSelectWin-empty");
+        gallery.Shoot(game.Tap("Ok_Btn").Tap("BattleBtn"), "PVEBattleFight-empty");
     }
 
     private static void TakeCampaign(Gallery gallery)
@@ -32,7 +33,8 @@ internal sealed class BattleShots : IShots
         game.Tap("Ok_Btn").Tap("BattleBtn").RunUntil(() => game.IsShowing("EnemyDamageTxt"));
         gallery.Shoot(game, EnumUIType.PVEBattleFight, settle: 0.15f);
         gallery.Shoot(game.RunUntil(() => game.IsOpen(EnumUIType.BattleResultWin)), EnumUIType.BattleResultWin);
-        gallery.Shoot(game.Tap("closeBtn").Tap("BattleBtn").Run(1).Tap("SurrenderBtn"), "BattleResultWin-lost");
+        gallery.Shoot(game.Tap("closeBtn"), "BattleFightReady-won");
+        gallery.Shoot(game.Tap("BattleBtn").Run(1).Tap("SurrenderBtn"), "BattleResultWin-lost");
     }
 
     private static void TakeBossFight(Gallery gallery)

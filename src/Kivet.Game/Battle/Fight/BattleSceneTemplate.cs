@@ -29,10 +29,15 @@ internal static class BattleSceneTemplate
             Ui.Button("SpeedUpBtn", "倍速", Palette.Gold, 250, 96).Pinned(Anchor.TopRight, -24, -18)
                 .Do(button => button.Child("Text").Filling(120, 0, 18, 10))
                 .Holding(Ui.Heading("CurrentSpeedTxt", "1", 48).At(-46, 5)),
-            SkillDetail(staff).At(0, -430),
-            SkillDetail(enemies).At(0, 340))
+            SkillDetail(staff).At(0, -448),
+            SkillDetail(enemies).At(0, 355),
+            NoStaffHint())
             .With(Motion.FadeIn()).With<PVEBattleFight>().Clipping();
     }
+
+    private static SceneObject NoStaffHint() => Ui.Panel("NoStaff", 900, 260).At(0, 60).Hidden().Holding(
+        Ui.Icon("face_neutral", 150).At(Anchor.Left, 120, 0),
+        Ui.Label("Text", "还没有人上阵呢\n点“认输”回去调整阵容吧", 46).Filling(220, 20, 40, 20));
 
     private static SceneObject Team(Side side, string caption) =>
         Ui.Box(side.Names.Team + "Team", new BoxStyle(Palette.Ink.WithAlpha(130), 36), 1152, 340).Holding(
@@ -40,7 +45,7 @@ internal static class BattleSceneTemplate
             HealthBar($"{side.Names.Front}AllHpBg", $"All{side.Names.Front}HpTxt", 940, side.Colour).Pinned(Anchor.TopRight, -28, -16),
             CardRow.Build($"{side.Names.Team}ScrollBase", "Content", 1120).At(0, -34));
 
-    /// <summary>Puts the side's footing on the stage, and returns what floats over and under its figure.</summary>
+    /// <summary>Puts the side's footing on the stage, and returns what floats around its figure once it has one.</summary>
     private static SceneObject Corner(Side side, SceneObject stage)
     {
         var (front, x) = (side.Names.Front, side.Outwards * FigureX);
@@ -55,7 +60,7 @@ internal static class BattleSceneTemplate
             SkillBanner(side).At(side.Outwards * PlateX, -440),
             Bubble(side).At(side.Outwards * PlateX, 410),
             HitEffectsTemplate.Build(front + "Effects", side.Outwards).At(x, FloorY + 190).With(effects),
-            damage);
+            damage).Hidden();
     }
 
     private static SceneObject HealthBar(string name, string text, float width, SKColor colour)
@@ -95,7 +100,7 @@ internal static class BattleSceneTemplate
     private static SceneObject SkillDetail(Side side)
     {
         var tag = side.Names.Detail;
-        return Ui.Panel($"Skill{tag}DetailBase", 1000, 260).With(Motion.PopIn()).Hidden().Holding(
+        return Ui.Panel($"Skill{tag}DetailBase", 1120, 260).With(Motion.PopIn()).Hidden().Holding(
             Ui.Picture("Icon", null, 170, 170).At(Anchor.Left, 130, 0),
             Ui.Label($"Skill{tag}DetailName", "", 50, side.Colour).Aligned(Anchor.Left).At(Anchor.TopLeft, 250, -64),
             Ui.Label($"Skill{tag}DetailDes", "", 38).Aligned(Anchor.TopLeft).Filling(250, 110, 40, 20),

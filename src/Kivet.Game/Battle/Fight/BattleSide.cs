@@ -31,6 +31,7 @@ internal sealed class BattleSide(SceneObject window, SideNames names, List<PVEBa
 
     public void ShowEntrance(PVEBattleCharacter front)
     {
+        Control($"{names.Front}Corner").SetActive(true);
         NamePlate.Child($"{names.Front}Name").SetText(front.Name);
         NamePlate.Child($"{names.Front}DPS").SetText((int)front.CurrentAttack);
         ShowHealth(front);
@@ -46,7 +47,7 @@ internal sealed class BattleSide(SceneObject window, SideNames names, List<PVEBa
     public void ShowTotalHealth()
     {
         var total = members.Sum(member => Math.Max(0, member.Hp));
-        Control($"{names.Front}AllHpBg").Get<Slider>().Value = total / members.Sum(member => member.StartingHp);
+        Control($"{names.Front}AllHpBg").Get<Slider>().Value = total > 0 ? total / members.Sum(member => member.StartingHp) : 0;
         Control($"All{names.Front}HpTxt").SetText((int)total);
     }
 

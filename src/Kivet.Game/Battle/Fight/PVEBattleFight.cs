@@ -115,6 +115,7 @@ public sealed partial class PVEBattleFight : BattleWindow
         SetSpeed(Settings.GetFloat(SpeedKey) is > 0 and var stored ? stored : 1);
         StartRoutine(InitEnemyScroll());
         StartRoutine(InitPlayerList());
+        Control("NoStaff").SetActive(allPlayers.Count == 0);
         if (allPlayers.Count > 0)
         {
             StartRoutine(CreateCharacter(_staff, allPlayers[0]));

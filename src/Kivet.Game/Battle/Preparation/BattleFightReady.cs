@@ -3,6 +3,8 @@ namespace Kivet.Game.Battle;
 /// <summary>Shows the next level's enemies and rewards beside the formation. It stays on that level until it is closed.</summary>
 public sealed class BattleFightReady : BattleWindow
 {
+    private const float PaidOpacity = 0.4f;
+
     private BaseNormalBattleChapterDAO? currentLevel;
     private Routine? _dealingFormation;
 
@@ -42,6 +44,7 @@ public sealed class BattleFightReady : BattleWindow
         if (currentLevel is not null)
         {
             Open(EnumUIType.PVEBattleFight, UpperCanvas, currentLevel);
+            AfterClosing(EnumUIType.PVEBattleFight, MarkPaidRewards);
         }
     }
 
@@ -62,6 +65,16 @@ public sealed class BattleFightReady : BattleWindow
         }
 
         RefreshFormation();
+    }
+
+    // The level can be fought again from here, but only its first win pays.
+    private void MarkPaidRewards()
+    {
+        if (ChapterProgress.NextLevel > currentLevel?.chapter_level)
+        {
+            Control("RewardsCaption").SetText("奖励已领取");
+            Control("RewardsScroll").Opacity = PaidOpacity;
+        }
     }
 
     private IEnumerator<Wait> InitEnemyScroll(List<BaseEnemyBattleAttributeDAO> enemies) => DealCards(

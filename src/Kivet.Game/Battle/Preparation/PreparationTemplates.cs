@@ -15,7 +15,7 @@ internal static class PreparationTemplates
         Staff("dispatchScroll", "Atk_All", "还没有人上阵，先点“调整阵容”吧").Pinned(Anchor.Top, 0, -660),
         Ui.Heading("Versus", "VS", 104, Palette.Gold).At(Anchor.Top, 0, -620).Rotated(8).With(Motion.Pulse()),
         Ui.Inset("Rewards", TrayWidth, 250).Pinned(Anchor.Top, 0, -1060).Holding(
-            Ui.Amount("Caption", "gift", "Text", "首胜奖励", 42).Pinned(Anchor.Left, 50),
+            Ui.Amount("Caption", "gift", "RewardsCaption", "首胜奖励", 42).Pinned(Anchor.Left, 50),
             CardRow.Build("RewardList", "RewardsScroll", 660, 230).At(160, 0)),
         Ui.Button("YuangongCelect", "调整阵容", Palette.Teal, 440, 136, icon: "cards").At(Anchor.Bottom, -250, 125),
         Ui.Button("BattleBtn", "开始挑战", Palette.Coral, 440, 136, icon: "sword").At(Anchor.Bottom, 250, 125))

@@ -33,14 +33,16 @@ public sealed class RewardGetWnd : BattleWindow
 
     private void ShowClaimState()
     {
-        if (UserChapterSpecialRewardDataTool.Instance.FindBypveId(CurrentLv) is not { } node)
+        if (UserChapterSpecialRewardDataTool.Instance.FindBypveId(CurrentLv) is not { } ucsrDAO)
         {
             return;
         }
 
-        var (finished, claimed) = (node.isfinish != 0, node.claim_state != 0);
+        var (finished, claimed) = (ucsrDAO.isfinish != 0, ucsrDAO.claim_state != 0);
         Control("Unactive").SetActive(!finished && !claimed);
-        Control("TextUnactive").SetText($"完成前{node.pve_chapter_id}关的战斗可领取奖励");
+        Control("TextUnactive").SetText($"完成前{ucsrDAO.pve_chapter_id}关的战斗可领取奖励");
+
+        // A chest marked as taken before its level is won may be looked into; only one that is earned and not taken pays.
         Control("OK").SetActive(finished != claimed);
         Control("Get").SetActive(finished && claimed);
         Control("Chest").SetPicture(claimed ? "Icon/chest_open" : "Icon/chest");

@@ -21,22 +21,31 @@ public sealed partial class BattleManager
                 PassiveAttack(character);
                 break;
             case SkillTrigger.OnRoleCreate or SkillTrigger.BeforeBeingHit or SkillTrigger.AfterBeingHit:
-                Try(character.ActiveSkill, SkillKind.ActiveIncrease, SkillKind.Clear);
+                ActiveAttack();
+                ClearAttack();
                 break;
             case SkillTrigger.BeforeAttack:
-                Try(character.ActiveSkill, SkillKind.ActiveIncrease, SkillKind.Critical, SkillKind.LifeSteal);
-
-                // A dodge is the defender's skill, but it acts on the attacker, whose hit it spoils.
-                Try(defender?.ActiveSkill, SkillKind.Dodge);
+                ActiveAttack();
+                CriticalAttack();
+                SuckBloodAttack();
+                DodgeAttack();
                 break;
             case SkillTrigger.AfterAttack:
-                Try(character.ActiveSkill, SkillKind.ActiveIncrease);
+                ActiveAttack();
                 break;
         }
 
-        void Try(BasePveSkillDAO? skill, params ReadOnlySpan<int> kinds)
+        void ActiveAttack() => Try(character.ActiveSkill, SkillKind.ActiveIncrease);
+        void ClearAttack() => Try(character.ActiveSkill, SkillKind.Clear);
+        void CriticalAttack() => Try(character.ActiveSkill, SkillKind.Critical);
+        void SuckBloodAttack() => Try(character.ActiveSkill, SkillKind.LifeSteal);
+
+        // A dodge is the defender's skill, but it acts on the attacker, whose hit it spoils.
+        void DodgeAttack() => Try(defender?.ActiveSkill, SkillKind.Dodge);
+
+        void Try(BasePveSkillDAO? skill, int kind)
         {
-            if (skill?.SkillTrigger == (int)trigger && kinds.Contains(skill.SkillType))
+            if (skill?.SkillTrigger == (int)trigger && skill.SkillType == kind)
             {
                 ApplySkillEffect(character.IsAlly, character, defender, skill);
             }

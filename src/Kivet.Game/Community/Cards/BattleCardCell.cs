@@ -54,8 +54,8 @@ public sealed class BattleCardCell : Component
             ShowStaff(staff);
         }
 
-        // Only the windows before a battle have details to offer.
-        Owner.Child("DetaileBase").SetActive(uiType is BattleCardCellUIEnum.FightReadyEnemy or BattleCardCellUIEnum.FightReadyEmploye);
+        // Only the staff in the pre-battle window have details to offer.
+        Owner.Child("DetaileBase").SetActive(uiType == BattleCardCellUIEnum.FightReadyEmploye);
     }
 
     public void ChangeBGbyQuality(int quality)
