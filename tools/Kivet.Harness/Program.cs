@@ -14,7 +14,9 @@ switch (args)
         return PlaythroughCommand.Run(seed: 1) ? 0 : 1;
     case ["playthrough", var number] when int.TryParse(number, out var seed):
         return PlaythroughCommand.Run(seed) ? 0 : 1;
+    case ["monkey", .. var arguments]:
+        return MonkeyCommand.Run(arguments) ? 0 : 1;
     default:
-        Console.Error.WriteLine("usage: gallery FOLDER [FEATURE ...] | playthrough [SEED] | bench");
+        Console.Error.WriteLine("usage: gallery FOLDER [FEATURE ...] | playthrough [SEED] | monkey [SEED [MOVES [DATA_FOLDER]]] | bench");
         return 2;
 }

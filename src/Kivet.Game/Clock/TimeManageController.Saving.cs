@@ -28,6 +28,9 @@ public sealed partial class TimeManageController
         {
             change();
             Saving?.Invoke();
+
+            // The settings go first: a claim that was stored without the mark of what it unlocks could never be made again.
+            Settings.Save();
             CurrentUserData.user_seconds = GetCurrentSec();
             UserProductionunitDataTool.Instance.UpdateALLUserProduction(currentALLUserProdutionunitData);
             UserDataTool.Instance.UpdateUserData(CurrentUserData);
@@ -36,7 +39,6 @@ public sealed partial class TimeManageController
                 UserExitOnHookDataTool.Instance.InsertOrUpdateUserExitTime(OnlyRow, GetCurrentTimeFormatted(), IdleSeconds);
             }
         });
-        Settings.Save();
     }
 
     /// <summary>Brings the next save forward to the coming frame, when whatever is going on now has finished.</summary>

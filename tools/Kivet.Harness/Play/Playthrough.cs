@@ -36,7 +36,8 @@ public sealed class Playthrough
 
     public Diary Diary => _person.Diary;
 
-    private SceneObject? Front => _person.FrontWindow ?? _game.OpenTutorial()?.Owner;
+    /// <summary>The window or tutorial that has the player's attention; null on the bare hub.</summary>
+    public SceneObject? Front => _person.FrontWindow ?? _game.OpenTutorial()?.Owner;
 
     /// <summary>Plays until the condition holds. It is asked between moves, once the hub has opened.</summary>
     /// <exception cref="TimeoutException">No quest was claimed and no battle won for three quarters of an hour.</exception>

@@ -1,0 +1,80 @@
+namespace Kivet.Game.Tests.Robustness;
+
+public sealed class KillTests
+{
+    private static readonly EnumUIType[] s_windows =
+    [
+        EnumUIType.RookieGuideUIWnd, EnumUIType.RookieJianliGuideUIWnd, EnumUIType.RookieDepartmentGuideUIWnd,
+        EnumUIType.RookieBuildIncomeMultipleGuideUIWnd, EnumUIType.ReviewUIWnd, EnumUIType.EmergencyUIWnd, EnumUIType.LevelUpWin,
+        EnumUIType.DayEndWin, EnumUIType.PVEBattleFight, EnumUIType.BattleResultWin,
+    ];
+
+    [Fact]
+    public void The_game_goes_on_from_what_lies_on_the_disk_at_any_moment_of_play()
+    {
+        var occasions = s_windows.ToDictionary(window => $"{window}", Func<bool> (window) => () => UIManager.Instance.IsHaveUI(window));
+        occasions["a job"] = () => UserEmployerDataTool.Instance.FindAllUserEmploye().Exists(member => member.dispatch_num != 0);
+        occasions["a claimed quest"] = () => MainQuestTotalDataTool.Instance.FindLatestUnclaimedQuest()!.id > 5;
+        occasions["a sign-in"] = () => UserSevenDaySignDataTool.Instance.GetSevenDaySign()!.have_sign_day > 0;
+
+        Assert.All(PlayAndCopy(occasions), moment =>
+        {
+            using var game = new GameDriver();
+            game.DeviceTime.AdjustTime(moment.Time);
+            moment.Files.WriteTo(game.DataFolder);
+            game.Start();
+            Bookkeeper.CheckSave(moment.LastSeconds);
+            Watchdog.FindTheWayBack(game, new Playthrough(game.Enter(), seed: 1));
+        });
+    }
+
+    [Fact]
+    public void What_a_claim_unlocks_is_on_the_disk_before_the_claim_is()
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE main_quest_total SET is_complete = 1, is_claimed = id < 13 WHERE id <= 13");
+
+        // The save is cut short at its last statement.
+        game.Sql("CREATE TRIGGER cut BEFORE UPDATE ON User BEGIN SELECT RAISE(ABORT, 'killed'); END");
+        game.CollectErrors(() => game.Tap("Button_MainQuest"));
+        game.Kill().Sql("DROP TRIGGER cut").Start().Enter();
+
+        Assert.True(game.CanTap("jianliRefreshBtn"));
+    }
+
+    /// <summary>Plays a new game, and copies its folder on the first frame of each occasion and again a few seconds later.</summary>
+    private static List<Moment> PlayAndCopy(Dictionary<string, Func<bool>> occasions)
+    {
+        const double SecondsLater = 7;
+
+        using var game = GameDriver.AtTitle().Enter();
+        using var books = new Bookkeeper();
+        var moments = new List<Moment>();
+        var due = new PriorityQueue<string, double>();
+        GameDriver.FrameStepped += CopyWhenDue;
+        try
+        {
+            new Playthrough(game, seed: 1).PlayUntil(() => occasions.Count + due.Count == 0);
+            return moments;
+        }
+        finally
+        {
+            GameDriver.FrameStepped -= CopyWhenDue;
+        }
+
+        void CopyWhenDue(GameDriver played)
+        {
+            foreach (var name in occasions.Keys.Where(name => GameDatabase.IsOpen && occasions[name]()).ToList())
+            {
+                occasions.Remove(name);
+                due.EnqueueRange([(name, played.SecondsPlayed), ($"{name}, later", played.SecondsPlayed + SecondsLater)]);
+            }
+
+            while (due.TryPeek(out _, out var at) && at <= played.SecondsPlayed)
+            {
+                moments.Add(new(due.Dequeue(), played.DeviceTime.GetUtcNow(), DataFolderCopy.Of(played.DataFolder), books.LastSeconds));
+            }
+        }
+    }
+
+    private sealed record Moment(string Name, DateTimeOffset Time, DataFolderCopy Files, IReadOnlyList<Standing> LastSeconds);
+}

@@ -1,0 +1,29 @@
+namespace Kivet.Harness;
+
+/// <summary>The files of a data folder as they lay on the disk at one moment, which is all that a kill leaves.</summary>
+public sealed class DataFolderCopy
+{
+    private readonly Dictionary<string, byte[]> _files;
+
+    private DataFolderCopy(Dictionary<string, byte[]> files) => _files = files;
+
+    /// <summary>Reads a folder, also under a running game. The index of SQLite's log is left out: it is rebuilt from the log.</summary>
+    public static DataFolderCopy Of(string folder) =>
+        new(Directory.GetFiles(folder).Where(file => !file.EndsWith("-shm")).ToDictionary(file => Path.GetFileName(file), Read));
+
+    public void WriteTo(string folder)
+    {
+        foreach (var (name, bytes) in _files)
+        {
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        }
+    }
+
+    private static byte[] Read(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}
