@@ -17,6 +17,7 @@ internal static class FaultNotice
         using var giveUp = new Timer(_ => Environment.Exit(ExitCode), null, s_patience, Timeout.InfiniteTimeSpan);
 
         // A box does not wrap its text. Without a display the call fails, and the terminal has said it all.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kivet", message.Replace(". ", ".\n"), null);
+        var sentencePerLine = message.Replace(". ", ".\n").Replace("。\n", "。").Replace("。", "。\n");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kivet", sentencePerLine, null);
     }
 }

@@ -33,7 +33,8 @@ public sealed class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         log.Write(LogLevel.Info, "Started.");
 
-        var environment = new GameEnvironment(data.Location, GameEnvironment.DefaultPackageFolder, TimeProvider.System, Random.Shared.Next())
+        var seed = Random.Shared.Next();
+        var environment = new GameEnvironment(data.Location, GameEnvironment.DefaultPackageFolder, TimeProvider.System, seed)
         {
             OpenUrl = OpenInBrowser,
             LogLine = log.Write,

@@ -46,8 +46,6 @@ public sealed class Particles(params Picture?[] pictures) : Graphic
 
     public void Play() => _began = Time.Now;
 
-    public void Stop() => _began = null;
-
     protected internal override void WhenEnabled() => _began = PlaysWhenEnabled ? Time.Now : _began;
 
     protected override void Draw(Painter painter, SKRect bounds)
@@ -74,7 +72,10 @@ public sealed class Particles(params Picture?[] pictures) : Graphic
         painter.Transform(Matrix3x2.CreateTranslation(start.X + cos * distance, -start.Y - sin * distance + Gravity * age * age / 2));
         painter.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(2 * Spin * Scatter(ref seed) * age)));
         painter.Transform(Matrix3x2.CreateScale(float.Lerp(1, Growth, share) * (0.85f + 0.3f * Scatter(ref seed))));
-        painter.Draw(picture, SKRect.Create(-Size / 2, -height / 2, Size, height), opacity: Math.Min(1, Math.Min(share * 10, (1 - share) * 3)));
+
+        // It fades in over the first tenth of its life and out over the last third.
+        var opacity = Math.Min(1, Math.Min(share * 10, (1 - share) * 3));
+        painter.Draw(picture, SKRect.Create(-Size / 2, -height / 2, Size, height), opacity: opacity);
     }
 
     /// <summary>The next number of a particle's own random sequence, from -0.5 to 0.5.</summary>

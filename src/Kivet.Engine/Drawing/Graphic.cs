@@ -2,11 +2,11 @@ using SkiaSharp;
 
 namespace Kivet.Engine;
 
-/// <summary>A component that draws. It is shown when a <see cref="Canvas"/> or a <see cref="Sorting"/> stands on or above its object.</summary>
+/// <summary>
+/// A component that draws. It is shown when a <see cref="Canvas"/> or a <see cref="Sorting"/> stands on or above its object.
+/// </summary>
 public abstract class Graphic : Component
 {
-    private const int OutlineDirections = 8;
-
     private Material? _material;
 
     /// <summary>Multiplies the colours of whatever is drawn; for a label it is the colour of the text.</summary>
@@ -37,12 +37,6 @@ public abstract class Graphic : Component
 
         if (_material is { } material)
         {
-            if (material.Outline is { } rim)
-            {
-                painter.Shading = own with { Opacity = own.Opacity * rim.Alpha / 255, Flash = 1, FlashColor = rim };
-                DrawAround(painter, bounds, material.OutlineWidth);
-            }
-
             own = own with
             {
                 Brightness = own.Brightness * material.Brightness,
@@ -55,16 +49,5 @@ public abstract class Graphic : Component
         painter.Shading = own;
         Draw(painter, bounds);
         painter.Shading = inherited;
-    }
-
-    private void DrawAround(Painter painter, SKRect bounds, float distance)
-    {
-        for (var direction = 0; direction < OutlineDirections; direction++)
-        {
-            var (sin, cos) = MathF.SinCos(direction * MathF.Tau / OutlineDirections);
-            using var saved = painter.Save();
-            painter.Transform(Matrix3x2.CreateTranslation(cos * distance, sin * distance));
-            Draw(painter, bounds);
-        }
     }
 }

@@ -15,9 +15,4 @@ public sealed class Material
 
     /// <summary>How much of the colour is drained, from 0 to 1.</summary>
     public float Grey { get; set; }
-
-    /// <summary>The colour of a glowing rim around the graphic's silhouette, or none.</summary>
-    public SKColor? Outline { get; set; }
-
-    public float OutlineWidth { get; set; } = 8;
 }

@@ -5,9 +5,3 @@ public record struct Pose(Vector2 Offset, Vector2 Scale, float Rotation, float O
 {
     public static readonly Pose Rest = new(Vector2.Zero, Vector2.One, 0, 1, 1, 0);
 }
-
-/// <summary>A component that poses its object whenever it is drawn, and so costs nothing while it is not.</summary>
-public interface IPoser
-{
-    void Adjust(ref Pose pose);
-}

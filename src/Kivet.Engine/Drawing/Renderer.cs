@@ -81,7 +81,12 @@ public sealed class Renderer : IDisposable
             toPixels = (posed with { Translation = pose.Offset * unit }) * toPixels;
         }
 
-        _painter.Shading = inherited with { Opacity = opacity, Brightness = inherited.Brightness * pose.Brightness, Grey = Math.Max(inherited.Grey, pose.Grey) };
+        _painter.Shading = inherited with
+        {
+            Opacity = opacity,
+            Brightness = inherited.Brightness * pose.Brightness,
+            Grey = Math.Max(inherited.Grey, pose.Grey),
+        };
         using var saved = _painter.Save();
         _painter.ToPixels = Matrix3x2.CreateScale(unit, -unit) * toPixels;
         if (target.Clips)

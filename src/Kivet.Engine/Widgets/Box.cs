@@ -2,23 +2,6 @@ using SkiaSharp;
 
 namespace Kivet.Engine;
 
-/// <summary>The look of a <see cref="Box"/>.</summary>
-public readonly record struct BoxStyle(SKColor Fill, float Radius = 0)
-{
-    public SKColor Border { get; init; }
-
-    public float BorderWidth { get; init; }
-
-    /// <summary>The height of the darker edge along the bottom, which makes a box look raised.</summary>
-    public float Lip { get; init; }
-
-    /// <summary>A band of light along the top.</summary>
-    public bool Gloss { get; init; }
-
-    /// <summary>How far a flat shadow shows below the box.</summary>
-    public float Shadow { get; init; }
-}
-
 /// <summary>A rounded rectangle that fills its object: the body of every panel, button and bar.</summary>
 public sealed class Box(BoxStyle style) : Graphic
 {

@@ -2,30 +2,6 @@ using SkiaSharp;
 
 namespace Kivet.Engine;
 
-public enum ImageFit
-{
-    /// <summary>As large as fits, in its own proportions.</summary>
-    Contain,
-
-    /// <summary>As small as covers the rectangle, in its own proportions; what sticks out is cut off.</summary>
-    Cover,
-
-    Stretch,
-
-    /// <summary>Corners as they are, the middle row and column stretched.</summary>
-    Sliced,
-
-    /// <summary>At its own size whatever the object's is, with the object's pivot as its own.</summary>
-    Natural,
-}
-
-public enum FillDirection
-{
-    Rightwards,
-    Upwards,
-    Clockwise,
-}
-
 /// <summary>Shows a picture in its object's rectangle.</summary>
 public sealed class Image : Graphic
 {
@@ -59,14 +35,7 @@ public sealed class Image : Graphic
             ClipToFill(painter, place);
         }
 
-        if (Fit == ImageFit.Sliced)
-        {
-            painter.DrawSliced(picture, place);
-        }
-        else
-        {
-            painter.Draw(picture, place);
-        }
+        painter.Draw(picture, place);
     }
 
     private SKRect Place(SKSize size, SKRect bounds)
@@ -80,17 +49,18 @@ public sealed class Image : Graphic
             _ => bounds,
         };
 
-        SKRect Centred(float scale) =>
-            SKRect.Create(bounds.MidX - size.Width * scale / 2, bounds.MidY - size.Height * scale / 2, size.Width * scale, size.Height * scale);
+        SKRect Centred(float scale)
+        {
+            var (width, height) = (size.Width * scale, size.Height * scale);
+            return SKRect.Create(bounds.MidX - width / 2, bounds.MidY - height / 2, width, height);
+        }
     }
 
     private void ClipToFill(Painter painter, SKRect place)
     {
-        if (FillDirection != FillDirection.Clockwise)
+        if (FillDirection == FillDirection.Rightwards)
         {
-            painter.Clip(FillDirection == FillDirection.Rightwards
-                ? place with { Right = place.Left + place.Width * FillAmount }
-                : place with { Top = place.Bottom - place.Height * FillAmount });
+            painter.Clip(place with { Right = place.Left + place.Width * FillAmount });
             return;
         }
 

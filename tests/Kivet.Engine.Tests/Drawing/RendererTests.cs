@@ -22,5 +22,6 @@ public sealed class RendererTests : SceneTest
     }
 
     private static SceneObject Square(SKColor colour) =>
-        new SceneObject("square").Sized(400, 400).With(new Image { Picture = new Picture(new SKSize(10, 10), canvas => canvas.Clear(colour)) });
+        new SceneObject("square").Sized(400, 400)
+            .With(new Image { Picture = new Picture(new SKSize(10, 10), canvas => canvas.Clear(colour)) });
 }

@@ -24,6 +24,10 @@ public sealed partial class ProductionUnitClickHandler
         if (comm_id == community && b_id == building && buildState is BuildingState.BuildingBreak or BuildingState.BuildingRunning)
         {
             ChangeTotalBuildingState(buildState);
+            if (isBuildBreak && !NeedStop)
+            {
+                AudioController.Instance.SoundPlay("breakdown");
+            }
         }
     }
 
@@ -86,6 +90,7 @@ public sealed partial class ProductionUnitClickHandler
         ChangeTotalBuildingState(job);
         RecordJob();
         Clock.SaveSoon();
+        AudioController.Instance.SoundPlay("build");
     }
 
     private void RestoreJob()

@@ -14,5 +14,8 @@ public sealed class PromptBox : Component
         value_tx.Text = this.StringNewLine(indented, value_tx, WrapWidth);
         bgImg.Size = value_tx.Measure();
         Owner.MoveLocalYTo(Owner.LocalPosition.Y + Rise, delTime).Then(Owner.Destroy);
+
+        // Prompts say why something cannot be done.
+        AudioController.Instance.SoundPlay("error");
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class MainUIWnd
     {
         Control("Sunset").SetActive(false);
         Control("SunRise").SetActive(true);
+        AudioController.Instance.SoundPlay("sunrise");
         yield return Wait.Seconds(TwilightSeconds);
         Control("SunRise").SetActive(false);
         InitRoleOnMap();

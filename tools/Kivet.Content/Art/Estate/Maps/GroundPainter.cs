@@ -64,62 +64,85 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
         switch (patch.Terrain)
         {
             case Terrain.Beach:
-                pen.Fill(Shore(area, patch.Rounding, 300), Sea.Mix(Mint, 0.16f));
-                pen.Fill(Shore(area, patch.Rounding, 150), Sea.Mix(Mint, 0.42f));
-                pen.Stroke(Shore(area, patch.Rounding, 80), White.WithAlpha(120), 6);
-                pen.Fill(Shore(area, patch.Rounding, 36), White);
-                pen.Fill(Shore(area, patch.Rounding, 10), Sand.Mix(Soil, 0.3f));
-                pen.Fill(Shore(area, patch.Rounding, -20), Sand);
+                PaintBeach(area, patch.Rounding);
                 break;
             case Terrain.Lawn:
                 pen.Stroke(Shore(area, patch.Rounding), Sand.Mix(Grass, 0.45f), 30);
                 pen.Fill(Shore(area, patch.Rounding), Grass.Mix(Teal, 0.1f));
                 break;
             case Terrain.Pond:
-                var water = Shore(area, patch.Rounding);
-                pen.Stroke(water, Grass.Mix(Leaf, 0.5f), 56);
-                _iso.Rod(water, Paper, 24);
-                pen.Fill(water, Sea.Shade(0.12f));
-                using (pen.Inside(water))
-                {
-                    pen.Canvas.Translate(12, 12);
-                    pen.Fill(water, Water);
-                    pen.Fill(Shore(area, patch.Rounding, -55), Water.Light(0.18f));
-                }
-
-                pen.Stroke(water, width: Iso.FineLine);
+                PaintPond(area, patch.Rounding);
                 break;
             case Terrain.Field or Terrain.Flowers:
                 _iso.Rod(slab, patch.Terrain == Terrain.Field ? Soil.Light() : Cream, 10);
                 pen.Fill(slab, patch.Terrain == Terrain.Field ? Soil : Leaf);
                 break;
             case Terrain.Square:
-                _iso.Detail(slab, Cream);
-                for (var inset = 14; inset < Math.Min(area.Width, area.Height) / 2; inset += 30)
-                {
-                    var ring = SKRect.Inflate(area, -inset, -inset);
-                    pen.Stroke(Shape.Rect(ring.Left, ring.Top, ring.Width, ring.Height, 10), Paper, 9);
-                }
-
+                PaintSquare(area, slab);
                 break;
             case Terrain.CarPark:
-                _iso.Detail(slab, Asphalt.Light(0.2f));
-                for (var u = area.Left + 15; u < area.Right; u += 80)
-                {
-                    pen.Stroke(Shape.Line(u, area.Top + 12, u, area.Bottom - 16), White, 4);
-                }
-
+                PaintCarPark(area, slab);
                 break;
             case Terrain.Court:
-                _iso.Detail(slab, Teal.Light(0.25f));
-                area.Inflate(-18, -18);
-                var lines = $"M{area.Left} {area.Top} H{area.Right} V{area.Bottom} H{area.Left} Z";
-                pen.Fill(Shape.Path(lines), Coral.Light(0.2f));
-                var keys = $"M{area.Left} {area.MidY - 52} a60 52 0 0 1 0 104 M{area.Right} {area.MidY - 52} a60 52 0 0 0 0 104";
-                pen.Stroke(Shape.Path($"{lines} {keys} M{area.MidX} {area.Top} V{area.Bottom}"), White, 4);
-                pen.Stroke(Shape.Circle(area.MidX, area.MidY, 28), White, 4);
+                PaintCourt(area, slab);
                 break;
         }
+    }
+
+    private void PaintBeach(SKRect area, float rounding)
+    {
+        pen.Fill(Shore(area, rounding, 300), Sea.Mix(Mint, 0.16f));
+        pen.Fill(Shore(area, rounding, 150), Sea.Mix(Mint, 0.42f));
+        pen.Stroke(Shore(area, rounding, 80), White.WithAlpha(120), 6);
+        pen.Fill(Shore(area, rounding, 36), White);
+        pen.Fill(Shore(area, rounding, 10), Sand.Mix(Soil, 0.3f));
+        pen.Fill(Shore(area, rounding, -20), Sand);
+    }
+
+    private void PaintPond(SKRect area, float rounding)
+    {
+        var water = Shore(area, rounding);
+        pen.Stroke(water, Grass.Mix(Leaf, 0.5f), 56);
+        _iso.Rod(water, Paper, 24);
+        pen.Fill(water, Sea.Shade(0.12f));
+        using (pen.Inside(water))
+        {
+            pen.Canvas.Translate(12, 12);
+            pen.Fill(water, Water);
+            pen.Fill(Shore(area, rounding, -55), Water.Light(0.18f));
+        }
+
+        pen.Stroke(water, width: Iso.FineLine);
+    }
+
+    private void PaintSquare(SKRect area, SKPath slab)
+    {
+        _iso.Detail(slab, Cream);
+        for (var inset = 14; inset < Math.Min(area.Width, area.Height) / 2; inset += 30)
+        {
+            var ring = SKRect.Inflate(area, -inset, -inset);
+            pen.Stroke(Shape.Rect(ring.Left, ring.Top, ring.Width, ring.Height, 10), Paper, 9);
+        }
+    }
+
+    private void PaintCarPark(SKRect area, SKPath slab)
+    {
+        _iso.Detail(slab, Asphalt.Light(0.2f));
+        for (var u = area.Left + 15; u < area.Right; u += 80)
+        {
+            pen.Stroke(Shape.Line(u, area.Top + 12, u, area.Bottom - 16), White, 4);
+        }
+    }
+
+    private void PaintCourt(SKRect area, SKPath slab)
+    {
+        _iso.Detail(slab, Teal.Light(0.25f));
+        area.Inflate(-18, -18);
+        var lines = $"M{area.Left} {area.Top} H{area.Right} V{area.Bottom} H{area.Left} Z";
+        pen.Fill(Shape.Path(lines), Coral.Light(0.2f));
+        var keys = $"M{area.Left} {area.MidY - 52} a60 52 0 0 1 0 104 M{area.Right} {area.MidY - 52} a60 52 0 0 0 0 104";
+        pen.Stroke(Shape.Path($"{lines} {keys} M{area.MidX} {area.Top} V{area.Bottom}"), White, 4);
+        pen.Stroke(Shape.Circle(area.MidX, area.MidY, 28), White, 4);
     }
 
     /// <summary>Fills a field or flower bed with rows of plants, and a pond with lilies.</summary>

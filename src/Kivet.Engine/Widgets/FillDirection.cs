@@ -1,0 +1,7 @@
+namespace Kivet.Engine;
+
+public enum FillDirection
+{
+    Rightwards,
+    Clockwise,
+}
