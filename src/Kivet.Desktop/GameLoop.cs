@@ -68,8 +68,14 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_BACKSPACE:
                 game.Input.Backspace();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsArrow(next.key.key):
+                game.Input.Steer();
+                break;
         }
     }
+
+    private static bool IsArrow(SDL_Keycode key) =>
+        key is SDL_Keycode.SDLK_LEFT or SDL_Keycode.SDLK_RIGHT or SDL_Keycode.SDLK_UP or SDL_Keycode.SDLK_DOWN;
 
     private Vector2 ToScreen(float x, float y) => Screen.FromWindow(new Vector2(x, y), window.Size.Width, window.Size.Height);
 }

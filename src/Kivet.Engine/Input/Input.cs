@@ -29,6 +29,9 @@ public sealed class Input
     /// <summary>True during the frame in which the button came up.</summary>
     public bool WasReleased { get; private set; }
 
+    /// <summary>True during the frame in which an arrow key went down.</summary>
+    public bool WasSteered { get; private set; }
+
     public bool WantsText => Focused is { IsRunning: true };
 
     internal InputField? Focused { get; set; }
@@ -41,6 +44,8 @@ public sealed class Input
 
     public void Wheel(float notches) => _events.Enqueue((false, () => TurnWheel(notches)));
 
+    public void Steer() => _events.Enqueue((false, () => WasSteered = true));
+
     public void Type(string text) => _events.Enqueue((false, () => Focused?.Append(text)));
 
     public void Backspace() => _events.Enqueue((false, () => Focused?.RemoveLast()));
@@ -48,7 +53,7 @@ public sealed class Input
     // One press or release a frame, so that code which polls sees even the quickest click as both.
     internal void Dispatch()
     {
-        WasPressed = WasReleased = false;
+        WasPressed = WasReleased = WasSteered = false;
         while (_events.TryDequeue(out var next))
         {
             Log.Guard(next.Happen);

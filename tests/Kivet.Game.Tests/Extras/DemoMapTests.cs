@@ -62,6 +62,31 @@ public sealed class DemoMapTests : IDisposable
         Assert.Equal(new Vector2(reach, -reach), DemoMapController.Current!.GetTsrgetPos(new Vector2(99, -99)));
     }
 
+    [Theory]
+    [InlineData(1, 8.1f)]
+    [InlineData(20, 6)]
+    [InlineData(-40, 50)]
+    public void The_wheel_zooms_within_the_same_limits(float notches, float size)
+    {
+        _game.Game.Input.Move(OpenGround);
+        _game.Game.Input.Wheel(notches);
+        _game.Step();
+
+        Assert.Equal(size, Camera.Main.HalfHeight, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Closing_a_story_early_brings_the_map_back_and_frees_it()
+    {
+        var start = View;
+
+        _game.Tap("checkTaskBtn").Tap("Closebtn");
+
+        Assert.Equal(start, View);
+        _game.Drag(OpenGround, OpenGround + new Vector2(100, 0));
+        Assert.NotEqual(start, View);
+    }
+
     [Fact]
     public void A_short_tap_renews_the_gym_and_the_choice_equips_it()
     {

@@ -29,6 +29,18 @@ public sealed class MessageBoxTests
         Assert.Equal((Style.OK_CANCLE, null), (Defines.mMessageBoxWndStyle, Defines.mMessageBoxWndArgs));
     }
 
+    [Fact]
+    public void What_was_declined_is_not_done_by_the_next_box()
+    {
+        using var game = GameDriver.AtTitle();
+        var paid = false;
+        OnClickedOk = () => paid = true;
+
+        game.Open(Box).Tap("IbtnCancle").Open(Box).Tap("IbtnSure");
+
+        Assert.False(paid);
+    }
+
     [Theory]
     [InlineData(StyleExt.Toast, 2)]
     [InlineData(StyleExt.Alpha, 3)]
@@ -52,7 +64,11 @@ public sealed class MessageBoxTests
 
         "三四五六七八".ToList().ForEach(text => MessageBoxManager.ShowMessageBoxAlphaAll($"{text}"));
         Assert.Equal(5, game.Step().FindAll("MessageBoxForAlpha").Select(toast => toast.Position).Distinct().Count());
-        game.Run(3);
+        var toast = game.Find("MessageBoxForAlpha");
+        var resting = toast.LocalPosition.Y;
+        game.Run(2.7f);
+        Assert.True(toast.LocalPosition.Y > resting + 50);
+        game.Run(0.3f);
         Assert.Equal(0, MessageBoxManager.GetChildNum());
     }
 

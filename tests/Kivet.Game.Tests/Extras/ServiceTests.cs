@@ -47,13 +47,46 @@ public sealed class ServiceTests : IDisposable
             UITriggerListener.Get(pad).SetEventHandle(slot, () => _heard.Add($"{slot}"[2..]));
         }
 
-        _game.Drag(Screen.Centre, Screen.Centre + new Vector2(100, 0)).TapAt(new Vector2(600, 1500));
-        Assert.Equal(["Select", "Down", "Drag", "Enter", "Up", "Click", "Drop", "DragEnd", "Exit", "DeSelect"], _heard.Distinct());
+        _game.Game.Input.Steer();
+        _game.Step().Drag(Screen.Centre, Screen.Centre + new Vector2(100, 0));
+        _game.Game.Input.Steer();
+        _game.Step().TapAt(new Vector2(600, 1500));
+        Assert.Equal(["Select", "Down", "Drag", "Enter", "Up", "Click", "Drop", "DragEnd", "Move", "Exit", "DeSelect"], _heard.Distinct());
 
         _heard.Clear();
         listener.RemoveAllHandle();
         _game.Tap(pad);
         Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void A_pressed_button_can_swell_its_parent_and_rest_after_the_click()
+    {
+        var button = Ui.Button("Claim", "领取").With<ClickButtonTime>();
+        var card = Ui.Node("Card", button).SetParent(Scene.Get("Canvas3"));
+        ComFuncAttForUI.SetButtonScale(button, 1);
+        button.OnClick(() => _heard.Add("claimed")).OnClick(() => button.Get<ClickButtonTime>().DelayButtonClick(2));
+
+        _game.Game.Input.Press(Screen.Centre);
+        _game.Step();
+        Assert.Equal((1.05f, 1), (card.LocalScale.X, button.LocalScale.X));
+        _game.Game.Input.Release(Screen.Centre);
+        _game.Step().Tap(button).Run(2).Tap(button);
+
+        Assert.Equal((1, 2), (card.LocalScale.X, _heard.Count));
+    }
+
+    [Theory]
+    [InlineData(1200, 0.75f)]
+    [InlineData(2100, 1)]
+    public void Effects_shrink_on_narrow_screens_only(float width, float share)
+    {
+        var sparks = new Particles { Size = 1, Lifetime = 1 };
+        var fitter = new BtnEffSize { screenWidth = width, screenHeight = 900, particleList_life = [sparks] };
+        Scene.Add(Ui.Node("Control", Ui.Node("Sparks").With(sparks).Hidden()).With(fitter));
+
+        Assert.Equal(share, sparks.Size, tolerance: 0.001f);
+        Assert.Equal(share, sparks.Lifetime, tolerance: 0.001f);
     }
 
     [Theory]

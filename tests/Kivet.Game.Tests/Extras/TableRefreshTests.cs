@@ -53,6 +53,20 @@ public sealed class TableRefreshTests
     }
 
     [Fact]
+    public void A_refresh_that_was_cut_short_is_done_again()
+    {
+        using var game = StaleSave().Sql("DELETE FROM base_review_plot").Start();
+        var version = game.Query<int>(Version);
+        Refresh(game).Step(8).Kill().Start();
+        Assert.Equal((0, 0), (game.Query<int>(StaleResidents), game.Query<int>(StorySteps)));
+
+        Refresh(game).Run(1);
+
+        Assert.True(game.Query<int>(StorySteps) > 0);
+        Assert.Equal(version + 1, game.Query<int>(Version));
+    }
+
+    [Fact]
     public void After_a_failed_copy_nothing_is_refreshed()
     {
         using var game = StaleSave().Start();

@@ -5,7 +5,9 @@ public delegate void MessageEvent(Message message);
 /// <summary>Publish and subscribe by message name. Handlers run inside the send, in the order of their registration.</summary>
 public sealed class MessageCenter : Singleton_UI<MessageCenter>
 {
-    private readonly Dictionary<string, List<MessageEvent?>> dicMessageEvents = [];
+    private Dictionary<string, List<MessageEvent?>> dicMessageEvents = null!;
+
+    public override void Init() => dicMessageEvents = [];
 
     /// <summary>Sends a message that is nothing but its name.</summary>
     public static void Announce(string name) => Instance.SendMessage(name, sender: null);

@@ -1,6 +1,6 @@
 namespace Kivet.Game.Extras;
 
-/// <summary>The demo map's camera: one finger pans it, with a glide after the release, and two zoom.</summary>
+/// <summary>The demo map's camera: one finger pans it, with a glide after the release, and two fingers or the wheel zoom.</summary>
 public sealed class DemoMapController : Component
 {
     public const string MapName = "CommunityMap";
@@ -12,6 +12,7 @@ public sealed class DemoMapController : Component
     private const float SlowestGlide = 0.01f;
     private const float ClosestZoom = 6;
     private const float WidestZoom = 50;
+    private const float ViewKeptEachNotch = 0.9f;
     private const float RateSpan = 1000;
 
     private static readonly Vector2 s_parkingPlace = new(100, 0);
@@ -66,6 +67,15 @@ public sealed class DemoMapController : Component
         }
     }
 
+    /// <summary>A mouse has no second finger to pinch with.</summary>
+    public void ZoomByWheel(float notches)
+    {
+        if (!mIsOpenUI)
+        {
+            ZoomTo(Camera.Main.HalfHeight * MathF.Pow(ViewKeptEachNotch, notches));
+        }
+    }
+
     public void OnMapClick() { }
 
     protected override void WhenStarted()
@@ -96,6 +106,8 @@ public sealed class DemoMapController : Component
 
         Pinch(input);
     }
+
+    private static void ZoomTo(float halfHeight) => Camera.Main.HalfHeight = Math.Clamp(halfHeight, ClosestZoom, WidestZoom);
 
     private void Grab(Vector2 pointer)
     {
@@ -135,6 +147,6 @@ public sealed class DemoMapController : Component
         // Fingers that meet must not divide by zero.
         var spread = Math.Max(1, Vector2.Distance(input.Pointer, second));
         var start = _pinch ??= (spread, Camera.Main.HalfHeight);
-        Camera.Main.HalfHeight = Math.Clamp(start.CameraSize * start.Spread / spread, ClosestZoom, WidestZoom);
+        ZoomTo(start.CameraSize * start.Spread / spread);
     }
 }

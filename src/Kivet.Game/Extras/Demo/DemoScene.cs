@@ -20,6 +20,7 @@ public static class DemoScene
         }
 
         var layout = LayoutOf(1);
+        Camera.Main.Background = SKColor.Parse(layout.BackdropColour);
         map.With<DemoMapController>().Holding(
         [
             SceneryTemplate.Build(layout),

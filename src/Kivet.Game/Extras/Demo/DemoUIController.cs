@@ -6,12 +6,11 @@ public sealed class DemoUIController : Component
     private const int FirstId = 100;
     private const int SecondId = 200;
 
-    private int _nextStory = FirstId;
+    private int eventIndex = 1;
 
     public void OnCheckTaskBtnClick()
     {
-        var story = _nextStory;
-        _nextStory = story == FirstId ? SecondId : FirstId;
+        (var story, eventIndex) = eventIndex == 1 ? (FirstId, 2) : (SecondId, 1);
         ClueMemory.Forget(story);
         var window = ReviewUIWnd.Open(canvas: 1);
         DemoMapController.Current?.SetUIOpen(true, true);

@@ -5,22 +5,26 @@ namespace Kivet.Game.Extras;
 /// <summary>Takes an invite code, has the game server check it, and registers a good one with the publisher.</summary>
 public sealed class MessageBox4InvitCodeWnd : BaseUI
 {
+    private string invitCode = "";
+    private string? codeCate;
+
     public override EnumUIType GetUIType() => EnumUIType.MessageBox4InvitCodeWnd;
 
     public void SubmitInvitCode()
     {
-        var invitCode = Control("InvitedCodeInputField").Get<InputField>().Text;
+        invitCode = Control("InvitedCodeInputField").Get<InputField>().Text;
         if (invitCode.Length == 0)
         {
             return;
         }
 
         var result = InviteCodes.Redeem(invitCode);
+        codeCate = result.CodeCate;
         Defines.invitcodereward = result.Reward ?? Defines.invitcodereward;
         Defines.isInvitcodesuccess = result.Succeeded;
         if (result.Succeeded)
         {
-            StartRoutine(Post(invitCode, result.CodeCate));
+            StartRoutine(Post());
         }
 
         MessageBoxManager.ShowMessageBoxAlphaOnly(result.Succeeded ? "成功" : "失敗");
@@ -29,14 +33,8 @@ public sealed class MessageBox4InvitCodeWnd : BaseUI
 
     public void quit() => UIManager.Instance.CloseUI(GetUIType());
 
-    protected override void WhenCreated()
-    {
-        Control("IbtnSure").OnClick(SubmitInvitCode);
-        Control("IbtnQuit").OnClick(quit);
-    }
-
     /// <summary>The routine ends with the window, but the request that it has started goes on.</summary>
-    private static IEnumerator<Wait> Post(string invitCode, string? codeCate)
+    public IEnumerator<Wait> Post()
     {
         var registration = InviteCodes.Register(invitCode, codeCate, Defines.sdkUid);
         yield return Wait.Until(() => registration.IsCompleted);
@@ -44,5 +42,11 @@ public sealed class MessageBox4InvitCodeWnd : BaseUI
         {
             Log.Info(outcome);
         }
+    }
+
+    protected override void WhenCreated()
+    {
+        Control("IbtnSure").OnClick(SubmitInvitCode);
+        Control("IbtnQuit").OnClick(quit);
     }
 }

@@ -82,6 +82,8 @@ public sealed class MessageBoxWnd : BaseUI
 
     public void OnClickIbtnCancle()
     {
+        // Left in place, what was declined here would be done by the OK of the next box.
+        OnClickedOk = null;
         OnClickedCancle?.Invoke();
         OnClickedCancle = null;
         Close();

@@ -2,7 +2,7 @@ namespace Kivet.Game.Extras;
 
 /// <summary>
 /// Replaces the configuration tables of a player's database with those of a newer package, one a frame, behind the title screen's
-/// progress bar. An error ends the refresh with every table either wholly old or wholly new, and the version as it was.
+/// progress bar. An error or a kill ends the refresh with every table either wholly old or wholly new, and the version as it was.
 /// </summary>
 public sealed class DataMigrationTool : Component
 {
@@ -18,6 +18,13 @@ public sealed class DataMigrationTool : Component
         "base_rookie_guide", "base_time_config", "base_guaji", "base_jianli_rookie_guide", "base_suiji", "base_zhijiekan",
         "base_review_clue", "base_buildincomemultiple_rookie_guide",
     ];
+
+    /// <summary>True from the copying of a package until its last table is in place. The save may hold a mix of two.</summary>
+    public static bool IsUnfinished => File.Exists(UnfinishedMarker);
+
+    private static string UnfinishedMarker => DatabaseManager.GetPlatformSpecificDatabasePath(Defines.db_newfile_name + ".unfinished");
+
+    public static void MarkUnfinished() => File.WriteAllBytes(UnfinishedMarker, []);
 
     public void InitData(SceneObject _loginui)
     {
@@ -45,6 +52,8 @@ public sealed class DataMigrationTool : Component
             {
                 DBVersionDataTool.Instance.UpdateVersion(VersionRow, row.version + 1);
             }
+
+            File.Delete(UnfinishedMarker);
         }
         finally
         {
@@ -87,7 +96,7 @@ public sealed class DataMigrationTool : Component
         Log.Info("update 到老表里");
     }
 
-    /// <summary>The version row is the only record of a refresh, so there is nothing more to mark.</summary>
+    /// <summary>Does nothing: the refresh records its own end.</summary>
     public static void MarkFullUpdateDone() { }
 
     private static void Replace(string table, ResultSet rows) => GameDatabase.InTransaction(() =>
@@ -99,6 +108,6 @@ public sealed class DataMigrationTool : Component
     private void ShowProgress(bool shown)
     {
         loginUI.DBProcess.SetActive(shown);
-        loginUI.Control("LoginBtn").SetActive(!shown);
+        loginUI._loginBtn.SetActive(!shown);
     }
 }

@@ -3,7 +3,9 @@ namespace Kivet.Game.Extras;
 /// <summary>Modules by key, which is the full name of their type unless another is given. The first to take a key keeps it.</summary>
 public sealed class ModuleManager : Singleton_UI<ModuleManager>
 {
-    private readonly Dictionary<string, BaseModule> dicModules = [];
+    private Dictionary<string, BaseModule> dicModules = null!;
+
+    public override void Init() => dicModules = [];
 
     public BaseModule? Get(string key) => dicModules.GetValueOrDefault(key);
 

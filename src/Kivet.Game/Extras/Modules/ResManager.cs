@@ -3,7 +3,9 @@ namespace Kivet.Game.Extras;
 /// <summary>Templates and pictures by path, loaded at once or over a few frames and kept for good. What is missing comes as null.</summary>
 public sealed class ResManager : Singleton_UI<ResManager>
 {
-    private readonly Dictionary<string, AssetInfo> dicAssetInfo = [];
+    private Dictionary<string, AssetInfo> dicAssetInfo = null!;
+
+    public override void Init() => dicAssetInfo = [];
 
     /// <summary>The record of a path, with this request counted. Without a path, <paramref name="_loaded"/> is given null.</summary>
     public AssetInfo? GetAssetInfo(string? _path, Action<object?>? _loaded = null)

@@ -10,8 +10,21 @@ public sealed class UITriggerListener : Component, IPressHandler, IDragHandler, 
     // An object is selected from a press on it until the next press elsewhere.
     private long? _selectedInFrame;
 
-    /// <summary>The handle of a slot, or null if the slot has never been set.</summary>
-    public TouchHandle? this[EnumTouchEventType type] => _slots.GetValueOrDefault(type);
+    // A slot has no handle until it is first set.
+    public TouchHandle? onClick => _slots.GetValueOrDefault(EnumTouchEventType.OnClick);
+    public TouchHandle? onDoubleClick => _slots.GetValueOrDefault(EnumTouchEventType.OnDoubleClick);
+    public TouchHandle? onDown => _slots.GetValueOrDefault(EnumTouchEventType.OnDown);
+    public TouchHandle? onEnter => _slots.GetValueOrDefault(EnumTouchEventType.OnEnter);
+    public TouchHandle? onExit => _slots.GetValueOrDefault(EnumTouchEventType.OnExit);
+    public TouchHandle? onUp => _slots.GetValueOrDefault(EnumTouchEventType.OnUp);
+    public TouchHandle? onSelect => _slots.GetValueOrDefault(EnumTouchEventType.OnSelect);
+    public TouchHandle? onUpdateSelect => _slots.GetValueOrDefault(EnumTouchEventType.OnUpdateSelect);
+    public TouchHandle? onDeSelect => _slots.GetValueOrDefault(EnumTouchEventType.OnDeSelect);
+    public TouchHandle? onDrag => _slots.GetValueOrDefault(EnumTouchEventType.OnDrag);
+    public TouchHandle? onDragEnd => _slots.GetValueOrDefault(EnumTouchEventType.OnDragEnd);
+    public TouchHandle? onDrop => _slots.GetValueOrDefault(EnumTouchEventType.OnDrop);
+    public TouchHandle? onScroll => _slots.GetValueOrDefault(EnumTouchEventType.OnScroll);
+    public TouchHandle? onMove => _slots.GetValueOrDefault(EnumTouchEventType.OnMove);
 
     [return: NotNullIfNotNull(nameof(go))]
     public static UITriggerListener? Get(SceneObject? go)
@@ -45,48 +58,49 @@ public sealed class UITriggerListener : Component, IPressHandler, IDragHandler, 
 
     public void OnDestory() => RemoveAllHandle();
 
-    /// <summary>For whoever steers by keys: the engine itself has no such input.</summary>
-    public void OnMove() => Raise(EnumTouchEventType.OnMove);
-
     void IPressHandler.Pressed(Vector2 point)
     {
         if (_selectedInFrame is null)
         {
-            Raise(EnumTouchEventType.OnSelect);
+            Raise(onSelect);
         }
 
         _selectedInFrame = Time.Frame;
-        Raise(EnumTouchEventType.OnDown);
+        Raise(onDown);
     }
 
-    void IPressHandler.Released(Vector2 point) => Raise(EnumTouchEventType.OnUp);
+    void IPressHandler.Released(Vector2 point) => Raise(onUp);
 
-    void IPressHandler.Clicked(Vector2 point) => Raise(EnumTouchEventType.OnClick);
+    void IPressHandler.Clicked(Vector2 point) => Raise(onClick);
 
-    void IPressHandler.PointerEntered() => Raise(EnumTouchEventType.OnEnter);
+    void IPressHandler.PointerEntered() => Raise(onEnter);
 
-    void IPressHandler.PointerLeft() => Raise(EnumTouchEventType.OnExit);
+    void IPressHandler.PointerLeft() => Raise(onExit);
 
-    void IDragHandler.Dragged(Vector2 point, Vector2 movement) => Raise(EnumTouchEventType.OnDrag);
+    void IDragHandler.Dragged(Vector2 point, Vector2 movement) => Raise(onDrag);
 
-    void IDragHandler.DragEnded() => Raise(EnumTouchEventType.OnDragEnd);
+    void IDragHandler.DragEnded() => Raise(onDragEnd);
 
-    void IDropHandler.Dropped() => Raise(EnumTouchEventType.OnDrop);
+    void IDropHandler.Dropped() => Raise(onDrop);
 
-    void IWheelHandler.WheelTurned(float notches) => Raise(EnumTouchEventType.OnScroll);
+    void IWheelHandler.WheelTurned(float notches) => Raise(onScroll);
 
     protected override void EveryFrame()
     {
         if (Input.Current.WasPressed && _selectedInFrame < Time.Frame)
         {
             _selectedInFrame = null;
-            Raise(EnumTouchEventType.OnDeSelect);
+            Raise(onDeSelect);
         }
         else if (_selectedInFrame is not null)
         {
-            Raise(EnumTouchEventType.OnUpdateSelect);
+            Raise(onUpdateSelect);
+            if (Input.Current.WasSteered)
+            {
+                Raise(onMove);
+            }
         }
     }
 
-    private void Raise(EnumTouchEventType type) => this[type]?.CallEventHandle(Owner, null);
+    private void Raise(TouchHandle? slot) => slot?.CallEventHandle(Owner, null);
 }

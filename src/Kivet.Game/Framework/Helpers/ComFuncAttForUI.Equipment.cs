@@ -18,18 +18,23 @@ public static partial class ComFuncAttForUI
     private static readonly string[] s_attributeNames = ["攻击", "防御", "生命", "暴击", "闪避", "速度"];
     private static readonly float[] s_killsRows = [174, -70, -284];
     private static readonly PerRun<Dictionary<string, float>> s_transformLimits = new(() => []);
+    private static readonly PerRun<int> s_tenThousand = new(() => 10_000);
+    private static readonly PerRun<int> s_lastPower = new();
+    private static readonly PerRun<int> s_maxCostLevel = new();
+    private static readonly PerRun<int> s_fittingPanels = new();
+    private static readonly PerRun<int> s_fittingPower = new();
 
     public static Dictionary<string, float> AShipTransformMaxNums => s_transformLimits.Value;
 
-    public static int TemThousandNum { get; set; } = 10_000;
+    public static int TemThousandNum { get => s_tenThousand.Value; set => s_tenThousand.Value = value; }
 
-    public static int LastFightingCapacity { get; set; }
+    public static int LastFightingCapacity { get => s_lastPower.Value; set => s_lastPower.Value = value; }
 
-    public static int MaxUpdateCostLevelNum { get; set; }
+    public static int MaxUpdateCostLevelNum { get => s_maxCostLevel.Value; set => s_maxCostLevel.Value = value; }
 
-    public static int TempFittingAttributePanelShowNum { get; set; }
+    public static int TempFittingAttributePanelShowNum { get => s_fittingPanels.Value; set => s_fittingPanels.Value = value; }
 
-    public static int TempFightingCapacityShowForFitting { get; set; }
+    public static int TempFightingCapacityShowForFitting { get => s_fittingPower.Value; set => s_fittingPower.Value = value; }
 
     public static float GetTransformMaxNumsByQuality(string quality) => AShipTransformMaxNums.GetValueOrDefault(quality);
 

@@ -10,6 +10,9 @@ public sealed class LoginUIWnd : BaseUI
     /// <summary>The progress bar of the table refresh.</summary>
     public SceneObject DBProcess { get; private set; } = null!;
 
+    /// <summary>The enter button, which the table refresh hides while it runs.</summary>
+    public SceneObject _loginBtn => Control("LoginBtn");
+
     /// <summary>Keeps a minor out of the game, should a play-time service ever say so.</summary>
     public bool isChild { get; set; }
 
@@ -68,7 +71,7 @@ public sealed class LoginUIWnd : BaseUI
         Pic1_2 = Control("Pic1_2");
         Control("CloseBtn").OnClick(CloseYinSi);
         Control("yinsixuanxiang").OnClick(yinsifa);
-        Control("LoginBtn").OnClick(LoginMain);
+        _loginBtn.OnClick(LoginMain);
         Control("shilingtishibtn").OnClick(ShowShiling);
         shilingpanel.SetActive(false);
         Defines.buildDoubleState = ProductionUnityDoubleState.Normal;

@@ -6,16 +6,17 @@ namespace Kivet.Game.Framework;
 // Bringing an existing save up to a newer package. Start-up does not do this by itself.
 public sealed partial class MainUIStarter
 {
-    /// <summary>Copies the packaged database beside the save, unless that was done before, and refreshes the save from it.</summary>
+    /// <summary>Copies the packaged database beside the save and refreshes the save from it, unless that was completed before.</summary>
     public IEnumerator<Wait> CopyDBfileWhenNewPackage()
     {
-        if (File.Exists(InDataFolder(Defines.db_newfile_name)))
+        if (File.Exists(InDataFolder(Defines.db_newfile_name)) && !DataMigrationTool.IsUnfinished)
         {
             yield break;
         }
 
         Log.Info("挪新库");
         yield return Wait.Load;
+        DataMigrationTool.MarkUnfinished();
         if (!CopyPackagedDatabase(Defines.db_newfile_name))
         {
             yield break;
