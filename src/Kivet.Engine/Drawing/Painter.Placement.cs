@@ -59,7 +59,7 @@ public sealed partial class Painter
         var area = Around(place, ToPixels);
         return new SKRectI(Nearest(area.Left), Nearest(area.Top), Nearest(area.Right), Nearest(area.Bottom));
 
-        static int Nearest(float edge) => (int)MathF.Ceiling(edge - 0.5f);
+        static int Nearest(float edge) => (int)MathF.Floor(edge + 0.5f);
     }
 
     // Each edge is worked out from its own coordinate alone, so that two places which share one get the very same pixel.

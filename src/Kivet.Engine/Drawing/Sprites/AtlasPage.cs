@@ -10,7 +10,9 @@ internal sealed class AtlasPage(GRRecordingContext? gpu) : IDisposable
     public const int LongestTile = Width / 2;
 
     private const int Cell = 16;
-    private const int Columns = 128;
+
+    // One short of what a row's bits could hold: rows that lie a power of two apart in memory crowd each other out of the caches.
+    private const int Columns = 127;
 
     private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint s_replace = new() { BlendMode = SKBlendMode.Src };
@@ -67,7 +69,7 @@ internal sealed class AtlasPage(GRRecordingContext? gpu) : IDisposable
     {
         for (var top = 0; top + rows <= _taken.Length; top++)
         {
-            var free = UInt128.MaxValue;
+            var free = (UInt128.One << Columns) - 1;
             for (var row = top; row < top + rows && free != 0; row++)
             {
                 free &= ~_taken[row];

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kivet.Engine;
@@ -8,158 +9,171 @@ namespace Kivet.Engine;
 /// </summary>
 internal sealed class DamageGrid
 {
-    private const int Columns = 64;
+    // Graphics drivers shade pixels in blocks of up to this side, so a cell that ends within one wastes the rest.
+    private const int Grain = 4;
 
-    private readonly SKSizeI _size;
-    private readonly int _cellShift;
+    private readonly SKRectI _frame;
+    private readonly int _cell;
     private readonly ulong[] _damaged;
     private readonly ulong[] _uncovered;
-    private readonly List<int> _shown = [];
+    private readonly List<ulong> _shownRows = [];
+    private readonly List<Showing> _showings = [];
     private readonly List<Piece> _pieces = [];
     private int[] _fingerprints;
     private int[] _lastFingerprints;
 
     public DamageGrid(SKSizeI size)
     {
-        _size = size;
-        _cellShift = BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)(size.Width + Columns - 1) / Columns));
-        var rows = CellOf(size.Height - 1) + 1;
+        _frame = SKRectI.Create(size);
+        _cell = ((size.Width - 1) / (Bits.Count * Grain) + 1) * Grain;
+        var rows = (size.Height + _cell - 1) / _cell;
         (_damaged, _uncovered) = (new ulong[rows], new ulong[rows]);
-        (_fingerprints, _lastFingerprints) = (new int[rows * Columns], new int[rows * Columns]);
+        (_fingerprints, _lastFingerprints) = (new int[rows * Bits.Count], new int[rows * Bits.Count]);
     }
 
     /// <summary>The pieces to draw over the last frame, from the back to the front. The first sprite must cover the whole frame.</summary>
     public List<Piece> PiecesToDraw(ReadOnlySpan<Sprite> sprites)
     {
-        TakeFingerprints(sprites);
-        FindDamage();
-        CutPieces(sprites);
-        return _pieces;
-    }
-
-    private void TakeFingerprints(ReadOnlySpan<Sprite> sprites)
-    {
         (_fingerprints, _lastFingerprints) = (_lastFingerprints, _fingerprints);
         Array.Clear(_fingerprints);
         Array.Clear(_damaged);
-        _shown.Clear();
         Array.Fill(_uncovered, ulong.MaxValue);
+        _shownRows.Clear();
+        _showings.Clear();
+        _pieces.Clear();
+
         for (var index = sprites.Length - 1; index >= 0; index--)
         {
-            ref readonly var sprite = ref sprites[index];
-            if (sprite.Tile.Page is null)
-            {
-                continue;
-            }
-
-            var (top, bottom, columns) = CellsTouching(sprite.Bounds);
-            var isHidden = true;
-            for (var row = top; row < bottom && isHidden; row++)
-            {
-                isHidden = (columns & _uncovered[row]) == 0;
-            }
-
-            if (isHidden)
-            {
-                continue;
-            }
-
-            _shown.Add(index);
-            var fingerprint = sprite.Fingerprint;
-            for (var row = top; row < bottom; row++)
-            {
-                // A sprite that can only be drawn whole needs all that is beneath and above it drawn again, in every frame.
-                _damaged[row] |= sprite.IsDivisible ? 0 : columns;
-                for (var cells = columns & _uncovered[row]; cells != 0; cells &= cells - 1)
-                {
-                    ref var cell = ref _fingerprints[row * Columns + BitOperations.TrailingZeroCount(cells)];
-                    cell = cell * 31 + fingerprint;
-                }
-            }
-
-            HideWhatIsBehind(sprite, _uncovered);
+            Survey(sprites[index], index);
         }
-    }
 
-    private void FindDamage()
-    {
         for (var cell = 0; cell < _fingerprints.Length; cell++)
         {
-            _damaged[cell / Columns] |= (_fingerprints[cell] == _lastFingerprints[cell] ? 0UL : 1UL) << (cell % Columns);
+            _damaged[cell / Bits.Count] |= (_fingerprints[cell] == _lastFingerprints[cell] ? 0UL : 1UL) << (cell % Bits.Count);
         }
+
+        for (var index = _showings.Count - 1; index >= 0; index--)
+        {
+            Cut(_showings[index], sprites[_showings[index].Sprite]);
+        }
+
+        return _pieces;
     }
 
-    private void CutPieces(ReadOnlySpan<Sprite> sprites)
+    /// <summary>Notes the cells in which a sprite shows, given all that is in front of it, and covers those that it fills.</summary>
+    private void Survey(in Sprite sprite, int index)
     {
-        _pieces.Clear();
-        foreach (var index in _shown)
-        {
-            ref readonly var sprite = ref sprites[index];
-            if (sprite.IsDivisible)
-            {
-                Cut(sprite, index);
-                HideWhatIsBehind(sprite, _damaged);
-            }
-            else
-            {
-                _pieces.Add(new Piece(index, sprite.Bounds));
-            }
-        }
-
-        _pieces.Reverse();
-    }
-
-    /// <summary>Covers the damaged cells of a sprite with rectangles: each run of cells in a row, for as far down as it repeats.</summary>
-    private void Cut(in Sprite sprite, int index)
-    {
-        var (top, bottom, columns) = CellsTouching(sprite.Bounds);
-        Span<ulong> rest = stackalloc ulong[bottom - top];
-        for (var row = 0; row < rest.Length; row++)
-        {
-            rest[row] = _damaged[top + row] & columns;
-        }
-
-        for (var row = 0; row < rest.Length; row++)
-        {
-            while (rest[row] != 0)
-            {
-                var first = BitOperations.TrailingZeroCount(rest[row]);
-                var last = first + BitOperations.TrailingZeroCount(~(rest[row] >> first));
-                var (run, end) = (Bits(first, last), row);
-                for (; end < rest.Length && (rest[end] & run) == run; end++)
-                {
-                    rest[end] &= ~run;
-                }
-
-                var cells = new SKRectI(first << _cellShift, (top + row) << _cellShift, last << _cellShift, (top + end) << _cellShift);
-                _pieces.Add(new Piece(index, cells.Within(sprite.Bounds)));
-            }
-        }
-    }
-
-    private void HideWhatIsBehind(in Sprite sprite, ulong[] rows)
-    {
-        if (!sprite.IsOpaque)
+        var bounds = sprite.Bounds;
+        var cells = new SKRectI(bounds.Left / _cell, bounds.Top / _cell, (bounds.Right - 1) / _cell + 1, (bounds.Bottom - 1) / _cell + 1);
+        var columns = Bits.Between(cells.Left, cells.Right);
+        if (sprite.Tile.Coverage is not { } coverage || IsCovered(cells, columns))
         {
             return;
         }
 
-        // The last row and column of cells may jut out of the frame; covering what is inside it is enough.
-        var (area, margin) = (sprite.Bounds, (1 << _cellShift) - 1);
-        var columns = Bits(CellOf(area.Left + margin), CellOf(area.Right + (area.Right == _size.Width ? margin : 0)));
-        for (var row = CellOf(area.Top + margin); row < CellOf(area.Bottom + (area.Bottom == _size.Height ? margin : 0)); row++)
+        _showings.Add(new Showing(index, cells.Top, cells.Height, _shownRows.Count));
+        if (!sprite.IsDivisible)
         {
-            rows[row] &= ~columns;
+            // It can only be drawn whole, and so needs all that is behind and before it drawn again, in every frame.
+            for (var row = cells.Top; row < cells.Bottom; row++)
+            {
+                _damaged[row] |= columns;
+                Mark(row, columns & _uncovered[row], fingerprint: -1);
+            }
+
+            return;
+        }
+
+        Span<ulong> blocks = stackalloc ulong[cells.Width];
+        var spanned = 0UL;
+        for (var column = cells.Left; column < cells.Right; column++)
+        {
+            var (left, right) = (Math.Max(column * _cell, bounds.Left), Math.Min((column + 1) * _cell, bounds.Right));
+            blocks[column - cells.Left] = coverage.Columns(sprite.SourceX(left + 0.5f), sprite.SourceX(right - 0.5f));
+            spanned |= left == column * _cell && right == Math.Min(left + _cell, _frame.Right) ? 1UL << column : 0;
+        }
+
+        var fingerprint = sprite.Fingerprint;
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            var (top, bottom) = (Math.Max(row * _cell, bounds.Top), Math.Min((row + 1) * _cell, bounds.Bottom));
+            var band = coverage.Band(sprite.SourceY(top + 0.5f), sprite.SourceY(bottom - 0.5f));
+            var (inked, solid) = (0UL, 0UL);
+            for (var column = 0; column < blocks.Length; column++)
+            {
+                inked |= ((band.Inked & blocks[column]) != 0 ? 1UL : 0) << column;
+                solid |= ((~band.Solid & blocks[column]) == 0 ? 1UL : 0) << column;
+            }
+
+            var shown = (inked << cells.Left) & _uncovered[row];
+            _shownRows.Add(shown);
+            Mark(row, shown, fingerprint);
+            if (sprite.Colour.Alpha == byte.MaxValue && top == row * _cell && bottom == Math.Min(top + _cell, _frame.Bottom))
+            {
+                _uncovered[row] &= ~((solid << cells.Left) & spanned);
+            }
         }
     }
 
-    private (int Top, int Bottom, ulong Columns) CellsTouching(SKRectI area) =>
-        (CellOf(area.Top), CellOf(area.Bottom - 1) + 1, Bits(CellOf(area.Left), CellOf(area.Right - 1) + 1));
+    private bool IsCovered(SKRectI cells, ulong columns)
+    {
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            if ((_uncovered[row] & columns) != 0)
+            {
+                return false;
+            }
+        }
 
-    private int CellOf(int pixel) => pixel >> _cellShift;
+        return true;
+    }
 
-    private static ulong Bits(int from, int to) => from < to ? ulong.MaxValue >> (Columns - (to - from)) << from : 0;
+    private void Mark(int row, ulong columns, int fingerprint)
+    {
+        const int Mixer = 31;
+        for (; columns != 0; columns &= columns - 1)
+        {
+            ref var cell = ref _fingerprints[row * Bits.Count + BitOperations.TrailingZeroCount(columns)];
+            cell = cell * Mixer + fingerprint;
+        }
+    }
+
+    /// <summary>Covers the damaged cells in which a sprite shows with rectangles: each run in a row, for as far down as it repeats.</summary>
+    private void Cut(Showing showing, in Sprite sprite)
+    {
+        if (!sprite.IsDivisible)
+        {
+            _pieces.Add(new Piece(showing.Sprite, sprite.Bounds));
+            return;
+        }
+
+        var rows = CollectionsMarshal.AsSpan(_shownRows).Slice(showing.FirstEntry, showing.Rows);
+        for (var row = 0; row < rows.Length; row++)
+        {
+            rows[row] &= _damaged[showing.Top + row];
+        }
+
+        for (var row = 0; row < rows.Length; row++)
+        {
+            while (rows[row] != 0)
+            {
+                var left = BitOperations.TrailingZeroCount(rows[row]);
+                var right = left + BitOperations.TrailingZeroCount(~(rows[row] >> left));
+                var (run, end) = (Bits.Between(left, right), row);
+                for (; end < rows.Length && (rows[end] & run) == run; end++)
+                {
+                    rows[end] &= ~run;
+                }
+
+                var area = new SKRectI(left * _cell, (showing.Top + row) * _cell, right * _cell, (showing.Top + end) * _cell);
+                _pieces.Add(new Piece(showing.Sprite, area.Within(sprite.Bounds)));
+            }
+        }
+    }
 
     /// <summary>A rectangle of the frame in which to draw the sprite of an index.</summary>
     public readonly record struct Piece(int Sprite, SKRectI Area);
+
+    /// <summary>A sprite that is not hidden, the rows of cells it touches, and where in the list of shown rows those begin.</summary>
+    private readonly record struct Showing(int Sprite, int Top, int Rows, int FirstEntry);
 }

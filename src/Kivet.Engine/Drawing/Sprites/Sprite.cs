@@ -28,14 +28,11 @@ internal readonly struct Sprite
     /// <summary>True if it fills its bounds, so that any rectangle of it can be drawn without the rest.</summary>
     public bool IsDivisible => Across.Y == 0 && Down.X == 0 && Finish.Mask is null;
 
-    /// <summary>True if nothing shows through anywhere in its bounds.</summary>
-    public bool IsOpaque =>
-        Colour.Alpha == 255 && IsDivisible && (Source is { Width: 0, Height: 0 } ? Tile.IsOpaqueInTheMiddle : Tile.IsOpaque);
-
     /// <summary>Stays the same from frame to frame for as long as the sprite looks the same.</summary>
     public int Fingerprint => HashCode.Combine(Tile, Source.Left, Source.Top, Corner, Across, Down, Bounds, (Colour, Finish.Filter, IsDivisible));
 
-    /// <summary>The point of the tile that a divisible sprite shows at a point of the frame.</summary>
-    public Vector2 SourceAt(int x, int y) =>
-        (Vector2)Source.Location + (new Vector2(x, y) - Corner) / new Vector2(Across.X, Down.Y) * new Vector2(Source.Width, Source.Height);
+    /// <summary>Where in its tile a divisible sprite is at a distance from the frame's left edge.</summary>
+    public float SourceX(float x) => Source.Left + (x - Corner.X) / Across.X * Source.Width;
+
+    public float SourceY(float y) => Source.Top + (y - Corner.Y) / Down.Y * Source.Height;
 }

@@ -32,7 +32,8 @@ internal sealed class SpriteBatch(SKCanvas canvas) : IDisposable
         var (corner, across, down) = (sprite.Corner, sprite.Across, sprite.Down);
         if (sprite.IsDivisible)
         {
-            (from, to) = (sprite.SourceAt(area.Left, area.Top), sprite.SourceAt(area.Right, area.Bottom));
+            from = new Vector2(sprite.SourceX(area.Left), sprite.SourceY(area.Top));
+            to = new Vector2(sprite.SourceX(area.Right), sprite.SourceY(area.Bottom));
             (corner, across, down) = (new Vector2(area.Left, area.Top), new Vector2(area.Width, 0), new Vector2(0, area.Height));
         }
 

@@ -12,8 +12,6 @@ internal sealed class Tile(TileKey key)
     /// <summary>Larger pictures are cut up, so that only what is seen of them is rendered, and by all processors at once.</summary>
     public const int LongestSide = 256 - 2 * Bleed;
 
-    private const uint Alpha = 0xff000000;
-
     public TileKey Key => key;
 
     public long LastUsed { get; set; }
@@ -26,9 +24,8 @@ internal sealed class Tile(TileKey key)
 
     public Vector2 Origin => new(Slot.Left + Bleed, Slot.Top + Bleed);
 
-    public bool IsOpaque { get; private set; }
-
-    public bool IsOpaqueInTheMiddle { get; private set; }
+    /// <summary>Null whenever <see cref="Page"/> is.</summary>
+    public Coverage? Coverage { get; private set; }
 
     /// <summary>The pixels with their bleed, or null if none can be seen. Different tiles may be rendered on different threads.</summary>
     public SKImage? Render()
@@ -45,8 +42,7 @@ internal sealed class Tile(TileKey key)
 
         bitmap.SetImmutable();
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        IsOpaque = !pixels.ContainsAnyInRange(0u, Alpha - 1);
-        IsOpaqueInTheMiddle = pixels[bitmap.Height / 2 * bitmap.Width + bitmap.Width / 2] >= Alpha;
-        return pixels.ContainsAnyExcept(0u) ? SKImage.FromBitmap(bitmap) : null;
+        Coverage = pixels.ContainsAnyExcept(0u) ? new Coverage(pixels, bitmap.Width) : null;
+        return Coverage is null ? null : SKImage.FromBitmap(bitmap);
     }
 }
