@@ -15,7 +15,7 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
     private bool _minimised;
 
     /// <summary>Returns when the window is closed, or the system or the game asks to end.</summary>
-    public void Run(Action<GameWindow>? frameShown)
+    public void Run()
     {
         var pacer = new FramePacer();
         while (!_closed && !signals.Received && !game.WantsToQuit)
@@ -38,7 +38,6 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
             if (!_minimised)
             {
                 window.Present(game.Draw);
-                frameShown?.Invoke(window);
             }
         }
     }

@@ -15,17 +15,18 @@ public sealed class Launcher
     /// <summary>In window points; by default as tall as the monitor comfortably allows.</summary>
     public SKSizeI? WindowSize { get; init; }
 
-    /// <summary>Called after each frame that is shown.</summary>
-    public Action<GameWindow>? FrameShown { get; init; }
+    /// <summary>Called once the first frame has been handed to the graphics driver.</summary>
+    public Action<GameWindow>? TitleShown { get; init; }
 
     /// <exception cref="StartupException">The game cannot start, and the player's save is as it was.</exception>
     public void Run()
     {
+        var loading = Preloader.LoadTitle(GameEnvironment.DefaultPackageFolder);
         using var signals = new QuitSignals();
 
         // The machine is checked before the data folder is touched, so that a failed start leaves nothing behind.
-        RequireChineseFont();
         using var window = new GameWindow("Kivet", WindowSize);
+        RequireChineseFont();
         using var data = DataFolder.Claim(DataLocation);
         RequireSoundSave(data.DatabaseFile);
 
@@ -39,15 +40,22 @@ public sealed class Launcher
             OpenUrl = OpenInBrowser,
             LogLine = log.Write,
         };
+        loading.Wait();
         using var game = new KivetGame(environment);
+        game.StepToTitle();
+        window.Show();
+        window.Present(game.Draw);
+        TitleShown?.Invoke(window);
+
+        // None of this is needed for the first picture, so the player does not wait for it.
+        _ = Preloader.LoadRest();
         using var audio = new AudioDevice(game.Mixer);
         if (Resources.Picture("Texture/Title/app_icon") is { } icon)
         {
             window.SetIcon(icon);
         }
 
-        window.Show();
-        new GameLoop(game, window, signals).Run(FrameShown);
+        new GameLoop(game, window, signals).Run();
         game.Quit();
         log.Write(LogLevel.Info, "Quit.");
     }

@@ -23,12 +23,7 @@ public sealed class KivetGame : IDisposable
         DeviceClock.Source = environment.Clock;
         Dice.Source = new Random(environment.Seed);
         Settings.Store = new SettingsStore(Path.Combine(environment.DataFolder, SettingsFile));
-        Resources.Templates ??= new TemplateCatalogue(typeof(KivetGame).Assembly);
-        if (Resources.Art?.Folder != environment.PackageFolder)
-        {
-            Resources.Art = new ArtPackage(environment.PackageFolder);
-        }
-
+        OpenResources(environment.PackageFolder);
         MainScene.Build();
     }
 
@@ -42,6 +37,16 @@ public sealed class KivetGame : IDisposable
 
     /// <summary>Set by the game when it wants the host to end it.</summary>
     public bool WantsToQuit { get; set; }
+
+    /// <summary>Runs the first frames, which make a new player's save and show nothing, without waiting for a clock.</summary>
+    public void StepToTitle()
+    {
+        const int MostFrames = 5;
+        for (var frame = 0; frame < MostFrames && !UIManager.Instance.IsHaveUI(EnumUIType.LoginUIWnd); frame++)
+        {
+            Step(0);
+        }
+    }
 
     public void Step(float realSeconds) => _scene.Step(realSeconds);
 
@@ -64,5 +69,15 @@ public sealed class KivetGame : IDisposable
         GameDatabase.Close();
         _scene.Dispose();
         _renderer.Dispose();
+    }
+
+    /// <summary>Templates and art are read once, and serve every run of the process.</summary>
+    internal static void OpenResources(string packageFolder)
+    {
+        Resources.Templates ??= new TemplateCatalogue(typeof(KivetGame).Assembly);
+        if (Resources.Art?.Folder != packageFolder)
+        {
+            Resources.Art = new ArtPackage(packageFolder);
+        }
     }
 }

@@ -8,14 +8,32 @@ public sealed class Sorting(int order) : Component
 {
     private static readonly PerRun<List<Sorting>> s_shown = new(() => []);
 
+    private float _depth;
+
     public int Order { get; set; } = order;
 
-    internal static IEnumerable<Sorting> InDrawingOrder() =>
-        s_shown.Value.OrderBy(piece => piece.Order).ThenByDescending(piece => piece.Owner.Position.Y);
+    /// <summary>Little moves between two frames, so the last frame's order is mended rather than made anew.</summary>
+    internal static List<Sorting> InDrawingOrder()
+    {
+        var pieces = s_shown.Value;
+        for (var next = 0; next < pieces.Count; next++)
+        {
+            var (piece, place) = (pieces[next], next);
+            piece._depth = piece.Owner.Position.Y;
+            for (; place > 0 && piece.IsBehind(pieces[place - 1]); place--)
+            {
+                (pieces[place - 1], pieces[place]) = (piece, pieces[place - 1]);
+            }
+        }
+
+        return pieces;
+    }
 
     protected internal override void WhenAttached() => Owner.Sorting = this;
 
     protected internal override void WhenEnabled() => s_shown.Value.Add(this);
 
     protected internal override void WhenDisabled() => s_shown.Value.Remove(this);
+
+    private bool IsBehind(Sorting other) => Order == other.Order ? _depth > other._depth : Order < other.Order;
 }

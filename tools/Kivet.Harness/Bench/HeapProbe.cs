@@ -1,34 +1,34 @@
 namespace Kivet.Harness;
 
-/// <summary>Plays ten game days in one run, and weighs the live heap after the second and the last.</summary>
+/// <summary>Plays the first ten game days in one sitting, and weighs the live heap after the second and the last.</summary>
 internal sealed class HeapProbe : Probe
 {
     public const string Early = "heap_day_2_mb";
     public const string Late = "heap_day_10_mb";
 
+    // Enough for every window to be drawn, and so to fill the caches, without taking the hour that the days really last.
+    private const int FramesPerDrawing = 45;
+
     protected override IEnumerable<Reading> Measure()
     {
         using var window = OpenWindow();
-        using var game = GameDriver.AfterTutorial();
-        var reader = new StoryReader(game, new Random(1));
+        using var game = GameDriver.AtTitle();
+        Preloader.LoadRest().Wait();
+        GameDriver.FrameStepped += _ =>
+        {
+            if (Time.Frame % FramesPerDrawing == 0)
+            {
+                Show(window, game.Game.Draw);
+            }
+        };
 
+        var player = new Playthrough(game.Enter(), seed: 1) { TakesBreaks = false };
         yield return new Reading(Early, HeapAfter(days: 2));
         yield return new Reading(Late, HeapAfter(days: 10));
 
         double HeapAfter(int days)
         {
-            while (game.Player.user_seconds < days * TimeManageController.OneDay_in_sec)
-            {
-                if (!reader.TryMove() && new[] { "GenericBtn_Normal", "okButton", "closeBtn" }.FirstOrDefault(game.CanTap) is { } button)
-                {
-                    game.Tap(button);
-                }
-
-                Show(window, game.Run(2).Game.Draw);
-            }
-
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
+            player.PlayUntil(() => game.Player.user_seconds >= days * TimeManageController.OneDay_in_sec && player.Front is null);
             return GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
         }
     }

@@ -61,7 +61,6 @@ internal sealed class HubProbe : Probe
             const float SettlingSeconds = 6;
 
             game.Run(SettlingSeconds);
-            if (Environment.GetEnvironmentVariable("SHOT") is { } dir) { game.SavePng($"{dir}/{view}.png"); } // TEMP
             return new Reading(FramePrefix + view, MedianMilliseconds(() => Show(window, game.Step().Game.Draw)));
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kivet.Desktop;
 
 namespace Kivet.Harness;
 
@@ -11,53 +12,62 @@ internal sealed class OpeningsProbe : Probe
     public const string Prefix = "open_ms.";
 
     // Long enough for a window to have popped or slid into place.
-    private const int FramesWatched = 20;
+    private const int FramesWatched = 15;
 
-    // Between openings some frames are drawn too, so that what lies behind a new window has been seen before, as in play.
+    // Between openings some frames are drawn too, so that what lies behind a new window has mostly been seen before, as in play.
     private const int FramesPerIdleDrawing = 30;
 
+    private readonly HashSet<string> _seen = [];
     private readonly Dictionary<string, double> _longest = [];
-    private string _opening = "";
+    private string? _opening;
     private int _framesSinceOpening;
     private long _frameBegan;
 
     protected override IEnumerable<Reading> Measure()
     {
         using var window = OpenWindow();
-        GameDriver.FrameStepped += game =>
+        using (var game = GameDriver.AtTitle())
         {
-            NoteOpenings();
-            var watching = _framesSinceOpening++ < FramesWatched;
-            var atTitle = game.IsOpen(EnumUIType.LoginUIWnd) && !_longest.ContainsKey(nameof(EnumUIType.MainUIWnd));
-            if (watching || _framesSinceOpening % FramesPerIdleDrawing == 0)
-            {
-                Show(window, game.Game.Draw);
-            }
+            // The way up to the title screen is the start's own figure, and the rest is loaded before a hand can reach the button.
+            Show(window, game.Game.Draw);
+            Preloader.LoadRest().Wait();
+            _seen.UnionWith(Shown());
+        }
 
-            if (watching && _longest.TryGetValue(_opening, out var longest))
-            {
-                _longest[_opening] = Math.Max(longest, Stopwatch.GetElapsedTime(_frameBegan).TotalMilliseconds);
-            }
+        GameDriver.FrameStepped += game => Watch(window, game);
+        if (!new Gallery((_, _) => { }).Take([]))
+        {
+            throw new InvalidOperationException("Not every window could be opened.");
+        }
 
-            _frameBegan = Stopwatch.GetTimestamp();
-        };
-
-        _frameBegan = Stopwatch.GetTimestamp();
-        new Gallery((_, _) => { }).Take([]);
-        _longest.Remove("LoginUIWnd");
-        _longest.Remove("MessageBoxLayoutGroup");
         return _longest.OrderBy(opening => opening.Value).Select(opening => new Reading(Prefix + opening.Key, opening.Value));
     }
 
-    private void NoteOpenings()
+    private static IEnumerable<string> Shown() =>
+        Canvas.InDrawingOrder.SelectMany(canvas => canvas.Owner.Children).Select(shown => shown.Name.Replace("(Clone)", ""));
+
+    private void Watch(GameWindow window, GameDriver game)
     {
-        foreach (var shown in Canvas.InDrawingOrder.SelectMany(canvas => canvas.Owner.Children))
+        if (Shown().Where(_seen.Add).ToList() is [_, ..] opened)
         {
-            var name = shown.Name.Replace("(Clone)", "");
-            if (_longest.TryAdd(name, 0))
-            {
-                (_opening, _framesSinceOpening) = (name, 0);
-            }
+            (_opening, _framesSinceOpening) = (string.Join('+', opened), 0);
         }
+        else if (++_framesSinceOpening >= FramesWatched || Time.Frame == 1)
+        {
+            _opening = null;
+        }
+
+        if (_opening is not null || Time.Frame % FramesPerIdleDrawing == 1)
+        {
+            Show(window, game.Game.Draw);
+        }
+
+        if (_opening is not null)
+        {
+            var milliseconds = Stopwatch.GetElapsedTime(_frameBegan).TotalMilliseconds;
+            _longest[_opening] = Math.Max(_longest.GetValueOrDefault(_opening), milliseconds);
+        }
+
+        _frameBegan = Stopwatch.GetTimestamp();
     }
 }

@@ -69,7 +69,6 @@ internal abstract class Probe
     protected static double MedianMilliseconds(Action frame)
     {
         const int Frames = 300;
-        double Th() => double.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0]) / 1e6; double Lp() => Directory.GetDirectories("/proc/self/task").Where(t => File.ReadAllText(t + "/comm").StartsWith("llvm")).Sum(t => double.Parse(File.ReadAllText(t + "/schedstat").Split(' ')[0]) / 1e6); for (var i = 0; i < 100; i++) frame(); var l0 = Lp(); var t0 = Th(); for (var i = 0; i < 200; i++) frame(); Console.Error.WriteLine($"main {(Th() - t0) / 200:0.00} raster {(Lp() - l0) / 200:0.00}"); // TEMP
         return Enumerable.Range(0, Frames).Select(_ =>
         {
             var began = Stopwatch.GetTimestamp();

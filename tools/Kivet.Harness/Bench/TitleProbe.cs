@@ -12,18 +12,19 @@ internal sealed class TitleProbe : Probe
     protected override IEnumerable<Reading> Measure()
     {
         var folder = Directory.CreateTempSubdirectory("kivet-");
-        new Launcher { DataLocation = folder.FullName, WindowSize = WindowSize, FrameShown = StopAtTitle }.Run();
+        new Launcher { DataLocation = folder.FullName, WindowSize = WindowSize, TitleShown = Stop }.Run();
         folder.Delete(recursive: true);
         return [new Reading(Start, _milliseconds)];
     }
 
-    private void StopAtTitle(GameWindow window)
+    private void Stop(GameWindow window)
     {
-        if (UIManager.Instance.IsHaveUI(EnumUIType.LoginUIWnd))
+        window.AwaitDrawing();
+        _milliseconds = MillisecondsSinceLaunch;
+        KivetGame.Current.WantsToQuit = true;
+        if (!UIManager.Instance.IsHaveUI(EnumUIType.LoginUIWnd))
         {
-            window.AwaitDrawing();
-            _milliseconds = MillisecondsSinceLaunch;
-            KivetGame.Current.WantsToQuit = true;
+            throw new InvalidOperationException("The first frame did not show the title screen.");
         }
     }
 }

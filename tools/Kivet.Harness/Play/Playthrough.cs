@@ -34,6 +34,9 @@ public sealed class Playthrough
     public static int BattleLevelsLeft =>
         DatabaseManager.ExecuteQuery($"SELECT id FROM base_normal_battle_chapter WHERE chapter_level >= {ChapterProgress.NextLevel}").Count;
 
+    /// <summary>Whether the player quits now and then, and comes back later.</summary>
+    public bool TakesBreaks { get; init; } = true;
+
     public Diary Diary => _person.Diary;
 
     /// <summary>The window or tutorial that has the player's attention; null on the bare hub.</summary>
@@ -56,7 +59,11 @@ public sealed class Playthrough
                     $"Stuck at quest {progress.Quest} and battle {progress.Battle}, looking at {_person.FrontWindow?.Name ?? "the hub"}.");
             }
 
-            _sittings.BreakOffIfDue();
+            if (TakesBreaks)
+            {
+                _sittings.BreakOffIfDue();
+            }
+
             Move();
         }
     }

@@ -34,7 +34,6 @@ internal sealed class Compositor : IDisposable
     {
         Rasters.Complete();
         var pieces = _damage.PiecesToDraw(sprites);
-        Stats(sprites, pieces); // TEMP
         foreach (var (index, area) in pieces)
         {
             _batch.Add(sprites[index], area);
@@ -44,8 +43,6 @@ internal sealed class Compositor : IDisposable
         _frame.Draw(target, topLeft, SKSamplingOptions.Default, s_replace);
     }
 
-    int _n; static string? s_dir = Environment.GetEnvironmentVariable("STATS"); // TEMP
-    void Stats(ReadOnlySpan<Sprite> s, List<DamageGrid.Piece> p) { if (s_dir is null || ++_n % 300 != 200) return; var a = s.ToArray(); using var bm = new SKBitmap(600, 960); using var c = new SKCanvas(bm); _frame.Draw(c, 0, 0, SKSamplingOptions.Default, null); p.ForEach(x => c.DrawRect(x.Area, new SKPaint { Color = new SKColor(0, 0, 255, 50) })); File.WriteAllBytes($"{s_dir}/d{_n}.png", bm.Encode(SKEncodedImageFormat.Png, 90).ToArray()); Console.Error.WriteLine($"sprites {s.Length} pieces {p.Count} px {p.Sum(x => x.Area.Width * x.Area.Height)} batches {p.Zip(p.Skip(1)).Count(z => a[z.First.Sprite].Finish != a[z.Second.Sprite].Finish || a[z.First.Sprite].Tile.Page != a[z.Second.Sprite].Tile.Page)} " + string.Join(" ", p.GroupBy(x => a[x.Sprite].Tile.Key.Picture.Path?.Split('/')[^1] ?? a[x.Sprite].Tile.Key.Pixels.Width.ToString()).Select(g => (g.Key, g.Sum(x => x.Area.Width * x.Area.Height) / 1000)).OrderByDescending(g => g.Item2).Take(9))); } // TEMP
     public void Dispose()
     {
         _batch.Dispose();
