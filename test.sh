@@ -4,11 +4,13 @@ set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source scripts/prepare.sh
 
+harness=artifacts/bin/Kivet.Harness/release/Kivet.Harness.dll
+
 prepare_machine xvfb xauth xdotool
 dotnet build --configuration Release --verbosity quiet
 dotnet test --configuration Release --no-build "$@"
-dotnet run --configuration Release --no-build --project tools/Kivet.Harness -- playthrough 1
+dotnet "$harness" playthrough 1
 
 if [[ $(uname) == Linux ]]; then
-  xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" bash tests/real-window.sh "$GAME"
+  xvfb-run --auto-servernum --server-args="-screen 0 1280x1024x24" bash tests/real-window.sh "$GAME" "$harness"
 fi

@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
-# Plays the first seconds in a real window: start, click the title's start button, end with SIGTERM.
-# Usage, under a display of its own (test.sh does this): real-window.sh GAME_DLL
+# Plays in a real window: the first seconds of a new game, ended with SIGTERM, and free play, ended with SIGKILL and taken up again.
+# Usage, under a display of its own (test.sh does this): real-window.sh GAME_DLL HARNESS_DLL
 set -euo pipefail
 
 game=$1
+harness=$2
 # The middle of the title's start button, in hundredths of the window.
 button_x=50
 button_y=86
@@ -11,7 +12,8 @@ button_y=86
 XDG_DATA_HOME=$(mktemp -d)
 export XDG_DATA_HOME
 unset WAYLAND_DISPLAY
-log=$XDG_DATA_HOME/Kivet/kivet.log
+data=$XDG_DATA_HOME/Kivet
+log=$data/kivet.log
 output=$XDG_DATA_HOME/output.txt
 pid=
 
@@ -42,25 +44,50 @@ ended() { ! running; }
 logged() { grep --quiet --no-messages "$1" "$log"; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Kivet$'); }
 
+saved_seconds() { dotnet "$harness" clock "$data"; }
+# More game seconds than pass between the next start and its end, so that a lost save cannot be made up for.
+saved_the_morning() { sleep 1 && (($(saved_seconds) + 0 >= 1500)); }
+
+# Starts the game, clicks the title's start button, and waits for the window that it leads to.
+enter() {
+  local width height
+  rm -f "$log"
+  dotnet "$game" >"$output" 2>&1 &
+  pid=$!
+  await "no window appeared" find_window
+  await "the title screen did not open" logged 'Opened LoginUIWnd'
+  read -r width height < <(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: \(.*\)x/\1 /p')
+  xdotool mousemove --window "$window" $((width * button_x / 100)) $((height * button_y / 100)) sleep 1 click 1
+  await "the start button did not lead to $1" logged "Opened $1"
+}
+
+quit() {
+  kill -TERM "$pid"
+  await "SIGTERM did not end the game" ended
+  wait "$pid" || fail "the game exited with status $?"
+  pid=
+  logged 'Quit\.$' || fail "the game did not quit in order"
+  ! logged '\[Error\]' || fail "the game logged an error"
+}
+
 # With no display there is no message box either, so this refusal comes at once.
 status=0
 env -u DISPLAY -u XDG_RUNTIME_DIR dotnet "$game" >"$output" 2>&1 || status=$?
 ((status == 1)) && grep --quiet 'no display' "$output" || fail "a start with no display was not refused"
-[[ ! -e $XDG_DATA_HOME/Kivet ]] || fail "a refused start made the data folder"
+[[ ! -e $data ]] || fail "a refused start made the data folder"
 
-dotnet "$game" >"$output" 2>&1 &
-pid=$!
-await "no window appeared" find_window
-await "the title screen did not open" logged 'Opened LoginUIWnd'
+enter RookieGuideUIWnd
+quit
 
-read -r width height < <(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: \(.*\)x/\1 /p')
-xdotool mousemove --window "$window" $((width * button_x / 100)) $((height * button_y / 100)) sleep 1 click 1
-await "the start button did not answer" logged 'Opened RookieGuideUIWnd'
+rm -r "$data"
+dotnet "$harness" save "$data" 0
+enter MainUIWnd
+await "the game did not save while it was played" saved_the_morning
+kill -KILL "$pid"
+wait "$pid" 2>/dev/null || true
+killed_at=$(saved_seconds)
 
-kill -TERM "$pid"
-await "SIGTERM did not end the game" ended
-wait "$pid" || fail "the game exited with status $?"
-pid=
-logged 'Quit\.$' || fail "the game did not quit in order"
-! logged '\[Error\]' || fail "the game logged an error"
+enter MainUIWnd
+quit
+(($(saved_seconds) >= killed_at)) || fail "the clock went back from $killed_at after SIGKILL"
 echo "Real window: passed"

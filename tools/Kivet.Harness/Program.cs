@@ -16,7 +16,20 @@ switch (args)
         return PlaythroughCommand.Run(seed) ? 0 : 1;
     case ["monkey", .. var arguments]:
         return MonkeyCommand.Run(arguments) ? 0 : 1;
+    case ["save", var folder, var number] when int.TryParse(number, out var minutes):
+        SaveCommands.Make(folder, minutes);
+        return 0;
+    case ["clock", var folder]:
+        SaveCommands.PrintClock(folder);
+        return 0;
     default:
-        Console.Error.WriteLine("usage: gallery FOLDER [FEATURE ...] | playthrough [SEED] | monkey [SEED [MOVES [DATA_FOLDER]]] | bench");
+        Console.Error.WriteLine("""
+            usage: gallery FOLDER [FEATURE ...]
+                   playthrough [SEED]
+                   monkey [SEED [MOVES [DATA_FOLDER]]]
+                   save DATA_FOLDER MINUTES
+                   clock DATA_FOLDER
+                   bench
+            """);
         return 2;
 }

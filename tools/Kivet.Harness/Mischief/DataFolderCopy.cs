@@ -11,11 +11,13 @@ public sealed class DataFolderCopy
     public static DataFolderCopy Of(string folder) =>
         new(Directory.GetFiles(folder).Where(file => !file.EndsWith("-shm")).ToDictionary(file => Path.GetFileName(file), Read));
 
+    /// <exception cref="IOException">The folder holds a save already.</exception>
     public void WriteTo(string folder)
     {
         foreach (var (name, bytes) in _files)
         {
-            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+            using var file = new FileStream(Path.Combine(folder, name), FileMode.CreateNew);
+            file.Write(bytes);
         }
     }
 

@@ -10,7 +10,7 @@ public static class Watchdog
     private const float SecondsToSettle = 5;
 
     /// <summary>For the places that sensible play never leads to: a battle with no team, a choice among no staff.</summary>
-    private static readonly string[] s_waysOut = ["SurrenderBtn", "closeBtn"];
+    private static readonly string[] s_waysOut = ["SurrenderBtn", "GenericBtn_No", "closeBtn"];
 
     /// <summary>Checks a game whose pointer is up.</summary>
     public static void Check(GameDriver game)

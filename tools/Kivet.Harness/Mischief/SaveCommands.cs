@@ -1,0 +1,24 @@
+namespace Kivet.Harness;
+
+/// <summary>Makes a data folder for the monkey or the real window to start from, and looks into one.</summary>
+internal static class SaveCommands
+{
+    /// <summary>Plays a new game for at least so many minutes, and quits the next time that nothing covers the hub.</summary>
+    public static void Make(string folder, int minutes)
+    {
+        using var game = GameDriver.AtTitle().Enter();
+        var player = new Playthrough(game, seed: 1);
+        player.PlayUntil(() => game.SecondsPlayed >= minutes * 60 && player.Front is null);
+        game.Quit();
+        Directory.CreateDirectory(folder);
+        DataFolderCopy.Of(game.DataFolder).WriteTo(folder);
+    }
+
+    /// <summary>Prints the game seconds that the save holds. It reads a copy, so what a kill has left stays as it is.</summary>
+    public static void PrintClock(string folder)
+    {
+        using var copy = new GameDriver();
+        DataFolderCopy.Of(folder).WriteTo(copy.DataFolder);
+        Console.WriteLine(copy.Query<long>("SELECT user_seconds FROM User"));
+    }
+}
