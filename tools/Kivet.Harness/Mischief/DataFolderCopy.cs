@@ -7,9 +7,10 @@ public sealed class DataFolderCopy
 
     private DataFolderCopy(Dictionary<string, byte[]> files) => _files = files;
 
-    /// <summary>Reads a folder, also under a running game. The index of SQLite's log is left out: it is rebuilt from the log.</summary>
-    public static DataFolderCopy Of(string folder) =>
-        new(Directory.GetFiles(folder).Where(file => !file.EndsWith("-shm")).ToDictionary(file => Path.GetFileName(file), Read));
+    /// <summary>Reads a folder, also under a running game. Its lock is left out, and the index that SQLite rebuilds from its log.</summary>
+    public static DataFolderCopy Of(string folder) => new(Directory.GetFiles(folder)
+        .Where(file => Path.GetExtension(file) is not (".lock" or ".db-shm"))
+        .ToDictionary(file => Path.GetFileName(file), Read));
 
     /// <exception cref="IOException">The folder holds a save already.</exception>
     public void WriteTo(string folder)

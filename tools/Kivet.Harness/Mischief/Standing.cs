@@ -29,6 +29,7 @@ public sealed record Standing(double ClockSeconds, int Gold, int Meat, string Cl
               (SELECT total(review_time + emgercy_time) FROM user_fix_records),
               (SELECT process FROM user_normal_chapter),
               (SELECT total(level) FROM user_produtionunit),
-              (SELECT total(employ_level + e_star) FROM user_employe)) AS claims
+              (SELECT total(process) FROM main_quest_total
+                WHERE mq_type IN ({(int)MainQuestEnum.雇佣X个员工}, {(int)MainQuestEnum.员工升级X次}))) AS claims
             """)[0].GetString("claims"));
 }
