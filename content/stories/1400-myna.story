@@ -1,6 +1,6 @@
 title: 停水通知
 kind: review
-due: community 1, day 5, 11:00
+due: community 1, day 5, 8:00
 resident: 赵大爷
 briefing: 老街坊楼连着三天听见物业广播“马上停水”，家家接满了盆，水却一次也没停。居民要求物业给个说法。可是，物业并没有广播过。
 ---

@@ -1,6 +1,6 @@
 title: 量子安睡枕
 kind: review
-due: community 1, day 6, 10:30
+due: community 1, day 5, 14:30
 resident: 何阿姨
 briefing: 一家公司申请在小区举办“免费健康讲座”，愿意付一笔场地费。何阿姨已经交了订金，还亲自来当介绍人。请核实对方的来历和单据。
 ---

@@ -1,6 +1,6 @@
 title: 半夜的脚步声
 kind: review
-due: community 1, day 7, 9:30
+due: community 1, day 6, 9:30
 resident: 范妮莎
 briefing: 保安报告：舞蹈教室每到半夜就亮灯，里面有脚步声，数到第七下，总是“咚”的一声。保安申请换锁，外加一把桃木剑。
 ---

@@ -1,6 +1,6 @@
 title: 牛奶失踪案
 kind: review
-due: community 1, day 8, 10:00
+due: community 1, day 7, 8:00
 resident: 豆豆
 briefing: 豆豆家门口的鲜奶连续五天不翼而飞，他妈妈申请在楼道装摄像头。豆豆主动请缨破案，并且表现得异常积极。
 ---

@@ -1,6 +1,6 @@
 title: 流浪猫食堂
 kind: review
-due: community 1, day 9, 9:00
+due: community 1, day 7, 14:00
 resident: 温暖
 briefing: 温暖申请在小区设一个流浪猫喂食点，王老板坚决反对。按规定，这类申请要由申请人在居民会上当面说明。温暖已经紧张得两天没吃好饭了。
 ---

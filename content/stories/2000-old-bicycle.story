@@ -1,6 +1,6 @@
 title: 楼道里的自行车
 kind: review
-due: community 1, day 10, 8:30
+due: community 1, day 8, 8:30
 resident: 何阿姨
 briefing: 街道办今天来查消防通道。老街坊楼都清干净了，只剩三楼一辆旧自行车没人认领。奇怪的是，平时最爱管事的何阿姨，这回一声没吭。
 ---

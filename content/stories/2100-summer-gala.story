@@ -1,6 +1,6 @@
 title: 纳凉晚会
 kind: review
-due: community 1, day 11, 10:00
+due: community 1, day 9, 8:00
 resident: 范妮莎
 briefing: 晴川里要办十年来第一场纳凉晚会，总导演范妮莎交来了节目单。晚会九点前必须结束，小区内禁止明火。她的想象力不受这两条限制。
 ---

@@ -1,6 +1,6 @@
 title: 棋王的秘密
 kind: review
-due: community 1, day 12, 14:00
+due: community 1, day 10, 6:30
 resident: 陈默
 briefing: 小区象棋赛爆出冷门：学棋才一周的陈默一路杀进决赛，却在最后一盘输给了赵大爷。申请复核的不是别人，正是冠军本人。
 ---

@@ -1,6 +1,6 @@
 title: 楼顶的一片海
 kind: review
-due: community 2, day 4, 10:00
+due: community 2, day 5, 10:00
 resident: 顾教授
 briefing: 顾教授申请在灯塔书屋顶层放一只“小鱼缸”。那里的楼板每平方米最多承重两百公斤，楼下是三万本书。申请附了十七页参考文献。
 ---

@@ -1,6 +1,6 @@
 title: 贝壳博物馆
 kind: review
-due: community 2, day 5, 11:00
+due: community 2, day 6, 11:00
 resident: 小馒头
 briefing: 物业收到一份用蜡笔写的申请：六岁的小馒头要在凉亭开一家博物馆。字不多，拼音不少。申请人要求“像对大人一样”认真审核。
 ---

@@ -1,6 +1,6 @@
 title: 戴礼帽的人
 kind: review
-due: community 2, day 6, 9:30
+due: community 2, day 8, 9:30
 resident: 沈医生
 briefing: 一个可疑的人连着三天在贝壳别墅附近转悠，见人就躲。业主群里已经传出了五个版本，大家联名要求把他列入黑名单。保安刚把他请到会所。
 ---

@@ -1,6 +1,6 @@
 title: 薯条大盗
 kind: review
-due: community 2, day 8, 10:00
+due: community 2, day 10, 10:00
 resident: 安琪
 briefing: 一周之内，码头发生了十九起海鸥抢食事件。游客要求物业张网驱鸟。顾教授却说，这群海鸥在这里住了几十年，以前从不抢人。是什么变了？
 ---

@@ -1,6 +1,6 @@
 title: 挡住海的那棵树
 kind: review
-due: community 2, day 11, 9:30
+due: community 2, day 12, 9:30
 resident: 顾教授
 briefing: 装修队的老贾受人之托，申请砍掉听涛公寓前的老海棠，理由是“树已枯死，随时会倒”。砍树必须有真实的鉴定。海棠湾的名字，就是从这棵树来的。
 ---

@@ -1,6 +1,6 @@
 title: 电梯里的上线日
 kind: emergency
-due: community 1, day 4, 14:00
+due: community 1, day 3, 15:00
 resident: 陈默
 gold: 3600
 ---

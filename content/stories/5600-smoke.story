@@ -1,6 +1,6 @@
 title: 面馆冒烟了
 kind: emergency
-due: community 1, day 6, 15:00
+due: community 1, day 4, 15:00
 resident: 王老板
 gold: 7500
 ---

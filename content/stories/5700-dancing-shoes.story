@@ -1,6 +1,6 @@
 title: 扔错的舞鞋
 kind: emergency
-due: community 1, day 8, 14:30
+due: community 1, day 6, 14:30
 resident: 范妮莎
 gold: 13500
 ---

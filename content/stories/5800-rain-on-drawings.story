@@ -1,6 +1,6 @@
 title: 暴雨截稿日
 kind: emergency
-due: community 1, day 10, 13:00
+due: community 1, day 7, 11:00
 resident: 温暖
 gold: 21000
 ---

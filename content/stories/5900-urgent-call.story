@@ -1,6 +1,6 @@
 title: 孙子来电
 kind: emergency
-due: community 1, day 12, 10:00
+due: community 1, day 8, 13:00
 resident: 赵大爷
 gold: 30000
 ---

@@ -1,6 +1,6 @@
 title: 小馒头去哪儿了
 kind: emergency
-due: community 2, day 3, 14:00
+due: community 2, day 4, 14:00
 resident: 沈医生
 gold: 60000
 ---

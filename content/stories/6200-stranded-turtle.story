@@ -1,6 +1,6 @@
 title: 沙滩上的老住户
 kind: emergency
-due: community 2, day 10, 9:00
+due: community 2, day 9, 9:00
 resident: 顾教授
 gold: 160000
 ---

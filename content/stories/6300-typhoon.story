@@ -1,7 +1,7 @@
 # The last quest waits for an emergency, so this one comes late.
 title: 台风夜
 kind: emergency
-due: community 2, day 14, 13:00
+due: community 2, day 11, 13:00
 resident: 罗船长
 gold: 250000
 ---

@@ -1,6 +1,6 @@
 title: 市集停电了
 kind: emergency
-due: community 2, day 20, 11:00
+due: community 2, day 14, 11:00
 resident: 小馒头
 gold: 350000
 ---

@@ -1,6 +1,6 @@
 title: 灯塔不亮了
 kind: emergency
-due: community 2, day 28, 15:00
+due: community 2, day 17, 15:00
 resident: 顾教授
 gold: 500000
 ---

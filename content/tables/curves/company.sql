@@ -7,7 +7,7 @@ FROM company_levels;
 -- Every side reward is worth so many seconds of the level's pace.
 
 -- Idle income, for each second; the game doubles it.
-INSERT INTO base_guaji (id, user_level, leiji_reward) SELECT level, level, max(1, tidy(pace * 0.04)) FROM company_levels;
+INSERT INTO base_guaji (id, user_level, leiji_reward) SELECT level, level, max(1, tidy(pace * 0.025)) FROM company_levels;
 
 -- The crow; the free visitor brings a fifth of it.
 INSERT INTO base_suiji (id, user_level, suiji_reward) SELECT level, level, tidy(pace * 45) FROM company_levels;

@@ -8,7 +8,7 @@ FROM staff;
 -- The meat that it takes to leave a level.
 INSERT INTO base_employe_config (id, level, lv_up_gold)
 WITH RECURSIVE levels (level) AS (SELECT 1 UNION ALL SELECT level + 1 FROM levels WHERE level < 100)
-SELECT level, level, tidy(8 + 2 * level + 0.02 * pow(level, 3)) FROM levels;
+SELECT level, level, tidy(6 + 4 * level + 0.011 * pow(level, 3)) FROM levels;
 
 -- Some screens take a row's id for an employee's, so the first star shares it and the others stay clear of all of them.
 -- In battle attack is multiplied by the level; hit points keep up through their coefficient, for about three hits a duel.

@@ -22,6 +22,16 @@ public sealed class WidgetTests : SceneTest
     }
 
     [Fact]
+    public void A_button_that_waits_beside_the_screen_takes_no_click()
+    {
+        var parked = NotingButton("parked").SetParent(Sheet).At(-Screen.Width, 0);
+
+        Stroke(parked.ScreenCentre, parked.ScreenCentre);
+
+        Noted("");
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_and_a_drag_is_no_click()
     {
         var content = new SceneObject("content").Pinned(Anchor.Top)

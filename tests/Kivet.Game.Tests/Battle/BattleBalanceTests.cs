@@ -5,11 +5,11 @@ public sealed class BattleBalanceTests
 {
     [Theory]
     [InlineData(1, 3, 3, new[] { 4 })]
-    [InlineData(4, 5, 7, new[] { 4 })]
-    [InlineData(6, 8, 10, new[] { 4, 8 })]
-    [InlineData(9, 12, 14, new[] { 4, 8, 9, 12 })]
-    [InlineData(13, 18, 19, new[] { 13, 14, 8, 9, 16 })]
-    [InlineData(19, 24, 32, new[] { 13, 14, 17, 24, 16 })]
+    [InlineData(4, 5, 13, new[] { 4 })]
+    [InlineData(6, 8, 19, new[] { 4, 8 })]
+    [InlineData(9, 12, 25, new[] { 4, 8, 9, 12 })]
+    [InlineData(13, 18, 32, new[] { 13, 14, 8, 9, 16 })]
+    [InlineData(19, 24, 40, new[] { 13, 14, 17, 24, 16 })]
     public void A_team_that_keeps_up_wins_without_skills(int firstLevel, int lastLevel, int staffLevel, int[] team)
     {
         using var game = new GameDriver().Sql(BattleSaves.Team(staffLevel, team)).Start();
@@ -19,8 +19,8 @@ public sealed class BattleBalanceTests
     }
 
     [Theory]
-    [InlineData(15, 0, 0.2)]
-    [InlineData(26, 0.7, 1)]
+    [InlineData(20, 0, 0.2)]
+    [InlineData(33, 0.7, 1)]
     public void With_skills_the_last_level_is_won_sooner_but_still_needs_levels(int staffLevel, double least, double most)
     {
         using var game = new GameDriver().Sql(BattleSaves.Team(staffLevel, 13, 14, 17, 24, 16) + BattleSaves.SkillsUnlocked).Start();

@@ -8,7 +8,8 @@ public sealed class ProfileHookTests
     public void Gains_and_expenses_count_toward_quests_but_loading_does_not()
     {
         using var game = GameDriver.AfterTutorial();
-        string Progress() => game.Query<string>("SELECT group_concat(process) FROM main_quest_total WHERE id IN (3, 27, 30, 46)");
+        string Progress() => string.Join(',', ((int[])[9, 10, 20, 19]).Select(type =>
+            game.Query<int>($"SELECT max(process) FROM main_quest_total WHERE mq_type = {type}")));
         Assert.Equal("0,0,0,0", Progress());
 
         game.Player.user_gold += 40;

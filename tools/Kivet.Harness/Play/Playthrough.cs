@@ -1,6 +1,8 @@
 namespace Kivet.Harness;
 
-/// <summary>Plays the game as a sensible person would, by taps and drags alone. It reads the save to decide, and never writes to it.</summary>
+/// <summary>
+/// Plays the game as a sensible person would, by taps and drags alone. It reads the save to decide, and never writes to it.
+/// </summary>
 public sealed class Playthrough
 {
     private const double MostSecondsWithoutProgress = 45 * 60;
@@ -49,7 +51,8 @@ public sealed class Playthrough
         var (progress, deadline) = ((Quest: -1, Battle: -1), 0.0);
         while (MainUIWnd.Current is null || !condition())
         {
-            if ((MainQuestTotalDataTool.Instance.FindLatestUnclaimedQuest()?.id ?? 0, ChapterProgress.NextLevel) is var now && now != progress)
+            var now = (MainQuestTotalDataTool.Instance.FindLatestUnclaimedQuest()?.id ?? 0, ChapterProgress.NextLevel);
+            if (now != progress)
             {
                 (progress, deadline) = (now, _game.SecondsPlayed + MostSecondsWithoutProgress);
             }

@@ -3,7 +3,8 @@ namespace Kivet.Harness;
 /// <summary>Glances at any window that no other habit has a use for, and closes it.</summary>
 internal sealed class ClosingWindows(Person person) : Habit(person)
 {
-    private static readonly string[] s_closers = ["closeBtn", "Closebtn", "CloseBtn", "closeBtn_1", "CloseUIBtn", "cancelButton", "okButton"];
+    private static readonly string[] s_closers =
+        ["closeBtn", "Closebtn", "CloseBtn", "closeBtn_1", "CloseUIBtn", "cancelButton", "okButton"];
 
     public override bool TryAnswer(SceneObject window)
     {

@@ -11,7 +11,7 @@ internal sealed class Fighting(Person person) : Habit(person)
     private int _battlesLeft;
     private int _level;
     private bool _hasPickedTeam;
-    private (int Strength, double Time) _defeat = (0, 0);
+    private (int Strength, double Time) _defeat;
 
     private static int Strength => Lineup.BattleRows(BestTeam(Staff)).Sum(Lineup.AttackValue);
 
@@ -28,7 +28,8 @@ internal sealed class Fighting(Person person) : Habit(person)
     {
         PveChapterSelectWnd => ChooseOnMap(),
         RewardGetWnd => Shows(window, "OK") && Me.Tap("OK") && Note("chests"),
-        BattleFightReady => _battlesLeft > 0 && _level == ChapterProgress.NextLevel && ReadAndTap(2, _hasPickedTeam ? "BattleBtn" : "YuangongCelect"),
+        BattleFightReady => _battlesLeft > 0 && _level == ChapterProgress.NextLevel
+            && ReadAndTap(2, _hasPickedTeam ? "BattleBtn" : "YuangongCelect"),
         BattleSelectWin => _hasPickedTeam = ReadAndTap(2, "ZiDongButton") && ReadAndTap(1, "Ok_Btn"),
         PVEBattleFight => Watch(window),
         BattleResultWinWnd => Leave(window),

@@ -4,15 +4,14 @@ namespace Kivet.Harness;
 internal sealed class GatheringCoins(Person person) : Habit(person)
 {
     private const int SecondsWorthATap = 6;
+    private const int RestPerBuilding = 2;
 
     protected override bool Start()
     {
         var earners = Buildings.Where(building => building.community_num == ShownCommunity && building.level > 0).Select(OnMap).ToList();
-        var gathered = earners.Where(earner => earner.pickupTime >= SecondsWorthATap || earner.incomeNum > 0 && earner.pickupTime == 0)
-            .OrderBy(earner => earner.Owner.Position.Y)
-            .TakeWhile(earner => Me.TapOnMap(earner.Owner.Child("coinbottom")))
-            .Count();
-        Rest(2 * earners.Count);
-        return gathered > 0;
+        var round = earners.Where(earner => earner.pickupTime >= SecondsWorthATap).OrderBy(earner => earner.Owner.Position.Y).ToList();
+        var finished = round.Count > 0 && round.TrueForAll(earner => Me.TapOnMap(earner.Owner.Child("coinbottom")));
+        Rest(RestPerBuilding * earners.Count);
+        return finished;
     }
 }

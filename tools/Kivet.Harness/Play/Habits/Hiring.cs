@@ -3,7 +3,8 @@ namespace Kivet.Harness;
 /// <summary>Looks through the candidates every few minutes, and keeps at it while a quest asks for staff.</summary>
 internal sealed class Hiring(Person person) : Habit(person)
 {
-    private const int RefreshesPerVisit = 3;
+    private const int CasualRefreshes = 3;
+    private const int RefreshesForAQuest = 12;
 
     /// <summary>A candidate whom no quest asks for may cost this share of the gold in hand.</summary>
     private const float CasualShare = 0.8f;
@@ -13,7 +14,8 @@ internal sealed class Hiring(Person person) : Habit(person)
 
     /// <summary>The least rating that the current quest wants hired, if it wants anybody.</summary>
     private static int? WantedRating =>
-        OpenQuest(MainQuestEnum.雇佣X个X品质的员工)?.condition_2 ?? (OpenQuest(MainQuestEnum.雇佣X个员工) is null ? null : StaffRating.C);
+        OpenQuest(MainQuestEnum.雇佣X个X品质的员工)?.condition_2
+        ?? (OpenQuest(MainQuestEnum.雇佣X个员工) is null ? null : StaffRating.C);
 
     private bool HasRoom => Staff.Count < UserCommunityDataTool.Instance.FindEmployeNum(ShownCommunity);
 
@@ -39,14 +41,15 @@ internal sealed class Hiring(Person person) : Habit(person)
                 return Me.Tap($"HireBtn_{slot}") && Note("hires");
             }
 
-            if (WantedRating is not null && (_refreshes == RefreshesPerVisit || IsCheapestOfTheirKind(candidate)))
+            if (WantedRating is not null && IsFairlyPriced(candidate))
             {
                 Me.Savings = candidate.hire_money;
                 return false;
             }
         }
 
-        return _refreshes++ < RefreshesPerVisit && Me.Tap(Shows(window, "refreshbtn_free") ? "refreshbtn_free" : "refreshbtn");
+        return _refreshes++ < (WantedRating is null ? CasualRefreshes : RefreshesForAQuest)
+            && Me.Tap(Shows(window, "refreshbtn_free") ? "refreshbtn_free" : "refreshbtn");
     }
 
     protected override bool Start()
@@ -64,10 +67,12 @@ internal sealed class Hiring(Person person) : Habit(person)
 
         Rest(15);
         (_refreshes, _nextLookAt) = (0, Game.SecondsPlayed + 7 * 60);
-        return HasRoom ? Me.Tap("jianliRefreshBtn") : Me.OpenPanel(MainUIOpenState.YuangongOpen, "OpenYuangong") && Me.Tap("likejiesuoCell");
+        return HasRoom
+            ? Me.Tap("jianliRefreshBtn")
+            : Me.OpenPanel(MainUIOpenState.YuangongOpen, "OpenYuangong") && Me.Tap("likejiesuoCell");
     }
 
-    private static bool IsCheapestOfTheirKind(BaseEmployerDAO candidate) => !BaseEmployerDataTool.Instance.FindAllLeftEmployer()
+    private static bool IsFairlyPriced(BaseEmployerDAO candidate) => !BaseEmployerDataTool.Instance.FindAllLeftEmployer()
         .Exists(other => other.employ_rating >= WantedRating && other.hire_money * 2 < candidate.hire_money);
 
     // Fighters are always welcome; others only where there are too few hands for the repairs.

@@ -12,7 +12,8 @@ internal sealed class Repairing(Person person) : Habit(person)
 
         if (Shows(window, "StartFixBtn"))
         {
-            return Me.Tap("StartFixBtn") && Note(Shows(window, "BuildingUpgrade") ? "extensions" : "repairs");
+            var job = Shows(window, "BuildingUpgrade") ? "extensions" : "repairs";
+            return Me.Tap("StartFixBtn") && Note(job);
         }
 
         var needed = int.Parse(window.Descendant("TotalNumtxt").GetText());

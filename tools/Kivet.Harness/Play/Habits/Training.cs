@@ -28,9 +28,10 @@ internal sealed class Training(Person person) : Habit(person)
     protected override bool Start()
     {
         var quest = OpenQuest(MainQuestEnum.X个员工到达X级);
-        var isUrgent = (quest ?? OpenQuest(MainQuestEnum.员工升级X次) ?? OpenQuest(MainQuestEnum.累计消耗X肉)) is not null;
+        var anyoneWillDo = (OpenQuest(MainQuestEnum.员工升级X次) ?? OpenQuest(MainQuestEnum.累计消耗X肉)) is not null;
+        var isUrgent = anyoneWillDo || quest is not null;
         _pupil = quest is null
-            ? Fighting.BestTeam(Staff).Where(CanRise).MinBy(member => member.employ_level)
+            ? (anyoneWillDo ? Staff : Fighting.BestTeam(Staff)).Where(CanRise).MinBy(member => member.employ_level)
             : Staff.Where(member => member.employ_level < quest.condition_2).MaxBy(member => member.employ_level);
         _levelsLeft = quest is null ? LevelsPerVisit : quest.condition_2 - _pupil?.employ_level ?? 0;
         if (_pupil is null || CostOf(_pupil) * (isUrgent ? 1 : LevelsPerVisit) > Profile.user_employe_meat)

@@ -15,7 +15,7 @@ internal sealed class Upgrading(Person person) : Habit(person)
     {
         var offers = Buildings.Select(OfferFor).OfType<Offer>().OrderBy(offer => offer.Price).ToList();
         var quest = Quest;
-        var goal = quest is { is_complete: 0 } ? offers.Find(offer => Serves(offer.Building, quest)) : null;
+        var goal = offers.Where(offer => quest is { is_complete: 0 } && Serves(offer.Building, quest)).MaxBy(offer => offer.Building.level);
         var savingFor = goal?.Price ?? Me.Savings;
         var choice = goal?.Price <= Profile.user_gold
             ? goal
@@ -25,7 +25,8 @@ internal sealed class Upgrading(Person person) : Habit(person)
 
     private static bool Serves(UserProdutionunitDAO building, MainQuestTotalDAO quest) => (MainQuestEnum)quest.mq_type switch
     {
-        MainQuestEnum.X号建筑物到达X级 => (building.community_num, building.commmunity_build_num) == (quest.condition_3, quest.condition_1),
+        MainQuestEnum.X号建筑物到达X级 =>
+            (building.community_num, building.commmunity_build_num) == (quest.condition_3, quest.condition_1),
         MainQuestEnum.X个建筑物到达X级 => building.level < quest.condition_2,
         MainQuestEnum.建筑从0到1 => building.level == 0,
         _ => false,
@@ -58,7 +59,8 @@ internal sealed class Upgrading(Person person) : Habit(person)
 
         var level = building.level;
         return Me.OpenPanel(MainUIOpenState.SheshiOpen, "OpenSheshi")
-            && (Game.Hub.onBuildScrollClickId == building.id || Me.Tap<BuildProductionunitCell>(Game.Hub.Owner, cell => cell.cellId == building.id))
+            && (Game.Hub.onBuildScrollClickId == building.id
+                || Me.Tap<BuildProductionunitCell>(Game.Hub.Owner, cell => cell.cellId == building.id))
             && Me.Tap("BuildLevelupBtn")
             && (building.level == level || Note("levels"));
     }

@@ -12,8 +12,14 @@ internal sealed class VisitingResidents(Person person) : Habit(person)
             return ReadAndTap(15, "CloseBtn") && Note("comics");
         }
 
-        return Is<CitizenDetailUIWnd>(window)
-            && (Game.IsShowing("favor_btn") ? ReadAndTap(2, "favor_btn") && Note("favours") : Shows(window, "unlcok") && Me.Tap("special_btn_1"));
+        if (!Is<CitizenDetailUIWnd>(window))
+        {
+            return false;
+        }
+
+        return Game.IsShowing("favor_btn")
+            ? ReadAndTap(2, "favor_btn") && Note("favours")
+            : Shows(window, "unlcok") && Me.Tap("special_btn_1");
     }
 
     protected override bool Start()
