@@ -15,7 +15,7 @@ public abstract partial class TutorialWindow : BaseUI
     protected static MainUIWnd mainui => MainUIWnd.Current ?? throw new InvalidOperationException("This step needs the hub.");
 
     /// <summary>The dispatch window, if it is open.</summary>
-    protected static EventDispatchWnd? Dispatch => OpenWindow<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
+    protected static EventDispatchWnd? Dispatch => Windows.Find<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
 
     /// <summary>Shows the current step and does what it does to the rest of the game.</summary>
     public void LoadData()
@@ -29,9 +29,6 @@ public abstract partial class TutorialWindow : BaseUI
     public abstract void DisplayObj();
 
     public virtual void OnNextBtnClick() => Advance();
-
-    protected static T? OpenWindow<T>(EnumUIType window)
-        where T : BaseUI => UIManager.Instance.IsHaveUI(window) ? UIManager.Instance.GetUIObject(window).Get<T>() : null;
 
     /// <summary>What a step does once it is laid out. Most only say their line.</summary>
     protected virtual void RunStep() => SayLine();

@@ -121,7 +121,7 @@ public sealed class MapTests
         Assert.Equal(TimeManageController.CrowVisitor, Assert.Single(map.wuyaList).Value);
 
         game.Step().Tap(Assert.Single(game.FindAll("zaixian_role")));
-        Assert.Single(Scene.Get("Canvas3").Children);
+        Assert.Single(Canvases.Top.Children);
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class MessageBoxTests
     {
         using var game = GameDriver.AtTitle();
         Ui.Layer("Mask", Ui.Blocker().Named("MaskTopForIsClick").Hidden())
-            .With<MaskTopForIsClickForEmbattle>().SetParent(Scene.Get("Canvas3"));
+            .With<MaskTopForIsClickForEmbattle>().SetParent(Canvases.Top);
         var toast = Resources.Instantiate("Prefabs/MessageBox_EmbattleShow", MessageBoxManager.GetMessageBoxEmbattleLayoutGroup());
         Vector2? arrival = null;
         MessageCenter.Instance.AddListener("Sent_NameScaleTween_Embattle_Air6", _ => arrival = toast.LocalPosition);

@@ -39,7 +39,7 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void The_pointer_reaches_the_latest_callback_of_each_slot()
     {
-        var pad = Ui.Panel("Pad", 400, 400).SetParent(Scene.Get("Canvas3"));
+        var pad = Ui.Panel("Pad", 400, 400).SetParent(Canvases.Top);
         var listener = UITriggerListener.Get(pad);
         listener.SetEventHandle(EnumTouchEventType.OnDown, () => _heard.Add("replaced"));
         foreach (var slot in Enum.GetValues<EnumTouchEventType>().Except([EnumTouchEventType.OnUpdateSelect]))
@@ -63,7 +63,7 @@ public sealed class ServiceTests : IDisposable
     public void A_pressed_button_can_swell_its_parent_and_rest_after_the_click()
     {
         var button = Ui.Button("Claim", "领取").With<ClickButtonTime>();
-        var card = Ui.Node("Card", button).SetParent(Scene.Get("Canvas3"));
+        var card = Ui.Node("Card", button).SetParent(Canvases.Top);
         ComFuncAttForUI.SetButtonScale(button, 1);
         button.OnClick(() => _heard.Add("claimed")).OnClick(() => button.Get<ClickButtonTime>().DelayButtonClick(2));
 

@@ -10,7 +10,7 @@ public sealed class EveryWindowTests
     {
         using var game = GameDriver.AfterTutorial(BattleSaves.Team(level: 1, 1));
 
-        UIManager.Instance.OpenUI(type, 2, ParameterOf(type) is { } parameter ? new WindowParams { [type] = parameter } : null);
+        Windows.Open(type, parameter: ParameterOf(type));
         var window = UIManager.Instance.GetUIObject(type);
         var logic = Assert.Single(window.Components, UIPathDefines.GetUIScriptByType(type)!.IsInstanceOfType);
         game.Step(5).Snapshot(60, 96).Dispose();

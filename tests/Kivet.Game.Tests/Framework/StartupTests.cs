@@ -45,7 +45,7 @@ public sealed class StartupTests
     public void The_database_sample_can_be_added_to_a_canvas()
     {
         using var game = GameDriver.AtTitle();
-        Scene.Get("Canvas3").Add(new SQLiteDemo { sqlidTest = "示例" });
+        Canvases.Top.Add(new SQLiteDemo { sqlidTest = "示例" });
 
         Assert.True(game.Step(2).CanTap("SQLiteDemoButton"));
         Assert.Equal(2, game.Query<int>("SELECT COUNT(*) FROM table4"));

@@ -7,9 +7,9 @@ public sealed class WindowTests
     {
         using var game = GameDriver.AtTitle();
         var windows = UIManager.Instance;
-        windows.OpenUI(EnumUIType.SettingWin, 3);
+        windows.OpenUI(EnumUIType.SettingWin, CanvasId.Top);
         var first = game.Window<SettingWin>(EnumUIType.SettingWin);
-        windows.OpenUI(EnumUIType.SettingWin, 2);
+        windows.OpenUI(EnumUIType.SettingWin, CanvasId.Window);
         Assert.Equal("Canvas3/SettingWin(Clone)", Assert.Single(game.FindAll("SettingWin")).Path);
         Assert.Equal(EnumObjectState.Loading, first.State);
         game.Step();

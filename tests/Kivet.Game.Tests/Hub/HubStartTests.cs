@@ -8,11 +8,11 @@ public sealed class HubStartTests
     public void The_hub_takes_away_the_loading_panel_and_nothing_else()
     {
         using var game = new GameDriver().SkipTutorials().Start();
-        var other = Ui.Node("Other").SetParent(Scene.Get("Canvas3"));
+        var other = Ui.Node("Other").SetParent(Canvases.Top);
 
         game.Enter().Step();
 
-        Assert.Equal([other], Scene.Get("Canvas3").Children);
+        Assert.Equal([other], Canvases.Top.Children);
     }
 
     [Theory]

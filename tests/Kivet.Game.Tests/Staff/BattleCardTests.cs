@@ -13,7 +13,7 @@ public sealed class BattleCardTests
         using var game = GameDriver.AfterTutorial().Employ(Electrician, level: 2).Sql("UPDATE user_employe SET pve_formation_id = 3");
         var row = BaseEmployeBattleAttributeDataTool.Instance.FindByEId(Electrician, 1)!;
         row.attack = 10.9f;
-        var card = Resources.Instantiate(BattleCardCell.Path, Scene.Get("Canvas3")).Get<BattleCardCell>();
+        var card = Resources.Instantiate(BattleCardCell.Path, Canvases.Top).Get<BattleCardCell>();
         var taps = new List<(string, int, int)>();
         card.openclick += (eid, index, _) => taps.Add(("open", eid, index));
         card.OnFightCardClick += (eid, index, _) => taps.Add(("fight", eid, index));
@@ -33,7 +33,7 @@ public sealed class BattleCardTests
     public void A_prize_card_shows_only_its_latest_employee()
     {
         using var game = GameDriver.AfterTutorial();
-        var card = StaffBadgeTemplates.ShowCard().SetParent(Scene.Get("Canvas3")).Get<EmployShowCard>();
+        var card = StaffBadgeTemplates.ShowCard().SetParent(Canvases.Top).Get<EmployShowCard>();
         card.InidData(Electrician);
         card.InidData(game.Query<int>("SELECT id FROM base_employe_battle_attribute WHERE eid = 13 AND star = 4"));
         Assert.Equal("lei_ming(Clone)", Assert.Single(game.Step().Find("Srole_spawn").Children).Name);

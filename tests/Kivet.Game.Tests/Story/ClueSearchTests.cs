@@ -77,7 +77,7 @@ public sealed class ClueSearchTests : StoryTest
     {
         var key = Ui.Node("Key");
         var role = Ui.Node("Role", key, Point("high_point_3"), Point("spare"), Point("high_point_1", key), Point("high_point_2"))
-            .With<RoleScriptModel>().SetParent(Scene.Get("Canvas2")).Get<RoleScriptModel>();
+            .With<RoleScriptModel>().SetParent(Canvases.Window).Get<RoleScriptModel>();
         HighPointData[] entries = [new(1, "", "甲", ""), new(0, "", "乙", ""), new(2, "", "丙", "")];
 
         role.InitData(Own, default, entries, "7", [], null);
@@ -94,7 +94,7 @@ public sealed class ClueSearchTests : StoryTest
     {
         var finishes = 0;
         var typewriter = new TypewriterEffect { charsPerSecond = 0, speed = 2, myEvent = [() => finishes++] };
-        var label = Ui.Label("Line", "一二三").With(typewriter).SetParent(Scene.Get("Canvas2"));
+        var label = Ui.Label("Line", "一二三").With(typewriter).SetParent(Canvases.Window);
 
         Assert.Equal("", label.GetText());
         Game.Run(1.25f);
@@ -108,7 +108,7 @@ public sealed class ClueSearchTests : StoryTest
     {
         var animator = new Animator(new("nod", 5, _ => { }), new("wave", 5, _ => { }));
         var role = new RoleScriptModel { animArray = [new("nod", 1), new("wave", 2)] };
-        Ui.Node("Role").With(animator).With(role).SetParent(Scene.Get("Canvas2"));
+        Ui.Node("Role").With(animator).With(role).SetParent(Canvases.Window);
 
         role.PlayAnimation();
 
@@ -125,7 +125,7 @@ public sealed class ClueSearchTests : StoryTest
     public void A_dragged_picture_takes_its_mask_along_but_a_press_among_the_buttons_moves_neither()
     {
         var (picture, mask) = (Ui.Node("Picture").With<MoveThing>(), Ui.Node("MaskPaenl"));
-        Ui.Window(picture, mask).Blocking().SetParent(Scene.Get("Canvas3"));
+        Ui.Window(picture, mask).Blocking().SetParent(Canvases.Top);
 
         Game.Step().Drag(Screen.Centre, Screen.Centre + new Vector2(100, 200));
         Game.Drag(Screen.Centre with { Y = 100 }, Screen.Centre);

@@ -57,7 +57,7 @@ public abstract class StoryTest : IDisposable
 
     protected ReviewUIWnd StartReview(int story, int enterType = StoryEntry.Daytime)
     {
-        var window = ReviewUIWnd.Open(canvas: 2);
+        var window = ReviewUIWnd.Open();
         window.EnterType(story, enterType, null);
         Game.Step();
         return window;

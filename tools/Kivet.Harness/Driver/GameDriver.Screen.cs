@@ -13,9 +13,9 @@ public sealed partial class GameDriver
         where T : Component => UIManager.Instance.GetUIObject(window).Get<T>();
 
     /// <summary>Opens a window as its opener in the game would, and lets it start.</summary>
-    public GameDriver Open(EnumUIType window, int canvas = 2, object? parameter = null)
+    public GameDriver Open(EnumUIType window, int canvas = CanvasId.Window, object? parameter = null)
     {
-        UIManager.Instance.OpenUI(window, canvas, parameter is null ? null : new WindowParams { [window] = parameter });
+        Windows.Open(window, canvas, parameter);
         return Step();
     }
 

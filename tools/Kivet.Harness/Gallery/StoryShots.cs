@@ -42,7 +42,7 @@ internal sealed class StoryShots : IShots
 
     private static void Lessons(Gallery gallery, GameDriver game, StoryReader reader)
     {
-        ReviewUIWnd.Open(2).TestForCorvath(500);
+        ReviewUIWnd.Open().TestForCorvath(500);
         reader.ReadUntil(StepType.Choice);
         gallery.Shoot(game, "ReviewUIWnd-choice", LineSeconds);
         reader.ReadUntil(StepType.None);
@@ -73,7 +73,7 @@ internal sealed class StoryShots : IShots
             do
             {
                 UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
-                ReviewUIWnd.Open(2).TestForCorvath(step / 100 * 100);
+                ReviewUIWnd.Open().TestForCorvath(step / 100 * 100);
                 game.Step();
                 reader.ReadUntil(() => reader.Window!.CurrentStepType is StepType.End || reader.Window.CurrentStepType == type);
             }

@@ -13,7 +13,7 @@ internal sealed class TutorialShots : IShots
         using var game = GameDriver.AfterTutorial();
         foreach (var topic in new[] { "xiuli", "shenhe", "tufa", "t5" })
         {
-            Resources.Instantiate($"UIPrefab/GenericCell/MainQuest_Guide_{topic}", Scene.Get("Canvas3"));
+            Resources.Instantiate($"UIPrefab/GenericCell/MainQuest_Guide_{topic}", Canvases.Top);
             gallery.Shoot(game, $"MainQuestGuide-{topic}");
             game.Tap("CloseBtn");
         }

@@ -18,12 +18,12 @@ public sealed class PveChapterSelectWnd : BattleWindow
         switch (chapter, curLvState)
         {
             case (ChapterLevelPoint.SpecialReward, ChapterLevelPoint.Unclaimed):
-                Visit(EnumUIType.RewardGet, UpperCanvas, lv);
+                Visit(EnumUIType.RewardGet, CanvasId.Top, lv);
                 break;
             case (ChapterLevelPoint.SpecialReward, _):
                 break;
             case (_, ChapterLevelPoint.OpenToFight):
-                Visit(EnumUIType.BattleFightReady, LowerCanvas);
+                Visit(EnumUIType.BattleFightReady, CanvasId.Window);
                 break;
             default:
                 Log.Info(curLvState == ChapterLevelPoint.Finished ? "已通关" : "未解锁");
@@ -54,7 +54,7 @@ public sealed class PveChapterSelectWnd : BattleWindow
     // The pre-battle window always offers the next level, so after a win the open node must move on with it.
     private void Visit(EnumUIType window, int canvas, object? parameter = null)
     {
-        Open(window, canvas, parameter);
+        Windows.Open(window, canvas, parameter);
         AfterClosing(window, ShowProgress);
     }
 

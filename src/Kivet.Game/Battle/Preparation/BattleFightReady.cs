@@ -30,20 +30,20 @@ public sealed class BattleFightReady : BattleWindow
     {
         if (_curUiType == BattleCardCellUIEnum.FightReadyEmploye)
         {
-            Open(EnumUIType.EmployeeDetailWin, UpperCanvas, eid);
+            Windows.Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, eid);
 
             // The member may be levelled or fired there.
             AfterClosing(EnumUIType.EmployeeDetailWin, RefreshFormation);
         }
     }
 
-    public void OnFormationUIOpen() => Open(EnumUIType.BattleSelectWin, UpperCanvas, Owner);
+    public void OnFormationUIOpen() => Windows.Open(EnumUIType.BattleSelectWin, CanvasId.Top, Owner);
 
     public void BattleClick()
     {
         if (currentLevel is not null)
         {
-            Open(EnumUIType.PVEBattleFight, UpperCanvas, currentLevel);
+            Windows.Open(EnumUIType.PVEBattleFight, CanvasId.Top, currentLevel);
             AfterClosing(EnumUIType.PVEBattleFight, MarkPaidRewards);
         }
     }

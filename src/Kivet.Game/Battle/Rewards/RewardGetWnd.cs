@@ -16,7 +16,7 @@ public sealed class RewardGetWnd : BattleWindow
         {
             ChapterProgress.ClaimSpecialReward(bnbDAO);
             ShowClaimState();
-            Open(EnumUIType.ItemGet, UpperCanvas, bnbDAO);
+            Windows.Open(EnumUIType.ItemGet, CanvasId.Top, bnbDAO);
         }
     }
 

@@ -78,11 +78,7 @@ public sealed partial class ProductionUnitClickHandler
         RestartStateRoutine(run: true);
     }
 
-    private static EventDispatchWnd OpenDispatch()
-    {
-        UIManager.Instance.OpenUI(EnumUIType.EventDispatchWnd, WindowCanvas);
-        return UIManager.Instance.GetUIObject(EnumUIType.EventDispatchWnd).Get<EventDispatchWnd>();
-    }
+    private static EventDispatchWnd OpenDispatch() => Windows.Open<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
 
     private void StartJob(BuildingState job, float seconds)
     {

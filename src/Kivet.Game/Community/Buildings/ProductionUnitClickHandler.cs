@@ -6,8 +6,6 @@ namespace Kivet.Game.Community;
 /// </summary>
 public sealed partial class ProductionUnitClickHandler(int community, int building) : Component
 {
-    private const int WindowCanvas = 2;
-
     private bool _isHouseClick;
     private bool _isWeixiuClick;
 

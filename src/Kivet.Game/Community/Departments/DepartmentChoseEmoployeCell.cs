@@ -62,8 +62,7 @@ public sealed class DepartmentChoseEmoployeCell : Component
         }
         else if (_curState != BtnState.LockActive)
         {
-            UIManager.Instance.OpenUI(EnumUIType.Department_EmployeePickWin, 2);
-            UIManager.Instance.GetUIObject(EnumUIType.Department_EmployeePickWin).Get<Department_EmployeePickWin>()
+            Windows.Open<Department_EmployeePickWin>(EnumUIType.Department_EmployeePickWin)
                 .InitData(Owner, (int)_curState);
         }
     }

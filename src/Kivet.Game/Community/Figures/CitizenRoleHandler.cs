@@ -6,8 +6,6 @@ public sealed class CitizenRoleHandler : Component
     /// <summary>The type of every resident. A visitor's type is its kind; the hit box tells the two apart.</summary>
     public const int Resident = 1;
 
-    private const int WindowCanvas = 2;
-
     /// <summary>The emergency's story id; empty on a visitor.</summary>
     public string eventId { get; private set; } = "";
 
@@ -27,8 +25,7 @@ public sealed class CitizenRoleHandler : Component
     {
         if (isZaixianRole == Resident && roleOBJ.Exists() && !TimeManageController.Instance.IsDayEndPending)
         {
-            UIManager.Instance.OpenUI(EnumUIType.EmergencyUIWnd, WindowCanvas);
-            var window = UIManager.Instance.GetUIObject(EnumUIType.EmergencyUIWnd).Get<EmergencyUIWnd>();
+            var window = Windows.Open<EmergencyUIWnd>(EnumUIType.EmergencyUIWnd);
             window.EnterType(GetEventId(), StoryEntry.MapFigure, roleOBJ);
             TimeManageController.Instance.GameTimePeause();
         }

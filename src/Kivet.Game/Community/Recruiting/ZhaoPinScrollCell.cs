@@ -13,7 +13,7 @@ public sealed class ZhaoPinScrollCell : Component
     {
         if (IsRecruitingOpen)
         {
-            UIManager.Instance.OpenUI(EnumUIType.HireComployeWnd, 2);
+            Windows.Open(EnumUIType.HireComployeWnd);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
             UserCitizenDataTool.Instance.UpdateCurrentCompanyex(s_claimColumns[id], 1, userCitizenDAO.cid);
             clock.UserEXPUpdate(companyExList[id]);
         });
-        Resources.Instantiate("UIPrefab/UIEffects/PickUpCompanyEXPEffect_citizendetail", Scene.Get("Canvas3"))
+        Resources.Instantiate("UIPrefab/UIEffects/PickUpCompanyEXPEffect_citizendetail", Canvases.Top)
             .Get<PickUpCompanyEXPEffect>().InitData(companyExList[id]);
         favorBtn.Interactable = false;
         favorBtn.Owner.FindInParents<CitizenFavorIndexCell>()!.SetClaimed();
@@ -118,7 +118,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
 
     private void Open(Comic comic)
     {
-        Resources.Instantiate(comic.Template, Scene.Get("Canvas3"));
+        Resources.Instantiate(comic.Template, Canvases.Top);
         AudioController.Instance.SoundPlay("page");
         Settings.SetInt(comic.OpenedKey, 1);
         ShowComicButton(seen: true);

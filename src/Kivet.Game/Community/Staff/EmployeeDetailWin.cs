@@ -69,7 +69,7 @@ public sealed partial class EmployeeDetailWin : BaseUI
 
     protected override void SetUI(WindowParams? uiParams)
     {
-        if (uiParams?.GetValueOrDefault(GetUIType()) is int eid)
+        if (ParameterIn(uiParams) is int eid)
         {
             currentEid = eid;
             LoadRows();

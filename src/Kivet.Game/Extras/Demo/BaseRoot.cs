@@ -21,7 +21,7 @@ public sealed class BaseRoot : Component
         if (Owner.Name == Gym)
         {
             DemoMapController.Current?.SetUIOpen(true, false);
-            UIManager.Instance.OpenUI(EnumUIType.XuanzeWin, 1, new WindowParams { [EnumUIType.XuanzeWin] = (Action)StartTraining });
+            Windows.Open(EnumUIType.XuanzeWin, CanvasId.Hub, (Action)StartTraining);
         }
 
         Owner.Child("hitBox").SetActive(false);

@@ -12,12 +12,12 @@ public sealed class DemoUIController : Component
     {
         (var story, eventIndex) = eventIndex == 1 ? (FirstId, 2) : (SecondId, 1);
         ClueMemory.Forget(story);
-        var window = ReviewUIWnd.Open(canvas: 1);
+        var window = ReviewUIWnd.Open(CanvasId.Hub);
         DemoMapController.Current?.SetUIOpen(true, true);
         window.EnterType(story, StoryEntry.Daytime, null);
     }
 
-    public void OnSetBtnClick() => UIManager.Instance.OpenUI(EnumUIType.SettingWin, 2);
+    public void OnSetBtnClick() => Windows.Open(EnumUIType.SettingWin);
 
     protected override void WhenCreated()
     {

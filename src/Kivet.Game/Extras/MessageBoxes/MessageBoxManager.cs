@@ -15,7 +15,7 @@ public static class MessageBoxManager
 
     public static bool IsJointInfo { get => s_isJointInfo.Value; set => s_isJointInfo.Value = value; }
 
-    internal static SceneObject ToastCanvas => Scene.Get("Canvas4");
+    internal static SceneObject ToastCanvas => Canvases.Toast;
 
     private static SceneObject Stack => ToastCanvas.Child("MessageBoxLayoutGroup");
 

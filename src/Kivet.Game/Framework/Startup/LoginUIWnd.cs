@@ -27,7 +27,7 @@ public sealed class LoginUIWnd : BaseUI
         }
         else if (isNewPlayer)
         {
-            UIManager.Instance.OpenUI(EnumUIType.RookieGuideUIWnd, 2);
+            Windows.Open(EnumUIType.RookieGuideUIWnd);
             UIManager.Instance.CloseUI(EnumUIType.LoginUIWnd);
         }
         else if (!_entering)
@@ -51,7 +51,7 @@ public sealed class LoginUIWnd : BaseUI
     public static void StartClockAndHub()
     {
         Scene.Get("GlobalGameTime").GetOrAdd<TimeManageController>();
-        UIManager.Instance.OpenUI(EnumUIType.MainUIWnd, 1);
+        Windows.Open(EnumUIType.MainUIWnd, CanvasId.Hub);
     }
 
     public static SceneObject GetTopShowLayer() => EX.GetMaxOrderTf();

@@ -27,11 +27,11 @@ public sealed partial class MainUIStarter : Component
     {
         if (!GoToReviewUI)
         {
-            UIManager.Instance.OpenUI(EnumUIType.LoginUIWnd, 2);
+            Windows.Open(EnumUIType.LoginUIWnd);
             return;
         }
 
-        UIManager.Instance.OpenUI(EnumUIType.ReviewUIWnd, 1);
+        Windows.Open(EnumUIType.ReviewUIWnd, CanvasId.Hub);
         Scene.Get("ReviewUIWnd(Clone)").Get<ReviewUIWnd>().TestForCorvath(TestReviewEvent);
     }
 

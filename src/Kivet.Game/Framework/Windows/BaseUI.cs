@@ -68,10 +68,13 @@ public abstract class BaseUI : Component
 
     public static void Audio_WndOpen() { }
 
-    public static void OpenUIAnimEtor() => Resources.Instantiate("Prefabs/OpenUIAnim", Scene.Get("Canvas2")).LocalPosition = Vector2.Zero;
+    public static void OpenUIAnimEtor() => Resources.Instantiate("Prefabs/OpenUIAnim", Canvases.Window).LocalPosition = Vector2.Zero;
 
     /// <summary>Receives the opener's parameters, before the window starts. A window reads the entry under its own type.</summary>
     protected virtual void SetUI(WindowParams? uiParams) { }
+
+    /// <summary>What the opener handed to this window.</summary>
+    protected object? ParameterIn(WindowParams? uiParams) => uiParams?.GetValueOrDefault(GetUIType());
 
     protected virtual void SetUI(object[] uiParams) => State = EnumObjectState.Loading;
 

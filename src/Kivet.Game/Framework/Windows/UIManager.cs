@@ -25,7 +25,7 @@ public sealed class UIManager : Singleton_UI<UIManager>
             CloseUI(uiType);
         }
 
-        OpenUI(uiType, 3);
+        OpenUI(uiType, CanvasId.Top);
     }
 
     public void OpenUICloseOthers(EnumUIType[] uiTypes) => OpenUI(true, uiTypes, null, null);

@@ -14,7 +14,7 @@ public sealed class CompanyLevelUpWin : BaseUI
         UIManager.Instance.CloseUI(GetUIType());
         if (Level == TimeManageController.BuildDoubleIncomingGate)
         {
-            UIManager.Instance.OpenUI(EnumUIType.RookieBuildIncomeMultipleGuideUIWnd, 3);
+            Windows.Open(EnumUIType.RookieBuildIncomeMultipleGuideUIWnd, CanvasId.Top);
         }
         else if (Level == MainUIWnd.SeasidePreviewLevel)
         {

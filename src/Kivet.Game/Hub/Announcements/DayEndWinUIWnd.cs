@@ -30,7 +30,7 @@ public sealed class DayEndWinUIWnd : BaseUI
         TimeManageController.Instance.OnDayEndWhenEnddayUI();
         if (CurrentDay == 1)
         {
-            ReviewUIWnd.Open(canvas: 3).EnterType(FirstEveningStory, StoryEntry.FirstEvening, null);
+            ReviewUIWnd.Open(CanvasId.Top).EnterType(FirstEveningStory, StoryEntry.FirstEvening, null);
         }
         else
         {

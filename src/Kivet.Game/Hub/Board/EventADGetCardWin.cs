@@ -7,7 +7,7 @@ public sealed class EventADGetCardWin() : PrizeWindow(EnumUIType.SevenDaySignWin
 
     protected override void SetUI(WindowParams? uiParams)
     {
-        var card = (int)uiParams![GetUIType()];
+        var card = (int)ParameterIn(uiParams)!;
         var cards = BaseEmployeBattleAttributeDataTool.Instance;
         var eid = cards.FindById(card)!.eid;
         var isNew = UserEmployerDataTool.Instance.FindEmployeByEId(eid) is null;

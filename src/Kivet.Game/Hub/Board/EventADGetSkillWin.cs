@@ -7,7 +7,7 @@ public sealed class EventADGetSkillWin() : PrizeWindow(EnumUIType.EventADGetCard
 
     protected override void SetUI(WindowParams? uiParams)
     {
-        var info = (EmployeSkillInfo)uiParams![GetUIType()];
+        var info = (EmployeSkillInfo)ParameterIn(uiParams)!;
         StaffDisplay.Fill(Owner, info.employeId, professionId: info.employeId);
         var skill = StaffSkill.Find(info);
         Control("Skill").SetActive(skill is not null);

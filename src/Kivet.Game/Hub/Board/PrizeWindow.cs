@@ -6,7 +6,7 @@ public abstract class PrizeWindow(params EnumUIType[] companions) : BaseUI
 {
     public static void Open(EnumUIType window, object prize)
     {
-        UIManager.Instance.OpenUI(window, 2, new WindowParams { [window] = prize });
+        Windows.Open(window, parameter: prize);
         TimeManageController.Instance.GameTimePeause();
     }
 

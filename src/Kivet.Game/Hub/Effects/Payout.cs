@@ -25,7 +25,7 @@ internal static class Payout
         }
 
         var (effect, icon) = kind == Gold ? ("PickUpCoin_AFK_Effect", "") : ("PickUpMeat_AFK_Effect", "Meat_Fly");
-        Resources.Instantiate(RewardFlight.Folder + effect, Scene.Get("Canvas3")).Get<PickUpCoinAFKEffect>().InitData(amount, false, icon);
+        Resources.Instantiate(RewardFlight.Folder + effect, Canvases.Top).Get<PickUpCoinAFKEffect>().InitData(amount, false, icon);
         AudioController.Instance.SoundPlay("reward");
         MainUIWnd.Current?.RefreshCurrency();
     }

@@ -68,7 +68,7 @@ public sealed partial class MainUIWnd
         if (!special)
         {
             ShowCompanyBadge();
-            Open(EnumUIType.LevelUpWin);
+            Windows.Open(EnumUIType.LevelUpWin);
             PlayLevelUpSound();
         }
 

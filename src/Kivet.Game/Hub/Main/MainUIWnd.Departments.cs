@@ -61,7 +61,7 @@ public sealed partial class MainUIWnd
     public void SetDepartmentVisable()
     {
         UnlockDepartmentTab();
-        Open(EnumUIType.RookieDepartmentGuideUIWnd, TopCanvas);
+        Windows.Open(EnumUIType.RookieDepartmentGuideUIWnd, CanvasId.Top);
     }
 
     /// <summary>Presses the first slot of the first department.</summary>

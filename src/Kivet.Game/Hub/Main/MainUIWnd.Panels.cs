@@ -46,7 +46,7 @@ public sealed partial class MainUIWnd
         cloud.Get<Animator>().SetTrigger("Close");
         yield return Wait.Seconds(1);
 
-        Open(EnumUIType.PveChapterSelectWnd, WindowCanvas, cloud);
+        Windows.Open(EnumUIType.PveChapterSelectWnd, CanvasId.Window, cloud);
         camera.HalfHeight = Camera.UsualHalfHeight;
         blocker.Destroy();
     }

@@ -114,7 +114,7 @@ public sealed partial class MainUIWnd
         if (quest.id == RecruitingQuest)
         {
             Settings.SetInt(RecruitingOpenKey, 1);
-            Open(EnumUIType.RookieJianliGuideUIWnd, TopCanvas);
+            Windows.Open(EnumUIType.RookieJianliGuideUIWnd, CanvasId.Top);
         }
 
         if (s_questsWithVisitor.Contains(quest.id))

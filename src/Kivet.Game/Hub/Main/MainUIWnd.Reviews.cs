@@ -59,11 +59,11 @@ public sealed partial class MainUIWnd
     public IEnumerator<Wait> CreateReviewReadyUI(string uiName, UserReviewEventDAO review, int enterType)
     {
         yield return Wait.Load;
-        Resources.Instantiate($"UIPrefab/{uiName}", Scene.Get("Canvas2")).Add<ReviewReadyUIWnd>().Init(review.review_event_id, enterType);
+        Resources.Instantiate($"UIPrefab/{uiName}", Canvases.Window).Add<ReviewReadyUIWnd>().Init(review.review_event_id, enterType);
     }
 
     private static void PlayReview(UserReviewEventDAO review, int enterType) =>
-        Open<ReviewUIWnd>(EnumUIType.ReviewUIWnd).EnterType(review.review_event_id, enterType, null);
+        ReviewUIWnd.Open().EnterType(review.review_event_id, enterType, null);
 
     // The queue does not outlive a run, so this review comes from the table.
     private void ResumeYesterdaysReview()
@@ -75,7 +75,7 @@ public sealed partial class MainUIWnd
         }
         else
         {
-            Open(EnumUIType.DayEndWin);
+            Windows.Open(EnumUIType.DayEndWin);
             Settings.SetInt(ReviewCheckpoint.AtNoteKey, 0);
         }
     }

@@ -27,7 +27,7 @@ public sealed partial class MainUIWnd
         StartRoutine(Clock.CheckEmployeLevelup());
     }
 
-    public void onEmployScrollClick(int id, UserEmployerDAO ueDAO) => Open(EnumUIType.EmployeeDetailWin, TopCanvas, ueDAO.eid);
+    public void onEmployScrollClick(int id, UserEmployerDAO ueDAO) => Windows.Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, ueDAO.eid);
 
     /// <summary>The first cell of the staff list.</summary>
     public SceneObject? GetEmployeForRookie() => employescroll.Children.FirstOrDefault(cell => !cell.IsDoomed);
@@ -38,7 +38,7 @@ public sealed partial class MainUIWnd
         GenericBtn_Tip.SetActive(false);
     }
 
-    public void OpenJDOnRookie() => Open(EnumUIType.HireComployeWnd);
+    public void OpenJDOnRookie() => Windows.Open(EnumUIType.HireComployeWnd);
 
     public void SetJianliVisable() => jianliRefreshBtn.SetActive(true);
 

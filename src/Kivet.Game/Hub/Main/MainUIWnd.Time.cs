@@ -97,7 +97,7 @@ public sealed partial class MainUIWnd
     private void OpenDayEnd(int day)
     {
         var reviewsLeft = UserReviewEventDataTool.Instance.CheckUserReviewCount(day) > 0;
-        Open(reviewsLeft ? EnumUIType.DayEndingNoteWin : EnumUIType.DayEndWin);
+        Windows.Open(reviewsLeft ? EnumUIType.DayEndingNoteWin : EnumUIType.DayEndWin);
         StopMainUIBGM();
     }
 
@@ -115,7 +115,7 @@ public sealed partial class MainUIWnd
         if (DayEndWinUIWnd.PendingDay is not null)
         {
             Clock.GameTimePeause();
-            Open(EnumUIType.DayEndWin);
+            Windows.Open(EnumUIType.DayEndWin);
         }
     }
 }

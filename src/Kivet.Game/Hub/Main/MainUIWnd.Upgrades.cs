@@ -125,7 +125,7 @@ public sealed partial class MainUIWnd
     {
         const int UpgradeMode = 2;
         const int UpgradeEvent = 1;
-        Open<EventDispatchWnd>(EnumUIType.EventDispatchWnd).InitDataFromWhichBuild(
+        Windows.Open<EventDispatchWnd>(EnumUIType.EventDispatchWnd).InitDataFromWhichBuild(
             Owner, UpgradeMode, building.community_num, building.commmunity_build_num, UpgradeEvent, building.level);
     }
 

@@ -6,8 +6,6 @@ namespace Kivet.Game.Hub;
 /// </summary>
 public sealed partial class MainUIWnd : BaseUI
 {
-    private const int WindowCanvas = 2;
-    private const int TopCanvas = 3;
     private const float updateInterval = 1;
 
     private static readonly PerRun<MainUIWnd?> s_current = new();
@@ -21,7 +19,7 @@ public sealed partial class MainUIWnd : BaseUI
     private static TimeManageController Clock => TimeManageController.Instance;
     private static User Profile => Clock.CurrentUserData;
 
-    private SceneObject Canvas3 => field ??= Scene.Get("Canvas3");
+    private SceneObject Canvas3 => field ??= Canvases.Top;
 
     /// <summary>The way the hub writes large numbers, such as "1.2万".</summary>
     public static string GetResStrValue(int value) => Utils.Instance.GetResStrValue(value);
@@ -86,19 +84,9 @@ public sealed partial class MainUIWnd : BaseUI
         UpdateEventAdEnterInfo();
     }
 
-    private static void Open(EnumUIType window, int canvas = WindowCanvas, object? parameter = null) =>
-        UIManager.Instance.OpenUI(window, canvas, parameter is null ? null : new WindowParams { [window] = parameter });
-
-    private static T Open<T>(EnumUIType window)
-        where T : BaseUI
+    private static void OpenAndPause(EnumUIType window, int canvas = CanvasId.Window)
     {
-        Open(window);
-        return UIManager.Instance.GetUIObject(window).Get<T>();
-    }
-
-    private static void OpenAndPause(EnumUIType window, int canvas = WindowCanvas)
-    {
-        Open(window, canvas);
+        Windows.Open(window, canvas);
         Clock.GameTimePeause();
     }
 
@@ -145,7 +133,7 @@ public sealed partial class MainUIWnd : BaseUI
 
         void Resume(EnumUIType tutorial)
         {
-            OpenAndPause(tutorial, TopCanvas);
+            OpenAndPause(tutorial, CanvasId.Top);
             StopAllRoutines();
         }
     }
@@ -154,7 +142,7 @@ public sealed partial class MainUIWnd : BaseUI
     {
         Control("CompanyLevelupBtn").OnClick(OnCompanyLevelupBtnClick);
         Control("AdPlusBtn").OnClick(OnADPlusMoneyClick);
-        Control("GenericBtn_Setting").OnClick(() => Open(EnumUIType.SettingWin));
+        Control("GenericBtn_Setting").OnClick(() => Windows.Open(EnumUIType.SettingWin));
         Control("cun_1_btn").OnClick(() => OnVallageBtnClick(1));
         Control("cun_2_btn").OnClick(() => OnVallageBtnClick(2));
         Control("KelingquBtn").OnClick(GuajiBtnClick);
@@ -181,9 +169,9 @@ public sealed partial class MainUIWnd : BaseUI
     // The template keeps these hidden; a developer switches them on there.
     private void WireDiagnostics()
     {
-        Control("TestAnything").OnClick(() => Open(EnumUIType.EventDispatchWnd));
+        Control("TestAnything").OnClick(() => Windows.Open(EnumUIType.EventDispatchWnd));
         Control("TestaddEXPbtn").OnClick(() => Clock.UserEXPUpdate(50));
-        Control("FightTest").OnClick(() => Open(EnumUIType.BattleFightReady));
+        Control("FightTest").OnClick(() => Windows.Open(EnumUIType.BattleFightReady));
         Control("cm_1_citizen_btn").OnClick(() => OnCitizenChangeClick(1));
         Control("cm_2_citizen_btn").OnClick(() => OnCitizenChangeClick(2));
     }

@@ -11,8 +11,7 @@ public sealed class PointCitizenCell : Component
     /// <summary>Opens a resident's page, with their favour as it is now.</summary>
     public static void OpenPage(BaseCitizenDAO resident)
     {
-        UIManager.Instance.OpenUI(EnumUIType.CitizenDetailUIWnd, 2);
-        UIManager.Instance.GetUIObject(EnumUIType.CitizenDetailUIWnd).Get<CitizenDetailUIWnd>()
+        Windows.Open<CitizenDetailUIWnd>(EnumUIType.CitizenDetailUIWnd)
             .InitData(resident, UserCitizenDataTool.Instance.FindByCId(resident.id)!);
     }
 

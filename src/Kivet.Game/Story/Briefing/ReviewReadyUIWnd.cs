@@ -21,7 +21,7 @@ public sealed class ReviewReadyUIWnd : Component
 
     public void OpenReview()
     {
-        ReviewUIWnd.Open(canvas: 2).EnterType(eventId, enterType, null);
+        ReviewUIWnd.Open().EnterType(eventId, enterType, null);
         Owner.Destroy();
     }
 

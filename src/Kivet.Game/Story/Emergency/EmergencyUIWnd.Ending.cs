@@ -87,7 +87,7 @@ public sealed partial class EmergencyUIWnd
                 break;
             case StoryEntry.DayEnd when UserReviewEventDataTool.Instance.CheckUserReviewCount(ReviewCheckpoint.EndedDay) > 0:
                 UIManager.Instance.CloseUI(GetUIType());
-                UIManager.Instance.OpenUI(EnumUIType.TestTimePeause, 2);
+                Windows.Open(EnumUIType.TestTimePeause);
                 break;
             case StoryEntry.MapFigure:
                 UIManager.Instance.CloseUI(GetUIType());

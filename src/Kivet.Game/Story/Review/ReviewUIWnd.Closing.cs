@@ -86,7 +86,7 @@ public sealed partial class ReviewUIWnd
     {
         if (StartEventId != TutorialStory && TimeManageController.Current is not null && finallyReward != 0)
         {
-            Resources.Instantiate("UIPrefab/UIEffects/PickUpCoin_GuajiEffect", Scene.Get("Canvas3"))
+            Resources.Instantiate("UIPrefab/UIEffects/PickUpCoin_GuajiEffect", Canvases.Top)
                 .Get<PickUpCoinEffect>().InitData(finallyReward, false, GoldReward);
         }
     }
@@ -124,12 +124,12 @@ public sealed partial class ReviewUIWnd
     {
         if (UserReviewEventDataTool.Instance.CheckUserReviewCount(ReviewCheckpoint.EndedDay) > 0)
         {
-            UIManager.Instance.OpenUI(EnumUIType.DayEndingNoteWin, 2);
+            Windows.Open(EnumUIType.DayEndingNoteWin);
             return;
         }
 
         ReviewCheckpoint.Clear();
-        UIManager.Instance.OpenUI(EnumUIType.DayEndWin, 2);
+        Windows.Open(EnumUIType.DayEndWin);
     }
 
     private void LeaveUnrecorded()

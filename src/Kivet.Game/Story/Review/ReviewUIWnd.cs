@@ -20,11 +20,7 @@ public sealed partial class ReviewUIWnd : StoryWindow
     public override EnumUIType GetUIType() => EnumUIType.ReviewUIWnd;
 
     /// <summary>Opens the window on a canvas and returns it, ready for one of its entries.</summary>
-    public static ReviewUIWnd Open(int canvas)
-    {
-        UIManager.Instance.OpenUI(EnumUIType.ReviewUIWnd, canvas);
-        return UIManager.Instance.GetUIObject(EnumUIType.ReviewUIWnd).Get<ReviewUIWnd>();
-    }
+    public static ReviewUIWnd Open(int canvas = CanvasId.Window) => Windows.Open<ReviewUIWnd>(EnumUIType.ReviewUIWnd, canvas);
 
     /// <summary>Starts a story.</summary>
     /// <param name="startEvent">Its first step.</param>
@@ -71,11 +67,7 @@ public sealed partial class ReviewUIWnd : StoryWindow
     }
 
     /// <summary>Shows the story's briefing again.</summary>
-    public void OnGongzuoshouceClick()
-    {
-        UIManager.Instance.OpenUI(EnumUIType.DayRequirePaperWin, 3);
-        UIManager.Instance.GetUIObject(EnumUIType.DayRequirePaperWin).Get<DayRequirePaperWin>().Init(StartEventId);
-    }
+    public void OnGongzuoshouceClick() => Windows.Open<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin, CanvasId.Top).Init(StartEventId);
 
     public static void StopReviewUIBGM() => AudioController.Instance.BGMStop();
 

@@ -5,8 +5,6 @@ namespace Kivet.Game.Tutorial;
 // The steps before the hub: the opening picture, a first look at the estate, and the way into the first story.
 public sealed partial class RookieGuideUIWnd
 {
-    private const int StoryCanvas = 3;
-
     /// <summary>The estate as mere scenery, until the hub brings the real one.</summary>
     private SceneObject? CommRookie;
 
@@ -23,7 +21,7 @@ public sealed partial class RookieGuideUIWnd
 
     public void OnReviewStart()
     {
-        ReviewUIWnd.Open(StoryCanvas).OpenWithRookie(int.Parse(baseRookieGuideDao.btnEventType, CultureInfo.InvariantCulture));
+        ReviewUIWnd.Open(CanvasId.Top).OpenWithRookie(int.Parse(baseRookieGuideDao.btnEventType, CultureInfo.InvariantCulture));
         CommRookie?.Destroy();
 
         // Not before now: a game that was killed while the button waited would never show the story.
@@ -32,7 +30,7 @@ public sealed partial class RookieGuideUIWnd
 
     private void ShowOpening()
     {
-        var opening = Resources.Instantiate(baseRookieGuideDao.uiWnd, Scene.Get("Canvas1"));
+        var opening = Resources.Instantiate(baseRookieGuideDao.uiWnd, Canvases.Hub);
         opening.Descendant(baseRookieGuideDao.btnEventType).OnClick(() => DestroyOpening(opening));
     }
 

@@ -18,7 +18,7 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
 
     private static readonly Vector2 s_frameShift = new(0, 500);
 
-    private static HireComployeWnd? hireComploye => OpenWindow<HireComployeWnd>(EnumUIType.HireComployeWnd);
+    private static HireComployeWnd? hireComploye => Windows.Find<HireComployeWnd>(EnumUIType.HireComployeWnd);
 
     private static bool IsShopUpgraded => UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(7, 1)?.level >= UpgradedLevel;
 

@@ -8,7 +8,7 @@ public sealed class EffectTests
     public void Ten_icons_fly_to_their_own_counter_and_the_effect_is_gone(int kind, string icon, string counter)
     {
         using var game = GameDriver.AfterTutorial();
-        var effect = Resources.Instantiate("UIPrefab/UIEffects/PickUpCoinEffect", Scene.Get("Canvas3"));
+        var effect = Resources.Instantiate("UIPrefab/UIEffects/PickUpCoinEffect", Canvases.Top);
         effect.Get<PickUpCoinEffect>().InitData(40, needPart2: true, kind);
 
         var icons = game.Run(1).FindAll(icon).ToList();
