@@ -12,7 +12,7 @@ public abstract partial class TutorialWindow : BaseUI
     /// <summary>The step on show.</summary>
     public GuideStep baseRookieGuideDao { get; private set; } = null!;
 
-    protected static MainUIWnd mainui => MainUIWnd.Current ?? throw new InvalidOperationException("This step needs the hub.");
+    protected static MainUIWnd mainui => MainUIWnd.Instance;
 
     /// <summary>The dispatch window, if it is open.</summary>
     protected static EventDispatchWnd? Dispatch => Windows.Find<EventDispatchWnd>(EnumUIType.EventDispatchWnd);

@@ -50,7 +50,7 @@ public sealed class Department_EmployeePickWin : BaseUI
         ShowOccupied(false);
         StopAllRoutines();
         StartRoutine(InitEmployeScrollData());
-        MainUIWnd.Current!.SetDepartmentReddot();
+        MainUIWnd.Instance.SetDepartmentReddot();
         dceCell.OnEmployeHuanxia();
     }
 

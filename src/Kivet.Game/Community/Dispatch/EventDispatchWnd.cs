@@ -74,7 +74,7 @@ public sealed partial class EventDispatchWnd : BaseUI
         }
 
         MainUIStarter.Instance.OnAdPlayOver -= OnAdPlayedOver;
-        MainUIWnd.Current!.MainUIBGMPlay();
+        MainUIWnd.Instance.MainUIBGMPlay();
         Control("Normal_Scroll_View").SetActive(false);
         Control("Help_Scroll_View").SetActive(true);
         var kind = NextLevel?.product_type ?? PackedText.Number(bfDAO!.bonus_type);
@@ -177,7 +177,7 @@ public sealed partial class EventDispatchWnd : BaseUI
 
         UserFixRecordsDataTool.Instance.UpdateWeiXiuRecord(TimeManageController.Instance.GetCurrentGtDay(), 1);
         MainQuestTotalDataTool.Instance.IncrementCompleteNum(MainQuestEnum.完成X次修理事件);
-        MainUIWnd.Current!.RefreshMainQuest();
+        MainUIWnd.Instance.RefreshMainQuest();
     }
 
     private void StartUpgrade()

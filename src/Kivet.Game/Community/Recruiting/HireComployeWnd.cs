@@ -10,7 +10,7 @@ public sealed partial class HireComployeWnd : BaseUI
     /// <summary>The candidate of each slot; null where there was nobody left to offer.</summary>
     private readonly BaseEmployerDAO?[] currentOrSaveArray = new BaseEmployerDAO?[SlotCount];
 
-    private static MainUIWnd Hub => MainUIWnd.Current!;
+    private static MainUIWnd Hub => MainUIWnd.Instance;
 
     private static User Player => TimeManageController.Instance.CurrentUserData;
 

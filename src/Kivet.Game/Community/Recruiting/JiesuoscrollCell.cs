@@ -5,7 +5,7 @@ public sealed class JiesuoscrollCell : Component
 {
     public static void onClick()
     {
-        MainUIWnd.Current!.OnEmployeUnLockByAdClick();
+        MainUIWnd.Instance.OnEmployeUnLockByAdClick();
         UIManager.Instance.CloseUI(EnumUIType.HireComployeWnd);
     }
 

@@ -52,7 +52,7 @@ public sealed class EmployFireandLvupWnd : BaseUI
 
     public void CloseUI()
     {
-        MainUIWnd.Current!.ResetAndOpenYuangong();
+        MainUIWnd.Instance.ResetAndOpenYuangong();
         UIManager.Instance.CloseUI(GetUIType());
     }
 

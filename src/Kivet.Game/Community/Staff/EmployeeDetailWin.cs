@@ -60,7 +60,7 @@ public sealed partial class EmployeeDetailWin : BaseUI
         {
             // The staff list behind still shows the old level, and red dots for meat that has been spent.
             var clock = TimeManageController.Instance;
-            MainUIWnd.Current!.ResetAndOpenYuangong();
+            MainUIWnd.Instance.ResetAndOpenYuangong();
             clock.StartRoutine(clock.CheckEmployeLevelup());
         }
 

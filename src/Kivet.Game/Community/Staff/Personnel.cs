@@ -6,7 +6,7 @@ internal static class Personnel
     /// <summary>Above this level, a player who cannot pay is offered an advert instead of a refusal.</summary>
     private const int LastLevelWithoutOffer = 5;
 
-    private static MainUIWnd Hub => MainUIWnd.Current!;
+    private static MainUIWnd Hub => MainUIWnd.Instance;
 
     public static int LevelUpCost(UserEmployerDAO employee) => BaseEmployeConfigDataTool.Instance.FindByLevel(employee.employ_level);
 

@@ -4,7 +4,7 @@ namespace Kivet.Game.Framework;
 /// <param name="who">1 for the page of resident 5, 2 for that of resident 2.</param>
 public sealed class VarnessaTemp(int who, SceneObject CloseBtn) : Component
 {
-    private static MainUIWnd Hub => MainUIWnd.Current!;
+    private static MainUIWnd Hub => MainUIWnd.Instance;
 
     public void CloseUI()
     {

@@ -104,7 +104,7 @@ public sealed partial class MainUIWnd
 
     private void RestoreBoost()
     {
-        if (Profile.user_level >= TimeManageController.BuildDoubleIncomingGate)
+        if (Player.user_level >= TimeManageController.BuildDoubleIncomingGate)
         {
             needBuildDoubleCD = Settings.GetInt(BoostRunsKey) == StoredYes;
             needBuildDoubleRecoverCD = !needBuildDoubleCD && Settings.GetInt(BoostRechargesKey) == StoredYes;

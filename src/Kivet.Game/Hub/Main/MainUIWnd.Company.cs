@@ -16,8 +16,8 @@ public sealed partial class MainUIWnd
     private Image EXP_Bar => field ??= Control<Image>("EXP_Bar");
     private SceneObject endpoint => field ??= Control("endpoint");
 
-    private static BaseCompanyDAO CompanyRow => BaseCompanyDataTool.Instance.FindByCurLevel(Profile.user_level)!;
-    private static BaseCompanyMoreInfoDAO? NextCompanyLevel => BaseCompanyDataTool.Instance.FindNextLevel(Profile.user_level);
+    private static BaseCompanyDAO CompanyRow => BaseCompanyDataTool.Instance.FindByCurLevel(Player.user_level)!;
+    private static BaseCompanyMoreInfoDAO? NextCompanyLevel => BaseCompanyDataTool.Instance.FindNextLevel(Player.user_level);
 
     // Never kept: rewards that bring an employee add a place behind the hub's back.
     private static int StaffPlaces => UserCommunityDataTool.Instance.FindCurrentVallage(ShownCommunity)!.employe_num;
@@ -25,7 +25,7 @@ public sealed partial class MainUIWnd
     /// <summary>Whether the company may take its next level.</summary>
     public static bool CheckCompanyLevelup() =>
         NextCompanyLevel is { } next
-        && Profile.user_exp >= next.baseCompanyDAO.level_exp
+        && Player.user_exp >= next.baseCompanyDAO.level_exp
         && (next.baseCompanyDAO.isSpecial != 1 || (next.spec_condition.Count > 0 && next.spec_condition.TrueForAll(Holds)));
 
     /// <summary>Adds a staff place to the community shown.</summary>
@@ -33,8 +33,8 @@ public sealed partial class MainUIWnd
 
     public void RefreshCurrency()
     {
-        ShowAmount(CoinNum, Profile.user_gold);
-        ShowAmount(MeatNum, Profile.user_employe_meat);
+        ShowAmount(CoinNum, Player.user_gold);
+        ShowAmount(MeatNum, Player.user_employe_meat);
         TintLevelUpCost();
     }
 
@@ -48,20 +48,20 @@ public sealed partial class MainUIWnd
             return;
         }
 
-        Profile.user_level++;
+        Player.user_level++;
         var special = CompanyRow.isSpecial == 1;
         if (special)
         {
-            Profile.unlock_new_community_num++;
+            Player.unlock_new_community_num++;
         }
 
         Clock.SaveAfter(() =>
         {
             // The quests read the level from the save.
-            UserDataTool.Instance.UpdateUserLevel(Profile.user_level);
+            UserDataTool.Instance.UpdateUserLevel(Player.user_level);
             UpdateCurCommunitData();
-            OpenFeaturesOfLevel(Profile.user_level);
-            OpenCubiclesOfLevel(Profile.user_level);
+            OpenFeaturesOfLevel(Player.user_level);
+            OpenCubiclesOfLevel(Player.user_level);
             MainQuestTotalDataTool.Instance.IncrementCompleteNum(MainQuestEnum.公司等级到达X);
         });
 
@@ -134,7 +134,7 @@ public sealed partial class MainUIWnd
 
     private void ShowExperience(int countedFrom)
     {
-        UserLevel.Text = $"{Profile.user_level}";
+        UserLevel.Text = $"{Player.user_level}";
         Control("LevelupReady").SetActive(CheckCompanyLevelup());
         if (NextCompanyLevel is not { baseCompanyDAO: var next })
         {
@@ -142,7 +142,7 @@ public sealed partial class MainUIWnd
             return;
         }
 
-        var (gained, needed) = (Profile.user_exp - countedFrom, next.level_exp - countedFrom);
+        var (gained, needed) = (Player.user_exp - countedFrom, next.level_exp - countedFrom);
         (Text_Bar.Text, EXP_Bar.FillAmount) = ($"{gained}/{needed}", (float)gained / needed);
     }
 
@@ -165,7 +165,7 @@ public sealed partial class MainUIWnd
             case SecondCommunityLevel:
                 curDailyReviewList.Clear();
                 RefreshStoryButton();
-                Profile.unlock_new_community_num = 2;
+                Player.unlock_new_community_num = 2;
                 Clock.OnSecondMapOpen();
                 break;
         }

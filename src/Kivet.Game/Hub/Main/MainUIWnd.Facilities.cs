@@ -80,7 +80,7 @@ public sealed partial class MainUIWnd
 
     private static BaseProdutionunitDAO? NextLevelRow(UserProdutionunitDAO building) => LevelRow(building, building.level + 1);
 
-    private void TintLevelUpCost() => FacilityCard.CompareCostWith(Profile.user_gold);
+    private void TintLevelUpCost() => FacilityCard.CompareCostWith(Player.user_gold);
 
     private BuildProductionunitCell AddBuildingCell(UserProdutionunitDAO building)
     {

@@ -32,7 +32,7 @@ public sealed partial class MainUIWnd
         }
 
         var seconds = (long)MoneyTree.PaidSeconds(idle);
-        var perSecond = BaseGuajiDataTool.Instance.FindByUserLevel(Profile.user_level)!.leijiReward;
+        var perSecond = BaseGuajiDataTool.Instance.FindByUserLevel(Player.user_level)!.leijiReward;
         figure.SetText(GetResStrValue(int.CreateSaturating(MoneyTree.AdvertFactor * seconds * perSecond)));
     }
 
@@ -44,7 +44,7 @@ public sealed partial class MainUIWnd
 
     private void RestoreIdleIncome()
     {
-        if (Profile.user_level < TimeManageController.EventAdIncomingGate)
+        if (Player.user_level < TimeManageController.EventAdIncomingGate)
         {
             return;
         }

@@ -17,7 +17,7 @@ public sealed partial class MainUIWnd
     /// <summary>Keeps the mission points of the map shown.</summary>
     public TinyGameEventCenter EventCenter => field ??= Scene.FindByTag("EventCenter")!.Get<TinyGameEventCenter>();
 
-    private static int ShownCommunity => Profile.user_community_num;
+    private static int ShownCommunity => Player.user_community_num;
 
     /// <summary>Shows community 1 or 2. Both maps stay in the scene once made; only the camera travels.</summary>
     public void OnVallageBtnClick(int btnId)
@@ -50,7 +50,7 @@ public sealed partial class MainUIWnd
     /// <summary>A run begins in the newest community, whichever one the player was looking at when it was saved.</summary>
     private void ShowNewestMap()
     {
-        var newest = Profile.unlock_new_community_num;
+        var newest = Player.unlock_new_community_num;
         if (newest is 1 or 2)
         {
             ShowMap(newest);
@@ -65,7 +65,7 @@ public sealed partial class MainUIWnd
 
     private void ShowMap(int community)
     {
-        Profile.user_community_num = community;
+        Player.user_community_num = community;
         var (maps, name) = (Scene.Get("CommunityMap"), $"Comm{community:000}");
         currentMapPanel = maps.FindChild($"{name}(Clone)") ?? Resources.Instantiate($"GameWorldPrefabs/CommunityPrefab/{name}", maps);
         RefreshCommunityButtons();
@@ -73,7 +73,7 @@ public sealed partial class MainUIWnd
 
     private void RefreshCommunityButtons()
     {
-        Control("CommunityButtons").SetActive(Profile.user_level >= SeasidePreviewLevel);
+        Control("CommunityButtons").SetActive(Player.user_level >= SeasidePreviewLevel);
         Control("cun_1_btn").Child("Shown").SetActive(ShownCommunity == 1);
         Control("cun_2_btn").Child("Shown").SetActive(ShownCommunity == 2);
     }

@@ -12,8 +12,8 @@ public sealed partial class MainUIWnd
     private int? _shownEventCount;
 
     private static MainUIStarter Adverts => MainUIStarter.Instance;
-    private static int AdvertMoney => BaseZhijiekanDataTool.Instance.FindByUserLevel(Profile.user_level)!.currencyReward;
-    private static int VisitorGold => BaseSuijiDataTool.Instance.FindByUserLevel(Profile.user_level)!.suijiReward;
+    private static int AdvertMoney => BaseZhijiekanDataTool.Instance.FindByUserLevel(Player.user_level)!.currencyReward;
+    private static int VisitorGold => BaseSuijiDataTool.Instance.FindByUserLevel(Player.user_level)!.suijiReward;
     private static UserSuijiDAO? AdvertMoneyToday => UserSuijiDataTool.Instance.FindByDayTime(DeviceClock.Now);
 
     private SceneObject GenericBtn_Laba => field ??= Control("GenericBtn_Laba");
@@ -106,7 +106,7 @@ public sealed partial class MainUIWnd
     /// <summary>Shows the advert board's button, with their number, while events are waiting.</summary>
     public void UpdateEventAdEnterInfo()
     {
-        var waiting = Profile.user_level < TimeManageController.EventAdIncomingGate ? 0 : Clock.userEventAdDAO?.event_ad_count;
+        var waiting = Player.user_level < TimeManageController.EventAdIncomingGate ? 0 : Clock.userEventAdDAO?.event_ad_count;
         if (waiting is { } count && count != _shownEventCount)
         {
             _shownEventCount = count;
@@ -117,7 +117,7 @@ public sealed partial class MainUIWnd
 
     public void UpdateSevenDaySignEnterInfo()
     {
-        var sign = Profile.user_level < TimeManageController.EventAdIncomingGate
+        var sign = Player.user_level < TimeManageController.EventAdIncomingGate
             ? null
             : UserSevenDaySignDataTool.Instance.GetSevenDaySign();
         GenericBtn_Sign.SetActive(sign is { week: not 0 });

@@ -185,11 +185,11 @@ public sealed partial class MainUIWnd
         Resources.Instantiate(RewardFlight.Folder + effect, Canvas3).Get<PickUpCoinEffect>().InitData(amount, isBottomPartUp, kind);
         if (kind == Payout.Gold)
         {
-            Profile.user_gold += amount;
+            Player.user_gold += amount;
         }
         else if (kind == Payout.Meat)
         {
-            Profile.user_employe_meat += amount;
+            Player.user_employe_meat += amount;
         }
 
         RefreshCurrency();

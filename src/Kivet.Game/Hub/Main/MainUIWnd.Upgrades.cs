@@ -132,7 +132,7 @@ public sealed partial class MainUIWnd
     private void RaiseLevel(UserProdutionunitDAO building, BaseProdutionunitDAO next)
     {
         building.level = next.level;
-        Profile.user_gold -= next.levelmoney;
+        Player.user_gold -= next.levelmoney;
         UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(
             next.level, building.community_num, building.commmunity_build_num);
         RefreshCurrency();

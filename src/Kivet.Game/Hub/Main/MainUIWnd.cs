@@ -16,8 +16,11 @@ public sealed partial class MainUIWnd : BaseUI
     /// <summary>The one hub; null until it has been opened.</summary>
     public static MainUIWnd? Current => s_current.Value;
 
+    /// <summary>The hub, for code that only runs once it has been opened.</summary>
+    public static MainUIWnd Instance => Current ?? throw new InvalidOperationException("The hub has not been opened yet.");
+
     private static TimeManageController Clock => TimeManageController.Instance;
-    private static User Profile => Clock.CurrentUserData;
+    private static User Player => Clock.CurrentUserData;
 
     private SceneObject Canvas3 => field ??= Canvases.Top;
 
