@@ -107,12 +107,11 @@ public sealed class DepartmentChoseEmoployeCell : Component
 
     public void OnAdPlayedOver()
     {
-        if (Defines.currentAD != Defines.Bumen_AD_Type)
+        if (!MainUIStarter.Instance.TakeAdvert(Defines.Bumen_AD_Type, OnAdPlayedOver))
         {
             return;
         }
 
-        Disarm();
         UserMapMissionPartmentDataTool.Instance.UpdateUnlockNumByPartmentId(currentPId);
         mainui.RefreshPartment();
         mainui.MainUIBGMPlay();

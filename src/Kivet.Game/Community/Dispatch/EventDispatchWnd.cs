@@ -68,12 +68,11 @@ public sealed partial class EventDispatchWnd : BaseUI
     /// <summary>Brings in the outside workers. From here on the only way out is to start the job.</summary>
     public void OnAdPlayedOver()
     {
-        if (Defines.currentAD != Defines.Paiqian_AD_Type)
+        if (!MainUIStarter.Instance.TakeAdvert(Defines.Paiqian_AD_Type, OnAdPlayedOver))
         {
             return;
         }
 
-        MainUIStarter.Instance.OnAdPlayOver -= OnAdPlayedOver;
         MainUIWnd.Instance.MainUIBGMPlay();
         Control("Normal_Scroll_View").SetActive(false);
         Control("Help_Scroll_View").SetActive(true);

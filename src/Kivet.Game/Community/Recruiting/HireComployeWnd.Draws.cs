@@ -89,7 +89,7 @@ public sealed partial class HireComployeWnd
 
     public void OnAdPlayedOver()
     {
-        if (Defines.currentAD == Defines.Jianli_AD_Type)
+        if (MainUIStarter.Instance.TakeAdvert(Defines.Jianli_AD_Type, OnAdPlayedOver))
         {
             CountedRefresh("广告播放完毕,开始发放奖励！");
         }
@@ -116,7 +116,6 @@ public sealed partial class HireComployeWnd
         ShowRefreshesLeft();
         AudioController.Instance.SoundPlay(earnsSClass ? "reward" : "page");
         Hub.MainUIBGMPlay();
-        MainUIStarter.Instance.OnAdPlayOver -= OnAdPlayedOver;
     }
 
     private List<BaseEmployerDAO> Draw()

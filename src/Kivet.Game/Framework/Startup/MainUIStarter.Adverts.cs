@@ -8,7 +8,7 @@ public sealed partial class MainUIStarter
     public delegate void @adovermessage();
 
     /// <summary>
-    /// Runs after every finished advert until it is removed; each handler checks <see cref="Defines.currentAD"/> for its own kind.
+    /// Runs after every finished advert until it is removed; each handler asks <see cref="TakeAdvert"/> whether it is its own.
     /// Adding one that is already there changes nothing, so arming twice cannot pay twice.
     /// </summary>
     public event adovermessage OnAdPlayOver

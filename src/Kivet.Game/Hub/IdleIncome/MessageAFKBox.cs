@@ -74,7 +74,7 @@ public sealed class MessageAFKBox : Component
 
     public void OnGuajiAdPlayedOver()
     {
-        if (Defines.currentAD == Defines.Guaji_AD_Type)
+        if (MainUIStarter.Instance.TakeAdvert(Defines.Guaji_AD_Type, OnGuajiAdPlayedOver))
         {
             var paidFor = MoneyTree.IdleTime > MoneyTree.thresholdTimeSpan ? MoneyTree.IdleTime : adClickTimeSpan;
             Claim(MoneyTree.AdvertFactor * (int)MoneyTree.PaidSeconds(paidFor));

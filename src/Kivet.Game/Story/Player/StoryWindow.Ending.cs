@@ -16,12 +16,11 @@ public abstract partial class StoryWindow
     /// <summary>Starts the story again once its advert has been watched.</summary>
     public void ShenheReset()
     {
-        if (Defines.currentAD != ResetOffer.Advert)
+        if (!MainUIStarter.Instance.TakeAdvert(ResetOffer.Advert, ShenheReset))
         {
             return;
         }
 
-        MainUIStarter.Instance.OnAdPlayOver -= ShenheReset;
         ClueMemory.Forget(StartEventId);
         currentFavor = 0;
 

@@ -24,12 +24,11 @@ public sealed partial class ReviewUIWnd
     /// <summary>Pays the reward a first time; the close pays it again. A fine is taken here and handed back by the close.</summary>
     public void OnAdPlayedOver()
     {
-        if (Defines.currentAD != Defines.Shenhe_AD_Type)
+        if (!MainUIStarter.Instance.TakeAdvert(Defines.Shenhe_AD_Type, OnAdPlayedOver))
         {
             return;
         }
 
-        MainUIStarter.Instance.OnAdPlayOver -= OnAdPlayedOver;
         var isFine = finallyReward < 0;
         if (TimeManageController.Current?.CurrentUserData is { } player)
         {
