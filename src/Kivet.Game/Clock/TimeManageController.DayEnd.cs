@@ -30,13 +30,13 @@ public sealed partial class TimeManageController
     /// <summary>Leaves the first community to run by itself and starts the second one's schedule from its first day.</summary>
     public void OnSecondMapOpen() => SaveAfter(() =>
     {
-        currentALLUserProdutionunitData.FindAll(building => building.community_num == FirstCommunity).ForEach(RetireFromBreakdowns);
+        currentALLUserProdutionunitData.FindAll(building => building.community_num == CommunityId.Village).ForEach(RetireFromBreakdowns);
         StartFirstMapAutoCollectGold();
         UserReviewEventDataTool.Instance.ClearALLdata();
         _DailyEmergencyList.Clear();
         _DailyReviewList.Clear();
         Log.Info("更新第二张图的各种事件");
-        Schedule(tableDay: 1, SecondCommunity);
+        Schedule(tableDay: 1, CommunityId.Seaside);
     });
 
     private static void ClearDayEndMarks()
@@ -71,7 +71,7 @@ public sealed partial class TimeManageController
             SaveAfter(() =>
             {
                 CurrentUserData.chapter_one_days = 1;
-                BeginDay(tableDay: 1, FirstCommunity);
+                BeginDay(tableDay: 1, CommunityId.Village);
             });
         }
     }
@@ -87,12 +87,12 @@ public sealed partial class TimeManageController
     {
         switch (CurrentUserData.unlock_new_community_num)
         {
-            case FirstCommunity:
+            case CommunityId.Village:
                 CurrentUserData.chapter_one_days++;
                 return GetCurrentGtDay();
-            case SecondCommunity:
+            case CommunityId.Seaside:
                 return ++CurrentUserData.chapter_two_days + 1;
-            case ThirdCommunity:
+            case CommunityId.Third:
                 return ++CurrentUserData.chapter_three_days + 1;
             default:
                 return 0;

@@ -44,7 +44,7 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> AutoGenerateCoins()
     {
         var takings = currentALLUserProdutionunitData
-            .Where(building => building.community_num == FirstCommunity)
+            .Where(building => building.community_num == CommunityId.Village)
             .Sum(building => (long)(Productivity(building) * AutoGoldSeconds));
         while (true)
         {

@@ -3,9 +3,6 @@ namespace Kivet.Game.Clock;
 // Whether a building of the community on screen may take its next level.
 public sealed partial class TimeManageController
 {
-    private const int BuildingLevelCondition = 1;
-    private const int CompanyLevelCondition = 2;
-
     /// <summary>How many of a community's seven buildings must stand at the level that a whole-community condition names.</summary>
     private const int BuildingsRequired = 6;
 
@@ -63,12 +60,12 @@ public sealed partial class TimeManageController
     {
         return condition switch
         {
-            { type: BuildingLevelCondition, comm_id: ProUnit.AllBuildings } => Count(notCounting) is < BuildingsRequired and var count
+            { type: ProUnit.BuildingLevelCondition, comm_id: ProUnit.AllBuildings } => Count(notCounting) is < BuildingsRequired and var count
                 ? TooFewBuildings(SpecialEventFailResult.CommunityTooLow, BuildingsRequired - count)
                 : null,
-            { type: BuildingLevelCondition } when Count(condition.comm_id) == 0 =>
+            { type: ProUnit.BuildingLevelCondition } when Count(condition.comm_id) == 0 =>
                 TooFewBuildings(SpecialEventFailResult.BuildingTooLow, 0),
-            { type: CompanyLevelCondition } when CurrentUserData.user_level < condition.comm_id =>
+            { type: ProUnit.CompanyLevelCondition } when CurrentUserData.user_level < condition.comm_id =>
                 new(SpecialEventFailResult.CompanyTooLow, "公司等级不够"),
             _ => null,
         };

@@ -3,10 +3,6 @@ namespace Kivet.Game.Clock;
 // The community maps that have been loaded. A map stays in the scene once it has been shown.
 public sealed partial class TimeManageController
 {
-    private const int FirstCommunity = 1;
-    private const int SecondCommunity = 2;
-    private const int ThirdCommunity = 3;
-
     private readonly Dictionary<int, (SceneObject Root, ICommunityMap Map)> _maps = [];
 
     /// <summary>The root of the map that the player is looking at.</summary>

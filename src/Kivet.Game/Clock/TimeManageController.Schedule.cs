@@ -5,8 +5,6 @@ namespace Kivet.Game.Clock;
 // The day's breakdowns, reviews and emergencies: reading them from the schedule, and setting them off when they fall due.
 public sealed partial class TimeManageController
 {
-    private const int TutorialBuilding = 6;
-
     private List<UserReviewEventDAO> _DailyReviewList = [];
     private List<UserReviewEventDAO> _DailyEmergencyList = [];
 
@@ -116,7 +114,7 @@ public sealed partial class TimeManageController
     }
 
     /// <summary>Breaks the building on which the main tutorial teaches repairs.</summary>
-    public void SetFixToRookie() => ChangeState(Building(FirstCommunity, TutorialBuilding), BuildingState.BuildingBreak);
+    public void SetFixToRookie() => ChangeState(Building(CommunityId.Village, VillageBuilding.FirstToBreak), BuildingState.BuildingBreak);
 
     private static IEnumerable<int> DueMinutes(string times) =>
         DisassembleEventTime(times).Select(time => time.GameHours * 60 + time.GameMinutes);
@@ -177,7 +175,7 @@ public sealed partial class TimeManageController
                 review_event_time = minute,
                 event_name = spawn,
                 event_context = figure,
-                comm_id = FirstCommunity,
+                comm_id = CommunityId.Village,
                 active_day = GetCurrentGtDay(),
             }
             : throw new InvalidDataException($"The scheduled emergency \"{entry}\" does not have three parts.");

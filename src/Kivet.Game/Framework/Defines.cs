@@ -25,11 +25,11 @@ public static partial class Defines
     public const string Jian_zhu_Double = "建筑收益翻倍";
     public const string Shijian_AD_Type = "事件广告";
 
-    /// <summary>The icons of battle rewards, where type 1 is meat and type 2 gold.</summary>
+    /// <summary>The icons of battle rewards, by their type.</summary>
     public static readonly IReadOnlyDictionary<int, string> CurrencyIconPath = new Dictionary<int, string>
     {
-        [1] = "Texture/UiImage/BattleEmployee/Icon_Meat",
-        [2] = "Texture/UiImage/BaseUI/Coin",
+        [BattleRewards.Meat] = "Texture/UiImage/BattleEmployee/Icon_Meat",
+        [BattleRewards.Gold] = "Texture/UiImage/BaseUI/Coin",
     };
 
     private static readonly PerRun<RunState> s_state = new(() => new RunState());

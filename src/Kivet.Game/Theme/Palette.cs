@@ -34,12 +34,11 @@ public static class Palette
     /// <summary>Dims whatever lies behind a window.</summary>
     public static readonly SKColor Backdrop = new(0xa82c2238);
 
-    /// <summary>The colour of a staff rating: 4 is S, 3 A, 2 B and 1 C.</summary>
     public static SKColor OfRating(int rating) => rating switch
     {
-        4 => Gold,
-        3 => Violet,
-        2 => Sky,
+        StaffRating.S => Gold,
+        StaffRating.A => Violet,
+        StaffRating.B => Sky,
         _ => Sage,
     };
 

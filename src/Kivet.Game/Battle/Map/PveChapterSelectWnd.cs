@@ -68,7 +68,7 @@ public sealed class PveChapterSelectWnd : BattleWindow
         }
 
         var goal = BaseCompanyDataTool.Instance.FindNextLevel(Player.user_level)?.baseCompanyDAO.level_exp;
-        Control("Text_Bar").SetText(goal is null ? "已满级" : $"{Player.user_exp}/{goal}");
+        Control("Text_Bar").SetText(goal is null ? MainUIWnd.FullyGrown : $"{Player.user_exp}/{goal}");
         Control("EXP_Bar").Get<Image>().FillAmount = (float)Player.user_exp / goal ?? 1;
     }
 

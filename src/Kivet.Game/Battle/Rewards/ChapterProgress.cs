@@ -4,8 +4,6 @@ namespace Kivet.Game.Battle;
 public static class ChapterProgress
 {
     private const int OnlyRow = 1;
-    private const int Meat = 1;
-    private const int Gold = 2;
 
     /// <summary>The level to fight next; 0 in a save that has lost its progress row.</summary>
     public static int NextLevel => UserNormalChapterDataTool.Instance.FindById(OnlyRow)?.process ?? 0;
@@ -44,8 +42,8 @@ public static class ChapterProgress
         clock.SaveAfter(() =>
         {
             mark();
-            clock.CurrentUserData.AddMeat(TotalOf(Meat));
-            clock.CurrentUserData.AddGold(TotalOf(Gold));
+            clock.CurrentUserData.AddMeat(TotalOf(BattleRewards.Meat));
+            clock.CurrentUserData.AddGold(TotalOf(BattleRewards.Gold));
         });
         MainUIWnd.Current?.RefreshCurrency();
 

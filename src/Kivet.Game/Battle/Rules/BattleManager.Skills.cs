@@ -3,9 +3,6 @@ namespace Kivet.Game.Battle;
 // Which skills fire when, and on whom.
 public sealed partial class BattleManager
 {
-    private const int Male = 1;
-    private const int Female = 2;
-
     private readonly SkillEffectStrategyFactory strategyFactory = new();
 
     /// <summary>The skill that was tried last, whether or not its chance came up.</summary>
@@ -76,8 +73,8 @@ public sealed partial class BattleManager
         {
             SkillTargets.Self => [current],
             SkillTargets.OwnSide => [.. QueueOf(IsAlly)],
-            SkillTargets.OwnMen => [.. QueueOf(IsAlly).Where(member => member.Sex == Male)],
-            SkillTargets.OwnWomen => [.. QueueOf(IsAlly).Where(member => member.Sex == Female)],
+            SkillTargets.OwnMen => [.. QueueOf(IsAlly).Where(member => member.Sex == SexCode.Male)],
+            SkillTargets.OwnWomen => [.. QueueOf(IsAlly).Where(member => member.Sex == SexCode.Female)],
             SkillTargets.Enemies => [.. enemiesQueue],
             SkillTargets.OtherSide => [.. QueueOf(!IsAlly)],
             >= SkillTargets.FirstProfession and <= SkillTargets.LastProfession =>

@@ -3,9 +3,6 @@ namespace Kivet.Game.Community;
 // The building's level and the look that goes with it.
 public sealed partial class ProductionUnitClickHandler
 {
-    /// <summary>The first community's roads follow the look of this building.</summary>
-    private const int EstateOffice = 1;
-
     private readonly Queue<Action> _lvUpQueue = [];
     private MapBreakEffectList? _troubleSpots;
 
@@ -106,7 +103,7 @@ public sealed partial class ProductionUnitClickHandler
         if (looksDifferent)
         {
             ChangeBuildLook();
-            if (building == EstateOffice)
+            if (building == VillageBuilding.EstateOffice)
             {
                 Owner.FindInParents<Community1Controller>()?.ChangeMapRoad();
             }

@@ -3,10 +3,7 @@ namespace Kivet.Game.Community;
 /// <summary>The sign over a locked plot of the first community. Once the plot's turn has come, it says whether a tap unlocks it.</summary>
 public sealed class UnLockBuildMaskController(int building) : Component
 {
-    public const int Community = 1;
-
     private const float PollSeconds = 3;
-    private const int CompanyLevelCondition = 2;
 
     /// <summary>The plots in the order in which they open. The one that is missing comes free with the last.</summary>
     private static readonly int[] s_order = [5, 4, 2, 1];
@@ -16,7 +13,7 @@ public sealed class UnLockBuildMaskController(int building) : Component
     public int BuildId => building;
 
     /// <summary>The building's first level, which holds the price and the conditions.</summary>
-    public BaseProdutionMoreInfoDAO? FirstLevel => BaseProdutionunitDataTool.Instance.FindProductionNextLevel(Community, building, 0);
+    public BaseProdutionMoreInfoDAO? FirstLevel => BaseProdutionunitDataTool.Instance.FindProductionNextLevel(CommunityId.Village, building, 0);
 
     private SceneObject Click2Unlock => Owner.Child("Click2Unlock");
 
@@ -46,12 +43,12 @@ public sealed class UnLockBuildMaskController(int building) : Component
 
     protected override void WhenStarted()
     {
-        var gate = FirstLevel?.special_list.Find(condition => condition.type == CompanyLevelCondition);
+        var gate = FirstLevel?.special_list.Find(condition => condition.type == ProUnit.CompanyLevelCondition);
         UnlockCondition1.SetText(gate is null ? "暂未开放" : $"公司{gate.comm_id}级解锁");
         StartRoutine(CheckByOrderBy());
     }
 
-    private static UserProdutionunitDAO Row(int number) => TimeManageController.Instance.Building(Community, number);
+    private static UserProdutionunitDAO Row(int number) => TimeManageController.Instance.Building(CommunityId.Village, number);
 
     private static bool IsUnlocked(int number) => Row(number).level >= 1;
 

@@ -3,11 +3,6 @@ namespace Kivet.Game.Community;
 /// <summary>Takes the taps on a locked plot, and sells it.</summary>
 public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskController) : Component
 {
-    private const int Community = UnLockBuildMaskController.Community;
-    private const int EstateOffice = 1;
-    private const int Garden = 3;
-    private const int ActivityCentre = 4;
-
     private static TimeManageController Clock => TimeManageController.Instance;
 
     private int BuildId => unlockmaskController.BuildId;
@@ -23,9 +18,9 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
 
     private static void Open(int building)
     {
-        Clock.Building(Community, building).level = 1;
-        UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(1, Community, building);
-        ProductionUnitClickHandler.Find(Community, building)?.FromZeroUnLock();
+        Clock.Building(CommunityId.Village, building).level = 1;
+        UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(1, CommunityId.Village, building);
+        ProductionUnitClickHandler.Find(CommunityId.Village, building)?.FromZeroUnLock();
     }
 
     private void Buy(BaseProdutionunitDAO level)
@@ -42,11 +37,11 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
             Open(BuildId);
             Clock.UserEXPUpdate(level.special_exp);
             MainQuestTotalDataTool.Instance.IncrementCompleteNum(MainQuestEnum.建筑从0到1, BuildId);
-            if (BuildId == EstateOffice)
+            if (BuildId == VillageBuilding.EstateOffice)
             {
-                Open(Garden);
+                Open(VillageBuilding.Garden);
             }
-            else if (BuildId == ActivityCentre)
+            else if (BuildId == VillageBuilding.ActivityCentre)
             {
                 // Stored with the purchase: nothing else would ever open the departments.
                 Settings.SetInt("department_rookie", 1);
@@ -57,7 +52,7 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
         var hub = MainUIWnd.Current;
         hub?.RefreshCurrency();
         hub?.RefreshMainQuest();
-        if (BuildId == ActivityCentre)
+        if (BuildId == VillageBuilding.ActivityCentre)
         {
             hub?.SetDepartmentVisable();
         }

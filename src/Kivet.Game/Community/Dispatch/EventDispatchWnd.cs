@@ -50,8 +50,8 @@ public sealed partial class EventDispatchWnd : BaseUI
         var job = new BaseFixLibraryDAO
         {
             fix_time = TutorialSeconds,
-            community_id = 1,
-            build_id = 6,
+            community_id = CommunityId.Village,
+            build_id = VillageBuilding.FirstToBreak,
             bonus_type = $"{RepairKind.Water}",
             alert_string = "新手引导用",
             limit_employe_num = 1,

@@ -21,5 +21,5 @@ public sealed class CollectTinyGamePoint(TinyGameEventType type) : Component
     /// <summary>Whether its job is on offer or being done.</summary>
     public bool IsLive => CurrentState is TinyGamePointState.havemission or TinyGamePointState.onbusy;
 
-    public static string TagOf(int community) => community == 1 ? "CollectPoint" : $"CollectPoint_{community:00}";
+    public static string TagOf(int community) => community == CommunityId.Village ? "CollectPoint" : $"CollectPoint_{community:00}";
 }

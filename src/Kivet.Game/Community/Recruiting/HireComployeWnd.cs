@@ -112,7 +112,7 @@ public sealed partial class HireComployeWnd : BaseUI
 
         // Someone from the other community takes up a place here, but is not in this one's staff list.
         card.Child("WorkerCard/Workplace").SetActive(candidate.community_id != Player.user_community_num);
-        card.Child("WorkerCard/Workplace").SetText(candidate.community_id == 1 ? "在晴川里上班" : "在海棠湾上班");
+        card.Child("WorkerCard/Workplace").SetText(candidate.community_id == CommunityId.Village ? "在晴川里上班" : "在海棠湾上班");
     }
 
     /// <summary>Draws a card's repair kinds and its stamp.</summary>

@@ -3,7 +3,6 @@ namespace Kivet.Game.Community;
 /// <summary>A resident's page: their profile, their favour with its rewards, and their comic if they have one.</summary>
 public sealed class CitizenDetailUIWnd : BaseUI
 {
-    private const int Male = 1;
     private const float MarkerHeight = 80;
 
     /// <summary>The columns that record the claims. Further thresholds are only shown.</summary>
@@ -25,12 +24,12 @@ public sealed class CitizenDetailUIWnd : BaseUI
         companyExList = Numbers(baseDao.companyex_num);
 
         Control("c_name").SetText(baseDao.name);
-        Control("c_sex").SetText(baseDao.sex == Male ? "男" : "女");
+        Control("c_sex").SetText(baseDao.sex == SexCode.Male ? "男" : "女");
         Control("c_birthday").SetText(baseDao.birthday);
         Control("c_occupation").SetText(baseDao.occupation);
         Control("c_place").SetText(baseDao.place);
         Control("c_slogan").SetText(baseDao.slogan);
-        Control("RoleBg").SetPicture("Texture/StoryBackground/" + (baseDao.community_num == 1 ? "garden" : "beach"));
+        Control("RoleBg").SetPicture("Texture/StoryBackground/" + (baseDao.community_num == CommunityId.Village ? "garden" : "beach"));
         Resources.Instantiate("Role/" + baseDao.standing_painting_path, Control("role_spawn"));
         ShowFavour(baseDao.limit_favorability);
         if (Comic.Of(userDao) is { } comic)

@@ -3,10 +3,13 @@ namespace Kivet.Game.Data;
 /// <summary>One condition of a special upgrade.</summary>
 public sealed class ProUnit
 {
+    public const int BuildingLevelCondition = 1;
+    public const int CompanyLevelCondition = 2;
+
     /// <summary>Stands in <see cref="comm_id"/> for all buildings of the community.</summary>
     public const int AllBuildings = 100;
 
-    /// <summary>1 a building's level, 2 the company's level.</summary>
+    /// <summary><see cref="BuildingLevelCondition"/> or <see cref="CompanyLevelCondition"/>.</summary>
     public int type { get; set; }
 
     /// <summary>The building whose level counts, or the company level required.</summary>

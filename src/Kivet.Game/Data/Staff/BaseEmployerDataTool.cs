@@ -3,8 +3,6 @@ namespace Kivet.Game.Data;
 /// <summary>Reads <c>base_employe</c>.</summary>
 public sealed class BaseEmployerDataTool : TableTool<BaseEmployerDataTool, BaseEmployerDAO>
 {
-    private const int RatingS = 4;
-
     public BaseEmployerDAO? FindById(int id) => Last($"SELECT * FROM base_employe WHERE id = {id}");
 
     public List<BaseEmployerDAO> FindAllBaseEmploye() => All($"SELECT * FROM base_employe");
@@ -12,13 +10,13 @@ public sealed class BaseEmployerDataTool : TableTool<BaseEmployerDataTool, BaseE
     /// <summary>The first S-class employee who is not on the staff; null once all are.</summary>
     public BaseEmployerDAO? FindSclassEmploye() => Last($"""
         SELECT * FROM base_employe
-        WHERE employ_rating = {RatingS} AND employ_name NOT IN (SELECT employ_name FROM user_employe) LIMIT 1
+        WHERE employ_rating = {StaffRating.S} AND employ_name NOT IN (SELECT employ_name FROM user_employe) LIMIT 1
         """);
 
     /// <summary>Everyone below S class who is not on the staff.</summary>
     public List<BaseEmployerDAO> FindAllLeftEmployer() => All($"""
         SELECT * FROM base_employe
-        WHERE employ_rating != {RatingS} AND employ_name NOT IN (SELECT employ_name FROM user_employe)
+        WHERE employ_rating != {StaffRating.S} AND employ_name NOT IN (SELECT employ_name FROM user_employe)
         """);
 
     public List<string> ParseStringData(string? data) => PackedText.Items(data);

@@ -3,8 +3,6 @@ namespace Kivet.Game.Hub;
 /// <summary>Announces a company level and what it brings. The clock runs on behind it.</summary>
 public sealed class CompanyLevelUpWin : BaseUI
 {
-    private const int Seaside = 2;
-
     private static int Level => TimeManageController.Instance.CurrentUserData.user_level;
 
     public override EnumUIType GetUIType() => EnumUIType.LevelUpWin;
@@ -18,7 +16,7 @@ public sealed class CompanyLevelUpWin : BaseUI
         }
         else if (Level == MainUIWnd.SeasidePreviewLevel)
         {
-            MainUIWnd.Current?.OnVallageBtnClick(Seaside);
+            MainUIWnd.Current?.OnVallageBtnClick(CommunityId.Seaside);
         }
     }
 

@@ -13,7 +13,6 @@ public sealed class DayEndWinUIWnd : BaseUI
     private const int EmergencyValue = 100;
     private const int LowestScore = 85;
     private const int HighestScore = 99;
-    private const int FirstEveningStory = 1600;
 
     /// <summary>The day whose summary was open when the game was left, if one was.</summary>
     public static int? PendingDay => Settings.GetInt(PendingDayKey) is not (0 or NonePending) and var day ? day : null;
@@ -30,7 +29,7 @@ public sealed class DayEndWinUIWnd : BaseUI
         TimeManageController.Instance.OnDayEndWhenEnddayUI();
         if (CurrentDay == 1)
         {
-            ReviewUIWnd.Open(CanvasId.Top).EnterType(FirstEveningStory, StoryEntry.FirstEvening, null);
+            ReviewUIWnd.Open(CanvasId.Top).EnterType(ReviewUIWnd.FirstEveningStory, StoryEntry.FirstEvening, null);
         }
         else
         {

@@ -98,8 +98,8 @@ public sealed partial class EventAdWin : BaseUI
         var rates = BaseCompanyRewardRateTool.Instance.FindByLevel(Clock.CurrentUserData.user_level)!;
         var rate = currentEnvet.reward_type switch
         {
-            Payout.Gold => rates.reward_rate / 100f,
-            Payout.Meat => rates.reward_meat_rate / 100f,
+            RewardKind.Gold => rates.reward_rate / 100f,
+            RewardKind.Meat => rates.reward_meat_rate / 100f,
             _ => 1,
         };
         return (int)(amount * rate);
@@ -110,8 +110,8 @@ public sealed partial class EventAdWin : BaseUI
         var panel = Part($"{size}Reward");
         panel.SetActive(_skill is null);
         panel.Child($"Text_{size}Reward").SetText(amount);
-        panel.Child($"Image_{size}GoldReward").SetActive(currentEnvet.reward_type == Payout.Gold);
-        panel.Child($"Image_{size}MeatReward").SetActive(currentEnvet.reward_type == Payout.Meat);
+        panel.Child($"Image_{size}GoldReward").SetActive(currentEnvet.reward_type == RewardKind.Gold);
+        panel.Child($"Image_{size}MeatReward").SetActive(currentEnvet.reward_type == RewardKind.Meat);
     }
 
     private void ShowScene()

@@ -3,10 +3,7 @@ namespace Kivet.Game.Hub;
 /// <summary>Pays the gold and meat of the reward windows, and shows them flying to the hub's counters.</summary>
 internal static class Payout
 {
-    public const int Gold = 1;
-    public const int Meat = 2;
-
-    /// <param name="kind"><see cref="Gold"/>; anything else pays meat.</param>
+    /// <param name="kind"><see cref="RewardKind.Gold"/>; anything else pays meat.</param>
     public static void Pay(int amount, int kind)
     {
         if (amount <= 0)
@@ -15,7 +12,7 @@ internal static class Payout
         }
 
         var player = TimeManageController.Instance.CurrentUserData;
-        if (kind == Gold)
+        if (kind == RewardKind.Gold)
         {
             player.AddGold(amount);
         }
@@ -24,7 +21,7 @@ internal static class Payout
             player.AddMeat(amount);
         }
 
-        var (effect, icon) = kind == Gold ? ("PickUpCoin_AFK_Effect", "") : ("PickUpMeat_AFK_Effect", "Meat_Fly");
+        var (effect, icon) = kind == RewardKind.Gold ? ("PickUpCoin_AFK_Effect", "") : ("PickUpMeat_AFK_Effect", "Meat_Fly");
         Resources.Instantiate(RewardFlight.Folder + effect, Canvases.Top).Get<PickUpCoinAFKEffect>().InitData(amount, false, icon);
         AudioController.Instance.SoundPlay("reward");
         MainUIWnd.Current?.RefreshCurrency();

@@ -10,7 +10,7 @@ public sealed class PickUpCoinEffect() : RewardFlight(CoinIcon)
 
     public void InitData(int reward, bool needPart2, int rewardType)
     {
-        coninPath = rewardType == Payout.Meat ? MeatIcon : coninPath;
+        coninPath = rewardType == RewardKind.Meat ? MeatIcon : coninPath;
         isNeedPART2 = needPart2;
         Show(reward);
     }

@@ -146,7 +146,7 @@ public sealed class MessageAFKBox : Component
         MainUIStarter.Instance.OnAdPlayOver -= OnGuajiAdPlayedOver;
         Clock.SaveAfter(() =>
         {
-            Payout.Pay(FindRate().leijiReward * seconds, Payout.Gold);
+            Payout.Pay(FindRate().leijiReward * seconds, RewardKind.Gold);
             Clock.ResetLeijiSec();
         });
 

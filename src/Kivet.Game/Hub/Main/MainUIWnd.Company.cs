@@ -165,7 +165,7 @@ public sealed partial class MainUIWnd
             case SecondCommunityLevel:
                 curDailyReviewList.Clear();
                 RefreshStoryButton();
-                Player.unlock_new_community_num = 2;
+                Player.unlock_new_community_num = CommunityId.Seaside;
                 Clock.OnSecondMapOpen();
                 break;
         }

@@ -6,7 +6,7 @@ public sealed partial class MainUIWnd
     private const int FirstBuildingRow = 1;
 
     /// <summary>The row of the first community's shop, on which the tutorials teach.</summary>
-    private const int ShopRow = 2;
+    internal const int ShopRow = 2;
 
     private readonly List<BuildProductionunitCell> buildScrollList = [];
 

@@ -19,10 +19,10 @@ public sealed partial class MainUIWnd
 
     private static int ShownCommunity => Player.user_community_num;
 
-    /// <summary>Shows community 1 or 2. Both maps stay in the scene once made; only the camera travels.</summary>
+    /// <summary>Shows a community. Both maps stay in the scene once made; only the camera travels.</summary>
     public void OnVallageBtnClick(int btnId)
     {
-        if (btnId == ShownCommunity || btnId is not (1 or 2))
+        if (btnId == ShownCommunity || btnId is not (CommunityId.Village or CommunityId.Seaside))
         {
             return;
         }
@@ -30,7 +30,7 @@ public sealed partial class MainUIWnd
         MapChangeEvent?.Invoke(btnId);
         ShowMap(btnId);
         onBottomUIBack();
-        GlideCameraTo(btnId == 1 ? s_firstMapView : s_secondMapView);
+        GlideCameraTo(btnId == CommunityId.Village ? s_firstMapView : s_secondMapView);
         ClearBuildingList();
         Clock.redDotDAO.CitizenRDObjList.Clear();
         RefreshBuildScroll();
@@ -39,7 +39,7 @@ public sealed partial class MainUIWnd
 
     public void SetMapPosForRookieGuide() => PlaceCamera(new(0, -0.75f));
 
-    public void SetMapPosForRookieMap7() => PlaceCamera(BuildingViews.Of(community: 1, building: 7));
+    public void SetMapPosForRookieMap7() => PlaceCamera(BuildingViews.Of(CommunityId.Village, VillageBuilding.Shop));
 
     /// <summary>Glides to the village head.</summary>
     public void SetCameraToCuizhangForRookie() => GlideCameraTo(new(2.62f, 9.21f));
@@ -51,12 +51,12 @@ public sealed partial class MainUIWnd
     private void ShowNewestMap()
     {
         var newest = Player.unlock_new_community_num;
-        if (newest is 1 or 2)
+        if (newest is CommunityId.Village or CommunityId.Seaside)
         {
             ShowMap(newest);
         }
 
-        if (newest == 2)
+        if (newest == CommunityId.Seaside)
         {
             PlaceCamera(s_secondMapView);
             Clock.StartFirstMapAutoCollectGold();
@@ -74,8 +74,8 @@ public sealed partial class MainUIWnd
     private void RefreshCommunityButtons()
     {
         Control("CommunityButtons").SetActive(Player.user_level >= SeasidePreviewLevel);
-        Control("cun_1_btn").Child("Shown").SetActive(ShownCommunity == 1);
-        Control("cun_2_btn").Child("Shown").SetActive(ShownCommunity == 2);
+        Control("cun_1_btn").Child("Shown").SetActive(ShownCommunity == CommunityId.Village);
+        Control("cun_2_btn").Child("Shown").SetActive(ShownCommunity == CommunityId.Seaside);
     }
 
     private void PlaceCamera(Vector2 place)

@@ -156,7 +156,7 @@ public sealed partial class MainUIWnd
 
     private void PayOffer(int gold)
     {
-        Pay(gold, Payout.Gold, AdvertRewardEffect);
+        Pay(gold, RewardKind.Gold, AdvertRewardEffect);
         Clock.SaveSoon();
     }
 }

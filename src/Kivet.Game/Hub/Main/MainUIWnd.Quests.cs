@@ -183,11 +183,11 @@ public sealed partial class MainUIWnd
     private void Pay(int amount, int kind, string effect)
     {
         Resources.Instantiate(RewardFlight.Folder + effect, Canvas3).Get<PickUpCoinEffect>().InitData(amount, isBottomPartUp, kind);
-        if (kind == Payout.Gold)
+        if (kind == RewardKind.Gold)
         {
             Player.user_gold += amount;
         }
-        else if (kind == Payout.Meat)
+        else if (kind == RewardKind.Meat)
         {
             Player.user_employe_meat += amount;
         }

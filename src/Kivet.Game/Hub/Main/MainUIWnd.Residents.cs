@@ -14,8 +14,8 @@ public sealed partial class MainUIWnd
     {
         OpenPanel(MainUIOpenState.JuMinOpen);
         var groups = Control("CitizenContentPanel");
-        groups.Child("community_1").SetActive(ShownCommunity == 1);
-        groups.Child("community_2").SetActive(ShownCommunity == 2);
+        groups.Child("community_1").SetActive(ShownCommunity == CommunityId.Village);
+        groups.Child("community_2").SetActive(ShownCommunity == CommunityId.Seaside);
 
         var cells = groups.Child($"community_{ShownCommunity}").AllInBranch<PointCitizenCell>();
         foreach (var (cell, resident) in cells.Zip(BaseCitizenDataTool.Instance.FindByCommunityNumId(ShownCommunity)))

@@ -123,10 +123,9 @@ public sealed partial class MainUIWnd
 
     private void AskForStaff(UserProdutionunitDAO building)
     {
-        const int UpgradeMode = 2;
         const int UpgradeEvent = 1;
         Windows.Open<EventDispatchWnd>(EnumUIType.EventDispatchWnd).InitDataFromWhichBuild(
-            Owner, UpgradeMode, building.community_num, building.commmunity_build_num, UpgradeEvent, building.level);
+            Owner, EventDispatchWnd.UpgradeMode, building.community_num, building.commmunity_build_num, UpgradeEvent, building.level);
     }
 
     private void RaiseLevel(UserProdutionunitDAO building, BaseProdutionunitDAO next)

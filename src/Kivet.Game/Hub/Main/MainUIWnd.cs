@@ -146,8 +146,8 @@ public sealed partial class MainUIWnd : BaseUI
         Control("CompanyLevelupBtn").OnClick(OnCompanyLevelupBtnClick);
         Control("AdPlusBtn").OnClick(OnADPlusMoneyClick);
         Control("GenericBtn_Setting").OnClick(() => Windows.Open(EnumUIType.SettingWin));
-        Control("cun_1_btn").OnClick(() => OnVallageBtnClick(1));
-        Control("cun_2_btn").OnClick(() => OnVallageBtnClick(2));
+        Control("cun_1_btn").OnClick(() => OnVallageBtnClick(CommunityId.Village));
+        Control("cun_2_btn").OnClick(() => OnVallageBtnClick(CommunityId.Seaside));
         Control("KelingquBtn").OnClick(GuajiBtnClick);
         Control("Button_MainStory").OnClick(() => OpenReviewEventUI(StoryEntry.Daytime));
         Control("vns_btn").OnClick(() => OpenSpecialOpen(Varnessa));
@@ -175,7 +175,7 @@ public sealed partial class MainUIWnd : BaseUI
         Control("TestAnything").OnClick(() => Windows.Open(EnumUIType.EventDispatchWnd));
         Control("TestaddEXPbtn").OnClick(() => Clock.UserEXPUpdate(50));
         Control("FightTest").OnClick(() => Windows.Open(EnumUIType.BattleFightReady));
-        Control("cm_1_citizen_btn").OnClick(() => OnCitizenChangeClick(1));
-        Control("cm_2_citizen_btn").OnClick(() => OnCitizenChangeClick(2));
+        Control("cm_1_citizen_btn").OnClick(() => OnCitizenChangeClick(CommunityId.Village));
+        Control("cm_2_citizen_btn").OnClick(() => OnCitizenChangeClick(CommunityId.Seaside));
     }
 }

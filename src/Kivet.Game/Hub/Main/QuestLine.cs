@@ -39,7 +39,7 @@ public sealed class QuestLine : Component
         {
             null => "Icon/trophy",
             { mq_type: (int)MainQuestEnum.看一次广告 } => "Icon/gift",
-            { reward_type: Payout.Meat } => "Icon/meat",
+            { reward_type: RewardKind.Meat } => "Icon/meat",
             _ => "Icon/coin",
         });
         Owner.Child("RewardAmount").SetText(int.TryParse(quest?.reward, out var amount) ? MainUIWnd.GetResStrValue(amount) : "");

@@ -53,7 +53,7 @@ public sealed class SevenDaySignItem : Component
         {
             PrizeWindow.Open(EnumUIType.EventADGetCardWin, currentBsdsDao.reward_id);
         }
-        else if (currentBsdsDao.reward_id is Payout.Gold or Payout.Meat)
+        else if (currentBsdsDao.reward_id is RewardKind.Gold or RewardKind.Meat)
         {
             ResourceReward(currentBsdsDao.reward_count, currentBsdsDao.reward_id);
         }
@@ -78,8 +78,8 @@ public sealed class SevenDaySignItem : Component
         Owner.Child("Item/Count").SetText(Utils.Instance.GetResStrValue(currentBsdsDao.reward_count));
         Owner.Child("Item/DayReward_Icon").Get<Image>().Picture = currentBsdsDao.reward_id switch
         {
-            Payout.Gold => Resources.Picture("Texture/UiImage/BaseUI/Coin"),
-            Payout.Meat => Resources.Picture("Texture/UiImage/BattleEmployee/Icon_Meat"),
+            RewardKind.Gold => Resources.Picture("Texture/UiImage/BaseUI/Coin"),
+            RewardKind.Meat => Resources.Picture("Texture/UiImage/BattleEmployee/Icon_Meat"),
             _ => null,
         };
     }

@@ -76,8 +76,8 @@ public sealed partial class MainQuestTotalDataTool
         X个NPC好感度达到X => Number($"SELECT COUNT(*) FROM user_citizen WHERE current_favorability >= {quest.condition_2}"),
         雇佣X个X品质的员工 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_rating >= {quest.condition_2}"),
         建筑从0到1 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level > 0 AND commmunity_build_num = {building}"),
-        X号建筑物到达X级 => LevelOf(community: quest.condition_3 == 0 ? 1 : quest.condition_3, building: quest.condition_1),
-        七号建筑物达到X级 => LevelOf(community: 1, building: 7),
+        X号建筑物到达X级 => LevelOf(quest.condition_3 == 0 ? CommunityId.Village : quest.condition_3, building: quest.condition_1),
+        七号建筑物达到X级 => LevelOf(CommunityId.Village, VillageBuilding.Shop),
         _ => null,
     };
 

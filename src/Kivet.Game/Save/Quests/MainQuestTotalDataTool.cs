@@ -32,11 +32,10 @@ public sealed partial class MainQuestTotalDataTool : TableTool<MainQuestTotalDat
 
     protected override MainQuestTotalDAO Read(ResultRow row)
     {
-        const int Gold = 1;
         var quest = base.Read(row);
         (quest.reward_type, quest.reward) = quest.reward.Split(';') is [var kind, var amount, ..]
             ? (PackedText.Number(kind), amount)
-            : (Gold, quest.reward);
+            : (RewardKind.Gold, quest.reward);
         return quest;
     }
 }

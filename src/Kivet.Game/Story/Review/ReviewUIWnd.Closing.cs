@@ -5,8 +5,6 @@ namespace Kivet.Game.Story;
 // Leaving a review: what is recorded and paid, and what the player sees next.
 public sealed partial class ReviewUIWnd
 {
-    private const int GoldReward = 1;
-
     public override void OnEndAllClick()
     {
         var isRecorded = IsFromRookieGuide
@@ -87,7 +85,7 @@ public sealed partial class ReviewUIWnd
         if (StartEventId != TutorialStory && TimeManageController.Current is not null && finallyReward != 0)
         {
             Resources.Instantiate("UIPrefab/UIEffects/PickUpCoin_GuajiEffect", Canvases.Top)
-                .Get<PickUpCoinEffect>().InitData(finallyReward, false, GoldReward);
+                .Get<PickUpCoinEffect>().InitData(finallyReward, false, RewardKind.Gold);
         }
     }
 

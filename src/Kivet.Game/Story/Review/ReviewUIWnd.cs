@@ -3,8 +3,9 @@ namespace Kivet.Game.Story;
 /// <summary>Plays the reviews, the tutorial's story and the demo map's. It adds a board of goals, which the ending pays for.</summary>
 public sealed partial class ReviewUIWnd : StoryWindow
 {
+    public const int FirstEveningStory = 1600;
+
     private const int TutorialStory = 500;
-    private const int FirstEveningStory = 1600;
     private const int BoardLines = 2;
 
     private readonly List<BaseReviewClueDAO> _foundGoals = [];

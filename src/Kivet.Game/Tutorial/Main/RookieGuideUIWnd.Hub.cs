@@ -6,7 +6,6 @@ public sealed partial class RookieGuideUIWnd
     private const int DispatchStep = 20;
     private const int StartRepairStep = 21;
     private const int FacilitiesStep = 24;
-    private const int ShopRow = 2;
     private const float SecondsToBurst = 1.5f;
     private const float RepairSeconds = 5;
 

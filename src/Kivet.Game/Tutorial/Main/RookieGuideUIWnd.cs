@@ -70,7 +70,7 @@ public sealed partial class RookieGuideUIWnd : TutorialWindow
                 mainui.onBottomUIBack();
                 break;
             case MainStepType.HandFacilities:
-                mainui.OpenSheshiClickRookie(ShopRow);
+                mainui.OpenSheshiClickRookie(MainUIWnd.ShopRow);
                 break;
             case MainStepType.HandLevelUp:
                 WaitForBuildLvUp();

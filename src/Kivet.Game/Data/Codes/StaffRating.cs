@@ -1,4 +1,4 @@
-namespace Kivet.Game.Community;
+namespace Kivet.Game.Data;
 
 /// <summary>The rating codes of staff, which are also the quality codes of enemies.</summary>
 public static class StaffRating
