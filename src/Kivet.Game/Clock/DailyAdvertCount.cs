@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kivet.Game.Clock;
 
 /// <summary>How often a limited advert reward was taken today. All counts share one stored date, so a new date zeroes them all.</summary>
@@ -17,7 +15,7 @@ public sealed class DailyAdvertCount
 
     public int Today => IsOfToday ? Settings.GetInt(_key) : 0;
 
-    private static string Date => DeviceClock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    private static string Date => StoredTime.DateOf(DeviceClock.Now);
 
     private static bool IsOfToday => Settings.GetString(DateKey) == Date;
 

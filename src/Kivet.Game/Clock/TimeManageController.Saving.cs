@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kivet.Game.Clock;
 
 // The one save of everything that lives in memory. It is a single transaction, so a kill leaves all of it or none.
@@ -15,7 +13,7 @@ public sealed partial class TimeManageController
 
     private int IdleSeconds => int.CreateSaturating(Math.Round(AccumulateSecond));
 
-    public string GetCurrentTimeFormatted() => DeviceClock.Now.ToString(UserExitOnHookDataTool.TimeFormat, CultureInfo.InvariantCulture);
+    public string GetCurrentTimeFormatted() => StoredTime.Of(DeviceClock.Now);
 
     public void SaveGame() => SaveAfter(() => { });
 

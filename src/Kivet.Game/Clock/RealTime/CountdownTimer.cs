@@ -7,7 +7,6 @@ public sealed class CountdownTimer : Component
 {
     public const string CountdownKey = "CountdownRemaining";
 
-    private const string StoredFormat = "yyyy-MM-dd HH:mm:ss";
     private const float updateInterval = 1;
 
     private static readonly TimeSpan countdownDuration = TimeSpan.FromMinutes(10);
@@ -28,7 +27,7 @@ public sealed class CountdownTimer : Component
     public void LoadCountdown()
     {
         var stored = Settings.GetString(CountdownKey);
-        if (DateTime.TryParseExact(stored, StoredFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
+        if (DateTime.TryParseExact(stored, StoredTime.Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
             && DeviceClock.UtcNow < end)
         {
             RunUntil(end);
@@ -47,7 +46,7 @@ public sealed class CountdownTimer : Component
 
     public void SaveCountdown()
     {
-        Settings.SetString(CountdownKey, countdownEndTime.ToString(StoredFormat, CultureInfo.InvariantCulture));
+        Settings.SetString(CountdownKey, StoredTime.Of(countdownEndTime));
         Settings.Save();
     }
 

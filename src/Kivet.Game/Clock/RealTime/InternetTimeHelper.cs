@@ -19,7 +19,7 @@ public sealed class InternetTimeHelper : Component
 
     public string GetTimeOnInternet()
     {
-        PutToPublic(DeviceClock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        PutToPublic(StoredTime.Of(DeviceClock.Now));
         return TimeOnInternet;
     }
 

@@ -9,7 +9,6 @@ namespace Kivet.Game.Clock;
 public sealed class TimeOnline : Component
 {
     private const float TickSeconds = 0.5f;
-    private const string FullFormat = "yyyy-MM-dd HH:mm:ss";
 
     private static readonly PerRun<TimeOnline?> s_latest = new();
 
@@ -38,7 +37,7 @@ public sealed class TimeOnline : Component
     /// <summary>What is left of so many minutes online.</summary>
     public static string timeString(int minutes) => GetShowTimeHMS(Math.Max(0, minutes * 60 - Settings.GetInt(SecondsKey)));
 
-    public static string getNowTimeYYMMDDHHMMSS(string time) => time.Length < 2 ? "" : Format(Parse(time), FullFormat);
+    public static string getNowTimeYYMMDDHHMMSS(string time) => time.Length < 2 ? "" : StoredTime.Of(Parse(time));
 
     public void setTime(string time) => (systemTime, myStartTime, nowtime) = (Parse(time), DeviceClock.Now, 0);
 
@@ -46,15 +45,15 @@ public sealed class TimeOnline : Component
 
     public string getNowTimeHHMMSS() => Format(GetNowTime(), "HH:mm:ss");
 
-    public string GetNowTimeYYMMDD() => Format(GetNowTime(), "yyyy-MM-dd");
+    public string GetNowTimeYYMMDD() => StoredTime.DateOf(GetNowTime());
 
     public string GetYearMouth() => Format(GetNowTime(), "yyyy-MM");
 
-    public string getNowTimeYYMMDDHHMMSS() => Format(GetNowTime(), FullFormat);
+    public string getNowTimeYYMMDDHHMMSS() => StoredTime.Of(GetNowTime());
 
-    public string getAfterSecondsYYMMDDHHMMSS(double seconds) => Format(GetNowTime().AddSeconds(seconds), FullFormat);
+    public string getAfterSecondsYYMMDDHHMMSS(double seconds) => StoredTime.Of(GetNowTime().AddSeconds(seconds));
 
-    public string AddHour(int hour) => Format(GetNowTime().AddHours(hour), FullFormat);
+    public string AddHour(int hour) => StoredTime.Of(GetNowTime().AddHours(hour));
 
     /// <summary>Unix time in milliseconds.</summary>
     public long getNowTime() =>

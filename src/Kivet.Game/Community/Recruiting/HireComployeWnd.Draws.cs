@@ -8,7 +8,6 @@ public sealed partial class HireComployeWnd
     private const string OpenedBeforeKey = "IsFirstTimeGame";
     private const string RefreshCountKey = "ADCount";
     private const string LastFreeRefreshKey = "LastEmployeeHiringVisit";
-    private const string DateFormat = "yyyy-MM-dd";
     private const int RefreshesPerSClass = 3;
 
     /// <summary>Everyone below S class who can be hired now.</summary>
@@ -24,7 +23,7 @@ public sealed partial class HireComployeWnd
 
     public static void SetLastVisitDate(DateTime date)
     {
-        Settings.SetString(LastFreeRefreshKey, Written(date));
+        Settings.SetString(LastFreeRefreshKey, StoredTime.DateOf(date));
         Settings.Save();
     }
 
@@ -61,9 +60,9 @@ public sealed partial class HireComployeWnd
     /// <summary>Offers the day's free refresh if it has not been used.</summary>
     public void OnEmployeeHiringUIOpened()
     {
-        var used = Settings.GetInt(Written(Today));
+        var used = Settings.GetInt(StoredTime.DateOf(Today));
         var due = used == 0 && GetLastVisitDate() != Today;
-        Log.Info($"current.date:{Written(Today)}     isClick:{used}");
+        Log.Info($"current.date:{StoredTime.DateOf(Today)}     isClick:{used}");
         Log.Info(due ? "今天第一次打开员工雇佣界面，一次免费机会" : "今天已经打开过员工雇佣界面，没有免费机会");
         OfferFreeRefresh(due);
     }
@@ -98,12 +97,10 @@ public sealed partial class HireComployeWnd
     public void OnFreeBtnClick()
     {
         CountedRefresh("免费刷新完毕！开始发放奖励");
-        Settings.SetInt(Written(Today), 1);
+        Settings.SetInt(StoredTime.DateOf(Today), 1);
         SetLastVisitDate(Today);
         OfferFreeRefresh(false);
     }
-
-    private static string Written(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 
     private void CountedRefresh(string occasion)
     {

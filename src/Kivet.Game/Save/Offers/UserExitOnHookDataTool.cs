@@ -3,11 +3,9 @@ namespace Kivet.Game.Save;
 /// <summary>Reads and writes <c>user_exit_onhook</c>.</summary>
 public sealed class UserExitOnHookDataTool : TableTool<UserExitOnHookDataTool, UserExitOnHookDAO>
 {
-    public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
-
     public UserExitOnHookDAO? FindById(int id) => Last($"SELECT * FROM user_exit_onhook WHERE id = {id}");
 
-    /// <summary>The exit time is local, in <see cref="TimeFormat"/>.</summary>
+    /// <summary>The exit time is local, in <see cref="StoredTime.Format"/>.</summary>
     public void InsertOrUpdateUserExitTime(int userId, string exitTime, int idleSeconds) =>
         Run(Logged($"INSERT OR REPLACE INTO user_exit_onhook VALUES ({userId}, {exitTime}, {idleSeconds})"));
 
