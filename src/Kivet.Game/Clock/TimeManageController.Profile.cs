@@ -3,8 +3,6 @@ namespace Kivet.Game.Clock;
 // What follows from a change to the profile: quest progress, company levels, residents' comics.
 public sealed partial class TimeManageController
 {
-    private const int ComicFavour = 150;
-
     public void GoldChangeAdd(int gold) => CountTowardQuests(MainQuestEnum.累计获得X金币, gold);
 
     public void GoldChangeDecrease(int gold) => CountExpense(MainQuestEnum.累计消耗X金币, gold);
@@ -34,12 +32,12 @@ public sealed partial class TimeManageController
         var resident = UserCitizenDataTool.Instance.FindByCId(cid) ?? throw new InvalidDataException($"The save has no resident {cid}.");
         var total = resident.current_favorability + favor;
         UserCitizenDataTool.Instance.UpdateCurrentFavorability(total, cid);
-        if (total >= ComicFavour && cid == MainUIWnd.Quenby && Settings.GetInt("quenbyComic") == 0)
+        if (total >= Comic.FavourNeeded && cid == Comic.QuenbyId && !Comic.Quenby.Read.IsReached)
         {
             mainuiWnd?.SetQuenbyVisable();
         }
 
-        if (total >= ComicFavour && cid == MainUIWnd.Varnessa && Settings.GetInt("vnsComic") == 0)
+        if (total >= Comic.FavourNeeded && cid == Comic.VarnessaId && !Comic.Varnessa.Read.IsReached)
         {
             mainuiWnd?.SetVARNessaVisable();
         }

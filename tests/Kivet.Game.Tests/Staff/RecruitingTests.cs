@@ -12,7 +12,7 @@ public sealed class RecruitingTests
         game.Tap("OpenYuangong").Run(1.2f).Tap("zhaopinCell");
         Assert.False(game.IsOpen(EnumUIType.HireComployeWnd) || game.Says("虚位以待"));
 
-        Settings.SetInt("cundamenQuest", 1);
+        Milestone.RecruitingUnlocked.Reach();
         game.Tap("zhaopinCell").Run(0.5f);
         Assert.True(game.Says("虚位以待"));
         Assert.Equal("2,3,4", Slots(game));

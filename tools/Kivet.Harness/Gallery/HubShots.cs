@@ -27,9 +27,9 @@ internal sealed class HubShots : IShots
         }
 
         using var game = new GameDriver().SkipTutorials().Sql(Established).Start();
-        Settings.SetInt("cundamenQuest", 1);
-        Settings.SetInt("department_rookie", 1);
-        Settings.SetInt("IsFirstTimeGame", 1);
+        Milestone.RecruitingUnlocked.Reach();
+        Milestone.DepartmentsUnlocked.Reach();
+        Milestone.RecruitingVisited.Reach();
         Settings.SetFloat("sun3", 305);
         game.Enter().Clock.AccumulateSecond = TimeSpan.FromHours(2.5).TotalSeconds;
         gallery.Shoot(game, EnumUIType.MainUIWnd, settle: 8);

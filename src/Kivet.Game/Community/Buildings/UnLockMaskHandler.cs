@@ -44,7 +44,7 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
             else if (BuildId == VillageBuilding.ActivityCentre)
             {
                 // Stored with the purchase: nothing else would ever open the departments.
-                Settings.SetInt("department_rookie", 1);
+                Milestone.DepartmentsUnlocked.Reach();
             }
         });
         AudioController.Instance.SoundPlay(AudioPlayerName.BuilldingLevelup);

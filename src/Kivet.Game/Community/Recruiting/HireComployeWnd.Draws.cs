@@ -5,7 +5,6 @@ namespace Kivet.Game.Community;
 // Who is on offer: the first three of the catalogue to begin with, and then a new draw every ten minutes or on request.
 public sealed partial class HireComployeWnd
 {
-    private const string OpenedBeforeKey = "IsFirstTimeGame";
     private const string RefreshCountKey = "ADCount";
     private const string LastFreeRefreshKey = "LastEmployeeHiringVisit";
     private const int RefreshesPerSClass = 3;
@@ -31,11 +30,11 @@ public sealed partial class HireComployeWnd
     public void InitOnRefresh()
     {
         var slots = UserEmployeHireUiDataTool.Instance.FindAll();
-        if (Settings.GetInt(OpenedBeforeKey) == 0)
+        if (!Milestone.RecruitingVisited.IsReached)
         {
             // The recruiting tutorial counts on this first offer.
             Log.Info("第一次进简历界面");
-            Settings.SetInt(OpenedBeforeKey, 1);
+            Milestone.RecruitingVisited.Reach();
             cdTimer.StartCountdown();
             Log.Info("刷新简历界面");
             Offer(allEmployeArray);

@@ -3,7 +3,7 @@ namespace Kivet.Game.Community;
 /// <summary>A free place in the staff list. It leads to recruiting, once the main quests have opened that.</summary>
 public sealed class ZhaoPinScrollCell : Component
 {
-    private static bool IsRecruitingOpen => Settings.GetInt("cundamenQuest") == 1;
+    private static bool IsRecruitingOpen => Milestone.RecruitingUnlocked.IsReached;
 
     private Button Action => field ??= Owner.Child("Action").Get<Button>();
 

@@ -111,7 +111,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
         if (userCitizenDAO.current_favorability >= Comic.FavourNeeded)
         {
             Control("special_btn_1").OnClick(comic == Comic.Varnessa ? OpenVarnessa : OpenQuenby);
-            ShowComicButton(seen: Settings.GetInt(comic.OpenedKey) == 1);
+            ShowComicButton(seen: comic.Opened.IsReached);
         }
     }
 
@@ -119,7 +119,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
     {
         Resources.Instantiate(comic.Template, Canvases.Top);
         AudioController.Instance.SoundPlay("page");
-        Settings.SetInt(comic.OpenedKey, 1);
+        comic.Opened.Reach();
         ShowComicButton(seen: true);
     }
 

@@ -8,7 +8,7 @@ public sealed class VarnessaTemp(int who, SceneObject CloseBtn) : Component
 
     public void CloseUI()
     {
-        Settings.SetInt(who == 1 ? "vnsComic" : "quenbyComic", 1);
+        (who == 1 ? Comic.Varnessa : Comic.Quenby).Read.Reach();
         Hub.MainUIBGMPlay();
         Owner.Destroy();
     }

@@ -6,7 +6,6 @@ namespace Kivet.Game.Hub;
 public sealed partial class MainUIWnd
 {
     private const int RecruitingQuest = 13;
-    private const string RecruitingOpenKey = "cundamenQuest";
     private const string QuestGuides = "UIPrefab/GenericCell/MainQuest_Guide_";
 
     private static readonly int[] s_questsWithVisitor = [8, 26, 40, 52, 62];
@@ -113,7 +112,7 @@ public sealed partial class MainUIWnd
         RefreshMainQuest();
         if (quest.id == RecruitingQuest)
         {
-            Settings.SetInt(RecruitingOpenKey, 1);
+            Milestone.RecruitingUnlocked.Reach();
             Windows.Open(EnumUIType.RookieJianliGuideUIWnd, CanvasId.Top);
         }
 

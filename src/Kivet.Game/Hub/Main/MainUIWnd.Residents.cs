@@ -3,10 +3,6 @@ namespace Kivet.Game.Hub;
 // The residents panel, and the buttons that announce the two residents' comics.
 public sealed partial class MainUIWnd
 {
-    // The ids of the two residents who own a comic.
-    internal const int Varnessa = 5;
-    internal const int Quenby = 2;
-
     /// <summary>The residents whose comic has been announced in this run.</summary>
     private readonly HashSet<int> _announcedComics = [];
 
@@ -37,9 +33,9 @@ public sealed partial class MainUIWnd
     /// <summary>The panel always lists the community shown, so there is nothing to change.</summary>
     public void OnCitizenChangeClick(int community) { }
 
-    public void SetVARNessaVisable() => AnnounceComic(Varnessa);
+    public void SetVARNessaVisable() => AnnounceComic(Comic.VarnessaId);
 
-    public void SetQuenbyVisable() => AnnounceComic(Quenby);
+    public void SetQuenbyVisable() => AnnounceComic(Comic.QuenbyId);
 
     private void AnnounceComic(int resident)
     {
@@ -51,8 +47,8 @@ public sealed partial class MainUIWnd
 
     private Sliding? ComicButton(int resident) => resident switch
     {
-        Varnessa => Control<Sliding>("vns_btn"),
-        Quenby => Control<Sliding>("quenby_btn"),
+        Comic.VarnessaId => Control<Sliding>("vns_btn"),
+        Comic.QuenbyId => Control<Sliding>("quenby_btn"),
         _ => null,
     };
 }

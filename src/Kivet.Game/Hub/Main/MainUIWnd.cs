@@ -50,7 +50,7 @@ public sealed partial class MainUIWnd : BaseUI
         RestoreIdleIncome();
         Clock.Saving += StoreBoost;
         Clock.Saving += StoreSunAngle;
-        if (Settings.GetInt("IsFirstTimeGame") != 0)
+        if (Milestone.RecruitingVisited.IsReached)
         {
             jianliTimer.StartCountdown();
         }
@@ -64,7 +64,7 @@ public sealed partial class MainUIWnd : BaseUI
         ShowExperience(countedFrom: 0);
         RefreshCurrency();
         RefreshEntryButtons();
-        jianliRefreshBtn.SetActive(Settings.GetInt(RecruitingOpenKey) != 0);
+        jianliRefreshBtn.SetActive(Milestone.RecruitingUnlocked.IsReached);
         RefreshResumeCountdown();
 
         ResumeTutorials();
@@ -125,7 +125,7 @@ public sealed partial class MainUIWnd : BaseUI
             Resume(EnumUIType.RookieGuideUIWnd);
         }
 
-        if (Settings.GetInt("department_rookie") == 1)
+        if (Milestone.DepartmentsUnlocked.IsReached)
         {
             UnlockDepartmentTab();
             if (UserDepartmentRookieGuideDataTool.Instance.CheckOnMainUI())
@@ -150,8 +150,8 @@ public sealed partial class MainUIWnd : BaseUI
         Control("cun_2_btn").OnClick(() => OnVallageBtnClick(CommunityId.Seaside));
         Control("KelingquBtn").OnClick(GuajiBtnClick);
         Control("Button_MainStory").OnClick(() => OpenReviewEventUI(StoryEntry.Daytime));
-        Control("vns_btn").OnClick(() => OpenSpecialOpen(Varnessa));
-        Control("quenby_btn").OnClick(() => OpenSpecialOpen(Quenby));
+        Control("vns_btn").OnClick(() => OpenSpecialOpen(Comic.VarnessaId));
+        Control("quenby_btn").OnClick(() => OpenSpecialOpen(Comic.QuenbyId));
         GenericBtn_Laba.OnClick(OpenEventAd);
         GenericBtn_Sign.OnClick(OpenSevenDaySign);
         GenericBtn_HouseGoldReady.OnClick(BuildIncomeDouble);
