@@ -27,7 +27,7 @@ public sealed partial class TimeManageController
     /// <summary>Sets the idle seconds to the time since the last exit and returns it; zero if there has been no exit.</summary>
     public TimeSpan CheckLastExitTime()
     {
-        if (UserExitOnHookDataTool.Instance.FindById(OnlyRow) is not { } exit)
+        if (UserExitOnHookDataTool.Instance.FindById(Schema.OnlyRow) is not { } exit)
         {
             return TimeSpan.Zero;
         }

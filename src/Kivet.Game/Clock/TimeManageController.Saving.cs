@@ -34,7 +34,7 @@ public sealed partial class TimeManageController
             UserDataTool.Instance.UpdateUserData(CurrentUserData);
             if (CurrentUserData.user_level >= EventAdIncomingGate)
             {
-                UserExitOnHookDataTool.Instance.InsertOrUpdateUserExitTime(OnlyRow, GetCurrentTimeFormatted(), IdleSeconds);
+                UserExitOnHookDataTool.Instance.InsertOrUpdateUserExitTime(Schema.OnlyRow, GetCurrentTimeFormatted(), IdleSeconds);
             }
         });
     }

@@ -12,9 +12,6 @@ public sealed partial class TimeManageController : Component
     /// <summary>The company level that brings the advert crow.</summary>
     public const int BuildDoubleIncomingGate = 4;
 
-    // The profile, the time settings and the timers are each the only row of their table.
-    private const int OnlyRow = 1;
-
     private static readonly PerRun<TimeManageController?> s_current = new();
 
     /// <summary>The running game's clock; null until the player has entered the game.</summary>
@@ -51,7 +48,7 @@ public sealed partial class TimeManageController : Component
         }
 
         CurrentUserData = UserDataTool.Instance.FindUserData() ?? throw new InvalidDataException("The save has no profile.");
-        baseTimeConfigDAO = BaseTimeConfigDataTool.Instance.FindById(OnlyRow) ?? throw new InvalidDataException("A day has no length.");
+        baseTimeConfigDAO = BaseTimeConfigDataTool.Instance.FindById(Schema.OnlyRow) ?? throw new InvalidDataException("A day has no length.");
         s_current.Value = this;
         RestoreTime();
         currentALLUserProdutionunitData = UserProductionunitDataTool.Instance.FindAll();

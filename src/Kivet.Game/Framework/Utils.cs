@@ -5,8 +5,6 @@ public sealed class Utils : SingleInstance<Utils>
 {
     public const string DefaultStandingFigure = "Employee_101_Brennick_Picture";
 
-    private const string IconFolder = "Texture/UiImage/MainUI/Icon/";
-
     private readonly Dictionary<int, string> professionsTypeTexts = new()
     {
         [100] = "智慧型",
@@ -17,10 +15,10 @@ public sealed class Utils : SingleInstance<Utils>
 
     private readonly Dictionary<int, string> professionsTypeIcons = new()
     {
-        [100] = IconFolder + "FixBug",
-        [101] = IconFolder + "FixBuild",
-        [102] = IconFolder + "FixElectric",
-        [103] = IconFolder + "FixWater",
+        [100] = StaffArt.KindIcon(RepairKind.Pests),
+        [101] = StaffArt.KindIcon(RepairKind.Building),
+        [102] = StaffArt.KindIcon(RepairKind.Electric),
+        [103] = StaffArt.KindIcon(RepairKind.Water),
     };
 
     public string GetProfessionsTypeStr(int professionsType) => professionsTypeTexts[professionsType];

@@ -32,12 +32,12 @@ public sealed class BattleFigure(Figure puppet, SceneObject dizzyStars) : Compon
     [Template("BattleRole/*")]
     private static SceneObject? Build(string key)
     {
-        if (!Figure.HasSkin("Figure/" + key))
+        if (!Figure.HasSkin(FigureClips.SkinOf(key)))
         {
             return null;
         }
 
-        var puppet = new Figure { Skin = "Figure/" + key, Material = { FlashColor = new(0xffff2a1a) } };
+        var puppet = new Figure { Skin = FigureClips.SkinOf(key), Material = { FlashColor = new(0xffff2a1a) } };
         var stars = Ui.Node("Dizzy", Star(0), Star(1), Star(2)).At(-14, 170).Hidden();
         return Ui.Node(key, Ui.Node("idle", Ui.Node("Puppet").With(puppet)), stars).With(new BattleFigure(puppet, stars));
     }

@@ -3,8 +3,6 @@ namespace Kivet.Game.Battle;
 /// <summary>One side of the battle scene: its members, and the controls that show them.</summary>
 internal sealed class BattleSide(SceneObject window, SideNames names, List<PVEBattleCharacter> members)
 {
-    private const string SkillIconPath = "Texture/BattleSkillIcon/";
-
     /// <summary>Everybody in their first order, the fallen included.</summary>
     public List<PVEBattleCharacter> Members => members;
 
@@ -65,7 +63,7 @@ internal sealed class BattleSide(SceneObject window, SideNames names, List<PVEBa
     {
         NamePlate.SetActive(false);
         SkillBanner.SetActive(true);
-        Control($"{names.Team}SkillIcon").SetPicture(SkillIconPath + skill.Icon);
+        Control($"{names.Team}SkillIcon").SetPicture(ArtPaths.SkillIcon(skill.Icon));
         Control($"{names.Team}SkilSourceName").SetText(sourceName);
         Control($"{names.Team}SkilSourceTrigger").SetText(PVEBattleFight.SkillTriggerToString(skill.SkillTrigger));
         Control($"{names.Team}SkilSourceDes").SetText(skill.Des);
@@ -82,7 +80,7 @@ internal sealed class BattleSide(SceneObject window, SideNames names, List<PVEBa
         if (skill is not null)
         {
             SkillDetail.SetActive(true);
-            SkillDetail.Child("Icon").SetPicture(SkillIconPath + skill.Icon);
+            SkillDetail.Child("Icon").SetPicture(ArtPaths.SkillIcon(skill.Icon));
             Control($"Skill{names.Detail}DetailName").SetText(skill.SkillName);
             Control($"Skill{names.Detail}DetailDes").SetText(skill.Des);
         }

@@ -3,10 +3,8 @@ namespace Kivet.Game.Battle;
 /// <summary>How far the player has fought, and the rewards that this earns. Each is paid once, in one save with its mark.</summary>
 public static class ChapterProgress
 {
-    private const int OnlyRow = 1;
-
     /// <summary>The level to fight next; 0 in a save that has lost its progress row.</summary>
-    public static int NextLevel => UserNormalChapterDataTool.Instance.FindById(OnlyRow)?.process ?? 0;
+    public static int NextLevel => UserNormalChapterDataTool.Instance.FindById(Schema.OnlyRow)?.process ?? 0;
 
     /// <summary>Opens the next level and the level's reward node. Returns true for a first win, which alone is paid.</summary>
     public static bool RecordWin(BaseNormalBattleChapterDAO level)
@@ -14,7 +12,7 @@ public static class ChapterProgress
         var isFirst = NextLevel <= level.chapter_level;
         Pay(isFirst ? level.chapter_rewards : [], () =>
         {
-            UserNormalChapterDataTool.Instance.InsertOrUpdateUserNormalChapter(OnlyRow, level.chapter_level + 1);
+            UserNormalChapterDataTool.Instance.InsertOrUpdateUserNormalChapter(Schema.OnlyRow, level.chapter_level + 1);
             if (UserChapterSpecialRewardDataTool.Instance.FindBypveId(level.chapter_level) is { isfinish: 0 } node)
             {
                 node.isfinish = 1;

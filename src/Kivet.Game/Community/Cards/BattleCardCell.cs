@@ -98,7 +98,7 @@ public sealed class BattleCardCell : Component
 
         // A combatant's row has its level in its attack already.
         var levelFactor = currentUIenum == BattleCardCellUIEnum.BattleFightEmploye ? 1 : (ueDAO?.employ_level ?? 0) + 1;
-        Show(rating, StaffArt.Portrait(staff.icon_path), staff.attributes_type, (int)staff.attack * levelFactor);
+        Show(rating, ArtPaths.Portrait(staff.icon_path), staff.attributes_type, (int)staff.attack * levelFactor);
         if (currentUIenum == BattleCardCellUIEnum.BattleFormationAllEmploye && ueDAO is { pve_formation_id: not 0 })
         {
             SetChooseed();

@@ -145,8 +145,8 @@ public sealed class DepartmentChoseEmoployeCell : Component
         {
             groups.Child("EmployGroup").Get<RatingFrame>().Show(occupant.employ_rating);
             groups.Child("EmployGroup/Text").SetText(occupant.employ_name);
-            groups.Child("EmployGroup/EmployeeIcon").SetPicture(StaffArt.Portrait(occupant.icon));
-            emploey_uppart_Circle.Child("EmployeeIcon_Base/Mask/EmployeeIcon_Circle").SetPicture(StaffArt.Portrait(occupant.icon));
+            groups.Child("EmployGroup/EmployeeIcon").SetPicture(ArtPaths.Portrait(occupant.icon));
+            emploey_uppart_Circle.Child("EmployeeIcon_Base/Mask/EmployeeIcon_Circle").SetPicture(ArtPaths.Portrait(occupant.icon));
         }
     }
 }

@@ -29,7 +29,7 @@ internal static class DispatchCellTemplates
     [Template(HelpDispathchscrollCell.Path)]
     private static SceneObject OutsideWorker() =>
         Cell(StaffRating.S,
-                StaffCardParts.Portrait("WorkerIcon", WindowHeight).Do(icon => icon.SetPicture(StaffArt.Portrait("Employee01"))),
+                StaffCardParts.Portrait("WorkerIcon", WindowHeight).Do(icon => icon.SetPicture(ArtPaths.Portrait("Employee01"))),
                 Ui.Label("name", "金牌外援", 34).At(Anchor.Bottom, 0, 44))
             .With(Motion.PopIn()).With<HelpDispathchscrollCell>();
 

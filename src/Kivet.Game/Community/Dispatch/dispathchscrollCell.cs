@@ -32,7 +32,7 @@ public sealed class dispathchscrollCell : Component
         (cellId, userEmpId) = (id, userEmploye.id);
         Owner.Get<RatingFrame>().Show(userEmploye.employ_rating);
         Owner.Child("Worker/rating").SetPicture(StaffArt.RatingIcon(userEmploye.employ_rating));
-        Owner.Child("Worker/WorkerIcon").SetPicture(StaffArt.Portrait(userEmploye.icon));
+        Owner.Child("Worker/WorkerIcon").SetPicture(ArtPaths.Portrait(userEmploye.icon));
         Owner.Child("Worker/name").SetText(userEmploye.employ_name);
         Owner.Child("Worker/lv").SetText(userEmploye.employ_level);
         KindBadges.ShowAll(KindBadges.Of(Owner, "sp_tpye_"), RepairKind.Parse(userEmploye.special_type));

@@ -12,5 +12,5 @@ public sealed class SpawnpoolController : Component
         return group.Add(new ObjectPool(template) { Preloaded = 20, Limit = 300, Culls = true });
     }
 
-    public void SetObjScreenPos(SceneObject go, SceneObject p) => go.SetParent(p).AtPoint(Vector2.Zero).Scaled(1).Rotated(0);
+    public void SetObjScreenPos(SceneObject go, SceneObject p) => EX.SetObjScreenPos(this, p, go);
 }

@@ -106,7 +106,7 @@ public sealed partial class HireComployeWnd : BaseUI
         Control($"name_{slot}").SetText(candidate.employ_name);
         Control($"lv_{slot}").SetText($"LV.{candidate.employ_level}");
         card.Child("WorkerCard/rating").SetPicture(StaffArt.RatingIcon(candidate.employ_rating));
-        card.Child("WorkerCard/roleImg").SetPicture(StaffArt.Portrait(candidate.icon));
+        card.Child("WorkerCard/roleImg").SetPicture(ArtPaths.Portrait(candidate.icon));
         card.Child("WorkerCard/slogan").SetText(candidate.slogan);
         card.Child($"HireBtn_{slot}/Text_HireMoney").SetText(candidate.hire_money);
 

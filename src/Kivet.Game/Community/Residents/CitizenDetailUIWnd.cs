@@ -59,8 +59,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
             UserCitizenDataTool.Instance.UpdateCurrentCompanyex(s_claimColumns[id], 1, userCitizenDAO.cid);
             clock.UserEXPUpdate(companyExList[id]);
         });
-        Resources.Instantiate("UIPrefab/UIEffects/PickUpCompanyEXPEffect_citizendetail", Canvases.Top)
-            .Get<PickUpCompanyEXPEffect>().InitData(companyExList[id]);
+        RewardFlight.Create<PickUpCompanyEXPEffect>("PickUpCompanyEXPEffect_citizendetail").InitData(companyExList[id]);
         favorBtn.Interactable = false;
         favorBtn.Owner.FindInParents<CitizenFavorIndexCell>()!.SetClaimed();
     }

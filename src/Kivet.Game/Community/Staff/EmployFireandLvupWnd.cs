@@ -20,7 +20,7 @@ public sealed class EmployFireandLvupWnd : BaseUI
         var staff = BaseEmployerDataTool.Instance.FindById(_ueDAO.eid)!;
         Control("Card").Get<RatingFrame>().Show(_ueDAO.employ_rating);
         Control("eTypeTxt").SetPicture(StaffArt.RatingIcon(_ueDAO.employ_rating));
-        Control("headimg").SetPicture(StaffArt.Portrait(staff.icon));
+        Control("headimg").SetPicture(ArtPaths.Portrait(staff.icon));
         Control("nameTxt").SetText(_ueDAO.employ_name);
         Control("lvTxt").SetText($"LV.{_ueDAO.employ_level}");
         Control("detialTxt").SetText(_ueDAO.slogan);

@@ -19,7 +19,7 @@ public sealed partial class EmployeeDetailWin
         StartRoutine(GenerateFightSkill());
 
         Control("Text_EmployeeName").SetText(baseEmployeDAO.employ_name);
-        Control("Icon_Employee").SetPicture(StaffArt.Portrait(baseEmployeDAO.icon));
+        Control("Icon_Employee").SetPicture(ArtPaths.Portrait(baseEmployeDAO.icon));
         Control("BattleEmployeeType").Get<BattleEmployeeType>().InitData(bebaDAO.id);
         ShowWorkingFigures("");
     }
@@ -28,7 +28,7 @@ public sealed partial class EmployeeDetailWin
     {
         Control("Text_EmployeeName_B").SetText(baseEmployeDAO.employ_name);
         Control("BattlePlayerBase_B").Get<RatingFrame>().Show(baseEmployeDAO.employ_rating);
-        Control("Image_BEmployee").SetPicture(StaffArt.Portrait(baseEmployeDAO.icon));
+        Control("Image_BEmployee").SetPicture(ArtPaths.Portrait(baseEmployeDAO.icon));
         ShowWorkingFigures("_b");
     }
 
@@ -125,7 +125,7 @@ public sealed partial class EmployeeDetailWin
         {
             var cell = Resources.Instantiate("UIPrefab/BattleSell/Skill", Control("Skill"));
             cell.Child("SkillLockStateBase").SetActive(!unlocked);
-            cell.Child("Icon_Skill").SetPicture("Texture/BattleSkillIcon/" + skill.Icon);
+            cell.Child("Icon_Skill").SetPicture(ArtPaths.SkillIcon(skill.Icon));
             cell.Descendant("Text_SkillLevel").SetText(star);
             cell.Child("Text_SkillName").SetText(skill.SkillName);
             cell.Child("Text_SkillDetail").SetText(skill.Des);

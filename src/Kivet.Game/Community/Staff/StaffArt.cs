@@ -5,8 +5,6 @@ public static class StaffArt
 {
     private const string Icons = "Texture/UiImage/MainUI/Icon/";
 
-    public static string Portrait(string icon) => "Texture/RoleIconImage/" + icon;
-
     public static string KindIcon(int kind) => $"{Icons}Fix{RepairKind.Key(kind)}";
 
     public static string RatingIcon(int rating) => Icons + rating switch

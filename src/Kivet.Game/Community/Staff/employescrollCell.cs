@@ -25,7 +25,7 @@ public sealed class employescrollCell : Component
         var card = Owner.Child("WorkerCard");
         Owner.Get<RatingFrame>().Show(_ueDAO.employ_rating);
         card.Child("eRating").SetPicture(StaffArt.RatingIcon(_ueDAO.employ_rating));
-        card.Child("eIcon").SetPicture(StaffArt.Portrait(staff.icon));
+        card.Child("eIcon").SetPicture(ArtPaths.Portrait(staff.icon));
         card.Child("eName").SetText(_ueDAO.employ_name);
         card.Child("eLevel").SetText($"LV.{_ueDAO.employ_level}");
         var unlocked = DecideObjState(PackedText.Items(staff.unlock_lv), _ueDAO.employ_level);

@@ -5,6 +5,9 @@ namespace Kivet.Game.Data;
 /// <summary>The table definitions of content/schema.sql, so that a table made at run time is the same as a shipped one.</summary>
 internal static partial class Schema
 {
+    /// <summary>The id of the row in a table that only ever has one, such as the time settings or the battle progress.</summary>
+    public const int OnlyRow = 1;
+
     private static readonly Dictionary<string, string> s_definitions = Load();
 
     public static Sql CreateIfMissing(string table) => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {s_definitions[table]}");

@@ -35,7 +35,7 @@ internal static class NoticeBoardTemplate
                     Ui.Icon("pin", 80).At(Anchor.Top, 0, 10),
                     Ui.Label("Headline", title, 64, Palette.Coral).Sized(720, 90).At(Anchor.Top, 0, -100),
                     Ui.Pill("Frame", 310, 310, Palette.Sky.Lighter()).At(0, 30).Holding(
-                        Ui.Picture("Author", "Texture/RoleIconImage/" + author, 230, 230).With(Motion.Sway(4))),
+                        Ui.Picture("Author", ArtPaths.Portrait(author), 230, 230).With(Motion.Sway(4))),
                     Ui.Label("Body", text, 42).Sized(740, 180).At(Anchor.Bottom, 0, 125))),
             bar,
             Ui.Label("Hint", "看完公告就能领取奖励", 36, Palette.FadedInk).At(Anchor.Bottom, 0, 80));

@@ -26,7 +26,7 @@ internal sealed class StaffSkill
 
     public string Description => (Info.skillType == Business ? BusinessLevels.FirstOrDefault()?.e_skill_des : BattleSkill?.Des) ?? "";
 
-    public string Icon => Info.skillType == Business ? "Icon/briefcase" : "Texture/BattleSkillIcon/" + BattleSkill?.Icon;
+    public string Icon => Info.skillType == Business ? "Icon/briefcase" : ArtPaths.SkillIcon(BattleSkill?.Icon);
 
     private static UserEmployePVESkillDataTool Save => UserEmployePVESkillDataTool.Instance;
 

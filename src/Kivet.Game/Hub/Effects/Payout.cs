@@ -22,7 +22,7 @@ internal static class Payout
         }
 
         var (effect, icon) = kind == RewardKind.Gold ? ("PickUpCoin_AFK_Effect", "") : ("PickUpMeat_AFK_Effect", "Meat_Fly");
-        Resources.Instantiate(RewardFlight.Folder + effect, Canvases.Top).Get<PickUpCoinAFKEffect>().InitData(amount, false, icon);
+        RewardFlight.Create<PickUpCoinAFKEffect>(effect).InitData(amount, false, icon);
         AudioController.Instance.SoundPlay("reward");
         MainUIWnd.Current?.RefreshCurrency();
     }

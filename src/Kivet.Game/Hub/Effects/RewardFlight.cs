@@ -26,6 +26,10 @@ public abstract class RewardFlight(string iconPath) : Component
 
     private SceneObject endPoitnt => Owner.Child(coninPath == MeatIcon ? "MeatCounter" : "Counter");
 
+    /// <summary>Puts one of the effects in <see cref="Folder"/> over all windows, for the payer to fill.</summary>
+    public static T Create<T>(string effect)
+        where T : RewardFlight => Resources.Instantiate(Folder + effect, Canvases.Top).Get<T>();
+
     public void OnCoinPlayOver(SceneObject coin) => coin.Destroy();
 
     public void OnAnimOver() => Owner.Destroy();

@@ -55,7 +55,7 @@ public sealed class FacilityCard : Component
             if (household.IsActive)
             {
                 var portrait = BaseCitizenDataTool.Instance.FindById(residents[index])!.icon_path;
-                household.Child("c_Base/Mask/c_icon").SetPicture($"Texture/RoleIconImage/{portrait}");
+                household.Child("c_Base/Mask/c_icon").SetPicture(ArtPaths.Portrait(portrait));
                 household.Child("Text_Count").SetText($"+{level.citizen_favor_up_num}");
             }
         }

@@ -133,5 +133,5 @@ internal static partial class HubTemplate
     /// <summary>A framed portrait, whose picture is at "c_Base/Mask/c_icon".</summary>
     private static SceneObject Portrait(float size, SKColor backdrop, string? person = null) =>
         Ui.Box("c_Base", Ui.Outlined(backdrop, size / 5), size, size).Holding(
-            Ui.Node("Mask", Ui.Picture("c_icon", person is null ? null : $"Texture/RoleIconImage/{person}", size - 10, size - 10)));
+            Ui.Node("Mask", Ui.Picture("c_icon", person is null ? null : ArtPaths.Portrait(person), size - 10, size - 10)));
 }

@@ -87,8 +87,7 @@ public sealed partial class MainUIWnd
         if (Canvas3.Children.Count == 0)
         {
             yield return Wait.NextFrame;
-            Resources.Instantiate(RewardFlight.Folder + "PickUpCompanyEXPEffect", Canvas3)
-                .Get<PickUpCompanyEXPEffect>().InitData(CompanyExp);
+            RewardFlight.Create<PickUpCompanyEXPEffect>("PickUpCompanyEXPEffect").InitData(CompanyExp);
         }
     }
 

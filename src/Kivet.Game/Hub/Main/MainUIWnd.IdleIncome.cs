@@ -49,7 +49,7 @@ public sealed partial class MainUIWnd
             return;
         }
 
-        if (UserExitOnHookDataTool.Instance.FindById(1) is { } exit)
+        if (UserExitOnHookDataTool.Instance.FindById(Schema.OnlyRow) is { } exit)
         {
             Clock.AccumulateSecond = Clock.CheckLastExitTime().TotalSeconds + exit.accumulate_time;
         }

@@ -15,7 +15,7 @@ public sealed partial class MainUIWnd
     public SceneObject? currentMapPanel { get; private set; }
 
     /// <summary>Keeps the mission points of the map shown.</summary>
-    public TinyGameEventCenter EventCenter => field ??= Scene.FindByTag("EventCenter")!.Get<TinyGameEventCenter>();
+    public TinyGameEventCenter EventCenter => field ??= TinyGameEventCenter.Instance;
 
     private static int ShownCommunity => Player.user_community_num;
 

@@ -6,7 +6,6 @@ namespace Kivet.Game.Hub;
 public sealed partial class MainUIWnd
 {
     private const int RecruitingQuest = 13;
-    private const string QuestGuides = "UIPrefab/GenericCell/MainQuest_Guide_";
 
     private static readonly int[] s_questsWithVisitor = [8, 26, 40, 52, 62];
 
@@ -89,7 +88,7 @@ public sealed partial class MainUIWnd
     public IEnumerator<Wait> CreateMainQuestDialog()
     {
         yield return Wait.NextFrame;
-        Resources.Instantiate(QuestGuides + "t5", Canvas3);
+        Resources.Instantiate(QuestGuideTemplates.Folder + "t5", Canvas3);
     }
 
     private void CloseAdvertQuest(MainQuestTotalDAO quest)
@@ -143,13 +142,13 @@ public sealed partial class MainUIWnd
                 OpenYuangongClick();
                 break;
             case MainQuestEnum.完成X次修理事件:
-                Resources.Instantiate(QuestGuides + "xiuli", Canvas3);
+                Resources.Instantiate(QuestGuideTemplates.Folder + "xiuli", Canvas3);
                 break;
             case MainQuestEnum.完成X次审核事件:
-                Resources.Instantiate(QuestGuides + "shenhe", Canvas3);
+                Resources.Instantiate(QuestGuideTemplates.Folder + "shenhe", Canvas3);
                 break;
             case MainQuestEnum.完成X次突发事件:
-                Resources.Instantiate(QuestGuides + "tufa", Canvas3);
+                Resources.Instantiate(QuestGuideTemplates.Folder + "tufa", Canvas3);
                 break;
         }
     }
@@ -181,7 +180,7 @@ public sealed partial class MainUIWnd
 
     private void Pay(int amount, int kind, string effect)
     {
-        Resources.Instantiate(RewardFlight.Folder + effect, Canvas3).Get<PickUpCoinEffect>().InitData(amount, isBottomPartUp, kind);
+        RewardFlight.Create<PickUpCoinEffect>(effect).InitData(amount, isBottomPartUp, kind);
         if (kind == RewardKind.Gold)
         {
             Player.user_gold += amount;

@@ -20,7 +20,7 @@ public sealed class PointCitizenCell : Component
         baseCitizenDAO = baseDao;
         Owner.Child("c_name").SetText(baseDao.name);
         Owner.Child("c_occupation").SetText(baseDao.occupation);
-        Owner.Child("c_Base/Mask/c_icon").SetPicture($"Texture/RoleIconImage/{baseDao.icon_path}");
+        Owner.Child("c_Base/Mask/c_icon").SetPicture(ArtPaths.Portrait(baseDao.icon_path));
         Owner.Child("c_favor_bg/c_favor_bar").Get<Image>().FillAmount = (float)userDao.current_favorability / baseDao.limit_favorability;
         Owner.Child("c_favor_bg/c_favor_text").SetText($"{userDao.current_favorability}/{baseDao.limit_favorability}");
     }

@@ -51,7 +51,7 @@ public abstract partial class StoryWindow
         var stored = UserCitizenDataTool.Instance.FindByCId(residentId)?.current_favorability ?? 0;
         Log.Info($"居民:{resident.name}   累计增加好感度:{gain}   读取的好感度:{stored}");
         cell.SetActive(true);
-        cell.Descendant("c_icon").SetPicture("Texture/RoleIconImage/" + resident.icon_path);
+        cell.Descendant("c_icon").SetPicture(ArtPaths.Portrait(resident.icon_path));
         cell.Child("c_name").SetText(resident.name);
         cell.Child("FavorAddGroup/favor_count").SetText($"+{gain}");
 

@@ -84,8 +84,7 @@ public sealed partial class ReviewUIWnd
     {
         if (StartEventId != TutorialStory && TimeManageController.Current is not null && finallyReward != 0)
         {
-            Resources.Instantiate("UIPrefab/UIEffects/PickUpCoin_GuajiEffect", Canvases.Top)
-                .Get<PickUpCoinEffect>().InitData(finallyReward, false, RewardKind.Gold);
+            RewardFlight.Create<PickUpCoinEffect>("PickUpCoin_GuajiEffect").InitData(finallyReward, false, RewardKind.Gold);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Kivet.Game.Tutorial;
 /// <summary>What the guide says of a quest that no button leads to, because it has to be waited for.</summary>
 internal static class QuestGuideTemplates
 {
-    private const string Folder = "UIPrefab/GenericCell/MainQuest_Guide_";
+    public const string Folder = "UIPrefab/GenericCell/MainQuest_Guide_";
 
     [Template(Folder + "xiuli")]
     private static SceneObject Repairs() => Guide("怎么维修", "东西总会坏的，这个您放心。",

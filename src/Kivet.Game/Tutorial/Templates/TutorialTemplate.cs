@@ -82,7 +82,7 @@ internal static class TutorialTemplate
 
     private static SceneObject VisitorButton() => Ui.Box("Button_MainStory", Ui.Raised(Palette.Cream, 44), 620, 200).Holding(
         Ui.Pill("Disc", 150, 150, Palette.Violet.Lighter()).At(Anchor.Left, 110, 6)
-            .Holding(Ui.Picture("Visitor", "Texture/RoleIconImage/he_ayi", 150, 150).At(0, 8).With(Motion.Sway(4, 0.9f))),
+            .Holding(Ui.Picture("Visitor", ArtPaths.Portrait("he_ayi"), 150, 150).At(0, 8).With(Motion.Sway(4, 0.9f))),
         Ui.Label("Caption", "有居民来访", 56, Palette.Coral).At(80, 38),
         Ui.Label("Detail", "咚咚咚！咚咚咚咚！", 34).At(88, -30),
         Ui.Icon("exclamation", 90).At(Anchor.TopRight, -16, -8).With(Motion.Bob(6, 0.7f)))

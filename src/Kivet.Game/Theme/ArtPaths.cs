@@ -1,0 +1,9 @@
+namespace Kivet.Game.Theme;
+
+/// <summary>Where the pictures lie that rows name by a bare key.</summary>
+public static class ArtPaths
+{
+    public static string Portrait(string person) => "Texture/RoleIconImage/" + person;
+
+    public static string SkillIcon(string? skill) => "Texture/BattleSkillIcon/" + skill;
+}
