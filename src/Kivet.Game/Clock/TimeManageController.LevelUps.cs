@@ -60,9 +60,10 @@ public sealed partial class TimeManageController
     {
         return condition switch
         {
-            { type: ProUnit.BuildingLevelCondition, comm_id: ProUnit.AllBuildings } => Count(notCounting) is < BuildingsRequired and var count
-                ? TooFewBuildings(SpecialEventFailResult.CommunityTooLow, BuildingsRequired - count)
-                : null,
+            { type: ProUnit.BuildingLevelCondition, comm_id: ProUnit.AllBuildings } =>
+                Count(notCounting) is < BuildingsRequired and var count
+                    ? TooFewBuildings(SpecialEventFailResult.CommunityTooLow, BuildingsRequired - count)
+                    : null,
             { type: ProUnit.BuildingLevelCondition } when Count(condition.comm_id) == 0 =>
                 TooFewBuildings(SpecialEventFailResult.BuildingTooLow, 0),
             { type: ProUnit.CompanyLevelCondition } when CurrentUserData.user_level < condition.comm_id =>

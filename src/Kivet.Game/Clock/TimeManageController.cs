@@ -48,7 +48,8 @@ public sealed partial class TimeManageController : Component
         }
 
         CurrentUserData = UserDataTool.Instance.FindUserData() ?? throw new InvalidDataException("The save has no profile.");
-        baseTimeConfigDAO = BaseTimeConfigDataTool.Instance.FindById(Schema.OnlyRow) ?? throw new InvalidDataException("A day has no length.");
+        baseTimeConfigDAO = BaseTimeConfigDataTool.Instance.FindById(Schema.OnlyRow)
+            ?? throw new InvalidDataException("A day has no length.");
         s_current.Value = this;
         RestoreTime();
         currentALLUserProdutionunitData = UserProductionunitDataTool.Instance.FindAll();

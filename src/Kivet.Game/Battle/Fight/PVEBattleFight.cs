@@ -187,5 +187,6 @@ public sealed partial class PVEBattleFight : BattleWindow
     }
 
     private void ShowResult(int result) =>
-        Windows.Open(EnumUIType.BattleResultWin, CanvasId.Top, new PveBattleResultDAO { Result = result, LevelNum = currentLvData.chapter_level });
+        Windows.Open(
+            EnumUIType.BattleResultWin, CanvasId.Top, new PveBattleResultDAO { Result = result, LevelNum = currentLvData.chapter_level });
 }

@@ -13,7 +13,8 @@ public sealed class UnLockBuildMaskController(int building) : Component
     public int BuildId => building;
 
     /// <summary>The building's first level, which holds the price and the conditions.</summary>
-    public BaseProdutionMoreInfoDAO? FirstLevel => BaseProdutionunitDataTool.Instance.FindProductionNextLevel(CommunityId.Village, building, 0);
+    public BaseProdutionMoreInfoDAO? FirstLevel =>
+        BaseProdutionunitDataTool.Instance.FindProductionNextLevel(CommunityId.Village, building, 0);
 
     private SceneObject Click2Unlock => Owner.Child("Click2Unlock");
 

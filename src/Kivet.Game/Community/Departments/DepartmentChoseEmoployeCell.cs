@@ -62,8 +62,7 @@ public sealed class DepartmentChoseEmoployeCell : Component
         }
         else if (_curState != BtnState.LockActive)
         {
-            Windows.Open<Department_EmployeePickWin>(EnumUIType.Department_EmployeePickWin)
-                .InitData(Owner, (int)_curState);
+            Windows.Open<Department_EmployeePickWin>(EnumUIType.Department_EmployeePickWin).InitData(Owner, (int)_curState);
         }
     }
 

@@ -59,7 +59,8 @@ public sealed partial class MainUIWnd
     {
         var work = (TinyGameEventType)missionType;
         var hasWork = (ShownCommunity, work)
-            is (CommunityId.Village, TinyGameEventType.cleaning or TinyGameEventType.fixing) or (CommunityId.Seaside, TinyGameEventType.horticulture);
+            is (CommunityId.Village, TinyGameEventType.cleaning or TinyGameEventType.fixing)
+            or (CommunityId.Seaside, TinyGameEventType.horticulture);
         if (employee is null || !hasWork || currentMapPanel is null || CitizenTinyGameRole.All.Any(IsAtWork))
         {
             return;

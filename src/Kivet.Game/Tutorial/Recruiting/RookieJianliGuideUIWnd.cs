@@ -20,7 +20,8 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
 
     private static HireComployeWnd? hireComploye => Windows.Find<HireComployeWnd>(EnumUIType.HireComployeWnd);
 
-    private static bool IsShopUpgraded => UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(7, 1)?.level >= UpgradedLevel;
+    private static bool IsShopUpgraded =>
+        UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(VillageBuilding.Shop, CommunityId.Village)?.level >= UpgradedLevel;
 
     private RecruitingStepType StepType => (RecruitingStepType)baseRookieGuideDao.objType;
 

@@ -21,7 +21,7 @@ public sealed class Step(int line, Person? speaker, string text)
 
     public List<string> Captions { get; } = [];
 
-    /// <summary>Where the buttons lead, as written; none when the script just reads on.</summary>
+    /// <summary>The labels that the buttons lead to; none when the script just reads on.</summary>
     public List<Jump> Jumps { get; } = [];
 
     /// <summary>Where the buttons lead.</summary>

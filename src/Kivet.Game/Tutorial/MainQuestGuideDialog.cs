@@ -1,4 +1,4 @@
-namespace Kivet.Game.Story;
+namespace Kivet.Game.Tutorial;
 
 /// <summary>Gives a dialog that explains a main quest its close button.</summary>
 public sealed class MainQuestGuideDialog : Component
