@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Content;
 
 /// <summary>
 /// Holds the shipped rows to what the game's code expects of them. The rules are in Rules/*.sql, with a blank line between two:

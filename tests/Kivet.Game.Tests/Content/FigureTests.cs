@@ -2,7 +2,7 @@ using System.IO.Compression;
 using Kivet.Engine;
 using SkiaSharp;
 
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Content;
 
 /// <summary>The shipped puppets, played and drawn by the real scene.</summary>
 [Collection(nameof(FigureTests))]

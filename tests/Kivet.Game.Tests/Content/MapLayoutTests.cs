@@ -2,7 +2,7 @@ using System.Numerics;
 using Kivet.Engine;
 using Kivet.Game.Community;
 
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Content;
 
 public sealed class MapLayoutTests
 {

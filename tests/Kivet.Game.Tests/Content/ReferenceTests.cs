@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Content;
 
 /// <summary>What rows and constants name is in the game. Pictures are checked by the rules in Rules/pictures.sql.</summary>
 public sealed class ReferenceTests(ShippedDatabase database) : IClassFixture<ShippedDatabase>

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 using Kivet.Engine;
 using Microsoft.Data.Sqlite;
 
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Content;
 
 /// <summary>The packaged database, read-only, with the functions that queries need to look into packed cells and at the art.</summary>
 public sealed class ShippedDatabase : IDisposable

@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using Kivet.Engine;
 
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Content;
 
 public sealed class ShippedSoundTests
 {

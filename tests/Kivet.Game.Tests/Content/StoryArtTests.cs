@@ -1,7 +1,7 @@
 using Kivet.Engine;
 using Kivet.Game.Story;
 
-namespace Kivet.Game.Tests;
+namespace Kivet.Game.Tests.Content;
 
 public sealed class StoryArtTests(ShippedDatabase database) : IClassFixture<ShippedDatabase>
 {

@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests.Estate;
+namespace Kivet.Game.Tests.Community;
 
 /// <summary>The components that a map may use, though neither of the two does.</summary>
 public sealed class PropTests

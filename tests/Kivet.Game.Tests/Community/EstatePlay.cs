@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests.Estate;
+namespace Kivet.Game.Tests.Community;
 
 internal static class EstatePlay
 {

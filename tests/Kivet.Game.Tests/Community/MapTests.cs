@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests.Estate;
+namespace Kivet.Game.Tests.Community;
 
 public sealed class MapTests
 {

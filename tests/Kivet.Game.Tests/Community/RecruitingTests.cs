@@ -1,4 +1,4 @@
-namespace Kivet.Game.Tests.Staff;
+namespace Kivet.Game.Tests.Community;
 
 public sealed class RecruitingTests
 {
