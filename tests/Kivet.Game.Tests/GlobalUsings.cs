@@ -12,3 +12,4 @@ global using Kivet.Game.Story;
 global using Kivet.Game.Theme;
 global using Kivet.Game.Tutorial;
 global using Kivet.Harness;
+global using static Kivet.Harness.Saves;

@@ -4,7 +4,7 @@ using ProtoBuf;
 
 namespace Kivet.Wire.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     private static readonly Type[] s_records =
         [.. typeof(WireRecord).Assembly.GetTypes().Where(type => type.BaseType == typeof(WireRecord))];

@@ -3,7 +3,7 @@ using ProtoBuf;
 
 namespace Kivet.Wire.Tests;
 
-public class EncodingTests
+public sealed class EncodingTests
 {
     private readonly MessageCommand _codec = new();
 

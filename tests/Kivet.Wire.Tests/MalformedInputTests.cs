@@ -3,7 +3,7 @@ using ProtoBuf;
 
 namespace Kivet.Wire.Tests;
 
-public class MalformedInputTests
+public sealed class MalformedInputTests
 {
     private const int AllocationLimit = 4 << 20;
 

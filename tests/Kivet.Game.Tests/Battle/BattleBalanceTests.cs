@@ -39,7 +39,7 @@ public sealed class BattleBalanceTests
         {
             Assert.True(game.IsShowing($"Level_{level.chapter_level}"));
             game.Sql($"UPDATE user_employe SET pve_formation_id = pve_formation_id % {fighters.Length} + 1 WHERE pve_formation_id");
-            game.Open(EnumUIType.PVEBattleFight, 3, level).AwaitResult().Tap("closeBtn").Clock.GameTimePeause();
+            game.Open(EnumUIType.PVEBattleFight, CanvasId.Top, level).AwaitResult().Tap("closeBtn").Clock.GameTimePeause();
         }
 
         Assert.Equal(4, game.FindAll("Level").Single().AllInBranch<ChapterLevelPoint>().Count(node => node.IsSpecial));

@@ -32,6 +32,4 @@ internal static class BattlePlay
     }
 
     public static int Progress(this GameDriver game) => game.Query<int>("SELECT process FROM user_normal_chapter");
-
-    public static string[] TextsOf(this GameDriver game, string path) => [.. game.FindAll(path).Select(label => label.GetText())];
 }

@@ -26,7 +26,7 @@ public sealed class CampaignTests
         Assert.False(game.Tap("Level_1").IsOpen(EnumUIType.BattleFightReady));
         Assert.Equal("第 2 关", game.Tap("Level_2/Leader").TextOf("Title"));
 
-        game.Kill().Start().Enter();
+        game.KillAndReturn();
         Assert.Equal((meat + 50, 2), (Purse(game).Meat, game.Progress()));
     }
 

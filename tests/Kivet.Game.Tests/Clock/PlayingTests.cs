@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Clock.ClockPlay;
-
 namespace Kivet.Game.Tests.Clock;
 
 /// <summary>The clock, the hub, the maps and their windows together, played by taps.</summary>
@@ -39,7 +37,7 @@ public sealed class PlayingTests
     [InlineData(30, 4 * 3600)]
     public void Hours_away_are_paid_once_and_for_four_hours_at_most(int hours, int paidSeconds)
     {
-        using var game = GameDriver.AfterTutorial(AtLevel(3), NoStories).Restart(TimeSpan.FromHours(hours));
+        using var game = GameDriver.AfterTutorial(CompanyAt(3), NoStories).Restart(TimeSpan.FromHours(hours));
         var rate = game.Query<int>("SELECT leiji_reward FROM base_guaji WHERE user_level = 3");
         var gold = game.Player.user_gold;
 
@@ -53,7 +51,7 @@ public sealed class PlayingTests
     public void A_device_clock_set_back_takes_no_idle_time_away()
     {
         using var game = GameDriver.AfterTutorial(
-            AtLevel(3), "UPDATE user_exit_onhook SET exit_time = '2031-01-01 00:00:00', accumulate_time = 100");
+            CompanyAt(3), "UPDATE user_exit_onhook SET exit_time = '2031-01-01 00:00:00', accumulate_time = 100");
 
         Assert.Equal(160, game.Run(60).Clock.AccumulateSecond, tolerance: 2);
     }
@@ -119,7 +117,7 @@ public sealed class PlayingTests
     [
         LeftAt(day: 12, hour: 6),
         NoStories,
-        AtLevel(level - 1),
+        CompanyAt(level - 1),
         $"UPDATE User SET user_exp = (SELECT level_exp - 1 FROM base_company WHERE level = {level})",
         .. statements,
     ]);

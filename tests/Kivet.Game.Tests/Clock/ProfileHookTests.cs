@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Clock.ClockPlay;
-
 namespace Kivet.Game.Tests.Clock;
 
 public sealed class ProfileHookTests
@@ -44,7 +42,7 @@ public sealed class ProfileHookTests
     [Fact]
     public void At_the_top_level_only_the_button_says_so()
     {
-        using var game = GameDriver.AfterTutorial("UPDATE user_produtionunit SET level = 30 WHERE id = 2").SkipTo(7);
+        using var game = GameDriver.AfterTutorial(ShopAt(30)).SkipTo(7);
         Assert.False(game.Says("以满级"));
 
         Assert.Null(game.Clock.CheckBuildLevelupForBuildBtn(7));
@@ -55,7 +53,7 @@ public sealed class ProfileHookTests
     public void Red_dots_mark_the_buildings_and_residents_of_the_community_on_screen()
     {
         using var game = GameDriver.AfterTutorial(
-            AtLevel(5), "UPDATE User SET user_gold = 9999999", "UPDATE user_citizen SET current_favorability = 50 WHERE cid IN (1, 9)");
+            CompanyAt(5), "UPDATE User SET user_gold = 9999999", "UPDATE user_citizen SET current_favorability = 50 WHERE cid IN (1, 9)");
         var dots = game.Clock.redDotDAO;
         game.SkipTo(7).Tap("cun_2_btn").Run(2).Tap("OpenJumin").SkipTo(8);
 

@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Clock.ClockPlay;
-
 namespace Kivet.Game.Tests.Clock;
 
 public sealed class SavingTests
@@ -66,7 +64,7 @@ public sealed class SavingTests
     {
         using var game = GameDriver.AfterTutorial(LeftAt(day: 2, hour: 17), NoStories).EndDay();
 
-        (killed ? game.KillAndReturn() : game.Restart()).Run(5);
+        game.LeaveAndReturn(killed).Run(5);
         Assert.Equal("2", game.TextOf("TextPro_Day"));
         Assert.Equal(2 * TimeManageController.OneDay_in_sec, game.Clock.GetCurrentSec());
 
@@ -84,7 +82,7 @@ public sealed class SavingTests
     {
         using var game = GameDriver.AfterTutorial(NoStories).EndDay().Run(20);
 
-        (killed ? game.KillAndReturn() : game.Restart()).Step().CloseSummary();
+        game.LeaveAndReturn(killed).CloseSummary();
 
         Assert.True(game.IsOpen(EnumUIType.ReviewUIWnd));
     }

@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Clock.ClockPlay;
-
 namespace Kivet.Game.Tests.Clock;
 
 public sealed class ScheduleTests
@@ -9,7 +7,7 @@ public sealed class ScheduleTests
     [Fact]
     public void A_save_resumes_at_its_time_and_stands_still_behind_a_window()
     {
-        using var game = GameDriver.AfterTutorial(LeftAt(day: 4, hour: 8, minute: 7), AtLevel(2));
+        using var game = GameDriver.AfterTutorial(LeftAt(day: 4, hour: 8, minute: 7), CompanyAt(2));
         Assert.Equal((4, 8, 7), (game.Clock.GetCurrentGtDay(), game.Clock.GetCurrentGtHour(), game.Clock.GetCurrentGtMin()));
         Assert.Equal(0, game.Count("user_reviewevent"));
 
@@ -53,7 +51,7 @@ public sealed class ScheduleTests
     [Fact]
     public void An_emergency_waits_while_its_map_is_hidden_and_lapses_at_the_days_end()
     {
-        using var game = GameDriver.AfterTutorial(AtLevel(5), NoStories, Scheduled(1, 1, Emergency));
+        using var game = GameDriver.AfterTutorial(CompanyAt(5), NoStories, Scheduled(1, 1, Emergency));
         game.Tap("cun_2_btn").SkipTo(9);
         Assert.Equal("Comm002(Clone)", game.Clock.CommObj?.Name);
         Assert.False(game.IsShowing("wen_nuan"));

@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Clock.ClockPlay;
-
 namespace Kivet.Game.Tests.Clock;
 
 public sealed class TimerTests
@@ -9,7 +7,7 @@ public sealed class TimerTests
     [Fact]
     public void Advert_events_gather_up_to_five_but_not_while_the_clock_is_stopped()
     {
-        using var game = GameDriver.AfterTutorial(AtLevel(2), NoStories);
+        using var game = GameDriver.AfterTutorial(CompanyAt(2), NoStories);
         int Waiting() => game.Query<int>("SELECT event_ad_count FROM user_event_ad");
         Assert.Equal(1, Waiting());
 
@@ -25,7 +23,7 @@ public sealed class TimerTests
     [Fact]
     public void A_board_that_was_full_at_start_takes_its_time_to_refill()
     {
-        using var game = GameDriver.AfterTutorial(AtLevel(2), NoStories);
+        using var game = GameDriver.AfterTutorial(CompanyAt(2), NoStories);
         game.Sql("UPDATE user_event_ad SET event_ad_count = 5").Restart(TimeSpan.FromHours(1));
 
         game.Clock.CostEventAdNum();
@@ -38,7 +36,7 @@ public sealed class TimerTests
     [Fact]
     public void The_crow_comes_and_goes_on_its_own_map_whichever_one_is_shown()
     {
-        using var game = GameDriver.AfterTutorial(AtLevel(5), NoStories, "UPDATE base_time_config SET basic_time = 60");
+        using var game = GameDriver.AfterTutorial(CompanyAt(5), NoStories, "UPDATE base_time_config SET basic_time = 60");
         game.Run(235);
         Assert.False(game.IsShowing(Visitor));
         game.RunUntil(() => game.IsShowing("Comm001/" + Visitor), atMostSeconds: 80);
@@ -53,7 +51,7 @@ public sealed class TimerTests
     [Fact]
     public void The_crow_tries_again_when_it_finds_no_map_to_land_on()
     {
-        using var game = GameDriver.AfterTutorial(AtLevel(7), NoStories, "UPDATE base_time_config SET basic_time = 60");
+        using var game = GameDriver.AfterTutorial(CompanyAt(7), NoStories, "UPDATE base_time_config SET basic_time = 60");
         game.Clock.UserEXPUpdate(2000);
         game.Step().Tap("GenericBtn_Normal").Run(315);
         Assert.False(game.IsShowing(Visitor));
@@ -75,7 +73,7 @@ public sealed class TimerTests
     [Fact]
     public void The_first_community_pays_by_itself_once_the_second_is_open_even_behind_a_window()
     {
-        using var game = GameDriver.AfterTutorial(AtLevel(8), NoStories);
+        using var game = GameDriver.AfterTutorial(CompanyAt(8), NoStories);
         var gold = game.Run(1).Tap("GenericBtn_Sign").Player.user_gold;
 
         game.Run(20);

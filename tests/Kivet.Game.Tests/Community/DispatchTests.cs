@@ -109,7 +109,7 @@ public sealed class DispatchTests
         using var game = GameDriver.AfterTutorial(
             PlainGains,
             "UPDATE User SET user_gold = 1000",
-            "UPDATE user_produtionunit SET level = 9 WHERE id = 2",
+            ShopAt(9),
             "UPDATE base_produtionunit SET levelup_time = 100, levelmoney = 800 WHERE level = 10");
         game.Tap("map_1_7").Run(1.5f).Tap("BuildLevelupBtn").Run(0.5f).Tap("YiJianButton");
         Assert.Equal(("-27秒", "1分18秒"), (game.TextOf("Text_MinusTime"), game.TextOf("yujiTimeTxt")));

@@ -12,7 +12,7 @@ public sealed class EmployeePageTests
         using var game = GameDriver.AfterTutorial("UPDATE user_employe SET employ_level = 4");
         var cost = game.Query<int>("SELECT lv_up_gold FROM base_employe_config WHERE level = 4");
         game.Player.user_employe_meat = cost;
-        game.Tap("OpenYuangong").Run(1.2f);
+        game.TapAndSlide("OpenYuangong");
         Assert.True(game.IsShowing("sType2/Image_Lock"));
 
         game.Tap("employescrollCell").Run(0.5f).Tap("BattleBtn_Big_B").Tap("BattleBtn_Big_B");
@@ -94,7 +94,7 @@ public sealed class EmployeePageTests
             game.Run(3);
         }
 
-        game.Open(window, 3, Electrician).Run(0.5f);
+        game.Open(window, CanvasId.Top, Electrician).Run(0.5f);
         game.Find(window.ToString()).TryGet<EmployFireandLvupWnd>()?.InitData(UserEmployerDataTool.Instance.FindEmployeByEId(Electrician)!);
         game.Tap(button);
 
@@ -124,7 +124,7 @@ public sealed class EmployeePageTests
     {
         using var game = GameDriver.AfterTutorial();
         Open(game, Plumber);
-        game.Clock.Global_TimeSec = 12 * 3600 - 60;
+        game.Clock.Global_TimeSec = SecondsSinceMorning(17, 59);
         game.RunUntil(() => game.Clock.curTimeState == GameTimeState.OnDayEnd).Run(3).Tap("closeBtn_1");
         Assert.NotEqual(GameTimeState.GameTimeRunning, game.Clock.curTimeState);
     }
@@ -135,7 +135,7 @@ public sealed class EmployeePageTests
         using var game = GameDriver.AfterTutorial("DELETE FROM user_employe");
         foreach (var staff in BaseEmployerDataTool.Instance.FindAllBaseEmploye())
         {
-            game.Employ(staff.id).Open(EnumUIType.EmployeeDetailWin, 3, staff.id).Step(4);
+            game.Employ(staff.id).Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, staff.id).Step(4);
             Assert.Equal(staff.employ_rating >= StaffRating.A ? 2 : 0, game.FindAll("Text_SkillName").Count());
             Assert.NotNull(Resources.FindTemplate("EmployeePrefab/" + staff.role_stand_prefab));
             game.Tap("closeBtn_1");
@@ -144,7 +144,7 @@ public sealed class EmployeePageTests
         Assert.NotNull(Utils.Instance.LoadEmployeeStandPrefab(" ", game.Hub.Owner).FirstInBranch<Image>()?.Picture);
     }
 
-    private static GameDriver Open(GameDriver game, int eid) => game.Open(EnumUIType.EmployeeDetailWin, 3, eid).Run(0.5f);
+    private static GameDriver Open(GameDriver game, int eid) => game.Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, eid).Run(0.5f);
 
     private static int Column(GameDriver game, string column, int eid) =>
         game.Query<int>($"SELECT {column} FROM user_employe WHERE eid = {eid}");

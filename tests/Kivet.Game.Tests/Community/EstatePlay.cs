@@ -3,10 +3,7 @@ namespace Kivet.Game.Tests.Community;
 internal static class EstatePlay
 {
     /// <summary>A company that may look at both communities, and has not been away.</summary>
-    public const string Established = """
-        UPDATE User SET user_level = 6, user_exp = 2100, user_gold = 500000;
-        UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00';
-        """;
+    public static string Established => "UPDATE User SET user_level = 6, user_exp = 2100, user_gold = 500000;" + JustLeft;
 
     public static ProductionUnitClickHandler Building(this GameDriver game, int number, int community = 1) =>
         game.Find($"map_{community}_{number}").Get<ProductionUnitClickHandler>();

@@ -101,7 +101,7 @@ public sealed class MapTests
     {
         using var game = GameDriver.AfterTutorial();
         game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
-        game.Step().Tap("citizen_role").Clock.Global_TimeSec = 12 * 3600 - 60;
+        game.Step().Tap("citizen_role").Clock.Global_TimeSec = SecondsSinceMorning(17, 59);
         game.RunUntil(() => game.Clock.IsDayEndPending).Tap("okButton");
 
         Assert.False(game.IsOpen(EnumUIType.EmergencyUIWnd) || game.Clock.isPeause);

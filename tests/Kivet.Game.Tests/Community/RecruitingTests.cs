@@ -2,14 +2,13 @@ namespace Kivet.Game.Tests.Community;
 
 public sealed class RecruitingTests
 {
-    private const string Rich = "UPDATE User SET user_gold = 5000000";
     private const string Roomy = "UPDATE user_commumity SET employe_num = 40";
 
     [Fact]
     public void The_first_offer_is_the_head_of_the_catalogue_and_a_hire_is_paid_once_and_survives_a_crash()
     {
         using var game = GameDriver.AfterTutorial("UPDATE User SET user_gold = 1000", Roomy);
-        game.Tap("OpenYuangong").Run(1.2f).Tap("zhaopinCell");
+        game.TapAndSlide("OpenYuangong").Tap("zhaopinCell");
         Assert.False(game.IsOpen(EnumUIType.HireComployeWnd) || game.Says("虚位以待"));
 
         Milestone.RecruitingUnlocked.Reach();
@@ -23,7 +22,7 @@ public sealed class RecruitingTests
         game.Tap("Closebtn");
         Assert.Equal(2, game.FindAll("employescrollCell").Count());
 
-        game.Kill().Start().Enter().Open(EnumUIType.HireComployeWnd);
+        game.KillAndReturn().Open(EnumUIType.HireComployeWnd);
         Assert.Equal(700, game.Player.user_gold);
         Assert.Equal("1,2", game.Query<string>("SELECT group_concat(eid) FROM user_employe"));
         Assert.True(game.IsShowing("HiredImg_1"));
@@ -40,7 +39,7 @@ public sealed class RecruitingTests
         game.Tap("HireBtn_2");
         Assert.True(game.Says("当前员工栏位已满"));
         Assert.False(game.Says("钱不够"));
-        Assert.Equal(3, game.Query<int>("SELECT count(*) FROM user_employe"));
+        Assert.Equal(3, game.Count("user_employe"));
     }
 
     [Fact]

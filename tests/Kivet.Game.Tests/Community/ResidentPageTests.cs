@@ -8,7 +8,7 @@ public sealed class ResidentPageTests
         using var game = GameDriver.AfterTutorial(
             "UPDATE base_citizen SET companyex_for_favorability = '50:150;100', companyex_num = '7;9'",
             "UPDATE user_citizen SET current_favorability = 120 WHERE cid = 1");
-        game.Tap("OpenJumin").Run(1.2f).Tap("c_btn").Run(0.5f);
+        game.TapAndSlide("OpenJumin").Tap("c_btn").Run(0.5f);
         Assert.Equal(3, game.FindAll("citizen_favor_index").Count());
 
         var claim = Assert.Single(game.FindAll("favor_btn"));
@@ -16,7 +16,7 @@ public sealed class ResidentPageTests
         game.Run(3).Tap("closeBtn");
         Assert.False(game.Clock.redDotDAO.CitizenRDObjList[1].IsActive);
 
-        game.Kill().Start().Enter().Hub.OpenSpecialOpen(1);
+        game.KillAndReturn().Hub.OpenSpecialOpen(1);
         Assert.False(game.Step().IsShowing("favor_btn"));
         Assert.Equal(7, game.Player.user_exp);
     }

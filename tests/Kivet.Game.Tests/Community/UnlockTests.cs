@@ -26,7 +26,7 @@ public sealed class UnlockTests
     public void The_departments_come_with_the_activity_centre_even_if_the_game_dies_at_once()
     {
         using var game = GameDriver.AfterTutorial(EstatePlay.Established, "UPDATE user_produtionunit SET level = 1 WHERE id = 3");
-        game.Tap("map_1_4").Run(0.3f).Tap("okButton").Kill().Start().Enter();
+        game.Tap("map_1_4").Run(0.3f).Tap("okButton").KillAndReturn();
 
         Assert.Equal("1111000", game.Query<string>(Levels));
         Assert.False(game.IsShowing("OpenDepartment/ImageBaseGray"));

@@ -5,13 +5,11 @@ using SkiaSharp;
 namespace Kivet.Game.Tests.Content;
 
 /// <summary>The shipped puppets, played and drawn by the real scene.</summary>
-[Collection(nameof(FigureTests))]
-[CollectionDefinition(nameof(FigureTests), DisableParallelization = true)]
 public sealed class FigureTests : IDisposable
 {
     private const float Frame = 0.05f;
 
-    private static readonly string s_package = Path.Combine(AppContext.BaseDirectory, "package");
+    private static readonly string s_package = GameEnvironment.DefaultPackageFolder;
     private static readonly string[] s_battleClips = ["idle", "born", "atk01", "skill01", "get_hit", "dead", "cheer"];
     private static readonly string[] s_mapClips =
         ["Idle_F_01", "Idle_F_02", "Walk_F", "Walk_B", "TurtleWalk_F", "TurtleWalk_B", "Comic_Run_F"];

@@ -8,7 +8,7 @@ public sealed class MapLayoutTests
 {
     public static readonly TheoryData<string> Maps = ["Map/Comm001", "Map/Comm002"];
 
-    private readonly ArtPackage _art = new(Path.Combine(AppContext.BaseDirectory, "package"));
+    private readonly ArtPackage _art = new(GameEnvironment.DefaultPackageFolder);
 
     [Theory]
     [MemberData(nameof(Maps))]

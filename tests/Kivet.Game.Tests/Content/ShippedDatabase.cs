@@ -9,7 +9,7 @@ namespace Kivet.Game.Tests.Content;
 /// <summary>The packaged database, read-only, with the functions that queries need to look into packed cells and at the art.</summary>
 public sealed class ShippedDatabase : IDisposable
 {
-    private static readonly string s_package = Path.Combine(AppContext.BaseDirectory, "package");
+    private static readonly string s_package = GameEnvironment.DefaultPackageFolder;
 
     private readonly SqliteConnection _connection = new($"Data Source={Path.Combine(s_package, "kivet.db")};Mode=ReadOnly");
 

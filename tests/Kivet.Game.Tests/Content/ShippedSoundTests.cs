@@ -5,7 +5,7 @@ namespace Kivet.Game.Tests.Content;
 
 public sealed class ShippedSoundTests
 {
-    private readonly Mixer _mixer = new(Path.Combine(AppContext.BaseDirectory, "package"));
+    private readonly Mixer _mixer = new(GameEnvironment.DefaultPackageFolder);
 
     [Fact]
     public void The_hub_tune_is_long_and_soft_and_joins_without_a_seam()
@@ -28,7 +28,7 @@ public sealed class ShippedSoundTests
     [Fact]
     public void Every_effect_is_short_and_audible_and_ends_in_silence()
     {
-        using var archive = ZipFile.OpenRead(Path.Combine(AppContext.BaseDirectory, "package", PackageFormat.SoundFile));
+        using var archive = ZipFile.OpenRead(Path.Combine(GameEnvironment.DefaultPackageFolder, PackageFormat.SoundFile));
         var effects = archive.Entries.Select(entry => Path.ChangeExtension(entry.FullName, null)).Where(path => !path.EndsWith("_Loop"));
 
         Assert.NotEmpty(effects);

@@ -5,7 +5,7 @@ namespace Kivet.Game.Tests.Content;
 
 public sealed class StoryArtTests(ShippedDatabase database) : IClassFixture<ShippedDatabase>
 {
-    private readonly ArtPackage _package = new(Path.Combine(AppContext.BaseDirectory, "package"));
+    private readonly ArtPackage _package = new(GameEnvironment.DefaultPackageFolder);
 
     private StoryArt Art => _package.FindData<StoryArt>(StoryArt.DataPath)!;
 

@@ -11,7 +11,7 @@ public abstract class DatabaseTest : IDisposable
     protected DatabaseTest()
     {
         DatabasePath = PathOf("kivet.db");
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "package", "kivet.db"), DatabasePath);
+        File.Copy(Path.Combine(GameEnvironment.DefaultPackageFolder, "kivet.db"), DatabasePath);
         GameDatabase.Open(DatabasePath);
         Log.Sink = (level, text) => LogLines.Add((level, text));
     }

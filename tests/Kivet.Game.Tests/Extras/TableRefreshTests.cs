@@ -23,7 +23,7 @@ public sealed class TableRefreshTests
         Refresh(game.Run(1)).Run(1);
 
         Assert.Equal((version, 0), (game.Query<int>(Version), game.Query<int>(StaleResidents)));
-        Assert.True(game.Query<int>(StorySteps) > 0 && game.Query<int>("SELECT count(*) FROM base_guaji") > 0);
+        Assert.True(game.Query<int>(StorySteps) > 0 && game.Count("base_guaji") > 0);
         Assert.Equal(4321, game.Query<int>("SELECT user_gold FROM User"));
         Assert.True(game.CanTap("LoginBtn") && !game.IsShowing("DBProcess"));
     }

@@ -48,7 +48,7 @@ public sealed class StartupTests
         Canvases.Top.Add(new SQLiteDemo { sqlidTest = "示例" });
 
         Assert.True(game.Step(2).CanTap("SQLiteDemoButton"));
-        Assert.Equal(2, game.Query<int>("SELECT COUNT(*) FROM table4"));
+        Assert.Equal(2, game.Count("table4"));
         Assert.Contains("小禾", game.LogLines);
     }
 

@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Hub.HubSaves;
-
 namespace Kivet.Game.Tests.Hub;
 
 public sealed class CompanyLevelTests

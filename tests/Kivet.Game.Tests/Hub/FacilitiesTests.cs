@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Hub.HubSaves;
-
 namespace Kivet.Game.Tests.Hub;
 
 public sealed class FacilitiesTests
@@ -11,7 +9,7 @@ public sealed class FacilitiesTests
     {
         using var game = GameDriver.AfterTutorial("UPDATE base_produtionunit SET levelmoney = 30, special_exp = 5")
             .TapAndSlide("OpenSheshi");
-        Assert.Equal(["老街坊楼", "便利店"], game.FindAll("build_name_tx").Select(name => name.GetText()));
+        Assert.Equal(["老街坊楼", "便利店"], game.TextsOf("build_name_tx"));
 
         game.Tap(game.FindAll("buildcell").Last());
         Assert.Equal(new Vector2(-0.398f, -6.9f), Camera.Main.Owner.Position);

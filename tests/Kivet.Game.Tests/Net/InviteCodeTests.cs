@@ -5,7 +5,7 @@ using Kivet.Game.Net;
 
 namespace Kivet.Game.Tests.Net;
 
-public class InviteCodeTests : NetTest
+public sealed class InviteCodeTests : NetTest
 {
     [Theory]
     [InlineData("120241421A0178", "AB", "x", true)]

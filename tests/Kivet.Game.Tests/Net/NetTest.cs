@@ -4,8 +4,6 @@ using Kivet.Game.Net;
 namespace Kivet.Game.Tests.Net;
 
 /// <summary>Gives a test empty settings and a log of its own, and leaves no connection behind.</summary>
-[Collection(nameof(NetTest))]
-[CollectionDefinition(nameof(NetTest), DisableParallelization = true)]
 public abstract class NetTest : IDisposable
 {
     private readonly Action<LogLevel, string>? _sink = Log.Sink;

@@ -6,7 +6,7 @@ using static Kivet.Game.Tests.Net.LoopbackServer;
 
 namespace Kivet.Game.Tests.Net;
 
-public class SocketClientTests : NetTest
+public sealed class SocketClientTests : NetTest
 {
     // A frame whose reply record names "abc".
     private const string NameReply = "0000000B100722071A050A03616263";

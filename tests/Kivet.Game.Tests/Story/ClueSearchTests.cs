@@ -56,7 +56,7 @@ public sealed class ClueSearchTests : StoryTest
         Game.Tap("closeBtn").Tap("continue_btn").Tap("continue_btn");
         Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
         Assert.Equal(search, StepId);
-        Assert.Equal(["信息无误", "承重墙！"], Game.FindAll("Paper/hlp_label").Select(caption => caption.GetText()));
+        Assert.Equal(["信息无误", "承重墙！"], Game.TextsOf("Paper/hlp_label"));
     }
 
     [Fact]

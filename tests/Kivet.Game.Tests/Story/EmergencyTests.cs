@@ -1,5 +1,3 @@
-using Kivet.Game.Tests.Clock;
-
 namespace Kivet.Game.Tests.Story;
 
 public sealed class EmergencyTests : StoryTest
@@ -38,7 +36,7 @@ public sealed class EmergencyTests : StoryTest
         Reader.ReadUntil(() => Game.IsShowing("ClearingGroup"));
         Game.Run(3);
 
-        Assert.Equal(["+30", "+35"], Game.FindAll("CitizenList/favor_count").Select(count => count.GetText()));
+        Assert.Equal(["+30", "+35"], Game.TextsOf("CitizenList/favor_count"));
         Assert.Equal(("皆大欢喜", "100"), (Game.TextOf("Text_Ending"), Game.TextOf("ResultTxt")));
         Assert.Equal(0.1f, Game.Find("point_citizen_cell/c_favor_bar").Get<Image>().FillAmount, 0.001f);
         Game.Tap("ClaimBtn");

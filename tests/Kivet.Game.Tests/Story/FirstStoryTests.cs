@@ -41,6 +41,6 @@ public sealed class FirstStoryTests
         Assert.IsType<EmergencyUIWnd>(reader.Window);
         reader.ReadToEnd();
         Assert.False(game.Step().IsShowing("citizen_role"));
-        Assert.Equal(2, game.Query<int>("SELECT count(*) FROM user_reviewevent WHERE is_complete = 1"));
+        Assert.Equal(2, game.Count("user_reviewevent WHERE is_complete = 1"));
     }
 }

@@ -1,5 +1,3 @@
-using Kivet.Game.Tests.Clock;
-
 namespace Kivet.Game.Tests.Story;
 
 public sealed class ReviewTests : StoryTest
@@ -29,7 +27,7 @@ public sealed class ReviewTests : StoryTest
         Game.Run(2);
         Assert.False(IsStoryButtonOut);
 
-        Game.Kill().Start().Enter().Run(2);
+        Game.KillAndReturn().Run(2);
         Assert.Equal((gold + GoalGold, favour, 1, 1), (Game.Player.user_gold, Favour(ChenMo), ReviewsOfDayOne, QuestCount));
         Assert.False(IsStoryButtonOut);
     }
@@ -139,7 +137,7 @@ public sealed class ReviewTests : StoryTest
     [InlineData(true)]
     public void Quitting_in_a_daytime_briefing_or_review_does_not_bring_yesterdays_summary_back(bool startsReview)
     {
-        Game.Quit().Sql(ClockPlay.LeftAt(day: 2, hour: 7)).Start().Enter();
+        Game.Quit().Sql(LeftAt(day: 2, hour: 7)).Start().Enter();
         Assert.Equal(2, Game.Clock.GetCurrentGtDay());
         Game.Open(EnumUIType.ReviewReadyUIWnd).Window<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
         if (startsReview)

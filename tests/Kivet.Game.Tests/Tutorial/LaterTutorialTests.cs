@@ -1,5 +1,3 @@
-using Kivet.Game.Tests.Clock;
-
 namespace Kivet.Game.Tests.Tutorial;
 
 public sealed class LaterTutorialTests
@@ -88,7 +86,7 @@ public sealed class LaterTutorialTests
     [InlineData(false)]
     public void A_day_that_ends_behind_a_tutorial_waits_for_its_summary(bool recruiting)
     {
-        using var game = recruiting ? TutorialOpenings.Recruiting(ClockPlay.NoStories) : TutorialOpenings.Departments(ClockPlay.NoStories);
+        using var game = recruiting ? TutorialOpenings.Recruiting(NoStories) : TutorialOpenings.Departments(NoStories);
         game.EndDay().FollowTutorial().Run(10);
         Assert.NotEqual(GameTimeState.GameTimeRunning, game.Clock.curTimeState);
 

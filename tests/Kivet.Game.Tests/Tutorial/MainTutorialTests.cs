@@ -1,5 +1,3 @@
-using Kivet.Game.Tests.Clock;
-
 namespace Kivet.Game.Tests.Tutorial;
 
 public sealed class MainTutorialTests

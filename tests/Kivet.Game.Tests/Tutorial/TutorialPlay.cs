@@ -5,9 +5,6 @@ internal static class TutorialPlay
 {
     public static int? TutorialStep(this GameDriver game) => game.OpenTutorial()?.baseRookieGuideDao.id;
 
-    public static GameDriver LeaveAndReturn(this GameDriver game, bool killed) =>
-        (killed ? game.Kill() : game.Quit()).Start().Enter().Step();
-
     /// <summary>Nothing is open but the hub, which takes taps, and time passes.</summary>
     public static void AssertFreePlay(this GameDriver game)
     {

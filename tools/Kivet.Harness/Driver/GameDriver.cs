@@ -29,8 +29,11 @@ public sealed partial class GameDriver : IDisposable
 
     public string PackageFolder { get; init; } = GameEnvironment.DefaultPackageFolder;
 
+    /// <summary>The device's time when a driver is made.</summary>
+    public static DateTimeOffset FirstMorning { get; } = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);
+
     /// <summary>The device's clock. It moves with the frames; advance it between two runs for time spent away.</summary>
-    public FakeTimeProvider DeviceTime { get; } = new(new DateTimeOffset(2030, 3, 4, 9, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider DeviceTime { get; } = new(FirstMorning);
 
     public float FrameSeconds { get; set; } = 1f / 30;
 

@@ -25,7 +25,7 @@ internal sealed class StaffShots : IShots
         gallery.Shoot(game, "MainUIWnd-roster", settle: 1.5f);
         foreach (var (eid, name) in new[] { (13, "EmployeeDetailWin"), (4, "EmployeeDetailWin-a"), (6, "EmployeeDetailWin-c") })
         {
-            gallery.Shoot(game.Open(EnumUIType.EmployeeDetailWin, 3, eid), name);
+            gallery.Shoot(game.Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, eid), name);
             game.Tap("closeBtn_1");
         }
 

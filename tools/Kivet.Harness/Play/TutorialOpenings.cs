@@ -3,9 +3,6 @@ namespace Kivet.Harness;
 /// <summary>Games that have just opened one of the tutorials, each by the tap that opens it for a player.</summary>
 public static class TutorialOpenings
 {
-    // Nothing has been earned while away, so no box covers the hub.
-    private const string JustLeft = "UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00'";
-
     public static GameDriver FirstRun() => GameDriver.AtTitle().Enter();
 
     /// <summary>The main tutorial's second half, as it resumes after the first story.</summary>
@@ -13,7 +10,7 @@ public static class TutorialOpenings
 
     public static GameDriver Recruiting(params string[] statements) => Before("jianli", companyLevel: 2,
     [
-        "UPDATE user_produtionunit SET level = 9 WHERE id = 2",
+        Saves.ShopAt(9),
         "UPDATE main_quest_total SET is_complete = 1, process = condition_2, is_claimed = id < 13 WHERE id <= 13",
         .. statements,
     ]).Tap("Button_MainQuest").Step();
@@ -34,9 +31,8 @@ public static class TutorialOpenings
 
     private static GameDriver Before(string tutorial, int companyLevel, string[] statements) => GameDriver.AfterTutorial(
     [
-        JustLeft,
+        Saves.CompanyAt(companyLevel),
         $"UPDATE user_{tutorial}_rookie_guide SET process = 1",
-        $"UPDATE User SET user_level = {companyLevel}, user_exp = (SELECT level_exp FROM base_company WHERE level = {companyLevel})",
         .. statements,
     ]);
 }

@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Hub.HubSaves;
-
 namespace Kivet.Game.Tests.Hub;
 
 public sealed class AnnouncementTests
@@ -24,7 +22,7 @@ public sealed class AnnouncementTests
     public void A_level_up_over_the_summary_names_what_it_brings_and_leaves_the_next_day_waiting()
     {
         using var game = GameDriver.AfterTutorial();
-        game.Clock.Global_TimeSec = TimeManageController.OneDay_in_sec - 60;
+        game.Clock.Global_TimeSec = SecondsSinceMorning(17, 59);
         game.RunUntil(() => game.Clock.IsDayEndPending).ReachNextLevel().RunUntil(() => game.IsOpen(EnumUIType.LevelUpWin), 5).Step();
 
         Assert.Equal(("1", "2"), (game.TextOf("LevelUpWin/Text_Lv"), game.TextOf("LevelUpWin/Text_LvNext")));
@@ -47,7 +45,7 @@ public sealed class AnnouncementTests
     [Fact]
     public void The_work_manual_leaves_the_clock_stopped_for_its_review()
     {
-        using var game = GameDriver.AfterTutorial().Open(EnumUIType.DayRequirePaperWin, canvas: 3);
+        using var game = GameDriver.AfterTutorial().Open(EnumUIType.DayRequirePaperWin, canvas: CanvasId.Top);
 
         game.Window<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(1000);
 

@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Hub.HubSaves;
-
 namespace Kivet.Game.Tests.Hub;
 
 public sealed class IdleIncomeBoxTests
@@ -52,7 +50,7 @@ public sealed class IdleIncomeBoxTests
 
         Assert.Equal($"+{paid}", game.TextOf("rewardNum"));
         Assert.False(game.CanTap("OKbtn"));
-        game.Kill().Start().Enter();
+        game.KillAndReturn();
         Assert.Equal(gold + paid, game.Player.user_gold);
         Assert.InRange(game.Clock.AccumulateSecond, 0, 30);
     }

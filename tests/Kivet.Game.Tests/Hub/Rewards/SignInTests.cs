@@ -1,5 +1,3 @@
-using static Kivet.Game.Tests.Hub.HubSaves;
-
 namespace Kivet.Game.Tests.Hub;
 
 public sealed class SignInTests
@@ -13,7 +11,7 @@ public sealed class SignInTests
         game.Tap("GenericBtn_Sign").Step().Tap("DaySign1/Active").Run(0.3f);
         Assert.True(game.IsShowing("Meat_Fly") && game.IsShowing("DaySign1/GetBase"));
 
-        game.Kill().Start().Enter().CloseWindows().Tap("GenericBtn_Sign").Step();
+        game.KillAndReturn().CloseWindows().Tap("GenericBtn_Sign").Step();
         Assert.Equal(meat + 500, game.Player.user_employe_meat);
         Assert.False(game.IsShowing("Cards/Active"));
 

@@ -1,0 +1,45 @@
+namespace Kivet.Game.Tests;
+
+/// <summary>Moves and looks that the tests of several features share.</summary>
+internal static class Moves
+{
+    /// <summary>Moves the hands, then plays until a five-minute check has seen the new time.</summary>
+    public static GameDriver SkipTo(this GameDriver game, int hour, int minute = 0)
+    {
+        game.Clock.Global_TimeSec = SecondsSinceMorning(hour, minute);
+        return game.Run(6 * 60 / game.Clock.TimeScale);
+    }
+
+    public static GameDriver EndDay(this GameDriver game) => game.SkipTo(17, 58);
+
+    public static GameDriver CloseSummary(this GameDriver game) => game.Tap("GenericBtn_Normal").Step();
+
+    public static GameDriver KillAndReturn(this GameDriver game) => game.LeaveAndReturn(killed: true);
+
+    public static GameDriver LeaveAndReturn(this GameDriver game, bool killed) =>
+        (killed ? game.Kill() : game.Quit()).Start().Enter().Step();
+
+    /// <summary>Earns the experience of the next company level.</summary>
+    public static GameDriver ReachNextLevel(this GameDriver game)
+    {
+        var next = BaseCompanyDataTool.Instance.FindNextLevel(game.Player.user_level)!.baseCompanyDAO;
+        game.Clock.UserEXPUpdate(next.level_exp - game.Player.user_exp);
+        return game.Step();
+    }
+
+    public static GameDriver CloseWindows(this GameDriver game)
+    {
+        UIManager.Instance.CloseUI([.. game.OpenWindows.Except([EnumUIType.MainUIWnd])]);
+        return game.Step();
+    }
+
+    /// <summary>Taps something that moves the bottom parts, and waits for them to come to rest.</summary>
+    public static GameDriver TapAndSlide(this GameDriver game, string control) => game.Tap(control).Run(1.1f);
+
+    public static BuildingState StateOf(this GameDriver game, int community, int building) =>
+        game.Clock.Building(community, building).buildingSpecialEventDAO.buildingState;
+
+    public static int Count(this GameDriver game, string rows) => game.Query<int>("SELECT COUNT(*) FROM " + rows);
+
+    public static string[] TextsOf(this GameDriver game, string path) => [.. game.FindAll(path).Select(label => label.GetText())];
+}
