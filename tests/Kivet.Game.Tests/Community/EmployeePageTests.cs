@@ -137,7 +137,6 @@ public sealed class EmployeePageTests
         {
             game.Employ(staff.id).Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, staff.id).Step(4);
             Assert.Equal(staff.employ_rating >= StaffRating.A ? 2 : 0, game.FindAll("Text_SkillName").Count());
-            Assert.NotNull(Resources.FindTemplate("EmployeePrefab/" + staff.role_stand_prefab));
             game.Tap("closeBtn_1");
         }
 

@@ -124,20 +124,6 @@ public sealed class MapTests
         Assert.Single(Canvases.Top.Children);
     }
 
-    [Fact]
-    public void Every_look_and_figure_that_the_rows_name_has_a_template()
-    {
-        using var game = GameDriver.AtTitle();
-        var looks = game.Query<string>("SELECT group_concat(DISTINCT build_prefab_name) FROM base_produtionunit").Split(',');
-        var emergencies = game.Query<string>("SELECT group_concat(emergency_id, ';') FROM base_event_category")
-            .Split(';', StringSplitOptions.RemoveEmptyEntries);
-
-        Assert.All(looks, look => Assert.NotNull(Resources.FindTemplate("MapPrefab/" + look)));
-        Assert.All(emergencies, entry =>
-            Assert.NotNull(Resources.FindTemplate("GameWorldPrefabs/CommunityPrefab/CitizenRolePrefab/" + entry.Split(':')[0])));
-        game.Step();
-    }
-
     private static void DragFar(GameDriver game)
     {
         for (var drags = 0; drags < 10; drags++)

@@ -50,13 +50,4 @@ public sealed class ResidentPageTests
         game.Run(1);
         Assert.False(effect.Exists());
     }
-
-    [Fact]
-    public void Every_resident_has_a_standing_figure()
-    {
-        using var game = GameDriver.AtTitle();
-        Assert.All(
-            BaseCitizenDataTool.Instance.FindAllCitizens(),
-            resident => Assert.NotNull(Resources.FindTemplate("Role/" + resident.standing_painting_path)));
-    }
 }

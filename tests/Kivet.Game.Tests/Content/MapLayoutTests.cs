@@ -15,15 +15,15 @@ public sealed class MapLayoutTests
     public void Staff_can_walk_from_the_gate_to_every_point(string name)
     {
         var map = _art.FindData<MapLayout>(name)!;
-        var reached = map.Walkways.Where(way => Carries(way, map.StaffSpawn)).ToList();
+        var reached = map.Walkways.Where(way => way.Carries(map.StaffSpawn)).ToList();
         for (var next = 0; next < reached.Count; next++)
         {
             var from = reached[next];
-            reached.AddRange([.. map.Walkways.Except(reached).Where(way => Steps(way).Any(step => Carries(from, step)))]);
+            reached.AddRange([.. map.Walkways.Except(reached).Where(way => Steps(way).Any(step => from.Carries(step)))]);
         }
 
         Assert.All(map.MissionPoints.Values, points => Assert.True(points.Length >= 6));
-        Assert.All(Standpoints(map), point => Assert.Contains(reached, way => Carries(way, point)));
+        Assert.All(Standpoints(map), point => Assert.Contains(reached, way => way.Carries(point)));
     }
 
     // A tap goes to everything beneath it, so two targets that overlap would both answer.
@@ -66,8 +66,6 @@ public sealed class MapLayoutTests
 
     private static IEnumerable<Vector2> Steps(Walkway way) =>
         Enumerable.Range(0, 201).Select(step => Vector2.Lerp(way.From, way.To, step / 200f));
-
-    private static bool Carries(Walkway way, Vector2 point) => Steps(way).Any(step => Vector2.Distance(step, point) < way.Width / 2);
 
     // Tap areas are convex and run anticlockwise.
     private static bool Covers(BuildingPlace building, Vector2 point) => building.TapArea.Index().All(corner =>

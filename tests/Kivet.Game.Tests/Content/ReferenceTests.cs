@@ -5,6 +5,9 @@ public sealed class ReferenceTests(ShippedDatabase database) : IClassFixture<Shi
 {
     [Theory]
     [InlineData("base_produtionunit", "buidcell_ui_path", "UIPrefab/MapCell/")]
+    [InlineData("base_produtionunit", "build_prefab_name", "MapPrefab/")]
+    [InlineData("base_employe", "role_stand_prefab", "EmployeePrefab/")]
+    [InlineData("base_citizen", "standing_painting_path", "Role/")]
     [InlineData("base_event_ad", "event_prefab_path", "UIPrefab/EventAdCell/")]
     [InlineData("base_employe_battle_attribute", "battle_prefab", "")]
     [InlineData("base_enemy_battle_attribute", "battle_prefab", "")]
@@ -29,6 +32,16 @@ public sealed class ReferenceTests(ShippedDatabase database) : IClassFixture<Shi
         using var game = GameDriver.AtTitle();
 
         Assert.All(Names("base_employe", "prefab_animation_name"), name => Assert.True(Figure.HasSkin("Figure/" + name)));
+    }
+
+    [Fact]
+    public void Every_scheduled_emergency_has_its_resident_for_the_map()
+    {
+        using var game = GameDriver.AtTitle();
+        var residents = database.Query("SELECT items(value, ':') ->> 0 FROM base_event_category, json_each(items(emergency_id, ';'))");
+
+        Assert.NotEmpty(residents);
+        Assert.All(residents, name => Assert.NotNull(Resources.FindTemplate("GameWorldPrefabs/CommunityPrefab/CitizenRolePrefab/" + name)));
     }
 
     // A missing clip is silently not played, so nothing else would notice.

@@ -6,7 +6,7 @@ namespace Kivet.Game.Tests.Data;
 public sealed class ConfigurationTests : DatabaseTest
 {
     /// <summary>A table, the columns that a finder matches on, and which of two matching rows (ids 1 and 2) it must return.</summary>
-    private static readonly (string Table, string Columns, Func<int?> Find, int Winner)[] Finders =
+    private static readonly (string Table, string Columns, Func<int?> Find, int Winner)[] s_finders =
     [
         ("base_guaji", "user_level", () => BaseGuajiDataTool.Instance.FindByUserLevel(5)?.id, 1),
         ("base_suiji", "user_level", () => BaseSuijiDataTool.Instance.FindByUserLevel(5)?.id, 1),
@@ -39,7 +39,7 @@ public sealed class ConfigurationTests : DatabaseTest
     ];
 
     [Fact]
-    public void Each_finder_takes_its_own_end_of_several_matches_and_null_for_none() => Assert.All(Finders, finder =>
+    public void Each_finder_takes_its_own_end_of_several_matches_and_null_for_none() => Assert.All(s_finders, finder =>
     {
         var key = finder.Columns.Split(", ").Select(object (_, index) => 5 + index).ToArray();
         Given(finder.Table, "id, " + finder.Columns, [1, .. key], [2, .. key]);

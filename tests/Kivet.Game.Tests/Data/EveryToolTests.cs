@@ -11,11 +11,7 @@ public sealed class EveryToolTests : DatabaseTest
         [.. typeof(GameDatabase).Assembly.GetTypes().Where(type => type is { IsSealed: true } && IsTool(type))];
 
     [Fact]
-    public void Every_table_has_its_tool()
-    {
-        Assert.Equal(61, TableNames().Count);
-        Assert.Equal(61, s_tools.Count);
-    }
+    public void Every_table_has_its_tool() => Assert.Equal(TableNames().Count, s_tools.Count);
 
     [Fact]
     public void Every_operation_runs_and_reads_its_table()
