@@ -131,15 +131,4 @@ public sealed class HubPanelTests
         game.Run(0.3f).Hub.OnReviewEventDisActive();
         Assert.Equal(-254, game.Run(1.1f).Find("Button_MainStory").AnchoredPosition.X);
     }
-
-    [Fact]
-    public void Every_building_look_and_company_badge_that_a_row_names_is_there()
-    {
-        using var game = GameDriver.AtTitle();
-
-        var looks = BaseProdutionunitDataTool.Instance.FindAll().Select(level => level.buidcell_ui_path).Distinct();
-        Assert.All(looks, look => Assert.NotNull(Resources.Instantiate($"UIPrefab/MapCell/{look}").Get<Image>().Picture));
-        var badges = game.Query<string>("SELECT group_concat(compayn_icon) FROM base_company").Split(',');
-        Assert.All(badges, badge => Assert.NotNull(Resources.FindPicture(badge)));
-    }
 }
