@@ -41,6 +41,13 @@ public sealed class Album(string contentFolder)
 
     public void Add(string path, Func<SKPicture> record) => _pictures.Add(path, record);
 
+    /// <summary>Adds a picture whose drawing runs past its edges.</summary>
+    public void AddCropped(string path, float width, float height, Action<Pen> draw) => Add(path, width, height, pen =>
+    {
+        using var frame = pen.Inside(Shape.Rect(0, 0, width, height));
+        draw(pen);
+    });
+
     /// <summary>Offers a picture under a second path.</summary>
     public void Alias(string path, string source) => Add(path, () => Record(source));
 

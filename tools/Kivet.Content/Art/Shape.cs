@@ -12,6 +12,8 @@ public static class Shape
     public static SKPath Rect(float x, float y, float width, float height, float radius = 0) =>
         Build(path => path.AddRoundRect(SKRect.Create(x, y, width, height), radius, radius));
 
+    public static SKPath Rect(SKRect area, float radius = 0) => Rect(area.Left, area.Top, area.Width, area.Height, radius);
+
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static SKPath Oval(float x, float y, float radiusX, float radiusY) =>

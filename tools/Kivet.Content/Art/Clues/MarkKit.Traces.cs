@@ -20,7 +20,7 @@ public sealed partial class MarkKit
         {
             using (pen.At(x, y, scale))
             {
-                pen.Draw(Shape.Path("M0 -24 Q16 -2 16 7 A16 16 0 0 1 -16 7 Q-16 -2 0 -24 Z"), Paints.Sky);
+                pen.Draw("M0 -24 Q16 -2 16 7 A16 16 0 0 1 -16 7 Q-16 -2 0 -24 Z", Paints.Sky);
                 pen.Fill(Shape.Oval(-6, 6, 3, 6), Paints.White);
             }
         }
@@ -28,7 +28,7 @@ public sealed partial class MarkKit
 
     private void Smudge(SKColor colour)
     {
-        pen.Stroke(Shape.Path("M-34 -2 L10 -26 M-34 18 L32 -16 M-10 26 L32 5"), colour, 14);
+        pen.Stroke("M-34 -2 L10 -26 M-34 18 L32 -16 M-10 26 L32 5", colour, 14);
         pen.Fill(Shape.Union(Shape.Circle(-36, -26, 5), Shape.Circle(36, 28, 5), Shape.Circle(14, 38, 3)), colour);
     }
 
@@ -61,15 +61,15 @@ public sealed partial class MarkKit
 
     private void Feather()
     {
-        pen.Draw(Shape.Path("M-28 30 Q-36 -26 44 -48 Q44 -20 32 -2 L18 -2 L24 10 Q6 32 -28 30 Z"), Paints.Hex("#4b4f6e"));
-        pen.Fill(Shape.Path("M44 -48 Q22 -42 10 -34 L38 -16 Q43 -30 44 -48 Z"), Paints.White);
+        pen.Draw("M-28 30 Q-36 -26 44 -48 Q44 -20 32 -2 L18 -2 L24 10 Q6 32 -28 30 Z", Paints.Hex("#4b4f6e"));
+        pen.Fill("M44 -48 Q22 -42 10 -34 L38 -16 Q43 -30 44 -48 Z", Paints.White);
         Strand("M-42 48 Q-14 4 20 -24", Paints.Cream, 3);
     }
 
     private void Leaf()
     {
         pen.DrawShaded(Shape.Path("M-32 32 Q-48 -34 44 -42 Q44 44 -32 32 Z"), Paints.Leaf, 6);
-        pen.Stroke(Shape.Path("M-44 44 L22 -20 M-10 10 L-12 -14 M-10 10 L14 12"));
+        pen.Stroke("M-44 44 L22 -20 M-10 10 L-12 -14 M-10 10 L14 12");
     }
 
     private void Blossom()
@@ -78,7 +78,7 @@ public sealed partial class MarkKit
         {
             using (pen.At(0, 0, degrees: petal * 72 + 10))
             {
-                pen.Draw(Shape.Path("M0 0 Q-30 -26 -9 -46 L0 -39 L9 -46 Q30 -26 0 0 Z"), Paints.Hex("#ffb3cd"));
+                pen.Draw("M0 0 Q-30 -26 -9 -46 L0 -39 L9 -46 Q30 -26 0 0 Z", Paints.Hex("#ffb3cd"));
             }
         }
 

@@ -47,9 +47,5 @@ public sealed partial class MarkKit(Pen pen)
     }
 
     /// <summary>A line that keeps the house outline.</summary>
-    private void Strand(string path, SKColor colour, float width)
-    {
-        pen.Stroke(Shape.Path(path), width: width + 5);
-        pen.Stroke(Shape.Path(path), colour, width);
-    }
+    private void Strand(string path, SKColor colour, float width) => pen.Cord(Shape.Path(path), colour, width, edge: 2.5f);
 }

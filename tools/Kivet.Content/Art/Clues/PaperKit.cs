@@ -86,7 +86,7 @@ public sealed class PaperKit(Pen pen, Paper paper)
     private void Notice()
     {
         pen.DrawShaded(Shape.Path("M50 50 H950 V890 L860 980 H50 Z"), Paints.Cream, 12);
-        pen.Draw(Shape.Path("M950 890 H860 V980 Z"), Paints.Paper);
+        pen.Draw("M950 890 H860 V980 Z", Paints.Paper);
         foreach (var x in new[] { 110, 890 })
         {
             pen.DrawShaded(Shape.Circle(x, 62, 28), Paints.Coral, 6);
@@ -110,7 +110,7 @@ public sealed class PaperKit(Pen pen, Paper paper)
         pen.Fill(screen, Paints.Hex("#e9f1ee"));
         pen.Fill(Shape.Rect(62, 42, 876, 164).Within(screen), Paints.Teal);
         pen.Fill(Shape.Rect(410, 56, 180, 24, 12), Paints.Ink);
-        pen.Stroke(Shape.Path("M132 118 L108 142 L132 166"), Paints.White, 9);
+        pen.Stroke("M132 118 L108 142 L132 166", Paints.White, 9);
         Title(142, Paints.White);
 
         SKColor[] tints = [Paints.White, Paints.Grass.Light(0.45f), Paints.Gold.Light(0.65f), Paints.Sky.Light(0.5f)];

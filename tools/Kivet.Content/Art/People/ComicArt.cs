@@ -23,8 +23,7 @@ public sealed class ComicArt : IArtSet
             album.Add($"Texture/Comic/{key}", PageWidth, PageHeight, pen => DrawPage(pen, album, page));
         }
 
-        album.Add("Texture/StoryRole/niangao_calm", 800, 1000, pen => DrawCat(pen, cast, blink: false));
-        album.Add("Texture/StoryRole/niangao_calm_blink", 800, 1000, pen => DrawCat(pen, cast, blink: true));
+        album.AddBust("niangao", Expression.Calm, (pen, blink) => DrawCat(pen, cast, blink));
     }
 
     private static void DrawCat(Pen pen, Cast cast, bool blink)

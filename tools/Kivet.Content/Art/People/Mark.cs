@@ -47,8 +47,7 @@ public sealed partial record Mark(bool IsClipped, bool IsPaired, string Style, f
                 pen.Fill(Outline, colour);
                 break;
             case "tube":
-                pen.Stroke(Outline, width: Width + 2 * pen.OutlineWidth);
-                pen.Stroke(Outline, colour, Width);
+                pen.Cord(Outline, colour, Width, pen.OutlineWidth);
                 break;
             default:
                 pen.Stroke(Outline, colour, Width);

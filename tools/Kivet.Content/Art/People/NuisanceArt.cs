@@ -7,7 +7,6 @@ namespace Kivet.Content.Art.People;
 public sealed class NuisanceArt : IArtSet
 {
     private const string Motions = "FigureMotion/nuisance";
-    private const float FigureScale = 0.48f;
 
     private static readonly FigureLooks[] s_looks =
         [FigureLooks.Calm, FigureLooks.Blink, FigureLooks.Happy, FigureLooks.Fierce, FigureLooks.Hurt];
@@ -19,13 +18,12 @@ public sealed class NuisanceArt : IArtSet
         foreach (var (key, sheet) in cast.Read<Dictionary<string, NuisanceSheet>>("nuisances.yaml"))
         {
             var nuisance = new Nuisance(key, sheet, cast.Wardrobe);
-            album.Add($"Texture/RoleIconImage/{key}", 256, 256, pen =>
+            album.AddPortrait(key, pen =>
             {
-                using var frame = pen.Inside(Shape.Rect(0, 0, 256, 256));
                 using var ground = pen.At(128, 268, 0.65f);
                 nuisance.Draw(pen);
             });
-            album.Add($"Texture/RoleFull/{key}", 400, 640, pen =>
+            album.AddStanding(key, pen =>
             {
                 using var ground = pen.At(200, 614, 1.02f);
                 Nuisance.DrawShadow(pen);
@@ -37,7 +35,7 @@ public sealed class NuisanceArt : IArtSet
 
     private static void AddPuppet(Album album, string key, NuisanceSheet sheet, Nuisance nuisance)
     {
-        var scale = FigureScale * sheet.Size;
+        var scale = PuppetCutter.Scale * sheet.Size;
         var puppet = new PuppetCutter(album, key, SKMatrix.CreateScale(scale, scale), Nuisance.LineWidth);
         puppet.Joint("feet", PuppetCutter.Root, SKPoint.Empty);
         puppet.Joint("body", PuppetCutter.Root, SKPoint.Empty);

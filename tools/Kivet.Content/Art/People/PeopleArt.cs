@@ -7,7 +7,6 @@ namespace Kivet.Content.Art.People;
 public sealed class PeopleArt : IArtSet
 {
     private const string Motions = "FigureMotion/person";
-    private const float FigureScale = 0.48f;
 
     /// <summary>Puppets are often seen small, where a bolder line reads better.</summary>
     private const float FigureLineWidth = 5.2f;
@@ -33,8 +32,8 @@ public sealed class PeopleArt : IArtSet
         album.AddData(Motions, cast.Read<Dictionary<string, FigureClip>>("person-motions.yaml"));
         foreach (var (key, person) in cast.People)
         {
-            album.Add($"Texture/RoleIconImage/{key}", 256, 256, pen => DrawPortrait(pen, person));
-            album.Add($"Texture/RoleFull/{key}", 400, 640, pen =>
+            album.AddPortrait(key, pen => DrawPortrait(pen, person));
+            album.AddStanding(key, pen =>
             {
                 using var feet = pen.At(196, 620, 1.25f);
                 person.Stand(pen);
@@ -42,16 +41,13 @@ public sealed class PeopleArt : IArtSet
             AddPuppet(album, key, person);
             foreach (var expression in person.IsInStories ? s_storyExpressions : [])
             {
-                var path = $"Texture/StoryRole/{key}_{expression.ToString().ToLowerInvariant()}";
-                album.Add(path, 800, 1000, pen => DrawStoryBust(pen, person, expression, blink: false));
-                album.Add(path + "_blink", 800, 1000, pen => DrawStoryBust(pen, person, expression, blink: true));
+                album.AddBust(key, expression, (pen, blink) => DrawStoryBust(pen, person, expression, blink));
             }
         }
     }
 
     private static void DrawPortrait(Pen pen, Person person)
     {
-        using var frame = pen.Inside(Shape.Rect(0, 0, 256, 256));
         using var neck = pen.At(128, 192, 0.78f);
         pen.OutlineWidth = FigureLineWidth;
         person.DrawHairBehind(pen);
@@ -63,7 +59,6 @@ public sealed class PeopleArt : IArtSet
 
     private static void DrawStoryBust(Pen pen, Person person, Expression expression, bool blink)
     {
-        using var frame = pen.Inside(Shape.Rect(0, 0, 800, 1000));
         using var neck = pen.At(400, 630, 2.4f);
         using var eyes = blink ? Person.AroundEyes(pen) : null;
         person.Bust(pen, expression, blink);
@@ -71,7 +66,8 @@ public sealed class PeopleArt : IArtSet
 
     private static void AddPuppet(Album album, string key, Person person)
     {
-        var toFigure = SKMatrix.CreateScaleTranslation(FigureScale, FigureScale, 0, -person.NeckHeight * FigureScale);
+        var toFigure = SKMatrix.CreateScaleTranslation(
+            PuppetCutter.Scale, PuppetCutter.Scale, 0, -person.NeckHeight * PuppetCutter.Scale);
         var puppet = new PuppetCutter(album, key, toFigure, FigureLineWidth);
         puppet.Joint("legLeft", PuppetCutter.Root, new(-person.Hip.X, person.Hip.Y));
         puppet.Joint("legRight", PuppetCutter.Root, person.Hip);

@@ -10,6 +10,9 @@ public sealed class PuppetCutter(Album album, string key, SKMatrix toFigure, flo
     public const string Ground = "ground";
     public const string Root = "root";
 
+    /// <summary>Brings a drawing that is about 420 tall down to the 200 of a figure.</summary>
+    public const float Scale = 0.48f;
+
     private const int Margin = 2;
     private static readonly SKRect s_table = new(-1000, -1000, 1000, 1000);
 

@@ -12,7 +12,7 @@ public sealed class ChapterMap : IArtSet
 
     public void AddTo(Album album)
     {
-        SceneSet.Add(album, "Battle/chapter_map", 1200, 4800, Draw);
+        album.AddCropped("Texture/Battle/chapter_map", 1200, 4800, Draw);
         album.AddData("Battle/chapter_nodes", Trail.Along(Road(), Stages).Select(point => new { point.X, point.Y }).ToArray());
     }
 

@@ -11,7 +11,7 @@ internal static class ChapterScenery
     public static void Ground(Pen pen)
     {
         pen.Lawn(2300, 4800);
-        pen.Fill(Shape.Path("M0 3650 Q300 3560 600 3640 T1200 3620 V2400 H0 Z"), Pine.WithAlpha(50));
+        pen.Fill("M0 3650 Q300 3560 600 3640 T1200 3620 V2400 H0 Z", Pine.WithAlpha(50));
         pen.Water(Rect(0, 0, 1200, 420));
         pen.Shore(340, 1500);
         pen.Bricks(Shape.Path("M-20 1440 Q300 1380 600 1440 T1220 1430 V2520 Q900 2580 600 2520 T-20 2530 Z"), Concrete.Mix(Paper, 0.5f));

@@ -42,20 +42,12 @@ public sealed class SceneSet : IArtSet
     {
         foreach (var (name, draw) in s_fullScreen)
         {
-            Add(album, name, 1200, 1920, draw);
+            album.AddCropped("Texture/" + name, 1200, 1920, draw);
         }
 
         foreach (var (name, draw) in s_adverts)
         {
-            Add(album, "EventAd/" + name, 900, 520, draw);
+            album.AddCropped("Texture/EventAd/" + name, 900, 520, draw);
         }
     }
-
-    /// <summary>Adds a scene cropped to its frame, since props and ground run past the edges.</summary>
-    internal static void Add(Album album, string name, float width, float height, Action<Pen> draw) =>
-        album.Add("Texture/" + name, width, height, pen =>
-        {
-            using var frame = pen.Inside(Shape.Rect(0, 0, width, height));
-            draw(pen);
-        });
 }

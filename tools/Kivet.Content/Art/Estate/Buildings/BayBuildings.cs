@@ -119,7 +119,7 @@ internal static class BayBuildings
         if (look > 1)
         {
             var lamp = Iso.Project(U, V, gallery + 28);
-            iso.Pen.Fill(Shape.Path($"M{lamp.X} {lamp.Y} l-110 -26 q-12 26 0 52 l220 -52 q12 26 0 52 Z"), Lamplight.WithAlpha(150));
+            iso.Pen.Fill($"M{lamp.X} {lamp.Y} l-110 -26 q-12 26 0 52 l220 -52 q12 26 0 52 Z", Lamplight.WithAlpha(150));
         }
 
         iso.Drum(U, V, gallery + 10, 25, 38, Lamplight);

@@ -17,7 +17,7 @@ internal static class LockedPlot
         using (iso.OnLevel())
         {
             iso.Pen.Fill(Shape.Rect(-128, -128, 262, 262, 20), Grass.Mix(Leaf, 0.55f));
-            iso.Pen.Fill(Shape.Path("M-84 -50 Q-60 -104 10 -84 Q96 -104 90 -20 Q108 84 20 84 Q-104 108 -84 -50 Z"), Soil.Light(0.3f));
+            iso.Pen.Fill("M-84 -50 Q-60 -104 10 -84 Q96 -104 90 -20 Q108 84 20 84 Q-104 108 -84 -50 Z", Soil.Light(0.3f));
         }
 
         Fence(iso, () => iso.OnLeft(site with { V = -2 * FenceLine }));

@@ -99,7 +99,7 @@ internal static class VillageBuildings
         iso.Plot(Leaf.Light(0.2f));
         using (iso.OnLevel(Yard))
         {
-            iso.Pen.Stroke(Shape.Path("M20 108 V-108 M-108 20 H108"), Cream, 28);
+            iso.Pen.Stroke("M20 108 V-108 M-108 20 H108", Cream, 28);
             iso.Detail(Shape.Circle(20, 20, 62), Cream);
         }
 
@@ -269,13 +269,13 @@ internal static class VillageBuildings
         iso.Rod(Shape.Path("M4 -36 L44 -70 M10 -33 L52 -62"), Timber, 3);
         iso.Pen.DrawShaded(Shape.Path("M-40 -34 Q-38 -4 -14 0 v5 h28 v-5 Q38 -4 40 -34 Z"), White, 6);
         iso.Pen.Draw(Shape.Oval(0, -34, 40, 12), Lamplight);
-        iso.Pen.Stroke(Shape.Path("M-26 -34 q8 -8 14 0 t14 0 t14 0 M-26 -14 q26 12 52 0"), Coral, 3);
+        iso.Pen.Stroke("M-26 -34 q8 -8 14 0 t14 0 t14 0 M-26 -14 q26 12 52 0", Coral, 3);
     }
 
     private static void ShoppingBag(Iso iso)
     {
         iso.Rod(Shape.Path("M-12 -44 C-12 -70 12 -70 12 -44"), Cream, 4);
         iso.Pen.DrawShaded(Shape.Path("M-28 2 L-23 -46 H23 L28 2 Z"), Gold, 6);
-        iso.Pen.Stroke(Shape.Path("M-10 -31 v3 M8 -31 v3 M-12 -18 q11 12 22 0"), width: 3.5f);
+        iso.Pen.Stroke("M-10 -31 v3 M8 -31 v3 M-12 -18 q11 12 22 0", width: 3.5f);
     }
 }

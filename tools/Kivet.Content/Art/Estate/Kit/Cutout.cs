@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kivet.Engine;
 using Kivet.Game.Community;
 using SkiaSharp;
 
@@ -7,7 +8,7 @@ namespace Kivet.Content.Art.Estate;
 /// <summary>A drawing made around its foot, recorded once and trimmed to what it paints.</summary>
 internal sealed class Cutout
 {
-    public const float UnitsPerWorldUnit = 100;
+    public const float UnitsPerWorldUnit = Camera.PictureUnitsPerWorldUnit;
 
     private const float Reach = 2000;
     private readonly SKPicture _drawing;

@@ -134,7 +134,7 @@ internal sealed partial class Iso
                 var share = (float)row / rows;
                 var (top, low) = (Between(topLeft, topRight, share), Between(lowLeft, lowRight, share));
                 low.Y += sag * 3 * share * (1 - share);
-                Pen.Stroke(Shape.Path($"M{Xy(top)} {Sag(top, low, sag * 0.6f)}"), tiles.Shade(0.2f), FineLine);
+                Pen.Stroke($"M{Xy(top)} {Sag(top, low, sag * 0.6f)}", tiles.Shade(0.2f), FineLine);
             }
         }
 

@@ -159,7 +159,7 @@ internal sealed partial class Iso
     public void Bunting(SKPoint from, SKPoint to)
     {
         const float Droop = 14;
-        Pen.Stroke(Shape.Path($"M{Xy(from)} {Sag(from, to, Droop)}"), width: FineLine);
+        Pen.Stroke($"M{Xy(from)} {Sag(from, to, Droop)}", width: FineLine);
         var flags = (int)(SKPoint.Distance(from, to) / 19);
         for (var flag = 1; flag < flags; flag++)
         {
@@ -198,15 +198,15 @@ internal sealed partial class Iso
         {
             case Glazing.Arched:
                 Detail(Shape.Path("M-11 15 V-5 A11 11 0 0 1 11 -5 V15 Z"), glass);
-                Pen.Stroke(Shape.Path("M0 -14 V13 M-9 -2 H9"), White, FineLine);
+                Pen.Stroke("M0 -14 V13 M-9 -2 H9", White, FineLine);
                 break;
             case Glazing.Lattice:
                 Detail(Shape.Rect(-14, -15, 28, 30, 2), Lamplight);
-                Pen.Stroke(Shape.Path("M-6 -13 V13 M6 -13 V13 M-12 -6 H12 M-12 6 H12"), Lacquer.Shade(), FineLine);
+                Pen.Stroke("M-6 -13 V13 M6 -13 V13 M-12 -6 H12 M-12 6 H12", Lacquer.Shade(), FineLine);
                 break;
             case Glazing.Ribbon:
                 Detail(Shape.Rect(-bayWidth / 2 + 4, -17, bayWidth - 8, 34, 2), glass);
-                Pen.Stroke(Shape.Path("M-10 4 L0 -10 M-2 6 L4 -2"), glass.Light(0.65f), 3);
+                Pen.Stroke("M-10 4 L0 -10 M-2 6 L4 -2", glass.Light(0.65f), 3);
                 break;
             case Glazing.Shuttered:
                 Detail(Shape.Rect(-17, -14, 34, 28, 2), Cobalt);
@@ -215,7 +215,7 @@ internal sealed partial class Iso
                 break;
             default:
                 Detail(Shape.Rect(-12, -14, 24, 27, 2), glass);
-                Pen.Stroke(Shape.Path("M0 -12 V11 M-10 -3 H10"), White, FineLine);
+                Pen.Stroke("M0 -12 V11 M-10 -3 H10", White, FineLine);
                 Detail(Shape.Rect(-15, 12, 30, 4, 1), White);
                 break;
         }

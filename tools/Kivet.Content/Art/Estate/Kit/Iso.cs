@@ -25,6 +25,9 @@ internal sealed partial class Iso
 
     public static SKPoint Project(float u, float v, float z = 0) => new(u - v, (u + v) / 2 - z);
 
+    /// <summary>The place on the ground that lies under a point of the picture.</summary>
+    public static (float U, float V) Unproject(SKPoint point) => (point.Y + point.X / 2, point.Y - point.X / 2);
+
     /// <summary>Draws something made around its own foot at a place, keeping the weight of its outline.</summary>
     public void Place(float u, float v, Action<Iso> draw, float scale = 1, float z = 0, bool flip = false)
     {
@@ -59,11 +62,7 @@ internal sealed partial class Iso
     }
 
     /// <summary>Draws an outlined rod along a line.</summary>
-    public void Rod(SKPath line, SKColor colour, float width)
-    {
-        Pen.Stroke(line, width: width + FineLine * 2);
-        Pen.Stroke(line, colour, width);
-    }
+    public void Rod(SKPath line, SKColor colour, float width) => Pen.Cord(line, colour, width, edge: FineLine);
 
     public void Pole(float u, float v, float z, float height, SKColor colour, float width = 5) =>
         Rod(Shape.Line(Project(u, v, z), Project(u, v, z + height)), colour, width);

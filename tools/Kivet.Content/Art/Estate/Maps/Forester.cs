@@ -25,7 +25,7 @@ internal static class Forester
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var foot = new SKPoint(bounds.Left + random.NextSingle() * bounds.Width, bounds.Top + random.NextSingle() * bounds.Height);
-            var (u, v) = (foot.Y + foot.X / 2, foot.Y - foot.X / 2);
+            var (u, v) = Iso.Unproject(foot);
             var crown = foot - new SKPoint(0, TreeHeight / 2);
             if (plan.TerrainAt(u, v, 50) == Terrain.Lawn
                 && !roads.Any(road => road.Contains(u, v))

@@ -31,7 +31,7 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
 
         Speckle(plan.Bounds(), point =>
         {
-            var (u, v) = (point.Y + point.X / 2, point.Y - point.X / 2);
+            var (u, v) = Iso.Unproject(point);
             var terrain = plan.TerrainAt(u, v, 70);
             return terrain == plan.TerrainAt(u, v, -70) ? terrain : null;
         });
@@ -45,7 +45,7 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
     private static SKPath Shore(SKRect area, float rounding, float growth = 0)
     {
         const float Step = 18;
-        using var measure = new SKPathMeasure(Shape.Rect(area.Left, area.Top, area.Width, area.Height, rounding));
+        using var measure = new SKPathMeasure(Shape.Rect(area, rounding));
         var steps = (int)(measure.Length / Step);
         var bends = MathF.Max(4, MathF.Round(measure.Length / 430));
         return Shape.Polygon([.. Enumerable.Range(0, steps).Select(step =>
@@ -60,7 +60,7 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
     private void Patch(PatchPlan patch)
     {
         var area = MapPlan.Area(patch.Area);
-        var slab = Shape.Rect(area.Left, area.Top, area.Width, area.Height, 14);
+        var slab = Shape.Rect(area, 14);
         switch (patch.Terrain)
         {
             case Terrain.Beach:
@@ -121,7 +121,7 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
         for (var inset = 14; inset < Math.Min(area.Width, area.Height) / 2; inset += 30)
         {
             var ring = SKRect.Inflate(area, -inset, -inset);
-            pen.Stroke(Shape.Rect(ring.Left, ring.Top, ring.Width, ring.Height, 10), Paper, 9);
+            pen.Stroke(Shape.Rect(ring, 10), Paper, 9);
         }
     }
 
@@ -141,7 +141,7 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
         var lines = $"M{area.Left} {area.Top} H{area.Right} V{area.Bottom} H{area.Left} Z";
         pen.Fill(Shape.Path(lines), Coral.Light(0.2f));
         var keys = $"M{area.Left} {area.MidY - 52} a60 52 0 0 1 0 104 M{area.Right} {area.MidY - 52} a60 52 0 0 0 0 104";
-        pen.Stroke(Shape.Path($"{lines} {keys} M{area.MidX} {area.Top} V{area.Bottom}"), White, 4);
+        pen.Stroke($"{lines} {keys} M{area.MidX} {area.Top} V{area.Bottom}", White, 4);
         pen.Stroke(Shape.Circle(area.MidX, area.MidY, 28), White, 4);
     }
 
@@ -202,20 +202,20 @@ internal sealed class GroundPainter(MapPlan plan, Pen pen)
                 pen.Fill(Shape.Oval(at.X, at.Y, 34 + roll * 14, 13 + roll * 5), Leaf.WithAlpha(45));
                 break;
             case (Terrain.Lawn, < 6):
-                pen.Stroke(Shape.Path($"M{at.X} {at.Y} v-11 m-6 11 l-4 -8 m16 8 l4 -8"), Leaf, 3);
+                pen.Stroke($"M{at.X} {at.Y} v-11 m-6 11 l-4 -8 m16 8 l4 -8", Leaf, 3);
                 break;
             case (Terrain.Lawn, < 8):
                 Plants.Flower(pen, at, roll == 6 ? White : Blossom);
                 Plants.Flower(pen, at + new SKPoint(17, 7), roll == 6 ? Gold : White);
                 break;
             case (Terrain.Sea, < 2):
-                pen.Stroke(Shape.Path($"M{at.X - 28} {at.Y} q14 10 28 -3 q14 13 28 3"), White.WithAlpha((byte)(90 + roll * 70)), 4);
+                pen.Stroke($"M{at.X - 28} {at.Y} q14 10 28 -3 q14 13 28 3", White.WithAlpha((byte)(90 + roll * 70)), 4);
                 break;
             case (Terrain.Beach, 0):
                 _iso.Detail(Shape.Star(at.X, at.Y, 11, 5), Coral.Light(0.2f));
                 break;
             case (Terrain.Beach, < 6):
-                pen.Stroke(Shape.Path($"M{at.X} {at.Y} h1 m12 6 h1 m-20 5 h1"), Soil.Light(), 4);
+                pen.Stroke($"M{at.X} {at.Y} h1 m12 6 h1 m-20 5 h1", Soil.Light(), 4);
                 break;
         }
     }

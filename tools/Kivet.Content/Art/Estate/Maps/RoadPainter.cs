@@ -44,7 +44,7 @@ internal sealed class RoadPainter(MapPlan plan, Pen pen)
             case Paving.Boulevard:
                 Hedges();
                 Kerbs(lanes, HalfWidth - 3, Cream, Asphalt.Mix(Slate, 0.4f));
-                AlongRoads(30, () => pen.Stroke(Shape.Path("M-15 -4 h30 M-15 4 h30"), Lamplight, 3));
+                AlongRoads(30, () => pen.Stroke("M-15 -4 h30 M-15 4 h30", Lamplight, 3));
                 Crossings();
                 break;
         }

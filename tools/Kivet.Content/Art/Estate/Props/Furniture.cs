@@ -14,8 +14,8 @@ internal static class Furniture
         iso.Pole(0, 0, 0, 98, Slate, 4);
         iso.Pen.Draw(Shape.Rect(-7, -16, 14, 18, 4), Slate);
         iso.Pen.Fill(Shape.Circle(0, -108, 23), Lamplight.WithAlpha(70));
-        iso.Pen.Draw(Shape.Path("M-7 -96 L-11 -118 H11 L7 -96 Z"), Lamplight);
-        iso.Pen.Draw(Shape.Path("M-15 -118 L0 -131 L15 -118 Z"), Teal);
+        iso.Pen.Draw("M-7 -96 L-11 -118 H11 L7 -96 Z", Lamplight);
+        iso.Pen.Draw("M-15 -118 L0 -131 L15 -118 Z", Teal);
     }
 
     /// <summary>A red lantern that hangs from the origin.</summary>
@@ -63,7 +63,7 @@ internal static class Furniture
     {
         iso.Shadow(38);
         iso.Pole(0, 0, 0, 66, White, 3);
-        iso.Pen.Draw(Shape.Path("M-46 -58 Q-34 -90 0 -92 Q34 -90 46 -58 Q0 -38 -46 -58 Z"), colour);
+        iso.Pen.Draw("M-46 -58 Q-34 -90 0 -92 Q34 -90 46 -58 Q0 -38 -46 -58 Z", colour);
         iso.Detail(Shape.Path("M0 -91 Q-28 -80 -30 -52 L-11 -49 Q-10 -76 0 -91 Q28 -80 30 -52 L11 -49 Q10 -76 0 -91 Z"), White);
     }
 
@@ -87,7 +87,7 @@ internal static class Furniture
         using (iso.OnLeft(iso.Box(new Block(0, 0, 30, 22, 54), Coral)))
         {
             iso.Detail(Shape.Rect(4, -48, 22, 26, 2), Ice);
-            iso.Pen.Stroke(Shape.Path("M9 -43 v5 M15 -43 v5 M21 -43 v5 M9 -32 v5 M15 -32 v5 M21 -32 v5"), Teal, 3.5f);
+            iso.Pen.Stroke("M9 -43 v5 M15 -43 v5 M21 -43 v5 M9 -32 v5 M15 -32 v5 M21 -32 v5", Teal, 3.5f);
             iso.Pen.Fill(Shape.Rect(7, -14, 16, 6, 2), Ink);
         }
     }
@@ -99,7 +99,7 @@ internal static class Furniture
         iso.Pen.Stroke(Shape.Oval(0, -13, 34, 15), Water.Light(0.5f), 3);
         iso.Drum(0, 0, 14, 9, 28, Cream);
         iso.Drum(0, 0, 40, 13, 10, Cream, Water, 28);
-        iso.Pen.Stroke(Shape.Path("M0 -52 C0 -104 -34 -92 -40 -24 M0 -52 C0 -104 34 -92 40 -24 M0 -52 V-92"), Water.Light(0.65f), 4.5f);
+        iso.Pen.Stroke("M0 -52 C0 -104 -34 -92 -40 -24 M0 -52 C0 -104 34 -92 40 -24 M0 -52 V-92", Water.Light(0.65f), 4.5f);
         iso.Emit(EmitterKind.Fountain, 0, 0, 80);
     }
 
@@ -107,7 +107,7 @@ internal static class Furniture
     {
         iso.Detail(Shape.Circle(0, 0, 18), Gold);
         iso.Detail(Shape.Circle(0, 0, 14), White);
-        iso.Pen.Stroke(Shape.Path("M0 -9 V0 L7 3"), width: 2.5f);
+        iso.Pen.Stroke("M0 -9 V0 L7 3", width: 2.5f);
     }
 
     public static void Car(Iso iso, SKColor paint)
@@ -132,7 +132,7 @@ internal static class Furniture
 
         using (iso.OnRight(body))
         {
-            iso.Pen.Stroke(Shape.Path("M7 -11 h3 M32 -11 h3"), Lamplight, 7);
+            iso.Pen.Stroke("M7 -11 h3 M32 -11 h3", Lamplight, 7);
         }
     }
 

@@ -35,7 +35,7 @@ internal static class Plants
         var leaves = Leaf.Mix(Lamplight, 0.25f);
         var hem = "q-8 14 -15 -6 q-7 26 -17 0 q-6 -4 -8 -14 q-8 20 -16 -4 q-8 22 -17 4 q-6 40 -18 14 q-9 22 -17 4";
         iso.Pen.DrawShaded(Shape.Path($"M-54 -44 C-62 -160 62 -160 54 -42 {hem} Z"), leaves, 9);
-        iso.Pen.Stroke(Shape.Path("M-22 -110 q-16 18 -16 52 M-4 -112 q-8 16 -8 36 M14 -110 q12 18 12 50"), leaves.Light(0.45f), 4);
+        iso.Pen.Stroke("M-22 -110 q-16 18 -16 52 M-4 -112 q-8 16 -8 36 M14 -110 q12 18 12 50", leaves.Light(0.45f), 4);
     }
 
     public static void Fir(Iso iso)
@@ -53,12 +53,12 @@ internal static class Plants
     {
         iso.Shadow(40);
         iso.Pen.DrawShaded(Shape.Path("M-9 0 Q-12 -70 8 -124 L19 -121 Q4 -66 9 0 Q0 6 -9 0 Z"), Timber, 4);
-        iso.Pen.Stroke(Shape.Path("M-8 -22 h14 M-7 -46 h12 M-4 -70 l11 2 M1 -94 l10 2"), Bark, Iso.FineLine);
+        iso.Pen.Stroke("M-8 -22 h14 M-7 -46 h12 M-4 -70 l11 2 M1 -94 l10 2", Bark, Iso.FineLine);
         foreach (var (degrees, flip) in new[] { (-52, false), (52, true), (-14, false), (14, true), (28, false), (-28, true) })
         {
             using (iso.Pen.At(14, -124, 1, degrees, flip))
             {
-                iso.Pen.Draw(Shape.Path("M0 0 Q30 -34 64 8 l-16 -6 l-3 6 l-11 -9 l-5 7 l-9 -7 Z"), flip ? Leaf : Pine);
+                iso.Pen.Draw("M0 0 Q30 -34 64 8 l-16 -6 l-3 6 l-11 -9 l-5 7 l-9 -7 Z", flip ? Leaf : Pine);
             }
         }
 
@@ -108,7 +108,7 @@ internal static class Plants
         iso.Pen.DrawShaded(s_crown, leaves, 11);
         iso.Pen.Fill(Shape.Oval(-20, -114, 14, 9), leaves.Light());
         iso.Pen.Fill(Shape.Oval(-39, -84, 7, 6), leaves.Light());
-        iso.Pen.Stroke(Shape.Path("M-16 -80 q7 8 15 1 M10 -98 q7 7 14 0"), leaves.Shade(), 3);
+        iso.Pen.Stroke("M-16 -80 q7 8 15 1 M10 -98 q7 7 14 0", leaves.Shade(), 3);
         if (dots is { } colour)
         {
             foreach (var (x, y) in new[] { (-32, -68), (-24, -96), (4, -114), (26, -80), (2, -62), (33, -104) })

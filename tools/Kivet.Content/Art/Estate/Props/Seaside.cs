@@ -12,8 +12,8 @@ internal static class Seaside
     public static void Sailboat(Iso iso)
     {
         Hull(iso, Cobalt, Cream);
-        iso.Pen.Draw(Shape.Path("M-4 -138 Q-40 -100 -46 -52 L-4 -32 Z"), White);
-        iso.Pen.Draw(Shape.Path("M4 -126 Q44 -70 48 -4 L4 -32 Z"), Coral);
+        iso.Pen.Draw("M-4 -138 Q-40 -100 -46 -52 L-4 -32 Z", White);
+        iso.Pen.Draw("M4 -126 Q44 -70 48 -4 L4 -32 Z", Coral);
         iso.Pole(0, 0, 16, 128, Timber, 3);
     }
 
@@ -41,7 +41,7 @@ internal static class Seaside
     public static void SwimRing(Iso iso)
     {
         iso.Rod(Shape.Oval(0, 0, 15, 8), Coral, 7);
-        iso.Pen.Stroke(Shape.Path("M-15 0 v0.1 M15 0 v0.1 M-1 8 h2 M-1 -8 h2"), White, 6);
+        iso.Pen.Stroke("M-15 0 v0.1 M15 0 v0.1 M-1 8 h2 M-1 -8 h2", White, 6);
     }
 
     public static void Rocks(Iso iso)
@@ -72,7 +72,7 @@ internal static class Seaside
         iso.Shadow(walls);
         using (iso.OnLeft(iso.Box(walls, White)))
         {
-            iso.Pen.Stroke(Shape.Path("M7 -5 V-58 M21 -5 V-58 M37 -5 V-58 M51 -5 V-58"), colour, 7);
+            iso.Pen.Stroke("M7 -5 V-58 M21 -5 V-58 M37 -5 V-58 M51 -5 V-58", colour, 7);
         }
 
         iso.Door(walls, 29, colour, 24, 40);
@@ -95,7 +95,7 @@ internal static class Seaside
     public static void Fish(Iso iso)
     {
         iso.Pen.DrawShaded(Shape.Path("M-48 0 Q-14 -44 28 -7 L52 -24 Q44 0 52 24 L28 7 Q-14 44 -48 0 Z"), Coral, 5);
-        iso.Pen.Stroke(Shape.Path("M-18 -16 q9 16 0 32 M-2 -9 q5 9 0 18 M11 -6 q4 6 0 12"), Cream, 3);
+        iso.Pen.Stroke("M-18 -16 q9 16 0 32 M-2 -9 q5 9 0 18 M11 -6 q4 6 0 12", Cream, 3);
         iso.Detail(Shape.Circle(-30, -4, 4), White);
     }
 
@@ -104,7 +104,7 @@ internal static class Seaside
     {
         const string Rim = "q-12 -20 6 -26 q2 -20 21 -16 q15 -16 30 0 q19 -4 21 16 q18 6 6 26";
         iso.Pen.DrawShaded(Shape.Path($"M-14 0 L-42 -26 {Rim} L14 0 Z"), Blossom, 5);
-        iso.Pen.Stroke(Shape.Path("M-8 -6 L-34 -49 M-3 -6 L-14 -64 M3 -6 L14 -64 M8 -6 L34 -49"), Blossom.Shade(0.3f), 2.5f);
+        iso.Pen.Stroke("M-8 -6 L-34 -49 M-3 -6 L-14 -64 M3 -6 L14 -64 M8 -6 L34 -49", Blossom.Shade(0.3f), 2.5f);
         iso.Detail(Shape.Circle(0, -8, 10), White);
     }
 
@@ -131,7 +131,7 @@ internal static class Seaside
         using (iso.OnLevel(16))
         {
             iso.Detail(plan, deck);
-            iso.Pen.Stroke(Shape.Path("M-22 -15 V15 M16 -15 V15"), deck.Shade(0.3f), 6);
+            iso.Pen.Stroke("M-22 -15 V15 M16 -15 V15", deck.Shade(0.3f), 6);
         }
     }
 }

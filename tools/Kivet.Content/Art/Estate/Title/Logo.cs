@@ -60,7 +60,7 @@ internal static class Logo
         pen.DrawShaded(sun, Gold, 6);
         pen.OutlineWidth = 5;
         pen.Draw(Shape.Rect(304, 200, 28, 28, 4), Sky);
-        pen.Draw(Shape.Path("M304 298 V264 A14 14 0 0 1 332 264 V298 Z"), Teal);
-        pen.Stroke(Shape.Path("M308 64 v4 M328 64 v4 M308 79 q10 10 20 0"), width: 4.5f);
+        pen.Draw("M304 298 V264 A14 14 0 0 1 332 264 V298 Z", Teal);
+        pen.Stroke("M308 64 v4 M328 64 v4 M308 79 q10 10 20 0", width: 4.5f);
     }
 }

@@ -37,20 +37,20 @@ public sealed class TitleArt : IArtSet
         for (var ray = 0; ray < Rays; ray++)
         {
             using var turn = pen.At(Width / 2, 860, degrees: ray * 360f / Rays);
-            pen.Fill(Shape.Path("M0 0 L-140 -1300 H140 Z"), White.WithAlpha(30));
+            pen.Fill("M0 0 L-140 -1300 H140 Z", White.WithAlpha(30));
         }
 
         pen.Cloud(130, 130, 0.55f);
         pen.Cloud(1060, 90, 0.4f);
         pen.Cloud(1110, 590, 0.6f);
         pen.Cloud(60, 600, 0.45f);
-        pen.Stroke(Shape.Path("M250 600 q14 -16 26 2 q12 -18 26 -4 M322 566 q10 -12 19 1 q9 -13 19 -3"), Cobalt.Shade(), 4.5f);
+        pen.Stroke("M250 600 q14 -16 26 2 q12 -18 26 -4 M322 566 q10 -12 19 1 q9 -13 19 -3", Cobalt.Shade(), 4.5f);
     }
 
     private static void Countryside(Pen pen)
     {
         pen.FillGradient(Shape.Rect(0, 790, Width, 200), Sea.Light(0.2f), Sea.Light(0.5f));
-        pen.Fill(Shape.Path("M0 720 Q110 640 230 730 Q340 670 470 740 Q640 740 800 860 V1000 H0 Z"), Teal.Light(0.5f));
+        pen.Fill("M0 720 Q110 640 230 730 Q340 670 470 740 Q640 740 800 860 V1000 H0 Z", Teal.Light(0.5f));
         pen.FillGradient(Shape.Path("M0 850 Q300 770 620 840 Q920 900 1200 910 V1920 H0 Z"), Grass.Light(0.2f), Grass.Mix(Leaf, 0.5f));
         using (pen.At(1140, 845, 0.5f))
         {
@@ -82,7 +82,7 @@ public sealed class TitleArt : IArtSet
         {
             for (var x = -1200; x < Width; x += 120)
             {
-                iso.Pen.Stroke(Shape.Path($"M{x} 1060 l1200 600 M{Width - x} 1060 l-1200 600"), Sand.Mix(Soil, 0.3f), 3);
+                iso.Pen.Stroke($"M{x} 1060 l1200 600 M{Width - x} 1060 l-1200 600", Sand.Mix(Soil, 0.3f), 3);
             }
         }
 
@@ -113,7 +113,7 @@ public sealed class TitleArt : IArtSet
         for (var tuft = 0; tuft < 22; tuft++)
         {
             using var place = iso.Pen.At(40 + tuft * 53, random.Next(1590, 1900), 1.6f);
-            iso.Pen.Stroke(Shape.Path("M0 0 v-11 m-6 11 l-4 -8 m16 8 l4 -8"), Leaf, 3);
+            iso.Pen.Stroke("M0 0 v-11 m-6 11 l-4 -8 m16 8 l4 -8", Leaf, 3);
             if (tuft is < 5 or > 16)
             {
                 Plants.Flower(iso.Pen, new SKPoint(20, -14), Festive(tuft));

@@ -1,8 +1,11 @@
 using SkiaSharp;
 
-namespace Kivet.Content.Art.Icons;
+namespace Kivet.Content.Art;
 
-/// <summary>The strokes that icons and scenes are made of. A string is an outline in SVG path notation.</summary>
+/// <summary>
+/// The strokes that all kits share, beyond those of the <see cref="Pen"/> itself.
+/// A string is an outline in SVG path notation.
+/// </summary>
 internal static class Brushwork
 {
     public static void Draw(this Pen pen, string outline, SKColor colour) => pen.Draw(Shape.Path(outline), colour);
@@ -31,6 +34,13 @@ internal static class Brushwork
         }
     }
 
+    /// <summary>Draws a line of flat colour with an outline of <paramref name="edge"/> on both sides.</summary>
+    public static void Cord(this Pen pen, SKPath line, SKColor colour, float width, float edge)
+    {
+        pen.Stroke(line, Paints.Ink, width + 2 * edge);
+        pen.Stroke(line, colour, width);
+    }
+
     public static void Shine(this Pen pen, string line, float width = 6) => pen.Stroke(line, Paints.White.WithAlpha(170), width);
 
     /// <summary>Draws white lettering with an outline.</summary>
@@ -49,16 +59,5 @@ internal static class Brushwork
             new(x, y), radius, [colour, colour.WithAlpha(0)], [0.2f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         pen.Canvas.DrawPath(within ?? Shape.Circle(x, y, radius), paint);
-    }
-
-    /// <summary>Draws an icon centred on a point, as a part of a larger picture.</summary>
-    public static void Stamp(this Pen pen, Action<Pen> icon, float x, float y, float size, float degrees = 0, bool flip = false)
-    {
-        var scale = size / IconSet.Size;
-        using var place = pen.At(x, y, scale, degrees, flip);
-        pen.Canvas.Translate(-IconSet.Size / 2, -IconSet.Size / 2);
-
-        // The outline keeps the weight of its surroundings, until it would drown a small icon.
-        icon(new Pen(pen.Canvas) { OutlineWidth = Math.Min(pen.OutlineWidth / scale, 8) });
     }
 }
