@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -58,8 +58,8 @@ internal static class ControlIcons
             teeth.Transform(SKMatrix.CreateRotationDegrees(45, 64, 64));
         }
 
-        pen.Solid(wheel, Steel.Mix(Blue, 0.25f));
-        pen.Draw(Circle(64, 64, 17), Slate);
+        pen.Solid(wheel, Steel.Mix(Cobalt, 0.25f));
+        pen.Draw(Circle(64, 64, 17), Graphite);
         pen.Shine("M35 58 Q39 41 55 36", 5);
     }
 
@@ -120,7 +120,7 @@ internal static class ControlIcons
 
     public static void Question(Pen pen)
     {
-        Overlays.Disc(pen, Blue);
+        Overlays.Disc(pen, Cobalt);
         pen.Tube("M47 48 C47 26 82 26 82 48 C82 60 64 60 64 71 M64 96 h0.1", White, 11);
     }
 

@@ -30,7 +30,7 @@ public sealed class IconSet : IArtSet
         album.Add("Icon/glow", Size, Size, pen => pen.Glow(Size / 2, Size / 2, Size / 2, Paints.White));
         album.Add("Icon/cloud", 600, 320, Overlays.Cloud);
 
-        SKColor[] metals = [Materials.Wood, Materials.Brick, Materials.Steel, Paints.Gold, Paints.Sky];
+        SKColor[] metals = [Materials.Timber, Materials.Brick, Materials.Steel, Paints.Gold, Paints.Sky];
         foreach (var (rank, metal) in metals.Index())
         {
             Add(album, $"Icon/company_{rank + 1}", pen => CompanyBadge.Draw(pen, metal, rank));

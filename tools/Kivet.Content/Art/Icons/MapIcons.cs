@@ -1,4 +1,4 @@
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -24,7 +24,7 @@ internal static class MapIcons
         pen.Fill(Circle(56, 54, 34), White);
     }
 
-    public static void Petal(Pen pen) => pen.Fill("M12 80 Q30 14 116 36 Q104 116 12 80 Z", Pink);
+    public static void Petal(Pen pen) => pen.Fill("M12 80 Q30 14 116 36 Q104 116 12 80 Z", Blossom);
 
     public static void Bird(Pen pen) => pen.Draw("M6 50 Q40 24 64 62 Q88 24 122 50 Q88 48 64 86 Q40 48 6 50 Z", White);
 
@@ -40,7 +40,7 @@ internal static class MapIcons
     public static void Litter(Pen pen)
     {
         pen.Fill(Oval(64, 98, 58, 20), GroundShadow);
-        pen.Solid("M48 40 L42 22 L58 28 L72 20 L68 40 Q98 56 92 88 Q60 108 26 90 Q18 56 48 40 Z", Slate);
+        pen.Solid("M48 40 L42 22 L58 28 L72 20 L68 40 Q98 56 92 88 Q60 108 26 90 Q18 56 48 40 Z", Graphite);
         pen.Stroke("M48 42 H68", Gold);
         pen.Draw(Star(102, 96, 17, 12, 6), White);
         pen.Draw("M8 110 Q24 106 28 88 Q34 106 52 112 Q36 118 29 108 Q22 118 8 110 Z", Gold);
@@ -48,7 +48,7 @@ internal static class MapIcons
 
     public static void Pothole(Pen pen)
     {
-        pen.Draw("M6 98 L26 82 L52 86 L74 80 L98 96 L80 114 L50 110 L28 118 Z", Slate);
+        pen.Draw("M6 98 L26 82 L52 86 L74 80 L98 96 L80 114 L50 110 L28 118 Z", Graphite);
         pen.Fill(Oval(52, 99, 24, 7), Sky);
         pen.Draw(Rect(70, 82, 52, 11, 5), Orange);
         pen.Draw("M78 82 L91 28 H101 L114 82 Z", Orange);
@@ -57,7 +57,7 @@ internal static class MapIcons
 
     public static void Weeds(Pen pen)
     {
-        pen.Draw(Oval(64, 102, 50, 16), Wood);
+        pen.Draw(Oval(64, 102, 50, 16), Timber);
         pen.Solid("M34 102 L10 56 L40 76 L38 30 L60 68 L74 20 L82 70 L116 46 L94 102 Z", Pine);
         pen.Draw(Star(74, 24, 15, 10, 7), Gold);
     }

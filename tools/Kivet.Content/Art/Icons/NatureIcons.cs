@@ -1,4 +1,4 @@
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -50,7 +50,7 @@ internal static class NatureIcons
     {
         pen.Stroke("M30 60 L14 50 M28 80 H10 M34 98 L18 112 M98 60 L114 50 M100 80 H118 M94 98 L110 "
             + "112 M56 26 Q52 12 42 10 M72 26 Q76 12 86 10");
-        pen.Draw(Circle(64, 40, 20), Slate);
+        pen.Draw(Circle(64, 40, 20), Graphite);
         pen.Solid(Oval(64, 80, 38, 38), Red);
         pen.Stroke("M64 42 V118");
         pen.Stroke("M56 32 h0.1 M72 32 h0.1", White, 7);
@@ -61,8 +61,8 @@ internal static class NatureIcons
     {
         pen.Tube("M54 100 V118 M72 100 V118", Orange, 4);
         pen.Draw("M96 28 L122 42 L96 52 Z", Gold);
-        pen.Solid(Union(Circle(76, 38, 27), Oval(62, 74, 38, 31), Shape.Path("M40 60 L6 56 L14 72 L6 84 L40 96 Z")), Slate.Shade());
-        pen.Draw("M74 66 Q72 98 32 82 Q48 58 74 66 Z", Slate);
+        pen.Solid(Union(Circle(76, 38, 27), Oval(62, 74, 38, 31), Shape.Path("M40 60 L6 56 L14 72 L6 84 L40 96 Z")), Graphite.Shade());
+        pen.Draw("M74 66 Q72 98 32 82 Q48 58 74 66 Z", Graphite);
         pen.Fill(Circle(82, 35, 10), White);
         pen.Fill(Circle(85, 35, 5), Ink);
         pen.Stroke("M70 12 l-8 -6");

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -45,8 +45,8 @@ internal static class OfficeIcons
 
     public static void Briefcase(Pen pen)
     {
-        pen.Tube("M46 38 V20 H82 V38", DarkWood, 6);
-        pen.Solid(Rect(10, 36, 108, 78, 12), Wood);
+        pen.Tube("M46 38 V20 H82 V38", Bark, 6);
+        pen.Solid(Rect(10, 36, 108, 78, 12), Timber);
         pen.Stroke("M10 66 Q64 86 118 66");
         pen.Draw(Rect(53, 65, 22, 22, 5), Gold);
         pen.Shine("M22 54 V48 H40");
@@ -57,18 +57,18 @@ internal static class OfficeIcons
         pen.Solid("M20 8 H86 L108 30 V120 H20 Z", White);
         pen.Draw("M86 8 V30 H108 Z", Paper);
         pen.Fill(Rect(32, 24, 40, 44, 5), Sky);
-        pen.Fill(Circle(52, 41, 9), Slate);
-        pen.Fill("M37 68 Q38 52 52 52 Q66 52 67 68 Z", Slate);
+        pen.Fill(Circle(52, 41, 9), Graphite);
+        pen.Fill("M37 68 Q38 52 52 52 Q66 52 67 68 Z", Graphite);
         pen.Stroke("M35 84 H90 M35 101 H74 M83 48 H92 M83 63 H92", Teal);
     }
 
     public static void Clipboard(Pen pen)
     {
-        pen.Solid(Rect(18, 16, 92, 104, 10), Wood);
+        pen.Solid(Rect(18, 16, 92, 104, 10), Timber);
         pen.Fill(Rect(29, 30, 68, 78, 4), White);
         pen.Draw(Rect(44, 8, 40, 24, 7), Steel);
         pen.Stroke("M37 54 l6 6 l9 -12 M37 84 l6 6 l9 -12", Teal);
-        pen.Stroke("M63 56 H87 M63 86 H87", Slate);
+        pen.Stroke("M63 56 H87 M63 86 H87", Graphite);
     }
 
     public static void Book(Pen pen)
@@ -87,8 +87,8 @@ internal static class OfficeIcons
 
     public static void Chair(Pen pen)
     {
-        pen.Tube("M64 84 V106 M34 115 L64 104 L94 115", Slate, 6);
-        pen.Tube("M20 54 V76 H108 V54", Slate, 6);
+        pen.Tube("M64 84 V106 M34 115 L64 104 L94 115", Graphite, 6);
+        pen.Tube("M20 54 V76 H108 V54", Graphite, 6);
         pen.Solid(Rect(34, 8, 60, 62, 18), Teal);
         pen.Solid(Rect(26, 68, 76, 22, 10), Teal);
         pen.Shine("M46 38 Q44 20 58 20");
@@ -97,9 +97,9 @@ internal static class OfficeIcons
     public static void Door(Pen pen)
     {
         pen.Draw(Rect(22, 8, 84, 110, 6), Lamplight);
-        pen.Solid("M22 8 L82 20 V122 L22 116 Z", Wood);
+        pen.Solid("M22 8 L82 20 V122 L22 116 Z", Timber);
         pen.Draw(Circle(68, 72, 6), Gold);
-        pen.Stroke("M36 28 L66 34 V54 L36 50 Z", DarkWood, 4);
+        pen.Stroke("M36 28 L66 34 V54 L36 50 Z", Bark, 4);
     }
 
     public static void StampApproved(Pen pen) => Seal(pen, "通过", Pine);

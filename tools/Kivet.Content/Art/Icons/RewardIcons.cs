@@ -1,4 +1,4 @@
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -27,8 +27,8 @@ internal static class RewardIcons
 
     public static void CoinBag(Pen pen)
     {
-        pen.Solid("M50 40 L36 14 Q50 6 62 15 Q78 5 92 14 L78 40 Z", Wood);
-        pen.Solid("M48 38 Q10 62 12 96 Q14 120 64 120 Q114 120 116 96 Q118 62 80 38 Z", Wood);
+        pen.Solid("M50 40 L36 14 Q50 6 62 15 Q78 5 92 14 L78 40 Z", Timber);
+        pen.Solid("M48 38 Q10 62 12 96 Q14 120 64 120 Q114 120 116 96 Q118 62 80 38 Z", Timber);
         pen.Tube("M46 39 H82", Coral, 7);
         pen.Stamp(Coin, 64, 83, 54);
         pen.Shine("M24 82 Q26 68 36 59");
@@ -39,7 +39,7 @@ internal static class RewardIcons
         pen.Solid(Union(Shape.Path("M62 76 L76 62 L106 92 L92 106 Z"), Circle(108, 94, 12), Circle(94, 108, 12)), Cream);
         pen.Solid("M20 22 C44 -2 78 14 86 44 Q90 60 90 72 L72 90 Q58 90 42 85 C12 76 0 44 20 22 Z", Hex("#e0763f"));
         pen.Shine("M23 44 Q25 26 43 23");
-        pen.Stroke("M52 62 l7 -7 M65 68 l6 -6", DarkWood, 4);
+        pen.Stroke("M52 62 l7 -7 M65 68 l6 -6", Bark, 4);
     }
 
     public static void Exp(Pen pen)
@@ -74,7 +74,7 @@ internal static class RewardIcons
 
     public static void Chest(Pen pen)
     {
-        pen.Solid("M12 66 V48 Q12 20 40 20 H88 Q116 20 116 48 V66 Z", Wood);
+        pen.Solid("M12 66 V48 Q12 20 40 20 H88 Q116 20 116 48 V66 Z", Timber);
         pen.Draw("M28 66 V23 L42 20 V66 Z M86 66 V20 L100 23 V66 Z", Gold);
         pen.Shine("M52 32 H74");
         ChestBody(pen);
@@ -82,7 +82,7 @@ internal static class RewardIcons
 
     public static void ChestOpen(Pen pen)
     {
-        pen.Solid("M16 66 L8 26 Q8 10 28 10 H100 Q120 10 120 26 L112 66 Z", DarkWood);
+        pen.Solid("M16 66 L8 26 Q8 10 28 10 H100 Q120 10 120 26 L112 66 Z", Bark);
         pen.Glow(64, 52, 50, Lamplight);
         pen.Stamp(Coin, 64, 44, 44);
         pen.Stamp(Coin, 38, 58, 42);
@@ -95,8 +95,8 @@ internal static class RewardIcons
         pen.Stamp(Coin, 62, 22, 40);
         pen.Stroke("M16 70 Q2 66 8 54");
         var legs = Union(Rect(30, 96, 20, 24, 6), Rect(72, 96, 20, 24, 6));
-        pen.Solid(Union(Oval(61, 74, 48, 37), legs, Shape.Path("M78 46 L98 28 L102 58 Z")), Pink);
-        pen.Draw(Rect(102, 64, 19, 26, 8), Pink.Mix(Coral, 0.4f));
+        pen.Solid(Union(Oval(61, 74, 48, 37), legs, Shape.Path("M78 46 L98 28 L102 58 Z")), Blossom);
+        pen.Draw(Rect(102, 64, 19, 26, 8), Blossom.Mix(Coral, 0.4f));
         pen.Fill(Circle(88, 66, 5), Ink);
         pen.Stroke("M48 50 H70");
         pen.Shine("M25 72 Q26 60 36 54");
@@ -107,14 +107,14 @@ internal static class RewardIcons
         pen.Tube("M34 26 H14 Q12 58 42 62 M94 26 H114 Q116 58 86 62", Gold, 6);
         pen.Solid(Rect(55, 70, 18, 32), Gold);
         pen.Solid("M30 12 H98 V42 Q96 80 64 80 Q32 80 30 42 Z", Gold);
-        pen.Solid(Rect(34, 98, 60, 22, 6), DarkWood);
+        pen.Solid(Rect(34, 98, 60, 22, 6), Bark);
         pen.Fill(Star(64, 44, 18, 9), White);
         pen.Shine("M40 23 V42", 5);
     }
 
     public static void Medal(Pen pen)
     {
-        pen.Solid("M22 8 H50 L76 54 H48 Z", Blue);
+        pen.Solid("M22 8 H50 L76 54 H48 Z", Cobalt);
         pen.Solid("M106 8 H78 L52 54 H80 Z", Coral);
         pen.Solid(Circle(64, 83, 37), Gold);
         pen.Fill(Star(63, 83, 24, 12), White);
@@ -154,7 +154,7 @@ internal static class RewardIcons
 
     private static void ChestBody(Pen pen)
     {
-        pen.Solid(Rect(12, 66, 104, 48, 6), Wood.Shade(0.1f));
+        pen.Solid(Rect(12, 66, 104, 48, 6), Timber.Shade(0.1f));
         pen.Draw("M28 66 h14 v48 h-14 Z M86 66 h14 v48 h-14 Z", Gold);
         pen.Draw(Rect(52, 58, 24, 30, 7), Gold);
         pen.Stroke("M64 69 v8");

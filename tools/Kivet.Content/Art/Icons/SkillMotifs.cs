@@ -1,4 +1,4 @@
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -21,7 +21,7 @@ internal static class SkillMotifs
             using var mirror = pen.At(64, 72, flip: side == 1);
             pen.Solid(Rect(-48, -26, 48, 56, 15), Skin);
             pen.Stroke("M-18 -10 H-2 M-18 3 H-2 M-18 16 H-2", width: 4);
-            pen.Solid(Rect(-62, -22, 18, 48, 4), side == 0 ? Blue : Coral);
+            pen.Solid(Rect(-62, -22, 18, 48, 4), side == 0 ? Cobalt : Coral);
         }
 
         pen.Tube("M64 30 V12 M42 32 L32 20 M86 32 L96 20", Gold, 5);
@@ -39,7 +39,7 @@ internal static class SkillMotifs
 
     public static void Blueprint(Pen pen)
     {
-        pen.Solid(Rect(8, 26, 108, 88, 6), Blue);
+        pen.Solid(Rect(8, 26, 108, 88, 6), Cobalt);
         pen.Stroke("M22 100 V68 L42 50 L62 68 V100 Z M76 100 H100", White, 4);
         pen.Draw(Rect(80, 56, 22, 22, 5), Steel);
         pen.Solid(Circle(91, 36, 27), Lamplight);
@@ -50,8 +50,8 @@ internal static class SkillMotifs
     {
         using var tilt = pen.At(64, 64, 1, -30);
         pen.Tube("M-58 0 H58", Steel, 11);
-        pen.Solid(Rect(-52, -24, 18, 48, 6), Slate);
-        pen.Solid(Rect(34, -24, 18, 48, 6), Slate);
+        pen.Solid(Rect(-52, -24, 18, 48, 6), Graphite);
+        pen.Solid(Rect(34, -24, 18, 48, 6), Graphite);
         pen.Solid(Rect(-38, -34, 20, 68, 7), Coral);
         pen.Solid(Rect(18, -34, 20, 68, 7), Coral);
     }
@@ -75,7 +75,7 @@ internal static class SkillMotifs
         pen.Tube("M44 38 q-10 -12 2 -26 M70 38 q-10 -12 2 -26", White, 5);
         pen.Tube("M92 64 C124 58 124 98 88 96", White, 7);
         pen.Solid("M18 54 H96 V84 Q94 116 57 116 Q20 116 18 84 Z", White);
-        pen.Draw(Oval(57, 55, 39, 9), DarkWood);
+        pen.Draw(Oval(57, 55, 39, 9), Bark);
     }
 
     public static void Splash(Pen pen)
@@ -120,7 +120,7 @@ internal static class SkillMotifs
     {
         using (pen.At(52, 66, 1, 20))
         {
-            pen.Tube("M0 -54 V14", Wood, 10);
+            pen.Tube("M0 -54 V14", Timber, 10);
             pen.Solid("M-34 44 Q-34 8 0 8 Q34 8 34 44 Z", Red);
             pen.Solid(Rect(-38, 40, 76, 13, 6), Red);
         }

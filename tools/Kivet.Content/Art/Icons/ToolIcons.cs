@@ -1,4 +1,4 @@
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -19,7 +19,7 @@ internal static class ToolIcons
     public static void Hammer(Pen pen)
     {
         using var tilt = pen.At(60, 69, 0.95f, 40);
-        pen.Solid(Rect(-10, -30, 20, 94, 9), Wood);
+        pen.Solid(Rect(-10, -30, 20, 94, 9), Timber);
         pen.Solid("M-40 -54 H14 Q40 -50 46 -22 Q30 -32 16 -30 V-18 H-40 Z", Steel);
         pen.Shine("M-30 -44 H6");
     }
@@ -27,7 +27,7 @@ internal static class ToolIcons
     public static void Broom(Pen pen)
     {
         using var tilt = pen.At(66, 62, 1, 36);
-        pen.Tube("M0 -60 V6", Wood, 9);
+        pen.Tube("M0 -60 V6", Timber, 9);
         pen.Solid("M-16 8 H16 Q30 30 31 56 Q0 64 -31 56 Q-30 30 -16 8 Z", Gold);
         pen.Draw(Rect(-19, 2, 38, 15, 5), Coral);
         pen.Stroke("M-14 40 l-2 17 M0 36 v22 M14 40 l2 17", width: 4);
@@ -36,7 +36,7 @@ internal static class ToolIcons
     public static void Shield(Pen pen)
     {
         pen.Solid("M64 8 Q86 22 112 22 Q118 94 64 120 Q10 94 16 22 Q42 22 64 8 Z", Steel);
-        pen.Fill("M64 23 Q80 33 99 35 Q100 84 64 105 Q28 84 29 35 Q48 33 64 23 Z", Blue);
+        pen.Fill("M64 23 Q80 33 99 35 Q100 84 64 105 Q28 84 29 35 Q48 33 64 23 Z", Cobalt);
         pen.Fill(Star(64, 62, 23, 11), White);
     }
 
@@ -45,14 +45,14 @@ internal static class ToolIcons
         using var tilt = pen.At(64, 64, 1, 45);
         pen.Solid("M0 -76 L15 -56 V26 H-15 V-56 Z", Steel);
         pen.Shine("M-4 -52 V14", 5);
-        pen.Draw(Rect(-8, 30, 16, 28), DarkWood);
+        pen.Draw(Rect(-8, 30, 16, 28), Bark);
         pen.Solid(Rect(-32, 22, 64, 16, 8), Gold);
         pen.Draw(Circle(0, 61, 11), Gold);
     }
 
     public static void Magnifier(Pen pen)
     {
-        pen.Tube("M82 82 L108 108", Wood, 16);
+        pen.Tube("M82 82 L108 108", Timber, 16);
         pen.Solid(Circle(52, 52, 43), Gold);
         pen.Draw(Circle(52, 52, 30), Sky.Light());
         pen.Shine("M34 52 Q35 36 51 34");
@@ -61,7 +61,7 @@ internal static class ToolIcons
     public static void Megaphone(Pen pen)
     {
         using var tilt = pen.At(60, 64, 1, -14);
-        pen.Solid(Rect(-30, 10, 20, 38, 7), Slate);
+        pen.Solid(Rect(-30, 10, 20, 38, 7), Graphite);
         pen.Solid("M-28 -17 Q6 -20 32 -42 V42 Q6 20 -28 17 Z", Gold);
         pen.Solid(Rect(-50, -19, 28, 38, 10), Coral);
         pen.Draw(Oval(33, 0, 10, 43), Coral);
@@ -71,7 +71,7 @@ internal static class ToolIcons
     public static void Flag(Pen pen)
     {
         pen.Solid("M28 18 Q50 6 70 18 Q92 30 116 18 L100 48 L116 70 Q92 82 70 70 Q50 58 28 70 Z", Teal);
-        pen.Tube("M25 14 V114", Wood, 8);
+        pen.Tube("M25 14 V114", Timber, 8);
         pen.Fill(Star(70, 45, 17, 8), Cream);
     }
 
@@ -94,8 +94,8 @@ internal static class ToolIcons
     {
         pen.Draw("M32 18 H96 Q98 48 72 64 Q98 80 96 110 H32 Q30 80 56 64 Q30 48 32 18 Z", Sky.Light(0.6f));
         pen.Fill("M43 38 H85 Q78 52 64 60 Q50 52 43 38 Z M38 106 Q46 88 64 80 Q82 88 90 106 Z", Orange);
-        pen.Solid(Rect(22, 8, 84, 15, 7), Wood);
-        pen.Solid(Rect(22, 105, 84, 15, 7), Wood);
+        pen.Solid(Rect(22, 8, 84, 15, 7), Timber);
+        pen.Solid(Rect(22, 105, 84, 15, 7), Timber);
     }
 
     public static void Clock(Pen pen)
@@ -104,6 +104,6 @@ internal static class ToolIcons
         pen.Draw(Circle(64, 64, 42), White);
         pen.Stroke("M64 38 V64 L82 76", width: 8);
         pen.Fill(Circle(64, 64, 7), Coral);
-        pen.Stroke("M29 64 h4 M95 64 h4 M64 95 v4", Slate, 4);
+        pen.Stroke("M29 64 h4 M95 64 h4 M64 95 v4", Graphite, 4);
     }
 }

@@ -1,4 +1,4 @@
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -9,7 +9,7 @@ internal static class UnlockIcons
 {
     public static void UnlockIdle(Pen pen)
     {
-        pen.Tube("M64 66 V100", DarkWood, 10);
+        pen.Tube("M64 66 V100", Bark, 10);
         pen.Solid(Union(Circle(36, 52, 26), Circle(64, 34, 27), Circle(92, 52, 26), Circle(64, 56, 22)), Leaf);
         pen.Solid("M38 96 H90 L84 120 H44 Z", Coral);
         pen.Stamp(RewardIcons.Coin, 36, 54, 34);
@@ -19,8 +19,8 @@ internal static class UnlockIcons
 
     public static void UnlockBoard(Pen pen)
     {
-        pen.Tube("M30 90 V116 M98 90 V116", DarkWood, 7);
-        pen.Solid(Rect(8, 10, 112, 88, 8), Wood);
+        pen.Tube("M30 90 V116 M98 90 V116", Bark, 7);
+        pen.Solid(Rect(8, 10, 112, 88, 8), Timber);
         pen.Fill(Rect(19, 21, 90, 66, 3), Cream);
         pen.Stamp(ToolIcons.Megaphone, 64, 54, 74);
     }

@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -14,18 +14,18 @@ internal static class Arenas
         pen.Daylight(860, Sky, Cream);
         pen.Skyline(800, Sky.Mix(Violet, 0.25f));
         pen.Flats(180, 850, 0.85f, Sand, Coral);
-        pen.Flats(1020, 850, 0.85f, Sky.Light(), Blue);
+        pen.Flats(1020, 850, 0.85f, Sky.Light(), Cobalt);
         pen.Floor(850, Paper, tiled: true);
         pen.Cottage(600, 860, 0.95f, Cream, Teal);
-        pen.Tree(20, 900, 0.9f, Pink);
+        pen.Tree(20, 900, 0.9f, Blossom);
         pen.Tree(1180, 900, 0.9f, Leaf);
         pen.Bush(310, 880, 0.7f, White);
-        pen.Bush(890, 880, 0.7f, Pink);
+        pen.Bush(890, 880, 0.7f, Blossom);
         pen.Bunting(250, 1200);
         Ring(pen, Coral);
         pen.PotPlant(80, 1560, 1, Coral);
         pen.Cone(1110, 1500, 1.1f);
-        pen.Bush(110, 1930, 1.7f, Pink);
+        pen.Bush(110, 1930, 1.7f, Blossom);
         pen.Bush(1100, 1930, 1.7f, White);
     }
 

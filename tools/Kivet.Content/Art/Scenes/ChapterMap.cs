@@ -29,7 +29,7 @@ public sealed class ChapterMap : IArtSet
         ChapterScenery.Ground(pen);
         var road = Road();
         var approach = Shape.Path("M780 4320 C940 4320 860 4520 800 4620 T760 4860");
-        foreach (var (colour, width) in ((SKColor, int)[])[(Materials.Wood, 124), (Paints.Cream, 104)])
+        foreach (var (colour, width) in ((SKColor, int)[])[(Materials.Timber, 124), (Paints.Cream, 104)])
         {
             pen.Stroke(approach, colour, width);
             pen.Stroke(road, colour, width);
@@ -37,7 +37,7 @@ public sealed class ChapterMap : IArtSet
 
         foreach (var point in Trail.Along(road, Cobbles))
         {
-            pen.Fill(Shape.Circle(point.X, point.Y, 7), Materials.Wood.Light(0.4f));
+            pen.Fill(Shape.Circle(point.X, point.Y, 7), Materials.Timber.Light(0.4f));
         }
 
         pen.OutlineWidth = 7;

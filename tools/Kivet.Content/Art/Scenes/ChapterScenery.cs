@@ -1,5 +1,5 @@
 using Kivet.Content.Art.Icons;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -22,47 +22,47 @@ internal static class ChapterScenery
     {
         pen.Lighthouse(1020, 300, 0.56f);
         pen.Boat(220, 250, 0.5f, Coral);
-        pen.Boat(620, 170, 0.32f, Blue);
+        pen.Boat(620, 170, 0.32f, Cobalt);
         pen.Gull(430, 90, 0.6f);
         pen.Gull(800, 130, 0.5f);
         pen.Palm(110, 760, 0.55f);
         pen.Parasol(400, 790, 0.55f, Coral);
         pen.Crab(610, 760, 0.6f);
-        pen.Shell(1130, 560, 0.7f, Pink);
+        pen.Shell(1130, 560, 0.7f, Blossom);
         pen.Sandcastle(760, 1250, 0.85f);
         pen.LifeRing(560, 1200, 0.6f);
         pen.Palm(1070, 1250, 0.55f);
         pen.Shell(70, 1380, 0.7f, White);
         pen.Solid(Star(930, 1180, 32, 15), Orange);
-        pen.Cottage(190, 1750, 0.68f, Cream, Slate);
+        pen.Cottage(190, 1750, 0.68f, Cream, Graphite);
         pen.Stall(510, 1740, 0.56f, Coral);
         pen.Lantern(335, 1640, 0.4f);
         pen.StreetLamp(1140, 1900, 0.45f);
         pen.Cone(680, 1720, 0.55f);
-        pen.Cottage(1020, 2230, 0.68f, Brick.Light(), Slate);
-        pen.Tank(760, 2220, 0.5f, Blue);
+        pen.Cottage(1020, 2230, 0.68f, Brick.Light(), Graphite);
+        pen.Tank(760, 2220, 0.5f, Cobalt);
         pen.Carton(610, 2210, 0.6f);
         pen.Cat(610, 2138, 0.45f);
         pen.Bin(60, 2400, 0.55f, Pine);
-        pen.Tree(100, 2720, 0.62f, Pink);
+        pen.Tree(100, 2720, 0.62f, Blossom);
         pen.Pavilion(350, 2720, 0.48f);
         pen.Bench(610, 2690, 0.55f);
         pen.Tree(1140, 2940, 0.5f, Leaf);
         pen.Bush(530, 3060, 0.4f, Coral);
         pen.Pond(790, 3110, 0.8f);
-        pen.Tree(1090, 3200, 0.65f, Pink);
+        pen.Tree(1090, 3200, 0.65f, Blossom);
         pen.Bush(70, 3390, 0.6f, White);
         pen.Tree(90, 3670, 0.6f, Leaf);
         pen.Laundry(420, 3670, 0.62f);
-        pen.Bush(660, 3640, 0.5f, Pink);
+        pen.Bush(660, 3640, 0.5f, Blossom);
         pen.Tree(1140, 3900, 0.5f, Gold);
         pen.Flats(1060, 4170, 0.42f, Sand, Coral);
         pen.Car(780, 4150, 0.55f, Teal);
-        pen.Bin(570, 4130, 0.5f, Blue);
+        pen.Bin(570, 4130, 0.5f, Cobalt);
         pen.Bush(70, 4340, 0.6f, Coral);
         pen.Cottage(230, 4720, 0.72f, Cream, Teal);
         pen.Bicycle(500, 4730, 0.55f, Coral);
         pen.Fence(900, 1200, 4760, White);
-        pen.Tree(1080, 4660, 0.7f, Pink);
+        pen.Tree(1080, 4660, 0.7f, Blossom);
     }
 }

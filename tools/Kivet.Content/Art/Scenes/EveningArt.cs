@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -35,7 +35,7 @@ internal sealed class EveningArt : IArtSet
             pen.Draw(Path("M-10 350 Q220 322 440 344 T890 340 V390 H-10 Z"), Leaf.Shade(0.3f));
             foreach (var x in new[] { 20, 312, 566, 866 })
             {
-                pen.Draw(Rect(x - 6, 320, 12, 42, 3), DarkWood);
+                pen.Draw(Rect(x - 6, 320, 12, 42, 3), Bark);
                 pen.DrawShaded(Circle(x, 304, 32), Leaf.Shade(0.2f));
             }
         }

@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -22,7 +22,7 @@ internal static class FurnitureProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 270);
-        pen.Tube("M-200 -30 V-6 M200 -30 V-6", DarkWood, 20);
+        pen.Tube("M-200 -30 V-6 M200 -30 V-6", Bark, 20);
         pen.Solid(Rect(-220, -290, 440, 220, 50), colour);
         pen.Draw("M-80 -290 H80 L60 -230 L0 -205 L-60 -230 Z", White);
         pen.Solid(Rect(-190, -225, 100, 100, 26), Gold);
@@ -36,7 +36,7 @@ internal static class FurnitureProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 200);
-        pen.Tube("M-140 -160 L-156 -6 M140 -160 L156 -6 M-146 -70 H146", DarkWood, 16);
+        pen.Tube("M-140 -160 L-156 -6 M140 -160 L156 -6 M-146 -70 H146", Bark, 16);
         pen.Solid(Rect(-190, -190, 380, 34, 10), colour);
     }
 
@@ -65,7 +65,7 @@ internal static class FurnitureProps
     {
         using var place = pen.At(x, y, scale);
         var random = new Random(seed);
-        SKColor[] colours = [Coral, Teal, Gold, Violet, Blue, Leaf, Orange];
+        SKColor[] colours = [Coral, Teal, Gold, Violet, Cobalt, Leaf, Orange];
         for (var left = -135; left < 110; left += bottles ? 52 : 37)
         {
             var colour = colours[random.Next(colours.Length)];
@@ -80,7 +80,7 @@ internal static class FurnitureProps
             pen.Stroke($"M{left + 10} {20 - height} h17 M{left + 10} -18 h17", Cream);
         }
 
-        pen.Solid(Rect(-155, 0, 310, 22, 6), Wood);
+        pen.Solid(Rect(-155, 0, 310, 22, 6), Timber);
     }
 
     public static void Bottle(this Pen pen, float x, float y, float scale, SKColor colour)
@@ -109,10 +109,10 @@ internal static class FurnitureProps
     public static void Carton(this Pen pen, float x, float y, float scale)
     {
         using var place = pen.At(x, y, scale);
-        pen.Solid(Rect(-80, -120, 160, 120, 4), Wood.Light(0.22f));
+        pen.Solid(Rect(-80, -120, 160, 120, 4), Timber.Light(0.22f));
         pen.Fill(Rect(-16, -117, 30, 48), Cream);
         pen.Fill(Rect(-62, -46, 50, 30, 3), White);
-        pen.Stroke("M-54 -36 h32 M-54 -26 h20 M40 -18 v-28 m-10 10 l10 -10 l10 10", DarkWood, 4);
+        pen.Stroke("M-54 -36 h32 M-54 -26 h20 M40 -18 v-28 m-10 10 l10 -10 l10 10", Bark, 4);
     }
 
     public static void Cup(this Pen pen, float x, float y, float scale, SKColor colour)
@@ -129,7 +129,7 @@ internal static class FurnitureProps
         pen.Tube("M28 -110 H54 V-44 H28", Steel, 7);
         pen.Solid(Rect(-20, -164, 40, 40, 8), Steel);
         pen.Solid(Rect(-33, -136, 66, 136, 14), Red);
-        pen.Flower(-3, -66, 1.1f, Pink);
+        pen.Flower(-3, -66, 1.1f, Blossom);
     }
 
     public static void Bucket(this Pen pen, float x, float y, float scale, SKColor colour)
@@ -145,8 +145,8 @@ internal static class FurnitureProps
         using var place = pen.At(x, y, scale);
         for (var tier = 1; tier <= tiers; tier++)
         {
-            pen.Solid(Rect(-84, -42 * tier, 168, 42, 9), Sand.Mix(Wood, 0.45f));
-            pen.Stroke($"M-74 {21 - 42 * tier} h144", Wood, 4);
+            pen.Solid(Rect(-84, -42 * tier, 168, 42, 9), Sand.Mix(Timber, 0.45f));
+            pen.Stroke($"M-74 {21 - 42 * tier} h144", Timber, 4);
         }
 
         using var top = pen.At(0, -42 * tiers);
@@ -160,7 +160,7 @@ internal static class FurnitureProps
     {
         using var place = pen.At(x, y, scale);
         pen.Solid("M-46 -8 Q-44 -34 -24 -40 Q-16 -54 0 -48 Q16 -54 24 -40 Q44 -34 46 -8 Q0 10 -46 -8 Z", Cream);
-        pen.Stroke("M-22 -38 l6 14 M0 -46 v18 M22 -38 l-6 14", Wood, 3);
+        pen.Stroke("M-22 -38 l6 14 M0 -46 v18 M22 -38 l-6 14", Timber, 3);
     }
 
     public static void Cat(this Pen pen, float x, float y, float scale)
@@ -178,7 +178,7 @@ internal static class FurnitureProps
     public static void Ladder(this Pen pen, float x, float y, float scale)
     {
         using var place = pen.At(x, y, scale);
-        pen.Tube("M-44 -60 H44 M-44 -130 H44 M-44 -200 H44 M-44 -270 H44 M-44 -340 H44", Wood, 11);
-        pen.Tube("M-48 0 V-390 M48 0 V-390", Wood, 14);
+        pen.Tube("M-44 -60 H44 M-44 -130 H44 M-44 -200 H44 M-44 -270 H44 M-44 -340 H44", Timber, 11);
+        pen.Tube("M-48 0 V-390 M48 0 V-390", Timber, 14);
     }
 }

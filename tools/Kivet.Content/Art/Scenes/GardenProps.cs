@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -49,7 +49,7 @@ internal static class GardenProps
             pen.Stroke("M-12 -14 l5 14 M0 -20 v20 M12 -14 l-5 14", Leaf, 4);
             if (random.Next(3) == 0)
             {
-                pen.Flower(60, 0, 0.5f, random.Next(2) == 0 ? White : Pink);
+                pen.Flower(60, 0, 0.5f, random.Next(2) == 0 ? White : Blossom);
             }
         }
     }
@@ -58,7 +58,7 @@ internal static class GardenProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 120);
-        pen.Solid("M-28 0 Q-14 -90 -22 -220 H22 Q14 -90 30 0 Z", DarkWood);
+        pen.Solid("M-28 0 Q-14 -90 -22 -220 H22 Q14 -90 30 0 Z", Bark);
         var lowBoughs = Union(Circle(-92, -240, 78), Circle(92, -244, 80), Circle(0, -232, 80));
         pen.Solid(Union(lowBoughs, Circle(-48, -336, 84), Circle(52, -342, 80)), colour);
         pen.Stroke("M-104 -344 q12 -42 54 -46 M-142 -250 q6 -26 28 -34", colour.Light(0.45f), 12);
@@ -90,9 +90,9 @@ internal static class GardenProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 170);
-        pen.Tube("M-115 -170 V-4 M115 -170 V-4", Slate, 12);
-        pen.Tube("M-140 -160 H140 M-140 -122 H140", Wood, 22);
-        pen.Tube("M-150 -72 H150", Wood.Light(0.15f), 26);
+        pen.Tube("M-115 -170 V-4 M115 -170 V-4", Graphite, 12);
+        pen.Tube("M-140 -160 H140 M-140 -122 H140", Timber, 22);
+        pen.Tube("M-150 -72 H150", Timber.Light(0.15f), 26);
     }
 
     public static void StreetLamp(this Pen pen, float x, float y, float scale)
@@ -100,10 +100,10 @@ internal static class GardenProps
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 50);
         pen.Glow(0, -480, 120, Lamplight.WithAlpha(170));
-        pen.Tube("M0 -20 V-440", Slate, 14);
-        pen.Solid(Rect(-22, -70, 44, 70, 8), Slate);
+        pen.Tube("M0 -20 V-440", Graphite, 14);
+        pen.Solid(Rect(-22, -70, 44, 70, 8), Graphite);
         pen.Draw("M-26 -440 L-40 -516 H40 L26 -440 Z", Lamplight);
-        pen.Solid("M-54 -514 L0 -556 L54 -514 Z", Slate);
+        pen.Solid("M-54 -514 L0 -556 L54 -514 Z", Graphite);
     }
 
     public static void Fence(this Pen pen, float left, float right, float y, SKColor colour)
@@ -121,7 +121,7 @@ internal static class GardenProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 260);
-        pen.Tube("M-160 -110 H160 M-100 -110 V-40 M-34 -110 V-40 M34 -110 V-40 M100 -110 V-40", DarkWood, 10);
+        pen.Tube("M-160 -110 H160 M-100 -110 V-40 M-34 -110 V-40 M34 -110 V-40 M100 -110 V-40", Bark, 10);
         pen.Tube("M-165 -40 V-350 M165 -40 V-350", Red, 26);
         pen.Solid(Rect(-220, -40, 440, 40, 6), Concrete);
         pen.Solid(Rect(-190, -360, 380, 44), Gold);
@@ -138,7 +138,7 @@ internal static class GardenProps
         pen.Draw(Oval(0, -2, 240, 82), Sea);
         pen.Shine("M-170 -20 h70 M-20 48 h90 M40 -50 h50");
         pen.Draw(Oval(130, 0, 46, 18), Leaf);
-        pen.Flower(130, -12, 1, Pink);
+        pen.Flower(130, -12, 1, Blossom);
         pen.Draw(Oval(-130, 30, 34, 13), Leaf);
         pen.Fill("M-60 0 Q-24 -30 12 -2 L34 -16 V14 L12 2 Q-24 24 -60 0 Z", Orange);
         pen.Fill(Oval(-22, -4, 10, 7), White);

@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -46,7 +46,7 @@ internal sealed class HubArt : IArtSet
 
     private static void Sapling(Pen pen)
     {
-        pen.Tube("M100 156 V100", DarkWood, 11);
+        pen.Tube("M100 156 V100", Bark, 11);
         pen.Solid(Union(Circle(70, 96, 30), Circle(100, 70, 34), Circle(130, 96, 30), Circle(100, 100, 26)), Leaf);
         Fruit(pen, 36, (72, 98), (101, 66), (128, 100));
         Pot(pen, Brick);
@@ -71,7 +71,7 @@ internal sealed class HubArt : IArtSet
 
     private static void Crown(Pen pen, SKColor colour)
     {
-        pen.Tube("M100 156 V104 M100 138 L76 114 M100 134 L126 112", DarkWood, 14);
+        pen.Tube("M100 156 V104 M100 138 L76 114 M100 134 L126 112", Bark, 14);
         pen.Solid(Union(Circle(50, 88, 36), Circle(74, 52, 38), Circle(124, 50, 40), Circle(150, 88, 36), Circle(100, 84, 38)), colour);
     }
 
@@ -97,7 +97,7 @@ internal sealed class HubArt : IArtSet
             pen.Draw(Rect(48, 66, 18, 24, 2), Coral.Light(0.3f));
             pen.Draw(Rect(84, 68, 18, 24, 2), Violet.Light(0.3f));
             pen.Draw(Rect(64, 56, 22, 34, 2), Cream);
-            pen.Stroke("M71 64 v3 M79 64 v3 M71 73 v3 M79 73 v3", Blue, 4);
+            pen.Stroke("M71 64 v3 M79 64 v3 M71 73 v3 M79 73 v3", Cobalt, 4);
             pen.Draw("M-4 80 Q26 74 54 82 Q74 86 96 82 Q124 74 152 80 V112 H-4 Z", Leaf);
         }
 
@@ -116,7 +116,7 @@ internal sealed class HubArt : IArtSet
             }
 
             pen.OutlineWidth = 4;
-            pen.Draw(Rect(-10, 164, RoomWidth + 20, 50), Wood.Light(0.15f));
+            pen.Draw(Rect(-10, 164, RoomWidth + 20, 50), Timber.Light(0.15f));
             gear(pen);
         }
 
@@ -126,7 +126,7 @@ internal sealed class HubArt : IArtSet
     private static void CleaningGear(Pen pen)
     {
         pen.Stamp(ToolIcons.Broom, 44, 132, 100, -24);
-        pen.Bucket(92, 188, 0.36f, Blue);
+        pen.Bucket(92, 188, 0.36f, Cobalt);
         pen.Window(334, 44, 0.15f);
         pen.Stamp(ToolIcons.Clock, 236, 40, 48);
         pen.ThanksPennant(440, 12, 0.2f, "一尘不染");
@@ -136,7 +136,7 @@ internal sealed class HubArt : IArtSet
     {
         pen.Ladder(46, 186, 0.22f);
         pen.Carton(92, 190, 0.28f);
-        pen.Solid(Rect(210, 14, 160, 56, 6), Wood);
+        pen.Solid(Rect(210, 14, 160, 56, 6), Timber);
         pen.Stamp(ToolIcons.Wrench, 242, 42, 46);
         pen.Stamp(ToolIcons.Hammer, 290, 42, 46);
         pen.Stamp(ControlIcons.Gear, 338, 42, 42);

@@ -1,5 +1,5 @@
 using Kivet.Content.Art.Icons;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -11,7 +11,7 @@ internal static class IndoorScenes
     public static void Office(Pen pen)
     {
         pen.Wallpaper(Cream.Mix(Paper, 0.6f), Teal.Light(0.4f));
-        pen.Floor(1080, Wood.Light(0.15f));
+        pen.Floor(1080, Timber.Light(0.15f));
         pen.Rug(1520, Teal.Light(0.25f));
         pen.Signboard(600, 220, 1.1f, "有事您说话", Teal);
         pen.Window(220, 560, 1);
@@ -21,13 +21,13 @@ internal static class IndoorScenes
         pen.ThanksPennant(745, 390, 0.8f, "随叫随到");
         pen.Stamp(OfficeIcons.Calendar, 490, 570, 120);
         pen.Shelf(1000, 710, 1, 4);
-        pen.Drawers(1070, 1160, 1, Steel.Mix(Blue, 0.2f));
+        pen.Drawers(1070, 1160, 1, Steel.Mix(Cobalt, 0.2f));
         pen.Stamp(RewardIcons.Trophy, 1110, 786, 100);
         pen.PotPlant(880, 1180, 1.05f, Gold);
         pen.Stamp(OfficeIcons.Chair, 230, 1030, 270);
-        pen.Table(210, 1240, 1.1f, Wood);
-        pen.Tube("M150 1024 V980 M116 1024 H184", Slate, 12);
-        pen.Solid(Rect(56, 866, 190, 128, 12), Slate);
+        pen.Table(210, 1240, 1.1f, Timber);
+        pen.Tube("M150 1024 V980 M116 1024 H184", Graphite, 12);
+        pen.Solid(Rect(56, 866, 190, 128, 12), Graphite);
         pen.Draw(Rect(70, 880, 162, 98, 4), Sky.Light());
         pen.Stroke("M90 958 l36 -30 l30 16 l52 -44", Coral, 7);
         pen.Thermos(350, 1030, 0.85f);
@@ -38,27 +38,27 @@ internal static class IndoorScenes
 
     public static void LivingRoom(Pen pen)
     {
-        pen.Wallpaper(Pink.Mix(Cream, 0.7f), Wood.Light(0.35f));
-        pen.Floor(1080, Wood);
+        pen.Wallpaper(Blossom.Mix(Cream, 0.7f), Timber.Light(0.35f));
+        pen.Floor(1080, Timber);
         pen.Rug(1480, Coral.Light(0.25f));
         pen.Pendant(600, 230, 1.1f, Gold);
         pen.Window(960, 510, 1);
         pen.Curtains(960, 510, 1, Teal.Light(0.2f));
         pen.Cat(950, 716, 0.8f);
-        pen.Signboard(260, 250, 0.9f, "家和万事兴", DarkWood);
+        pen.Signboard(260, 250, 0.9f, "家和万事兴", Bark);
         pen.Frame(130, 450, 1, OfficeIcons.Resident, Sky.Light());
         pen.Frame(300, 480, 0.8f, NatureIcons.Leaf, Cream);
         pen.LuckCharm(560, 450, 1.1f);
         pen.Shelf(210, 730, 1, 9);
         pen.Sofa(250, 1190, 1.05f, Violet);
-        pen.Table(990, 1190, 0.95f, Wood);
+        pen.Table(990, 1190, 0.95f, Timber);
         pen.Stroke("M950 800 L990 850 L1040 796");
         pen.Solid(Rect(870, 846, 240, 164, 20), Coral);
         pen.Draw(Rect(890, 864, 160, 126, 20), Sky);
         pen.Stamp(NatureIcons.Sun, 970, 926, 90);
         pen.Stroke("M1078 890 h0.1 M1078 930 h0.1", Cream, 22);
-        pen.PotPlant(1140, 1330, 1.05f, Blue);
-        pen.Stool(130, 1350, 1.1f, Wood);
+        pen.PotPlant(1140, 1330, 1.05f, Cobalt);
+        pen.Stool(130, 1350, 1.1f, Timber);
         pen.Cup(130, 1226, 1, White);
         pen.Thermos(780, 1200, 1);
     }
@@ -74,7 +74,7 @@ internal static class IndoorScenes
         pen.Doorway(210, 1080, 1.15f, Brick);
         pen.LuckCharm(205, 650, 1);
         pen.Signboard(210, 440, 0.6f, "出入平安", Red);
-        pen.Signboard(210, 300, 0.7f, "三单元", Blue);
+        pen.Signboard(210, 300, 0.7f, "三单元", Cobalt);
         pen.FuseBox(610, 450, 0.9f);
         pen.Note(530, 680, 0.9f, Lamplight, -7);
         pen.Note(750, 600, 0.8f, White, 6);
@@ -82,11 +82,11 @@ internal static class IndoorScenes
         for (var step = 0; step < 7; step++)
         {
             var (x, y) = (560 + step * 90, 1060 - step * 70);
-            pen.Tube($"M{x + 45} {y} v-200", Slate, 9);
+            pen.Tube($"M{x + 45} {y} v-200", Graphite, 9);
             pen.Tube($"M{x} {y} h90", Concrete, 10);
         }
 
-        pen.Tube("M580 878 L1220 382", Red.Mix(DarkWood, 0.5f), 22);
+        pen.Tube("M580 878 L1220 382", Red.Mix(Bark, 0.5f), 22);
         pen.Bicycle(1000, 1210, 1.15f, Teal);
         pen.Draw("M80 1096 H340 L356 1160 H50 Z", Coral);
         pen.Carton(90, 1300, 1.1f);
@@ -107,14 +107,14 @@ internal static class IndoorScenes
         pen.Signboard(600, 260, 1.25f, "街坊小店", Red);
         pen.Lantern(260, 240, 1);
         pen.Lantern(940, 240, 1);
-        pen.Solid(Rect(20, 400, 350, 750, 10), DarkWood);
+        pen.Solid(Rect(20, 400, 350, 750, 10), Bark);
         for (var shelf = 0; shelf < 5; shelf++)
         {
             pen.Shelf(195, 545 + shelf * 142, 1, shelf + 20, bottles: shelf != 2);
         }
 
-        pen.Solid(Rect(830, 400, 330, 330, 10), Wood);
-        pen.Draw(Rect(850, 420, 290, 290), Slate.Shade(0.4f));
+        pen.Solid(Rect(830, 400, 330, 330, 10), Timber);
+        pen.Draw(Rect(850, 420, 290, 290), Graphite.Shade(0.4f));
         foreach (var (row, dish) in ((string[])["今日供应", "牛肉面 12", "小笼包 8", "茶叶蛋 2"]).Index())
         {
             pen.Fill(Text(dish, 995, 466 + row * 66, 42), row == 0 ? Gold : Cream);
@@ -124,7 +124,7 @@ internal static class IndoorScenes
         pen.LuckCharm(690, 450, 1);
         pen.Shadow(1000, 1220, 280);
         pen.Solid(Rect(760, 990, 480, 230), Teal);
-        pen.Solid(Rect(736, 964, 500, 36, 10), Wood);
+        pen.Solid(Rect(736, 964, 500, 36, 10), Timber);
         pen.Fill(Text("童叟无欺", 985, 1105, 62), Cream);
         pen.Steamer(1090, 964, 1, 3);
         pen.Stamp(RewardIcons.PiggyBank, 900, 908, 128);
@@ -136,7 +136,7 @@ internal static class IndoorScenes
     {
         BasementShell(pen);
         pen.Doorway(600, 1000, 0.95f, Teal.Shade());
-        pen.Signboard(600, 440, 0.7f, "设备间", Slate);
+        pen.Signboard(600, 440, 0.7f, "设备间", Graphite);
         pen.Ladder(830, 1060, 1.1f);
         pen.Fill(Oval(330, 1330, 200, 40), Sea.WithAlpha(130));
         pen.Bucket(330, 1330, 1, Coral);
@@ -147,19 +147,19 @@ internal static class IndoorScenes
     /// <summary>The boiler room with its middle left clear.</summary>
     public static void BasementShell(Pen pen)
     {
-        pen.Bricks(Rect(-10, -10, 1220, 950), Slate.Light(0.22f));
-        pen.Floor(930, Slate.Light(0.35f), tiled: true);
+        pen.Bricks(Rect(-10, -10, 1220, 950), Graphite.Light(0.22f));
+        pen.Floor(930, Graphite.Light(0.35f), tiled: true);
         pen.Tube("M-20 110 H1220", Steel, 44);
         pen.Tube("M170 560 V260 Q170 200 230 200 H1220", Brick, 34);
         pen.Tube("M1120 110 V920", Teal, 28);
         for (var x = 330; x < 1100; x += 330)
         {
-            pen.Solid(Rect(x, 76, 26, 68, 6), Slate);
-            pen.Solid(Rect(x + 90, 174, 22, 52, 6), DarkWood);
+            pen.Solid(Rect(x, 76, 26, 68, 6), Graphite);
+            pen.Solid(Rect(x + 90, 174, 22, 52, 6), Bark);
         }
 
         pen.Pendant(600, 300, 0.9f, Pine);
-        pen.Tank(170, 966, 1.05f, Blue);
+        pen.Tank(170, 966, 1.05f, Cobalt);
         pen.Valve(1120, 640, 1);
         pen.Gauge(1120, 330, 1);
         pen.FuseBox(950, 450, 1);
@@ -174,7 +174,7 @@ internal static class IndoorScenes
     {
         pen.Wallpaper(Sky.Light(0.7f), White);
         pen.Floor(1080, Sand.Light(), tiled: true);
-        pen.Rug(1500, Blue.Light(0.2f));
+        pen.Rug(1500, Cobalt.Light(0.2f));
         var view = Shape.Path("M250 900 V520 A350 290 0 0 1 950 520 V900 Z");
         using (pen.Inside(view))
         {
@@ -188,7 +188,7 @@ internal static class IndoorScenes
 
         pen.Tube("M470 250 V900 M730 250 V900", White, 10);
         pen.Tube(view, White, 22);
-        pen.Signboard(600, 150, 0.9f, "海湾会所", Blue);
+        pen.Signboard(600, 150, 0.9f, "海湾会所", Cobalt);
         pen.Pendant(130, 250, 0.9f, Gold);
         pen.Pendant(1070, 250, 0.9f, Gold);
         pen.LifeRing(120, 520, 1.1f);
@@ -199,6 +199,6 @@ internal static class IndoorScenes
         pen.PotPlant(1100, 1160, 1.15f, White);
         pen.Table(930, 1250, 0.8f, White);
         pen.Cup(880, 1098, 1, Coral);
-        pen.Shell(990, 1098, 1, Pink);
+        pen.Shell(990, 1098, 1, Blossom);
     }
 }

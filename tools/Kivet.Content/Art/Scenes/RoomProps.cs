@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -67,7 +67,7 @@ internal static class RoomProps
         {
             pen.FillGradient(glass, Sky, Sky.Light(0.7f));
             pen.Cloud(-50, -120, 0.28f);
-            pen.Flats(-60, 260, 0.5f, Pink, Coral);
+            pen.Flats(-60, 260, 0.5f, Blossom, Coral);
             pen.Tree(100, 270, 0.6f, Leaf);
             pen.Shine("M70 -110 l50 -50 M90 -80 l34 -34", 10);
         }
@@ -88,7 +88,7 @@ internal static class RoomProps
             pen.Tube("M-208 92 H-164", Gold, 12);
         }
 
-        pen.Tube("M-225 -245 H225", DarkWood, 18);
+        pen.Tube("M-225 -245 H225", Bark, 18);
     }
 
     public static void Doorway(this Pen pen, float x, float y, float scale, SKColor colour)
@@ -120,7 +120,7 @@ internal static class RoomProps
     public static void Frame(this Pen pen, float x, float y, float scale, Action<Pen> subject, SKColor colour)
     {
         using var place = pen.At(x, y, scale);
-        pen.Solid(Rect(-75, -85, 150, 170, 8), Wood);
+        pen.Solid(Rect(-75, -85, 150, 170, 8), Timber);
         pen.Draw(Rect(-58, -68, 116, 136), colour);
         pen.Stamp(subject, 0, 0, 92);
     }
@@ -146,11 +146,11 @@ internal static class RoomProps
     public static void NoticeBoard(this Pen pen, float x, float y, float scale)
     {
         using var place = pen.At(x, y, scale);
-        pen.Solid(Rect(-170, -120, 340, 240, 10), DarkWood);
-        pen.Draw(Rect(-152, -102, 304, 204), Wood.Light(0.2f));
+        pen.Solid(Rect(-170, -120, 340, 240, 10), Bark);
+        pen.Draw(Rect(-152, -102, 304, 204), Timber.Light(0.2f));
         pen.Note(-92, -14, 1, White, -6);
         pen.Note(6, 22, 0.95f, Lamplight, 4);
-        pen.Note(98, -26, 0.85f, Pink.Light(), 8);
+        pen.Note(98, -26, 0.85f, Blossom.Light(), 8);
     }
 
     public static void ThanksPennant(this Pen pen, float x, float y, float scale, string words)
@@ -194,7 +194,7 @@ internal static class RoomProps
         pen.Solid(Rect(-75, -95, 150, 190, 10), Steel);
         pen.Draw("M0 -60 L50 26 H-50 Z", Gold);
         pen.Stroke("M4 -28 L-9 -4 H9 L-4 18");
-        pen.Stroke("M-44 52 H40 M-44 70 H40", Slate);
+        pen.Stroke("M-44 52 H40 M-44 70 H40", Graphite);
     }
 
     public static void Cobweb(this Pen pen, float x, float y, float scale)

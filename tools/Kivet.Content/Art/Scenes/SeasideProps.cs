@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -11,7 +11,7 @@ internal static class SeasideProps
 {
     public static void Water(this Pen pen, SKPath area)
     {
-        pen.FillGradient(area, Sea.Mix(Blue, 0.5f), Sea.Light(0.25f));
+        pen.FillGradient(area, Sea.Mix(Cobalt, 0.5f), Sea.Light(0.25f));
         var random = new Random(2);
         using var inside = pen.Inside(area);
         for (var y = (int)area.Bounds.Top + 24; y < area.Bounds.Bottom; y += 16)
@@ -27,11 +27,11 @@ internal static class SeasideProps
         var sand = Shape.Path($"M-40 0 Q120 -40 300 0 T620 6 T940 0 T1240 -10 V{bottom - top + 40} H-40 Z");
         pen.Stroke(sand, White.WithAlpha(110), 76);
         pen.Stroke(sand, White, 36);
-        pen.FillGradient(sand, Sand.Mix(Wood, 0.12f), Sand.Light());
+        pen.FillGradient(sand, Sand.Mix(Timber, 0.12f), Sand.Light());
         var random = new Random(4);
         for (var y = 40; y < bottom - top; y += 8)
         {
-            pen.Fill(Oval(random.Next(1200), y, 6, 3), Wood.WithAlpha(90));
+            pen.Fill(Oval(random.Next(1200), y, 6, 3), Timber.WithAlpha(90));
         }
     }
 
@@ -39,16 +39,16 @@ internal static class SeasideProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 110);
-        pen.Solid("M-30 0 Q-30 -280 30 -500 H62 Q20 -270 34 0 Z", Wood);
-        pen.Stroke("M-24 -90 h34 M-18 -190 h32 M-6 -290 h28 M12 -390 h24", DarkWood);
+        pen.Solid("M-30 0 Q-30 -280 30 -500 H62 Q20 -270 34 0 Z", Timber);
+        pen.Stroke("M-24 -90 h34 M-18 -190 h32 M-6 -290 h28 M12 -390 h24", Bark);
         for (var frond = 0; frond < 6; frond++)
         {
             using var turn = pen.At(46, -500, 1, (frond % 2 == 0 ? 1 : -1) * (frond / 2 * 42 - 52), flip: frond % 2 == 1);
             pen.Solid("M0 0 Q110 -100 230 30 L176 10 L166 -12 L140 8 L104 2 L96 -18 L74 4 Z", frond / 2 == 1 ? Pine : Leaf);
         }
 
-        pen.Solid(Circle(26, -482, 22), DarkWood);
-        pen.Solid(Circle(64, -478, 22), DarkWood);
+        pen.Solid(Circle(26, -482, 22), Bark);
+        pen.Solid(Circle(64, -478, 22), Bark);
     }
 
     public static void Parasol(this Pen pen, float x, float y, float scale, SKColor colour)
@@ -68,7 +68,7 @@ internal static class SeasideProps
         pen.Solid("M-70 -30 L-42 -360 H42 L70 -30 Z", White);
         pen.Draw("M-62 -120 L-56 -190 H56 L62 -120 Z M-51 -256 L-46 -316 H46 L51 -256 Z", Coral);
         pen.Draw(Rect(-32, -430, 64, 64), Lamplight);
-        pen.Draw(Rect(-60, -372, 120, 18, 6), Slate);
+        pen.Draw(Rect(-60, -372, 120, 18, 6), Graphite);
         pen.Solid("M-50 -428 L0 -476 L50 -428 Z", Coral);
         pen.Draw(Rect(-16, -92, 32, 60, 14), Teal);
         pen.Solid("M-160 0 L-124 -52 L-70 -60 L-36 -30 L50 -44 L110 -66 L164 0 Z", Concrete);
@@ -80,7 +80,7 @@ internal static class SeasideProps
         using var place = pen.At(x, y, scale);
         pen.Solid("M-10 -330 Q-40 -180 -140 -92 H-10 Z", White);
         pen.Solid("M12 -300 Q110 -200 124 -92 H12 Z", colour.Light(0.4f));
-        pen.Tube("M0 -60 V-350", Wood, 7);
+        pen.Tube("M0 -60 V-350", Timber, 7);
         pen.Draw("M4 -356 l50 14 l-50 16 Z", Gold);
         pen.Solid("M-160 -68 H170 Q150 -10 104 0 H-110 Q-150 -16 -160 -68 Z", colour);
         pen.Stroke("M-60 -36 h0.1 M0 -36 h0.1 M60 -36 h0.1", Cream, 18);
@@ -127,6 +127,6 @@ internal static class SeasideProps
         pen.Draw("M0 -232 l48 16 l-48 16 Z", Coral);
         pen.Solid("M-116 0 L-104 -110 h20 v16 h18 v-16 h20 v40 v-100 h22 v18 h14 v-18 h20 v18 h14 v-18 "
             + "h22 v100 v-40 h20 v16 h18 v-16 h20 L116 0 Z", Sand.Mix(Orange, 0.25f));
-        pen.Draw("M-20 0 V-36 a20 20 0 0 1 40 0 V0 Z", Wood);
+        pen.Draw("M-20 0 V-36 a20 20 0 0 1 40 0 V0 Z", Timber);
     }
 }

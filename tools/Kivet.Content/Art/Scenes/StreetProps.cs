@@ -1,6 +1,6 @@
 using Kivet.Content.Art.Icons;
 using SkiaSharp;
-using static Kivet.Content.Art.Icons.Materials;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
@@ -63,7 +63,7 @@ internal static class StreetProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 220);
-        pen.Tube("M-170 0 V-340 M170 0 V-340", Wood, 12);
+        pen.Tube("M-170 0 V-340 M170 0 V-340", Timber, 12);
         pen.Shelf(10, -126, 1, seed: 7, bottles);
         pen.Solid(Rect(-184, -112, 368, 100, 6), colour.Light());
         pen.Stroke("M-170 -36 H160", Cream, 8);
@@ -107,18 +107,18 @@ internal static class StreetProps
         using var place = pen.At(x, y, scale);
         pen.Tube("M-250 0 V-330 M250 0 V-330", Steel, 10);
         pen.Stroke("M-250 -316 Q0 -286 250 -316", width: 4);
-        pen.Solid(Rect(-220, -314, 170, 210, 6), Pink);
+        pen.Solid(Rect(-220, -314, 170, 210, 6), Blossom);
         pen.Flower(-170, -250, 1.2f, White);
         pen.Flower(-110, -170, 1.2f, White);
         pen.Solid("M0 -302 H76 L108 -262 L84 -244 L74 -256 V-180 H2 V-256 L-8 -244 L-32 -262 Z", Gold);
-        pen.Solid("M136 -306 L216 -312 L224 -160 H188 L176 -254 L166 -160 H130 Z", Blue);
+        pen.Solid("M136 -306 L216 -312 L224 -160 H188 L176 -254 L166 -160 H130 Z", Cobalt);
     }
 
     public static void Wheel(this Pen pen, float x, float y, float scale)
     {
         using var place = pen.At(x, y, scale);
-        pen.Tube(Circle(0, 0, 58), Slate, 8);
-        pen.Stroke("M-52 0 H52 M0 -52 V52 M-37 -37 L37 37 M37 -37 L-37 37", Slate, 2);
+        pen.Tube(Circle(0, 0, 58), Graphite, 8);
+        pen.Stroke("M-52 0 H52 M0 -52 V52 M-37 -37 L37 37 M37 -37 L-37 37", Graphite, 2);
     }
 
     public static void Bicycle(this Pen pen, float x, float y, float scale, SKColor colour)
@@ -128,7 +128,7 @@ internal static class StreetProps
         pen.Wheel(-100, -64, 1);
         pen.Wheel(100, -64, 1);
         pen.Tube("M-100 -64 L-44 -156 H72 L-8 -64 Z M-8 -64 L-52 -176 M100 -64 L64 -196", colour, 8);
-        pen.Tube("M-76 -182 H-32 M64 -198 H34", DarkWood, 11);
+        pen.Tube("M-76 -182 H-32 M64 -198 H34", Bark, 11);
         pen.Solid("M82 -190 H144 L134 -142 H92 Z", Sand);
     }
 
@@ -145,7 +145,7 @@ internal static class StreetProps
         pen.Tube("M-244 -52 H248", Steel, 14);
         foreach (var axle in (int[])[-136, 140])
         {
-            pen.Draw(Circle(axle, -46, 47), Slate.Shade(0.4f));
+            pen.Draw(Circle(axle, -46, 47), Graphite.Shade(0.4f));
             pen.Draw(Circle(axle, -46, 22), Steel);
         }
     }
@@ -171,7 +171,7 @@ internal static class StreetProps
     {
         using var place = pen.At(x, y, scale);
         pen.Shadow(0, 0, 170);
-        pen.Tube("M-100 -80 L-116 0 M100 -80 L116 0", Slate, 16);
+        pen.Tube("M-100 -80 L-116 0 M100 -80 L116 0", Graphite, 16);
         pen.Solid(Rect(-145, -470, 290, 410, 70), colour);
         pen.Tube("M-146 -380 H146 M-146 -140 H146", colour.Shade(), 14);
         pen.Shine("M-108 -340 V-200", 14);

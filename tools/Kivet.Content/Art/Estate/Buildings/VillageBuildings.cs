@@ -1,4 +1,4 @@
-using static Kivet.Content.Art.Estate.Finishes;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;

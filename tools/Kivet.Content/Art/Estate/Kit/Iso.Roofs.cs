@@ -1,6 +1,6 @@
 using Kivet.Game.Community;
 using SkiaSharp;
-using static Kivet.Content.Art.Estate.Finishes;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;

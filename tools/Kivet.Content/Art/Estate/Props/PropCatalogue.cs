@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Kivet.Content.Art.Estate.Finishes;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;

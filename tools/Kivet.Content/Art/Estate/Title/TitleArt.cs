@@ -1,7 +1,7 @@
 using Kivet.Content.Art.People;
 using Kivet.Content.Art.Scenes;
 using SkiaSharp;
-using static Kivet.Content.Art.Estate.Finishes;
+using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;

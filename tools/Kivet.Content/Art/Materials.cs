@@ -1,9 +1,9 @@
 using SkiaSharp;
 
-namespace Kivet.Content.Art.Estate;
+namespace Kivet.Content.Art;
 
-/// <summary>The building materials of the estates, beside the common <see cref="Paints"/>.</summary>
-internal static class Finishes
+/// <summary>The colours of everyday things, beside the palette of <see cref="Paints"/>.</summary>
+internal static class Materials
 {
     public static readonly SKColor Brick = Paints.Hex("#e08a68");
     public static readonly SKColor Lacquer = Paints.Hex("#e2503f");
@@ -23,6 +23,13 @@ internal static class Finishes
     public static readonly SKColor Sand = Paints.Hex("#fbe7b4");
     public static readonly SKColor Soil = Paints.Hex("#cfa574");
     public static readonly SKColor Asphalt = Paints.Hex("#a5a1b5");
+    public static readonly SKColor Steel = Paints.Hex("#d3dbe8");
+    public static readonly SKColor Graphite = Paints.Hex("#6f6a88");
+    public static readonly SKColor Concrete = Paints.Hex("#bdb8c6");
+    public static readonly SKColor Red = Paints.Hex("#e5484d");
+    public static readonly SKColor Orange = Paints.Hex("#ff9a45");
+    public static readonly SKColor Skin = Paints.Hex("#ffd9b8");
+    public static readonly SKColor Night = Paints.Hex("#39407a");
 
     /// <summary>Colours for things that come in a cheerful mix: flowers, washing, bunting.</summary>
     public static SKColor Festive(int index) => (index % 5) switch
