@@ -19,7 +19,8 @@ public sealed class Bookkeeper : IDisposable
         var saved = Standing.Saved();
         if (lastSeconds.Count > 0 && Discrepancy(saved, lastSeconds) is { } fault)
         {
-            throw new InvalidOperationException($"A kill {fault}.\n  15 s before: {lastSeconds[0]}\n  at the kill: {lastSeconds[^1]}\n  saved: {saved}");
+            throw new InvalidOperationException(
+                $"A kill {fault}.\n  15 s before: {lastSeconds[0]}\n  at the kill: {lastSeconds[^1]}\n  saved: {saved}");
         }
     }
 

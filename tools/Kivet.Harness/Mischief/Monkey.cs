@@ -43,6 +43,9 @@ public sealed class Monkey
         _game.Run(MathF.Pow(_random.NextSingle(), 3) * 2);
     }
 
+    private static IEnumerable<SceneObject> AllWith<T>()
+        where T : class => Scene.AllObjects().Where(member => member.IsActiveInScene && member.TryGet<T>() is not null);
+
     private T? AnyOf<T>(IReadOnlyList<T> choices) => choices.Count == 0 ? default : choices[_random.Next(choices.Count)];
 
     private void Remember(string move)
@@ -54,8 +57,7 @@ public sealed class Monkey
         }
     }
 
-    private List<SceneObject> Controls() =>
-        [.. Scene.AllObjects().Where(member => member.IsActiveInScene && member.TryGet<IPressHandler>() is not null && _game.CanTap(member))];
+    private List<SceneObject> Controls() => [.. AllWith<IPressHandler>().Where(_game.CanTap)];
 
     private Vector2 AimAtControl(string move)
     {
@@ -77,7 +79,7 @@ public sealed class Monkey
     /// <summary>Taps a building, a heap of coins, a figure or a clue.</summary>
     private void TapThing()
     {
-        var thing = AnyOf([.. Scene.AllObjects().Where(member => member.IsActiveInScene && member.TryGet<Collider>() is not null)]);
+        var thing = AnyOf([.. AllWith<Collider>()]);
         Remember($"reach for {thing?.Path}");
         if (thing is not null && _game.TryReach(thing))
         {

@@ -1,6 +1,6 @@
 namespace Kivet.Harness;
 
-/// <summary>A monkey and a sensible player take turns, so that the monkey meets more of the game than it would ever reach by itself.</summary>
+/// <summary>A monkey and a sensible player take turns, so that the monkey meets more of the game than it would reach alone.</summary>
 public static class MonkeyRound
 {
     private const int LongestTurn = 200;
@@ -31,8 +31,9 @@ public static class MonkeyRound
         }
         catch (Exception fault) when (fault is InvalidOperationException or TimeoutException)
         {
+            var trail = string.Join('\n', monkey.Trail);
             throw new InvalidOperationException(
-                $"Seed {seed}, at {game.SecondsPlayed:0.00} s: {fault.Message}\nThe monkey's last moves:\n{string.Join('\n', monkey.Trail)}", fault);
+                $"Seed {seed}, at {game.SecondsPlayed:0.00} s: {fault.Message}\nThe monkey's last moves:\n{trail}", fault);
         }
     }
 }

@@ -28,7 +28,7 @@ internal sealed class Hiring(Person person) : Habit(person)
 
         Me.Pause(2.5f);
         var offers = UserEmployeHireUiDataTool.Instance.FindAll()
-            .Where(slot => slot.eid > 0 && UserEmployerDataTool.Instance.FindEmployeByEId(slot.eid) is null)
+            .Where(slot => slot is { eid: > 0, is_hired: 0 } && UserEmployerDataTool.Instance.FindEmployeByEId(slot.eid) is null)
             .Select(slot => (Slot: slot.id, Candidate: BaseEmployerDataTool.Instance.FindById(slot.eid)!))
             .Where(offer => IsWanted(offer.Candidate))
             .OrderBy(offer => offer.Candidate.hire_money)
