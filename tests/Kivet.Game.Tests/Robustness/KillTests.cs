@@ -33,12 +33,27 @@ public sealed class KillTests
     {
         using var game = GameDriver.AfterTutorial("UPDATE main_quest_total SET is_complete = 1, is_claimed = id < 13 WHERE id <= 13");
 
-        // The save is cut short at its last statement.
-        game.Sql("CREATE TRIGGER cut BEFORE UPDATE ON User BEGIN SELECT RAISE(ABORT, 'killed'); END");
-        game.CollectErrors(() => game.Tap("Button_MainQuest"));
-        game.Kill().Sql("DROP TRIGGER cut").Start().Enter();
+        KillWhileTapping(game, "Button_MainQuest");
 
         Assert.True(game.CanTap("jianliRefreshBtn"));
+    }
+
+    [Fact]
+    public void A_level_is_never_stored_without_its_price_and_its_quests()
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE User SET user_gold = 1000").Tap("OpenSheshi").Run(2);
+
+        KillWhileTapping(game, "BuildLevelupBtn");
+
+        Assert.Equal((1, 1, 1000), (game.Clock.Building(1, 6).level, game.Clock.Building(1, 7).level, game.Player.user_gold));
+    }
+
+    /// <summary>Cuts a tap's work short just before the profile is written, and starts the game again.</summary>
+    private static void KillWhileTapping(GameDriver game, string button)
+    {
+        game.Sql("CREATE TRIGGER cut BEFORE UPDATE ON User BEGIN SELECT RAISE(ABORT, 'killed'); END");
+        Assert.NotEmpty(game.CollectErrors(() => game.Tap(button)));
+        game.Kill().Sql("DROP TRIGGER cut").Start().Enter();
     }
 
     /// <summary>Plays a new game, and copies its folder on the first frame of each occasion and again a few seconds later.</summary>

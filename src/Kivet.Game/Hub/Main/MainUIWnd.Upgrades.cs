@@ -130,16 +130,20 @@ public sealed partial class MainUIWnd
 
     private void RaiseLevel(UserProdutionunitDAO building, BaseProdutionunitDAO next)
     {
-        building.level = next.level;
-        Player.user_gold -= next.levelmoney;
-        UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(
-            next.level, building.community_num, building.commmunity_build_num);
-        RefreshCurrency();
-        Clock.UserEXPUpdate(next.special_exp);
-        PleaseResidents(next);
-        Quests.IncrementCompleteNum(MainQuestEnum.X个建筑物到达X级);
-        Quests.IncrementCompleteNum(MainQuestEnum.X号建筑物到达X级);
-        Quests.IncrementCompleteNum(MainQuestEnum.建筑升级X次);
+        // Quests are only checked when a level is taken, so a top level stored without them would leave one open for ever.
+        Clock.SaveAfter(() =>
+        {
+            building.level = next.level;
+            Player.user_gold -= next.levelmoney;
+            UserProductionunitDataTool.Instance.UpdateUPLevelByCommIdAndBuildId(
+                next.level, building.community_num, building.commmunity_build_num);
+            RefreshCurrency();
+            Clock.UserEXPUpdate(next.special_exp);
+            PleaseResidents(next);
+            Quests.IncrementCompleteNum(MainQuestEnum.X个建筑物到达X级);
+            Quests.IncrementCompleteNum(MainQuestEnum.X号建筑物到达X级);
+            Quests.IncrementCompleteNum(MainQuestEnum.建筑升级X次);
+        });
         RefreshMainQuest();
         CelebrateLevel(building, next);
     }
