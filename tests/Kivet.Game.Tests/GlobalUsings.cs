@@ -1,6 +1,5 @@
 global using System.Numerics;
 global using Kivet.Engine;
-global using Kivet.Game;
 global using Kivet.Game.Battle;
 global using Kivet.Game.Clock;
 global using Kivet.Game.Community;

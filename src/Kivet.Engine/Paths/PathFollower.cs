@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kivet.Engine;
 
 /// <summary>Walks its object to a target over the <see cref="PathGrid"/> that it stands on. Without a grid or a way it waits.</summary>

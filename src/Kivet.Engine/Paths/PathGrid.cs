@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kivet.Engine;
 
 /// <summary>The walkable ground of one map, as square cells over an area in its object's coordinates.</summary>

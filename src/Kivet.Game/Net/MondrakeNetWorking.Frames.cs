@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
-using Kivet.Engine;
 using mdkproto;
 
 namespace Kivet.Game.Net;

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Kivet.Engine;
 using mdkproto;
 using ProtoBuf;
 

@@ -1,5 +1,3 @@
-using Kivet.Engine;
-
 namespace Kivet.Game.Net;
 
 /// <summary>Where the servers are and how to sign for them. The game ships without any: they come from the settings file.</summary>

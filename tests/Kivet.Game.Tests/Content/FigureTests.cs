@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Kivet.Engine;
 using SkiaSharp;
 
 namespace Kivet.Game.Tests.Content;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Kivet.Engine;
-using Kivet.Game.Community;
-
 namespace Kivet.Game.Tests.Content;
 
 public sealed class MapLayoutTests

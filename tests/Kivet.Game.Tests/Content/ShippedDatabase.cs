@@ -1,7 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Kivet.Engine;
 using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Tests.Content;

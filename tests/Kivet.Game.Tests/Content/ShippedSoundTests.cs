@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Kivet.Engine;
 
 namespace Kivet.Game.Tests.Content;
 

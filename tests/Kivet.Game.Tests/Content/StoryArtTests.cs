@@ -1,6 +1,3 @@
-using Kivet.Engine;
-using Kivet.Game.Story;
-
 namespace Kivet.Game.Tests.Content;
 
 public sealed class StoryArtTests(ShippedDatabase database) : IClassFixture<ShippedDatabase>

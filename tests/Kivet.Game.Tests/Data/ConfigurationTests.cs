@@ -1,6 +1,3 @@
-using Kivet.Game.Data;
-using Kivet.Game.Save;
-
 namespace Kivet.Game.Tests.Data;
 
 public sealed class ConfigurationTests : DatabaseTest

@@ -1,6 +1,3 @@
-using Kivet.Engine;
-using Kivet.Game.Data;
-
 namespace Kivet.Game.Tests.Data;
 
 /// <summary>Gives each test its own copy of the shipped database. Tests put in the rows they need, so tuning cannot break them.</summary>

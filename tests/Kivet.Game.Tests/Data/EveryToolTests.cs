@@ -1,6 +1,4 @@
 using System.Reflection;
-using Kivet.Game.Data;
-using Kivet.Game.Save;
 
 namespace Kivet.Game.Tests.Data;
 

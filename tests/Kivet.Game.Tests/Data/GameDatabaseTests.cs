@@ -1,5 +1,3 @@
-using Kivet.Game.Data;
-using Kivet.Game.Save;
 using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Tests.Data;

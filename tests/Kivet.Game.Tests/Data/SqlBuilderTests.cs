@@ -1,5 +1,3 @@
-using Kivet.Game.Data;
-
 namespace Kivet.Game.Tests.Data;
 
 public sealed class SqlBuilderTests : DatabaseTest

@@ -1,6 +1,3 @@
-using Kivet.Engine;
-using Kivet.Game.Data;
-
 namespace Kivet.Game.Tests.Data;
 
 public sealed class StoryStepTests : DatabaseTest

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Kivet.Engine;
 using Kivet.Game.Net;
 
 namespace Kivet.Game.Tests.Net;

@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
-using Kivet.Engine;
 using Kivet.Game.Net;
 
 namespace Kivet.Game.Tests.Net;

@@ -1,4 +1,3 @@
-using Kivet.Engine;
 using Kivet.Game.Net;
 
 namespace Kivet.Game.Tests.Net;

@@ -1,4 +1,3 @@
-using Kivet.Game.Save;
 using Kivet.Game.Tests.Data;
 
 namespace Kivet.Game.Tests.Save;

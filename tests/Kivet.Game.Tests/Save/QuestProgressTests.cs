@@ -1,4 +1,3 @@
-using Kivet.Game.Save;
 using Kivet.Game.Tests.Data;
 using static Kivet.Game.Save.MainQuestEnum;
 

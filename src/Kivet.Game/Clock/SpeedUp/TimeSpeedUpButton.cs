@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kivet.Game.Clock;
 
 /// <summary>Hurries the whole game while it is held and its bar lasts. The bar refills by itself, or at once for an advert.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kivet.Game.Data;
 
 /// <summary>A sample of <see cref="SQLiteHelper"/>'s builders, to be added to a widget by hand. The game does not use it.</summary>

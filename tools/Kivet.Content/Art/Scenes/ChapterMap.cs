@@ -1,4 +1,3 @@
-using Kivet.Content.Art.Icons;
 using SkiaSharp;
 
 namespace Kivet.Content.Art.Scenes;

@@ -1,4 +1,3 @@
-using Kivet.Content.Art.Icons;
 using SkiaSharp;
 using static Kivet.Content.Art.Materials;
 using static Kivet.Content.Art.Paints;
