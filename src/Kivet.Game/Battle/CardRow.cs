@@ -4,8 +4,8 @@ namespace Kivet.Game.Battle;
 internal static class CardRow
 {
     public const string bcPath = BattleCardCell.Path;
-    public const float CardWidth = 180;
-    public const float CardHeight = 240;
+    public const float CardWidth = BattleCardTemplate.Width;
+    public const float CardHeight = BattleCardTemplate.Height;
 
     /// <summary>A row that stays centred while its cards fit the width, and scrolls when they do not.</summary>
     public static SceneObject Build(string name, string contentName, float width, float height = CardHeight + 30)

@@ -6,4 +6,6 @@ public static class ArtPaths
     public static string Portrait(string person) => "Texture/RoleIconImage/" + person;
 
     public static string SkillIcon(string? skill) => "Texture/BattleSkillIcon/" + skill;
+
+    public static string StoryBackground(string scene) => "Texture/StoryBackground/" + scene;
 }

@@ -43,6 +43,9 @@ public static partial class Ui
     /// <summary>One of the interface icons, by its name in "Icon/".</summary>
     public static SceneObject Icon(string icon, float size = 72) => Picture("Icon", "Icon/" + icon, size, size);
 
+    /// <summary>Interface icons by name, as the pictures of <see cref="Particles"/>.</summary>
+    public static Picture?[] Icons(params IEnumerable<string> icons) => [.. icons.Select(icon => Resources.Picture("Icon/" + icon))];
+
     /// <summary>A picture that fills the screen and keeps clicks from what lies beneath.</summary>
     public static SceneObject Background(string name, string path) =>
         Picture(name, path, Screen.Width, Screen.Height, ImageFit.Cover).Blocking();
@@ -56,7 +59,7 @@ public static partial class Ui
 
     /// <summary>A burst of sparkles and stars, played whenever it becomes active.</summary>
     public static SceneObject Sparkles(string name = "Sparkles", float reach = 400) =>
-        Node(name).With(new Particles(Resources.Picture("Icon/sparkle"), Resources.Picture("Icon/star"))
+        Node(name).With(new Particles(Icons("sparkle", "star"))
         {
             Count = 18,
             Speed = reach * 1.5f,

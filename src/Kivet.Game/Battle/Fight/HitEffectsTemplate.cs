@@ -38,10 +38,10 @@ internal static class HitEffectsTemplate
         Ui.Picture("Burst", "Texture/Battle/impact", size, size).With(Motion.PopIn(from: 0.4f)).With(Fleeting(0.35f));
 
     private static SceneObject Spray(string icon, int count, float speed, float size) => Ui.Node("Spray").With(
-        new Particles(Resources.Picture("Icon/" + icon)) { Count = count, Speed = speed, Size = size, Lifetime = 0.55f, Growth = 0.6f });
+        new Particles(Ui.Icons(icon)) { Count = count, Speed = speed, Size = size, Lifetime = 0.55f, Growth = 0.6f });
 
     private static SceneObject Rising(string name, string icon) => Ui.Node(name).At(0, -60).With(
-        new Particles(Resources.Picture("Icon/" + icon)) { Count = 9, Spread = 0, Speed = 320, Size = 70, Source = new(320, 220) });
+        new Particles(Ui.Icons(icon)) { Count = 9, Spread = 0, Speed = 320, Size = 70, Source = new(320, 220) });
 
     /// <summary>Comes down on the screen like a stamp.</summary>
     public static Motion Slam() => new((ref pose, seconds) => pose.Scale *= 2 - Ease.OutBack(Math.Min(1, seconds / 0.22f)));

@@ -29,7 +29,7 @@ internal static class ChapterMapTemplate
         Ui.Heading("UserLevel", "", 48).At(Anchor.Left, 34, -44),
         Ui.Label("Caption", "公司经验", 28).At(40, 26),
         Ui.Pill("Groove", 330, 46, Palette.Groove).At(40, -20).Holding(
-            Ui.Picture("EXP_Bar", "Texture/UiImage/MainUI/Base/Bar_Time", 0, 0, ImageFit.Stretch).Filling(5),
+            Ui.Picture("EXP_Bar", TimeSpeedUpButton.RestingBarPicture, 0, 0, ImageFit.Stretch).Filling(5),
             Ui.Heading("Text_Bar", "", 28)));
 
     private static IEnumerable<SceneObject> NodesOf(BaseNormalBattleChapterDAO level) =>

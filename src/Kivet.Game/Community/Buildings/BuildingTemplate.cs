@@ -46,7 +46,7 @@ internal static class BuildingTemplate
                     Ui.Icon("back", 34).Rotated(-90)));
 
     private static SceneObject StopSign(Vector2 position) => Piece("stop_product", MapOrder.Signs, position).Hidden().Holding(
-        Point("Fumes").With(new Particles(Icons("smoke"))
+        Point("Fumes").With(new Particles(Ui.Icons("smoke"))
         {
             Loops = true,
             Count = 5,
@@ -73,7 +73,7 @@ internal static class BuildingTemplate
         .With(Motion.SlideIn(0, -70, 0.6f)).With(Motion.PopIn(from: 0.4f))
         .Holding(Ui.Heading("Incoming_Text", "", 58, Palette.Gold));
 
-    private static Particles Celebration() => new(Icons("sparkle", "star", "puff"))
+    private static Particles Celebration() => new(Ui.Icons("sparkle", "star", "puff"))
     {
         PlaysWhenEnabled = false,
         Count = 24,

@@ -2,8 +2,8 @@ namespace Kivet.Game.Community;
 
 internal static class BattleCardTemplate
 {
-    private const float Width = 180;
-    private const float Height = 240;
+    public const float Width = 180;
+    public const float Height = 240;
     private const float WindowHeight = 160;
 
     [Template(BattleCardCell.Path)]

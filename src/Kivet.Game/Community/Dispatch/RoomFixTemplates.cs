@@ -29,10 +29,10 @@ internal static class RoomFixTemplates
 
     /// <summary>A strip of a story background, which is moved up by <paramref name="rise"/> to choose the strip.</summary>
     private static SceneObject Room(string background, float rise, params IEnumerable<SceneObject> trouble) =>
-        Ui.Layer("Room", Ui.Picture("Background", "Texture/StoryBackground/" + background, 1000, 1600).At(0, rise)).Holding(trouble);
+        Ui.Layer("Room", Ui.Picture("Background", ArtPaths.StoryBackground(background), 1000, 1600).At(0, rise)).Holding(trouble);
 
     private static SceneObject Stream(string icon, float speed, float spread, float gravity) =>
-        Ui.Node("Trouble").With(new Particles(Resources.Picture("Icon/" + icon))
+        Ui.Node("Trouble").With(new Particles(Ui.Icons(icon))
         {
             Count = 9,
             Loops = true,

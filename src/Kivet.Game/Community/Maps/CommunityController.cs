@@ -11,7 +11,8 @@ public abstract partial class CommunityController(int community, string figurePa
     private const int RoadLayerIndex = 1;
     private const string HumblestRoad = "Map01";
 
-    private static readonly Vector2 s_tutorialView = new(0, -0.75f);
+    /// <summary>Where the camera stands while the main tutorial runs.</summary>
+    public static readonly Vector2 TutorialView = new(0, -0.75f);
 
     private SceneObject? _road;
 
@@ -87,7 +88,7 @@ public abstract partial class CommunityController(int community, string figurePa
         MatchBackground();
         if (UserRookieGuideDataTool.Instance.CheckOnMainUI())
         {
-            Camera.Main.Owner.LocalPosition = s_tutorialView;
+            Camera.Main.Owner.LocalPosition = TutorialView;
         }
 
         MainUIWnd.Current?.MapChangeEvent += MapIsChange;

@@ -12,16 +12,17 @@ internal static class CommunityTemplates
     private static readonly Vector2 s_everywhere = new(1e6f);
 
     [Template(Folder + "Comm001")]
-    public static SceneObject First() => Map(1, "bornpoint", passerBy: "courier").Tagged("BigMap").With<Community1Controller>();
+    public static SceneObject First() =>
+        Map(CommunityId.Village, "bornpoint", passerBy: "courier").Tagged("BigMap").With<Community1Controller>();
 
     [Template(Folder + "Comm002")]
-    public static SceneObject Second() => Map(2, "bornpoint_m_2", passerBy: "salesman").With<Community2Controller>();
+    public static SceneObject Second() => Map(CommunityId.Seaside, "bornpoint_m_2", passerBy: "salesman").With<Community2Controller>();
 
     /// <summary>The first community as a new save has it, with nothing that works: the backdrop of the opening tutorial.</summary>
     [Template(Folder + "CommRookie")]
     public static SceneObject SceneryOnly()
     {
-        var layout = LayoutOf(1);
+        var layout = LayoutOf(CommunityId.Village);
         var buildings = layout.Buildings.Select(place =>
             Piece("Building", MapOrder.Standing, place.Position).Holding(LookTemplates.Appearance(place.Looks[0])));
         return Point("Map", layout.Origin).Holding([SceneryTemplate.Build(layout), SceneryTemplate.Road(layout), .. buildings]);

@@ -22,14 +22,18 @@ internal static class MapEffectTemplates
     /// <summary>Dust, sparks and a busy hammer.</summary>
     [Template(BuildingWork)]
     public static SceneObject Work() => Point("Work").Holding(
-        Point("Dust").With(new Particles(Icons("puff")) { Loops = true, Count = 6, Lifetime = 1.3f, Size = 40, Growth = 2.2f, Speed = 60 }),
+        Point("Dust").With(
+            new Particles(Ui.Icons("puff")) { Loops = true, Count = 6, Lifetime = 1.3f, Size = 40, Growth = 2.2f, Speed = 60 }),
         Point("Sparks").With(
-            new Particles(Icons("star")) { Loops = true, Count = 3, Lifetime = 0.6f, Size = 20, Speed = 240, Spread = 120, Gravity = 500 }),
+            new Particles(Ui.Icons("star"))
+            {
+                Loops = true, Count = 3, Lifetime = 0.6f, Size = 20, Speed = 240, Spread = 120, Gravity = 500,
+            }),
         Ui.Icon("hammer", 68).Pivoted(0.2f, 0.2f).With(Motion.Sway(28, 0.45f)));
 
     /// <summary>The burst pipe of the opening tutorial.</summary>
     [Template("FX/FX_Water_faountain01")]
-    public static SceneObject BurstPipe() => Piece("Water", MapOrder.Plates).With(new Particles(Icons("spray", "drop", "spray"))
+    public static SceneObject BurstPipe() => Piece("Water", MapOrder.Plates).With(new Particles(Ui.Icons("spray", "drop", "spray"))
     {
         Loops = true,
         Count = 42,

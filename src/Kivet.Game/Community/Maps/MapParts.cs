@@ -39,7 +39,4 @@ internal static class MapParts
             Ui.Pill("Body", width, height, fill).At(0, 18 + height / 2).Holding(contents),
             Ui.Icon("bubble_tail", 44).At(0, 13).Set<Image>(tail => tail.Color = fill))
         .With(Motion.PopIn(from: 0.3f)).With(Motion.Bob(7));
-
-    /// <summary>Interface icons by name, as the pictures of <see cref="Particles"/>.</summary>
-    public static Picture?[] Icons(params IEnumerable<string> names) => [.. names.Select(name => Resources.Picture("Icon/" + name))];
 }

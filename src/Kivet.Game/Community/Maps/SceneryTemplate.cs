@@ -18,8 +18,11 @@ internal static class SceneryTemplate
 
     /// <summary>The first community's road layers, "Map01" to "Map04".</summary>
     [Template(RoadFolder + "Map0*")]
-    public static SceneObject? Road(string grade) =>
-        int.TryParse(grade, out var number) && number >= 1 && number <= LayoutOf(1).RoadLayers.Count ? Road(LayoutOf(1), number) : null;
+    public static SceneObject? Road(string grade)
+    {
+        var layout = LayoutOf(CommunityId.Village);
+        return int.TryParse(grade, out var number) && number >= 1 && number <= layout.RoadLayers.Count ? Road(layout, number) : null;
+    }
 
     /// <summary>The roads with the ground beneath them. Both fill the screen, so they are rendered into one picture.</summary>
     public static SceneObject Road(MapLayout layout, int grade = 1)
@@ -43,10 +46,10 @@ internal static class SceneryTemplate
         Point(emitter.Kind.ToString(), emitter.Position).With(emitter.Kind == EmitterKind.Smoke ? ChimneySmoke() : FountainSpray());
 
     private static Particles ChimneySmoke() =>
-        new(Icons("puff")) { Loops = true, Count = 5, Lifetime = 3.2f, Size = 18, Growth = 3, Speed = 40, Direction = 72, Spread = 24 };
+        new(Ui.Icons("puff")) { Loops = true, Count = 5, Lifetime = 3.2f, Size = 18, Growth = 3, Speed = 40, Direction = 72, Spread = 24 };
 
     private static Particles FountainSpray() =>
-        new(Icons("spray")) { Loops = true, Count = 16, Lifetime = 0.9f, Size = 9, Speed = 170, Spread = 44, Gravity = 380 };
+        new(Ui.Icons("spray")) { Loops = true, Count = 16, Lifetime = 0.9f, Size = 9, Speed = 170, Spread = 44, Gravity = 380 };
 
     private static SceneObject Living(MapProp prop, int index)
     {
@@ -59,7 +62,7 @@ internal static class SceneryTemplate
         {
             "buoy" or "dinghy" or "duck" or "sailboat" or "swim_ring" or "yacht" => piece.With(Motion.Bob(4, period)),
             "fountain" => piece.Holding(Emitter(new MapEmitter(EmitterKind.Fountain, new Vector2(0, 0.55f)))),
-            "cherry" => piece.Holding(Point("Petals", new Vector2(0, 0.8f)).With(new Particles(Icons("petal"))
+            "cherry" => piece.Holding(Point("Petals", new Vector2(0, 0.8f)).With(new Particles(Ui.Icons("petal"))
             {
                 Loops = true,
                 Count = 3,

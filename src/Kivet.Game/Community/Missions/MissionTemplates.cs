@@ -48,7 +48,7 @@ internal static class MissionTemplates
     public static SceneObject DawdlingEffect() => Point(Dawdling).Holding(InRing("snail"), Spatter("drop", new Vector2(0, 1)));
 
     private static SceneObject Spatter(string icon, Vector2 position) => Point("Spatter", position).With(
-        new Particles(Icons(icon)) { Loops = true, Count = 4, Lifetime = 0.8f, Size = 22, Speed = 130, Spread = 150, Gravity = 220 });
+        new Particles(Ui.Icons(icon)) { Loops = true, Count = 4, Lifetime = 0.8f, Size = 22, Speed = 130, Spread = 150, Gravity = 220 });
 
     private static SceneObject InRing(string icon) =>
         Point("Tool", new Vector2(0, RingHeight)).With(Motion.Sway(14, 0.7f)).Holding(Ui.Icon(icon, 46));

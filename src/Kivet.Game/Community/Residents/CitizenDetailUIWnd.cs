@@ -29,7 +29,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
         Control("c_occupation").SetText(baseDao.occupation);
         Control("c_place").SetText(baseDao.place);
         Control("c_slogan").SetText(baseDao.slogan);
-        Control("RoleBg").SetPicture("Texture/StoryBackground/" + (baseDao.community_num == CommunityId.Village ? "garden" : "beach"));
+        Control("RoleBg").SetPicture(ArtPaths.StoryBackground(baseDao.community_num == CommunityId.Village ? "garden" : "beach"));
         Resources.Instantiate("Role/" + baseDao.standing_painting_path, Control("role_spawn"));
         ShowFavour(baseDao.limit_favorability);
         if (Comic.Of(userDao) is { } comic)

@@ -13,7 +13,7 @@ public static class StaffCardParts
     {
         var inner = width - 2 * Rim;
         var plateHeight = height - windowHeight - 2 * Rim;
-        var glitter = new Particles(Resources.Picture("Icon/sparkle"))
+        var glitter = new Particles(Ui.Icons("sparkle"))
         {
             Count = 9,
             Loops = true,

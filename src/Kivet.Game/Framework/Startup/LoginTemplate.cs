@@ -12,7 +12,7 @@ internal static class LoginTemplate
     [Template("UIPrefab/LoginUIWnd")]
     private static SceneObject Title() => Ui.Window(
         Ui.Background("Background", "Texture/Title/background"),
-        Ui.Node("Petals").At(Anchor.Top, 200, 40).With(new Particles(Resources.Picture("Icon/sparkle"), Resources.Picture("Icon/leaf"))
+        Ui.Node("Petals").At(Anchor.Top, 200, 40).With(new Particles(Ui.Icons("sparkle", "leaf"))
         {
             Loops = true,
             Count = 14,

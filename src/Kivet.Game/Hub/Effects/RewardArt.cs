@@ -23,7 +23,7 @@ internal static class RewardArt
 
     /// <summary>Sparkles that keep appearing all over an area.</summary>
     public static SceneObject Twinkles(float width, float height) => Ui.Node("Twinkles")
-        .With(new Particles(Resources.Picture("Icon/sparkle"))
+        .With(new Particles(Ui.Icons("sparkle"))
         {
             Count = 10,
             Lifetime = 1.8f,
@@ -36,7 +36,7 @@ internal static class RewardArt
 
     /// <summary>Stars, coins and hearts that rain over the whole screen.</summary>
     public static SceneObject Confetti() => Ui.Node("Confetti").At(0, Screen.Height / 2f + 60)
-        .With(new Particles(Resources.Picture("Icon/star"), Resources.Picture("Icon/coin"), Resources.Picture("Icon/heart"))
+        .With(new Particles(Ui.Icons("star", "coin", "heart"))
         {
             Count = 30,
             Lifetime = 4,

@@ -37,7 +37,7 @@ public sealed partial class MainUIWnd
         EventCenter.MapIsChange(btnId);
     }
 
-    public void SetMapPosForRookieGuide() => PlaceCamera(new(0, -0.75f));
+    public void SetMapPosForRookieGuide() => PlaceCamera(CommunityController.TutorialView);
 
     public void SetMapPosForRookieMap7() => PlaceCamera(BuildingViews.Of(CommunityId.Village, VillageBuilding.Shop));
 

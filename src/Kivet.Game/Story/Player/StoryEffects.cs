@@ -48,7 +48,7 @@ internal static class StoryEffects
             pose.Opacity *= Math.Clamp((Seconds - seconds) / FadeSeconds, 0, 1);
         }))).With(new Lifetime(Seconds));
 
-    private static SceneObject Burst(string icon, bool falls) => Ui.Node("Burst").With(new Particles(Resources.Picture("Icon/" + icon))
+    private static SceneObject Burst(string icon, bool falls) => Ui.Node("Burst").With(new Particles(Ui.Icons(icon))
     {
         Count = falls ? 5 : 12,
         Lifetime = 1.4f,

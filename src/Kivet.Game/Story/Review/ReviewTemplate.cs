@@ -12,7 +12,7 @@ internal static class ReviewTemplate
             Ui.Layer("BtnBaseEdge", StoryStage.InfoButton()),
             Ui.TapArea("Btn_Register").Hidden(),
             Ending())
-        .With(new StorySound(AudioPlayerName.UI_Review01_Loop, isMusic: true))
+        .With(new StoryMusic(AudioPlayerName.UI_Review01_Loop))
         .With<ReviewUIWnd>();
 
     [Template("UIPrefab/ReviewSecondUIWnd")]

@@ -1,4 +1,4 @@
-namespace Kivet.Game.Battle;
+namespace Kivet.Game.Framework;
 
 /// <summary>Plays a sound whenever its object appears.</summary>
 internal sealed class Fanfare(string sound) : Component
