@@ -49,8 +49,7 @@ public sealed partial class BattleManager : Component
     private IEnumerator<Wait> NextTurn()
     {
         var shown = Wait.Until(() => !animationIsPlaying);
-        var defenders = QueueOf(!isAlliesTurn);
-        var (attacker, defender) = (QueueOf(isAlliesTurn).Peek(), defenders.Peek());
+        var (attacker, defender) = (QueueOf(isAlliesTurn).Peek(), QueueOf(!isAlliesTurn).Peek());
         if (!attacker.HasPerformedFirstAction)
         {
             CheckAndApplySkills(SkillTrigger.OnRoleCreate, attacker, defender);
@@ -88,6 +87,17 @@ public sealed partial class BattleManager : Component
             yield break;
         }
 
+        foreach (var wait in Defeat(defender, attacker))
+        {
+            yield return wait;
+        }
+    }
+
+    /// <summary>The end of a turn that has felled the defender, and with the last of a side, of the battle.</summary>
+    private IEnumerable<Wait> Defeat(PVEBattleCharacter defender, PVEBattleCharacter attacker)
+    {
+        var shown = Wait.Until(() => !animationIsPlaying);
+        var defenders = QueueOf(!isAlliesTurn);
         Log.Info($"{(defender.IsAlly ? defender.Id : defender.Name)} 被击败.");
         CheckAndApplySkills(SkillTrigger.OnDeath, defender, attacker);
         yield return shown;
