@@ -109,7 +109,7 @@ public sealed class EmployeePageTests
     {
         using var game = GameDriver.AfterTutorial("UPDATE user_employe SET employ_level = 5", "UPDATE User SET user_gold = 1000");
         var meat = game.Player.user_employe_meat;
-        game.Open(EnumUIType.EmployFireandLvupWnd).Window<EmployFireandLvupWnd>(EnumUIType.EmployFireandLvupWnd)
+        game.Open<EmployFireandLvupWnd>(EnumUIType.EmployFireandLvupWnd)
             .InitData(UserEmployerDataTool.Instance.FindEmployeByEId(Plumber)!);
         var cost = int.Parse(game.TextOf("Text_HireMoney"));
         Assert.True(game.IsShowing("WorkerSkill2/Image_Lock"));

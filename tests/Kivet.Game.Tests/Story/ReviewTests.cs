@@ -139,7 +139,7 @@ public sealed class ReviewTests : StoryTest
     {
         Game.Quit().Sql(LeftAt(day: 2, hour: 7)).Start().Enter();
         Assert.Equal(2, Game.Clock.GetCurrentGtDay());
-        Game.Open(EnumUIType.ReviewReadyUIWnd).Window<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
+        Game.Open<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
         if (startsReview)
         {
             Game.Tap("StartReviewBtn");

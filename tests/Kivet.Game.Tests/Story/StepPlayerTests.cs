@@ -165,7 +165,7 @@ public sealed class StepPlayerTests : StoryTest
     public void The_second_review_window_lays_out_a_step_and_leaves_the_clock_running()
     {
         GivenStep(0, StepType.Choice, Role());
-        var window = Game.Open(EnumUIType.ReviewSecondUIWnd).Window<ReviewSecondUIWnd>(EnumUIType.ReviewSecondUIWnd);
+        var window = Game.Open<ReviewSecondUIWnd>(EnumUIType.ReviewSecondUIWnd);
 
         window.InitData(Own);
         window.ResetOnInit();

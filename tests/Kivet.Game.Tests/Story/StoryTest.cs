@@ -66,7 +66,7 @@ public abstract class StoryTest : IDisposable
     protected EmergencyUIWnd StartEmergency(int story, SceneObject? figure = null)
     {
         Game.Clock.GameTimePeause();
-        var window = Game.Open(EnumUIType.EmergencyUIWnd).Window<EmergencyUIWnd>(EnumUIType.EmergencyUIWnd);
+        var window = Game.Open<EmergencyUIWnd>(EnumUIType.EmergencyUIWnd);
         window.EnterType(story, StoryEntry.MapFigure, figure);
         Game.Step();
         return window;

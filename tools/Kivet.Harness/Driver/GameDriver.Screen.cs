@@ -19,6 +19,10 @@ public sealed partial class GameDriver
         return Step();
     }
 
+    /// <summary>Opens a window, lets it start and returns it, for its opener to fill.</summary>
+    public T Open<T>(EnumUIType window)
+        where T : Component => Open(window).Window<T>(window);
+
     /// <summary>
     /// The active objects of a name, those on the topmost window first. "A/B" means a B anywhere below an A,
     /// and "(Clone)" may be left out.

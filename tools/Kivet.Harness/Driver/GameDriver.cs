@@ -44,7 +44,7 @@ public sealed partial class GameDriver : IDisposable
 
     public TimeManageController Clock => TimeManageController.Instance;
 
-    public MainUIWnd Hub => MainUIWnd.Current ?? throw new InvalidOperationException("The hub is not open.");
+    public MainUIWnd Hub => MainUIWnd.Instance;
 
     /// <summary>The live profile.</summary>
     public User Player => Clock.CurrentUserData;

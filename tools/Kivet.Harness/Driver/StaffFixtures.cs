@@ -15,8 +15,7 @@ public static class StaffFixtures
     /// <summary>Opens the dispatch window for a building of the first community, whatever state the building is in.</summary>
     public static GameDriver OpenDispatch(this GameDriver game, int mode, int building, int eventId, int level)
     {
-        game.Open(EnumUIType.EventDispatchWnd).Window<EventDispatchWnd>(EnumUIType.EventDispatchWnd)
-            .InitDataFromWhichBuild(game.Hub.Owner, mode, 1, building, eventId, level);
+        game.Open<EventDispatchWnd>(EnumUIType.EventDispatchWnd).InitDataFromWhichBuild(game.Hub.Owner, mode, 1, building, eventId, level);
         return game.Step();
     }
 }

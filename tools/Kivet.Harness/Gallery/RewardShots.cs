@@ -57,7 +57,7 @@ internal sealed class RewardShots : IShots
         gallery.Shoot(game, "MessageMainQuestADBoxWnd");
 
         const EnumUIType Chances = EnumUIType.MessageBox4zhongjianglvWnd;
-        game.Tap("GetReward").Open(Chances).Window<MessageBox4zhongjianglvWnd>(Chances).setZhongjiangValue(1);
+        game.Tap("GetReward").Open<MessageBox4zhongjianglvWnd>(Chances).setZhongjiangValue(1);
         gallery.Shoot(game, Chances);
         game.Tap("IbtnSure");
     }
@@ -68,7 +68,7 @@ internal sealed class RewardShots : IShots
         game.Sql("UPDATE main_quest_total SET process = 1 WHERE id = 1");
         gallery.Shoot(game.Tap("GenericBtn_Normal").Open(EnumUIType.QuestWin), EnumUIType.QuestWin);
 
-        game.Tap("Closebtn").Open(EnumUIType.DayRequirePaperWin).Window<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(1000);
+        game.Tap("Closebtn").Open<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(1000);
         gallery.Shoot(game, EnumUIType.DayRequirePaperWin);
 
         game.Tap("closeBtn");

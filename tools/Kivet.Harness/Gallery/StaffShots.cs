@@ -29,7 +29,7 @@ internal sealed class StaffShots : IShots
             game.Tap("closeBtn_1");
         }
 
-        game.Open(EnumUIType.EmployFireandLvupWnd).Window<EmployFireandLvupWnd>(EnumUIType.EmployFireandLvupWnd)
+        game.Open<EmployFireandLvupWnd>(EnumUIType.EmployFireandLvupWnd)
             .InitData(UserEmployerDataTool.Instance.FindEmployeByEId(4)!);
         gallery.Shoot(game, EnumUIType.EmployFireandLvupWnd);
         game.Tap("Closebtn");
@@ -75,7 +75,7 @@ internal sealed class StaffShots : IShots
         gallery.Shoot(game.Tap("Button_Help").RunUntil(() => game.IsShowing("Help_Scroll_View")), "EventDispatchWnd-outside-workers");
         UIManager.Instance.CloseUI(EnumUIType.EventDispatchWnd);
 
-        game.Open(EnumUIType.MessageBox4RepairWnd).Window<MessageBox4RepairWnd>(EnumUIType.MessageBox4RepairWnd)
+        game.Open<MessageBox4RepairWnd>(EnumUIType.MessageBox4RepairWnd)
             .setRepairValue(12, 6, 3, 1);
         gallery.Shoot(game, EnumUIType.MessageBox4RepairWnd);
         game.Tap("IbtnQuit");

@@ -15,7 +15,7 @@ internal sealed class StoryShots : IShots
 
         gallery.Shoot(game.Open(EnumUIType.DayEndingNoteWin), EnumUIType.DayEndingNoteWin, settle: 2);
         UIManager.Instance.CloseUI(EnumUIType.DayEndingNoteWin);
-        var second = game.Open(EnumUIType.ReviewSecondUIWnd).Window<ReviewSecondUIWnd>(EnumUIType.ReviewSecondUIWnd);
+        var second = game.Open<ReviewSecondUIWnd>(EnumUIType.ReviewSecondUIWnd);
         second.InitData(Renovation);
         second.ResetOnInit();
         gallery.Shoot(game, EnumUIType.ReviewSecondUIWnd);
@@ -23,7 +23,7 @@ internal sealed class StoryShots : IShots
 
     private static void Review(Gallery gallery, GameDriver game, StoryReader reader)
     {
-        game.Open(EnumUIType.ReviewReadyUIWnd).Window<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
+        game.Open<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
         gallery.Shoot(game, EnumUIType.ReviewReadyUIWnd);
         gallery.Shoot(game.Tap("StartReviewBtn"), EnumUIType.ReviewUIWnd, LineSeconds);
         reader.ReadUntil(() => game.IsShowing("high_point_1"));
@@ -49,7 +49,7 @@ internal sealed class StoryShots : IShots
         gallery.Shoot(game, "ReviewUIWnd-lesson", LineSeconds);
         reader.ReadToEnd();
 
-        game.Open(EnumUIType.EmergencyUIWnd).Window<EmergencyUIWnd>(EnumUIType.EmergencyUIWnd).EnterType(5400, StoryEntry.MapFigure, null);
+        game.Open<EmergencyUIWnd>(EnumUIType.EmergencyUIWnd).EnterType(5400, StoryEntry.MapFigure, null);
         reader.ReadUntil(StepType.None);
         gallery.Shoot(game, EnumUIType.EmergencyUIWnd, LineSeconds);
         gallery.Shoot(game.Tap("clue_search_btn"), "EmergencyUIWnd-magnifier");
