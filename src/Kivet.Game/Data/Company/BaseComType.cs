@@ -3,7 +3,10 @@ namespace Kivet.Game.Data;
 /// <summary>One condition of a special company level.</summary>
 public sealed class BaseComType
 {
-    /// <summary>1 play time, 2 buildings.</summary>
+    public const int PlayTime = 1;
+    public const int Buildings = 2;
+
+    /// <summary><see cref="PlayTime"/> or <see cref="Buildings"/>.</summary>
     public int type { get; set; }
 
     /// <summary>The game seconds to exceed, or the lowest building level that counts.</summary>

@@ -6,7 +6,6 @@ public sealed class SettingWin : BaseUI
     public const string PrivacyPageKey = "page.privacyPolicy";
     public const string TermsPageKey = "page.terms";
 
-    private const int Muted = AudioController.Muted;
     private const int SwitchedOn = 2;
 
     private int isMute;
@@ -23,7 +22,7 @@ public sealed class SettingWin : BaseUI
     public void SoundOff()
     {
         AudioController.Instance.SoundMute();
-        Choose(Muted);
+        Choose(AudioController.Muted);
     }
 
     public void OnPrivacyPolicyBtnClick() => OpenPage(PrivacyPageKey);
@@ -50,9 +49,9 @@ public sealed class SettingWin : BaseUI
     private void Choose(int choice)
     {
         isMute = choice;
-        Control("Button_On").SetActive(choice == Muted);
-        Control("Button_Off").SetActive(choice != Muted);
-        Control("SoundIcon").SetPicture(choice == Muted ? "Icon/sound_off" : "Icon/sound_on");
+        Control("Button_On").SetActive(choice == AudioController.Muted);
+        Control("Button_Off").SetActive(choice != AudioController.Muted);
+        Control("SoundIcon").SetPicture(choice == AudioController.Muted ? "Icon/sound_off" : "Icon/sound_on");
     }
 
     private void OpenPage(string addressKey)

@@ -6,7 +6,7 @@ public sealed class DayEndWinUIWnd : BaseUI
     public const string PendingDayKey = "enddayui";
     public const int NonePending = 999999;
 
-    /// <summary>The quest row that counts all the gold ever earned.</summary>
+    /// <summary>Counts all the gold ever earned, as does the quest from which the day's record took its morning figure.</summary>
     private const int GoldCounterQuest = 9;
 
     private const int RepairValue = 150;

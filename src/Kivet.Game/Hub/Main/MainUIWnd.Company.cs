@@ -106,18 +106,14 @@ public sealed partial class MainUIWnd
     {
     }
 
-    private static bool Holds(BaseComType condition)
+    private static bool Holds(BaseComType condition) => condition.type switch
     {
-        const int PlayTime = 1;
-        const int Buildings = 2;
-        return condition.type switch
-        {
-            PlayTime => Clock.GetCurrentSec() > condition.condition1,
-            Buildings => UserProductionunitDataTool.Instance.CheckCommunityAllBuildingAverage(condition.condition1, condition.condition2)
-                >= condition.condition3,
-            _ => true,
-        };
-    }
+        BaseComType.PlayTime => Clock.GetCurrentSec() > condition.condition1,
+        BaseComType.Buildings =>
+            UserProductionunitDataTool.Instance.CheckCommunityAllBuildingAverage(condition.condition1, condition.condition2)
+            >= condition.condition3,
+        _ => true,
+    };
 
     private static void ShowAmount(Label counter, int amount)
     {

@@ -71,8 +71,8 @@ public sealed partial class MainQuestTotalDataTool
         X个建筑物到达X级 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level >= {quest.condition_2}"),
         雇佣X个员工 => Number($"SELECT COUNT(*) FROM user_employe"),
         X个员工到达X级 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_level >= {quest.condition_2}"),
-        完成X次审核事件 => Number($"SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = 1 AND is_complete = 1"),
-        完成X次突发事件 => Number($"SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = 2 AND is_complete = 1"),
+        完成X次审核事件 => Finished(UserReviewEventDataTool.Review),
+        完成X次突发事件 => Finished(UserReviewEventDataTool.Emergency),
         X个NPC好感度达到X => Number($"SELECT COUNT(*) FROM user_citizen WHERE current_favorability >= {quest.condition_2}"),
         雇佣X个X品质的员工 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_rating >= {quest.condition_2}"),
         建筑从0到1 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level > 0 AND commmunity_build_num = {building}"),
@@ -80,6 +80,9 @@ public sealed partial class MainQuestTotalDataTool
         七号建筑物达到X级 => LevelOf(CommunityId.Village, VillageBuilding.Shop),
         _ => null,
     };
+
+    private static int Finished(int storyKind) =>
+        Number($"SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = {storyKind} AND is_complete = 1");
 
     private static int LevelOf(int community, int building) =>
         Number($"SELECT level FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}");

@@ -8,7 +8,7 @@ public sealed class UserEmployerDataTool : TableTool<UserEmployerDataTool, UserE
     public int FindUserEmployeCount() => Number($"SELECT COUNT(*) FROM user_employe");
 
     /// <summary>The A and S staff, who are the ones that fight.</summary>
-    public List<UserEmployerDAO> FindAllUserHighLvEmploye() => All($"SELECT * FROM user_employe WHERE employ_rating > 2");
+    public List<UserEmployerDAO> FindAllUserHighLvEmploye() => All($"SELECT * FROM user_employe WHERE employ_rating >= {StaffRating.A}");
 
     public List<UserEmployerDAO> FindOnFormation() =>
         All($"SELECT * FROM user_employe WHERE pve_formation_id != 0 ORDER BY pve_formation_id, id");

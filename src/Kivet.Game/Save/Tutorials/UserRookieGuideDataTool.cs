@@ -3,7 +3,7 @@ namespace Kivet.Game.Save;
 /// <summary>Progress in the main tutorial.</summary>
 public sealed class UserRookieGuideDataTool : GuideProgressTool<UserRookieGuideDataTool, UserRookieGuideDAO, BaseRookieGuideDAO>
 {
-    private const int FirstStepInHub = 10;
+    public const int FirstStepOnHub = 10;
 
     private const int FinishedStep = 28;
 
@@ -19,7 +19,7 @@ public sealed class UserRookieGuideDataTool : GuideProgressTool<UserRookieGuideD
     public BaseRookieGuideDAO UpdateConversionStep() => NextStep() ?? new();
 
     /// <summary>Whether the opening, which plays before the hub appears, is still running.</summary>
-    public bool CheckOnStarter() => IsBefore(FirstStepInHub);
+    public bool CheckOnStarter() => IsBefore(FirstStepOnHub);
 
     /// <summary>Whether the tutorial is still running.</summary>
     public bool CheckOnMainUI() => IsBefore(FinishedStep);

@@ -17,7 +17,6 @@ public sealed class HighLightPointModel : Component
     public const string SWPath = "UIPrefab/PrefabComponents/highpointwindows/";
 
     private const string FirstPoint = "high_point_1";
-    private const string LessonDoneKey = "guide500";
     private const int ShortestWindowName = 6;
 
     private int startEventId;
@@ -54,7 +53,7 @@ public sealed class HighLightPointModel : Component
     {
         (startEventId, cureventId, hlpName, ConversationPanel) = (startevent, eventId, hpName, conversationPanel);
         (this.hlpmData, this.isFromSecondWindow) = (hlpmData ?? [], isFromSecondWindow);
-        if (IsInLesson && Settings.GetInt(LessonDoneKey) == 1)
+        if (IsInLesson && Milestone.ClueLessonDone.IsReached)
         {
             Owner.FindInParents<RoleScriptModel>()?.HideGuideHand();
         }
@@ -100,7 +99,7 @@ public sealed class HighLightPointModel : Component
         HideOnUse?.SetHiddingObj();
         if (IsInLesson && hlpName == FirstPoint)
         {
-            Settings.SetInt(LessonDoneKey, 1);
+            Milestone.ClueLessonDone.Reach();
             Owner.FindInParents<RoleScriptModel>()?.HideGuideHand();
         }
 

@@ -11,7 +11,7 @@ public sealed partial class RookieGuideUIWnd
 
     private SceneObject? FxWater;
 
-    private static SceneObject LeakingBuilding => Scene.Get("map_1_6");
+    private static SceneObject LeakingBuilding => Scene.Get(BuildingTemplate.NameOf(CommunityId.Village, VillageBuilding.FirstToBreak));
 
     public static void InitializeMainUIWnd() => mainui.SetMapPosForRookieGuide();
 
@@ -64,7 +64,7 @@ public sealed partial class RookieGuideUIWnd
 
     private void SpeakOnHub()
     {
-        if (baseRookieGuideDao.id == FirstStepOnHub)
+        if (baseRookieGuideDao.id == UserRookieGuideDataTool.FirstStepOnHub)
         {
             mainui.MainUIBGMPlay();
         }

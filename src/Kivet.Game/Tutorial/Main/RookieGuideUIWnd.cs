@@ -7,7 +7,6 @@ namespace Kivet.Game.Tutorial;
 public sealed partial class RookieGuideUIWnd : TutorialWindow
 {
     private const int FirstStepOnMap = 2;
-    private const int FirstStepOnHub = 10;
     private const int LastStep = 27;
 
     private static UserRookieGuideDataTool Progress => UserRookieGuideDataTool.Instance;
@@ -141,7 +140,8 @@ public sealed partial class RookieGuideUIWnd : TutorialWindow
     {
         if (stepId is >= FirstStepOnMap and <= LastStep)
         {
-            Progress.UpdateProcess(stepId < FirstStepOnHub ? FirstStepOnMap : FirstStepOnHub);
+            const int OnHub = UserRookieGuideDataTool.FirstStepOnHub;
+            Progress.UpdateProcess(stepId < OnHub ? FirstStepOnMap : OnHub);
         }
     }
 

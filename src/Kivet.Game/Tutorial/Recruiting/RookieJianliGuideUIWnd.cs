@@ -21,7 +21,7 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
     private static HireComployeWnd? hireComploye => Windows.Find<HireComployeWnd>(EnumUIType.HireComployeWnd);
 
     private static bool IsShopUpgraded =>
-        UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(VillageBuilding.Shop, CommunityId.Village)?.level >= UpgradedLevel;
+        UserProductionunitDataTool.Instance.FindByCommunityAndBuild(CommunityId.Village, VillageBuilding.Shop)?.level >= UpgradedLevel;
 
     private RecruitingStepType StepType => (RecruitingStepType)baseRookieGuideDao.objType;
 

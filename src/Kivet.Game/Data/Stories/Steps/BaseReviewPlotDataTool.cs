@@ -3,8 +3,6 @@ namespace Kivet.Game.Data;
 /// <summary>Reads the story steps of <c>base_review_plot</c>.</summary>
 public sealed partial class BaseReviewPlotDataTool : TableTool<BaseReviewPlotDataTool, BaseReviewPlot>
 {
-    private const int EndingKind = 7;
-
     /// <summary>The parsed step, or null when there is none with that id.</summary>
     public BaseReviewPlotDAO? FindByEventId(int stepId) =>
         Last($"SELECT * FROM base_review_plot WHERE event_id = {stepId}") is { } row ? Parse(row) : null;
@@ -46,7 +44,7 @@ public sealed partial class BaseReviewPlotDataTool : TableTool<BaseReviewPlotDat
             btnRewardDatas = ParseBtnRewardData(row.btn_reward),
             btnResult = ParseBtnResult(row.btn_result),
         };
-        if (row.conversion_type == EndingKind)
+        if ((StepType)row.conversion_type == StepType.End)
         {
             step.endPointData = ParseEnding(row);
             return step;

@@ -1,4 +1,4 @@
-namespace Kivet.Game.Story;
+namespace Kivet.Game.Data;
 
 /// <summary>A step's <c>conversion_type</c>: which controls it offers.</summary>
 public enum StepType
