@@ -49,7 +49,8 @@ public sealed class ReferenceTests(ShippedDatabase database) : IClassFixture<Shi
     public void Every_named_clip_is_in_the_package()
     {
         using var game = GameDriver.AtTitle();
-        var clips = typeof(AudioPlayerName).GetFields().Select(constant => constant.GetRawConstantValue()).OfType<string>();
+        var clips = typeof(AudioPlayerName).GetFields().Concat(typeof(Sounds).GetFields())
+            .Select(constant => constant.GetRawConstantValue()).OfType<string>();
 
         Assert.All(clips, clip => Assert.NotNull(AudioController.Instance.GetResAudioClip(clip)));
     }

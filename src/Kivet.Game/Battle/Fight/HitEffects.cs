@@ -21,14 +21,14 @@ internal sealed class HitEffects(SceneObject corner, Label damage, int outwards)
         if (hit.SkillType == SkillKind.Dodge)
         {
             damage.Color = Palette.Sky;
-            Play("Dust", "dodge");
+            Play("Dust", Sounds.Dodge);
             var home = corner.AnchoredPosition;
             Tween.Over(corner, SidestepSeconds, share => corner.AnchoredPosition = home + Ease.Arch(share) * Sidestep);
             return;
         }
 
         damage.Color = isCritical ? Palette.Gold : Palette.White;
-        Play(isCritical ? "Critical" : "Impact", isCritical ? "critical" : "hit");
+        Play(isCritical ? "Critical" : "Impact", isCritical ? Sounds.Critical : Sounds.Hit);
         Shake(isCritical ? 30 : 9);
     }
 
@@ -39,19 +39,19 @@ internal sealed class HitEffects(SceneObject corner, Label damage, int outwards)
         {
             _lastSkillFrame = Time.Frame;
             Owner.Child("Skill/Name").SetText(skill.SkillName);
-            Play("Skill", "skill");
+            Play("Skill", Sounds.Skill);
             Owner.Child("Skill/Boost").SetActive(skill.SkillType == SkillKind.ActiveIncrease);
             Owner.Child("Skill/Healing").SetActive(skill.SkillType == SkillKind.LifeSteal);
         }
     }
 
-    public void ShowKnockout() => Play("Knockout", "defeat");
+    public void ShowKnockout() => Play("Knockout", Sounds.Defeat);
 
     /// <summary>A puff of dust takes the fallen away, and their last damage number with them.</summary>
     public void ShowExit()
     {
         damage.Owner.SetActive(false);
-        Play("Dust", "whoosh");
+        Play("Dust", Sounds.Whoosh);
     }
 
     private Vector2 Sidestep => new(outwards * SidestepLength, SidestepLength / 3);

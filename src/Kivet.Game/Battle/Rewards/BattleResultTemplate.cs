@@ -7,13 +7,13 @@ internal static class BattleResultTemplate
     [Template("UIPrefab/BattleResultWin")]
     private static SceneObject Result() => Ui.Window(
         Ui.Blocker(),
-        Page("BattleWin", "挑战成功", Palette.Coral, "victory",
+        Page("BattleWin", "挑战成功", Palette.Coral, Sounds.Victory,
             Ui.Node("Emblem", Ui.Rays(1000), Ui.Icon("trophy", 380).With(Motion.Sway(4)), Ui.Sparkles(reach: 520)),
             Ui.Inset("Viewport_Reward", 800, 270).At(0, 30).Holding(
                 Ui.Row("dispatchScroll", 40),
                 Ui.Label("AlreadyPaid", "这一关的奖励已经领过啦", 42, Palette.FadedInk).Hidden()),
             Ui.Label("Hint", "小区又清静了一点！回地图继续前进吧", 38).At(0, -170)),
-        Page("Battlelose", "挑战失败", Palette.Groove, "lose",
+        Page("Battlelose", "挑战失败", Palette.Groove, Sounds.Lose,
             Ui.Node("Emblem", Ui.Icon("face_sad", 320).With(Motion.Sway(8, 3))),
             Ui.Column("Advice", 16,
                 Advice("meat", "给员工吃肉升级，攻击和生命都会涨"),

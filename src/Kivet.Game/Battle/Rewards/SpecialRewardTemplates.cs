@@ -18,7 +18,7 @@ internal static class SpecialRewardTemplates
         Ui.TitledPanel("MainPanel", "获得奖励", 960, 640, ribbon: Palette.Coral).At(0, -150).Holding(
             Items().At(0, 70),
             Ui.Button("Closebtn", "收下").At(Anchor.Bottom, 0, 130)))
-        .With(new Fanfare("reward")).With<ItemGetWnd>();
+        .With(new Fanfare(Sounds.Reward)).With<ItemGetWnd>();
 
     private static SceneObject Items() => Ui.Inset("Items", 800, 270).Holding(Ui.Row("ItemdispatchScroll", 40));
 }

@@ -26,7 +26,7 @@ public sealed partial class ProductionUnitClickHandler
             ChangeTotalBuildingState(buildState);
             if (isBuildBreak && !NeedStop)
             {
-                AudioController.Instance.SoundPlay("breakdown");
+                AudioController.Instance.SoundPlay(Sounds.Breakdown);
             }
         }
     }
@@ -54,7 +54,7 @@ public sealed partial class ProductionUnitClickHandler
         }
         else if (!NeedStop)
         {
-            AudioController.Instance.SoundPlay("repair_done");
+            AudioController.Instance.SoundPlay(Sounds.RepairDone);
         }
     });
 
@@ -86,7 +86,7 @@ public sealed partial class ProductionUnitClickHandler
         ChangeTotalBuildingState(job);
         RecordJob();
         Clock.SaveSoon();
-        AudioController.Instance.SoundPlay("build");
+        AudioController.Instance.SoundPlay(Sounds.Build);
     }
 
     private void RestoreJob()

@@ -110,7 +110,7 @@ public sealed partial class HireComployeWnd
         cdTimer.ResetCountdown();
         RefreshUI(earnsSClass);
         ShowRefreshesLeft();
-        AudioController.Instance.SoundPlay(earnsSClass ? "reward" : "page");
+        AudioController.Instance.SoundPlay(earnsSClass ? Sounds.Reward : Sounds.Page);
         Hub.MainUIBGMPlay();
     }
 

@@ -152,7 +152,7 @@ public sealed partial class HireComployeWnd : BaseUI
         Hub.RefreshCurrency();
         Hub.RefreshMainQuest();
         InitData();
-        AudioController.Instance.SoundPlay("hire");
+        AudioController.Instance.SoundPlay(Sounds.Hire);
         Control($"RoleBGPanel_{slot}").Child("Sparkles").Get<Particles>().Play();
     }
 }

@@ -117,7 +117,7 @@ public sealed class CitizenDetailUIWnd : BaseUI
     private void Open(Comic comic)
     {
         Resources.Instantiate(comic.Template, Canvases.Top);
-        AudioController.Instance.SoundPlay("page");
+        AudioController.Instance.SoundPlay(Sounds.Page);
         comic.Opened.Reach();
         ShowComicButton(seen: true);
     }

@@ -95,7 +95,7 @@ public sealed partial class AudioController : Component
         yield return Wait.EndOfFrame;
         if (button.GivesFeedback && _lastClipFrame != Time.Frame)
         {
-            SoundPlay("click");
+            SoundPlay(Sounds.Click);
         }
     }
 

@@ -16,6 +16,6 @@ public sealed class PromptBox : Component
         Owner.MoveLocalYTo(Owner.LocalPosition.Y + Rise, delTime).Then(Owner.Destroy);
 
         // Prompts say why something cannot be done.
-        AudioController.Instance.SoundPlay("error");
+        AudioController.Instance.SoundPlay(Sounds.Error);
     }
 }

@@ -51,7 +51,7 @@ public sealed class CompanyLevelUpWin : BaseUI
     private void PlayFanfare()
     {
         var audio = AudioController.Instance;
-        if (audio.GetResAudioClip("level_up") is { } fanfare)
+        if (audio.GetResAudioClip(Sounds.LevelUp) is { } fanfare)
         {
             var volume = audio.NeedMute ? 0 : AudioController.UsualVolume;
             Control("Audio Source").Add(new AudioSource(KivetGame.Current.Mixer.Play(fanfare, loop: false, volume)));

@@ -21,6 +21,6 @@ public sealed class DayRequirePaperWin : BaseUI
     {
         base.OnAwake();
         Control("closeBtn").OnClick(Close);
-        AudioController.Instance.SoundPlay("page");
+        AudioController.Instance.SoundPlay(Sounds.Page);
     }
 }

@@ -34,7 +34,7 @@ public sealed class EventADGetCardWin() : PrizeWindow(EnumUIType.SevenDaySignWin
         }
     }
 
-    protected override void OnPlayOpenUIAudio() => AudioController.Instance.SoundPlay("hire");
+    protected override void OnPlayOpenUIAudio() => AudioController.Instance.SoundPlay(Sounds.Hire);
 
     private void PayMeat(int meat)
     {

@@ -61,7 +61,7 @@ public sealed partial class EventAdWin : BaseUI
         Part("OKbtn_Free").OnClick(GetFreeReward);
         Part("OKbtn_AD").OnClick(GetAdReward);
         InitData();
-        AudioController.Instance.SoundPlay("open");
+        AudioController.Instance.SoundPlay(Sounds.Open);
     }
 
     protected override void OnRelease()

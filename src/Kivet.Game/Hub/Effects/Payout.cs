@@ -23,7 +23,7 @@ internal static class Payout
 
         var (effect, icon) = kind == RewardKind.Gold ? ("PickUpCoin_AFK_Effect", "") : ("PickUpMeat_AFK_Effect", "Meat_Fly");
         RewardFlight.Create<PickUpCoinAFKEffect>(effect).InitData(amount, false, icon);
-        AudioController.Instance.SoundPlay("reward");
+        AudioController.Instance.SoundPlay(Sounds.Reward);
         MainUIWnd.Current?.RefreshCurrency();
     }
 }

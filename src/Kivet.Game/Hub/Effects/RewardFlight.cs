@@ -45,7 +45,7 @@ public abstract class RewardFlight(string iconPath) : Component
 
     protected override void WhenCreated() => StartRoutine(LaunchBatch());
 
-    protected virtual void OnFirstArrival() => AudioController.Instance.SoundPlay("coins");
+    protected virtual void OnFirstArrival() => AudioController.Instance.SoundPlay(Sounds.Coins);
 
     // Each coin waits before it starts, so the payer has chosen the icon and the source by the time of the first.
     private IEnumerator<Wait> LaunchBatch()

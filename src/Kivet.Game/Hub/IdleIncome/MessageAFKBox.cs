@@ -97,7 +97,7 @@ public sealed class MessageAFKBox : Component
         bgDAO = FindRate();
         currentTreeState = MoneyTree.StageAfter(MoneyTree.IdleTime);
         SwitchTreeState(currentTreeState);
-        AudioController.Instance.SoundPlay("open");
+        AudioController.Instance.SoundPlay(Sounds.Open);
     }
 
     protected override void EveryFrame()

@@ -36,7 +36,7 @@ public sealed partial class MainUIWnd
     {
         Control("Sunset").SetActive(false);
         Control("SunRise").SetActive(true);
-        AudioController.Instance.SoundPlay("sunrise");
+        AudioController.Instance.SoundPlay(Sounds.Sunrise);
         yield return Wait.Seconds(TwilightSeconds);
         Control("SunRise").SetActive(false);
         InitRoleOnMap();

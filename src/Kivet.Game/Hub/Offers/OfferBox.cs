@@ -10,5 +10,5 @@ public abstract class OfferBox : Component
         callback?.Invoke();
     });
 
-    protected override void WhenCreated() => AudioController.Instance.SoundPlay("open");
+    protected override void WhenCreated() => AudioController.Instance.SoundPlay(Sounds.Open);
 }

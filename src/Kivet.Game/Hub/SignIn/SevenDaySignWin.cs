@@ -26,6 +26,6 @@ public sealed class SevenDaySignWin : BaseUI
         sevenDaySignItems = [.. Enumerable.Range(1, DaysInWeek).Select(day => cards.Child($"DaySign{day}").Add<SevenDaySignItem>())];
         Control("Closebtn").OnClick(CloseUI);
         InitData();
-        AudioController.Instance.SoundPlay("open");
+        AudioController.Instance.SoundPlay(Sounds.Open);
     }
 }

@@ -138,7 +138,7 @@ public sealed class HighLightPointModel : Component
         }
 
         secondWindow = Resources.Instantiate(SWPath + name, story?.Owner);
-        AudioController.Instance.SoundPlay("page");
+        AudioController.Instance.SoundPlay(Sounds.Page);
         var firstLevelPoints = GetAllChildTransforms(Owner.Parent ?? Owner);
         firstLevelPoints.ForEach(point => point.screenedState = false);
         secondWindow.Get<HighLightPointWindowModel>().InitData(

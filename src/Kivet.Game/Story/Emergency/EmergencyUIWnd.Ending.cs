@@ -73,7 +73,7 @@ public sealed partial class EmergencyUIWnd
         if (baseEmergencyEndingDAO is { } ending)
         {
             clock.CurrentUserData.AddGold(ending.rewardGold);
-            AudioController.Instance.SoundPlay("coins");
+            AudioController.Instance.SoundPlay(Sounds.Coins);
         }
     }
 

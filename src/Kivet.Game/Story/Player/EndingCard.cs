@@ -18,7 +18,7 @@ internal static class EndingCard
                 Ui.Icon("star", 104).At(Anchor.Left, 0, 10).With(Motion.Sway(10)),
                 Ui.Icon("star", 104).At(Anchor.Right, 0, 10).With(Motion.Sway(-10))));
         var prize = Ui.Node("Prize", Ui.Rays(1500).With(Motion.FadeIn()), card, Ui.Sparkles(reach: 700).At(0, 300));
-        var fanfare = Ui.Node("Audio Source").With(new Fanfare("story_ending"));
+        var fanfare = Ui.Node("Audio Source").With(new Fanfare(Sounds.StoryEnding));
         return Ui.Layer("ClearingGroup", backdrop, prize.At(Anchor.Bottom, 0, height), fanfare).Hidden();
     }
 

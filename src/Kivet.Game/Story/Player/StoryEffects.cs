@@ -13,14 +13,14 @@ internal static class StoryEffects
         var effect = Resources.Instantiate(isLoss ? FavourLoss : FavourGain, point);
         effect.Children[0].Get<Particles>().Play();
         effect.Children[1].SetText((isLoss ? "好感度-" : "好感度+") + amount);
-        AudioController.Instance.SoundPlay(isLoss ? "favour_down" : "favour_up");
+        AudioController.Instance.SoundPlay(isLoss ? Sounds.FavourDown : Sounds.FavourUp);
     }
 
     public static void ShowGold(SceneObject window, int amount)
     {
         var words = StoryStage.Plate("Words", "Text", $"金币{amount:+0;-0}", 60, amount < 0 ? Palette.Groove : Palette.Amber);
         Effect(Burst("coin", amount < 0), words).At(0, -60).SetParent(window);
-        AudioController.Instance.SoundPlay("coins");
+        AudioController.Instance.SoundPlay(Sounds.Coins);
     }
 
     /// <summary>It belongs to the window, because the figure that bore the clue leaves the stage at once.</summary>
@@ -30,7 +30,7 @@ internal static class StoryEffects
         var effect = Effect(Ui.Sparkles(), words).SetParent(window);
         effect.Position = position;
         words.At(-effect.LocalPosition.X, 0);
-        AudioController.Instance.SoundPlay("clue");
+        AudioController.Instance.SoundPlay(Sounds.Clue);
     }
 
     [Template(FavourGain)]

@@ -42,7 +42,7 @@ public sealed partial class ReviewUIWnd
 
         finallyReward = Math.Abs(finallyReward);
         RollTo(isFine ? finallyReward : 2f * finallyReward);
-        AudioController.Instance.SoundPlay("coins");
+        AudioController.Instance.SoundPlay(Sounds.Coins);
         Control("OKbtn").SetActive(false);
         mainUI?.RefreshCurrency();
     }

@@ -149,7 +149,7 @@ public sealed partial class ReviewUIWnd : StoryWindow
             {
                 _foundGoals.Add(goal);
                 finallyReward += goal.conditionGold;
-                AudioController.Instance.SoundPlay("reward");
+                AudioController.Instance.SoundPlay(Sounds.Reward);
             }
         }
     }

@@ -34,7 +34,7 @@ internal static class TutorialTemplate
         Ui.Blocker().Named("MaskBase").Hidden(),
         TitleFrame().Hidden(),
         Ui.Layer("Cove_Content", SpeakerFrame(speakerX).At(Anchor.Bottom, 0, frameHeight)),
-        Ui.TapArea("next_btn").OnClick(() => AudioController.Instance.SoundPlay("page")),
+        Ui.TapArea("next_btn").OnClick(() => AudioController.Instance.SoundPlay(Sounds.Page)),
         Ui.Node("SelectionBtnGroup", Answer(1, Palette.Teal).At(0, 85), Answer(2, Palette.Gold).At(0, -85)).At(0, 130).Hidden(),
         VisitorButton().Hidden(),
         Hand().Hidden())
