@@ -83,14 +83,14 @@ public sealed unsafe class GameWindow : IDisposable
         return found;
     }
 
-    /// <summary>Shows one frame, painted on a canvas of the given width and height in pixels.</summary>
-    public void Present(Action<SKCanvas, int, int> paint)
+    /// <summary>Shows one frame. Only one renderer may paint a window, since it may find its last frame still there.</summary>
+    public void Present(Action<FrameBuffer> paint)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_handle, &width, &height);
         if (width > 0 && height > 0)
         {
-            paint(_surface.CanvasOf(new SKSizeI(width, height)), width, height);
+            paint(_surface.NextFrame(new SKSizeI(width, height)));
             _surface.Flush();
             SDL_GL_SwapWindow(_handle);
         }

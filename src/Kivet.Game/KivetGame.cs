@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kivet.Game;
 
 /// <summary>One run of the game, for a host to step, draw and feed with input.</summary>
@@ -50,7 +48,7 @@ public sealed class KivetGame : IDisposable
 
     public void Step(float realSeconds) => _scene.Step(realSeconds);
 
-    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => _renderer.Draw(canvas, pixelWidth, pixelHeight);
+    public void Draw(FrameBuffer target) => _renderer.Draw(target);
 
     public void Pause(bool paused) => _scene.Pause(paused);
 

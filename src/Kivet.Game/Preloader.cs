@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Kivet.Game;
@@ -21,16 +22,23 @@ public static class Preloader
         }));
 
     /// <summary>Loads what lies behind the title screen, while the player looks at it.</summary>
-    public static Task LoadRest() => Task.WhenAll(Task.Run(LoadArt), Task.Run(CompileRecordReaders));
+    public static Task LoadRest() => Task.WhenAll(Task.Run(LoadArt), Task.Run(CompileRecordReaders), Task.Run(PrepareCode));
 
     private static void LoadArt()
     {
         foreach (var layout in new[] { MapParts.LayoutOf(1), MapParts.LayoutOf(2) })
         {
-            Resources.FindPicture(layout.Ground.Picture.Path);
+            foreach (var prop in layout.Props.Concat(layout.RoadLayers).Append(layout.Ground))
+            {
+                Resources.FindPicture(prop.Picture.Path);
+            }
         }
 
-        Resources.Data<Dictionary<string, FigureClip>>(Resources.Data<FigureRig>("Figure/village_head").Motions);
+        foreach (var skin in Resources.Art!.DataPaths.Where(path => path.StartsWith("Figure/")))
+        {
+            Resources.Data<Dictionary<string, FigureClip>>(Resources.Data<FigureRig>(skin).Motions);
+        }
+
         _ = StoryStage.Art;
     }
 
@@ -43,6 +51,24 @@ public static class Preloader
         foreach (var record in records)
         {
             RuntimeHelpers.RunClassConstructor(typeof(RecordMap<>).MakeGenericType(record).TypeHandle);
+        }
+    }
+
+    /// <summary>Has the runtime link every method, and compile those that the build could not, as it would at their first call.</summary>
+    private static void PrepareCode()
+    {
+        // Linking it would load the whole network stack.
+        const string UnusedOffline = "Kivet.Game.Net";
+        const BindingFlags Own =
+            BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+        var methods = typeof(Scene).Assembly.GetTypes().Concat(typeof(Preloader).Assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)) && type.Namespace != UnusedOffline)
+            .SelectMany(type => type.GetMethods(Own))
+            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
+        foreach (var method in methods)
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 }

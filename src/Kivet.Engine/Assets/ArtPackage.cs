@@ -15,6 +15,9 @@ public sealed class ArtPackage(string packageFolder)
 
     public string Folder => packageFolder;
 
+    public IEnumerable<string> DataPaths => _zip.Entries.Select(entry => entry.FullName)
+        .Where(name => name.EndsWith(PackageFormat.DataExtension)).Select(name => name[..^PackageFormat.DataExtension.Length]);
+
     public Picture? FindPicture(string path) => _pictures.GetOrAdd(path, static (path, package) => package.ReadPicture(path), this);
 
     public T? FindData<T>(string path)

@@ -53,6 +53,14 @@ public sealed partial class Painter
         _mask = mask;
     }
 
+    private bool FallsOnPixels(SKRect place, SKSizeI pixels)
+    {
+        const float Unnoticeable = 0.02f;
+        var (area, whole) = (Around(place, ToPixels), PixelsUnder(place));
+        var offset = new Vector4(area.Left - whole.Left, area.Top - whole.Top, area.Right - whole.Right, area.Bottom - whole.Bottom);
+        return IsUpright && whole.Size == pixels && offset.Length() < Unnoticeable;
+    }
+
     /// <summary>The pixels whose centres lie in the upright rectangle around a place.</summary>
     private SKRectI PixelsUnder(SKRect place)
     {

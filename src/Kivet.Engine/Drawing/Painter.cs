@@ -57,6 +57,7 @@ public sealed partial class Painter
         var pixels = InPixels(place.Size);
         var (unitX, unitY) = (place.Width / pixels.Width, place.Height / pixels.Height);
         var shading = Shading with { Opacity = Shading.Opacity * opacity };
+        var isPixelForPixel = pixels is { Width: > Side, Height: > Side } && FallsOnPixels(place, pixels);
         for (var top = 0; top < pixels.Height; top += Side)
         {
             for (var left = 0; left < pixels.Width; left += Side)
@@ -66,7 +67,7 @@ public sealed partial class Painter
                     place.Left + part.Left * unitX, place.Top + part.Top * unitY, place.Left + part.Right * unitX, place.Top + part.Bottom * unitY);
                 if (part.Size == pixels || Shows(target))
                 {
-                    Add(_rasters.Get(new TileKey(picture, pixels, part)), SKRect.Create(part.Size), target, shading);
+                    Add(_rasters.Get(new TileKey(picture, pixels, part)), SKRect.Create(part.Size), target, shading, isPixelForPixel);
                 }
             }
         }
@@ -124,7 +125,7 @@ public sealed partial class Painter
         (ToPixels, _clip, _mask, Shading) = (Matrix3x2.Identity, SKRectI.Create(size), null, Shading.None);
     }
 
-    private void Add(Tile tile, SKRect source, SKRect target, in Shading shading)
+    private void Add(Tile tile, SKRect source, SKRect target, in Shading shading, bool isPixelForPixel = false)
     {
         var bounds = PixelsUnder(target);
         var shown = bounds.Within(_clip);
@@ -139,7 +140,7 @@ public sealed partial class Painter
                 Down = ToPixels.Y * target.Height,
                 Bounds = shown,
                 Colour = shading.Multiplier,
-                Finish = new Finish(shading.Filtered, _mask, (IsUpright && _mask is null) || shown == bounds ? null : _clip),
+                Finish = new Finish(shading.Filtered, _mask, (IsUpright && _mask is null) || shown == bounds ? null : _clip, isPixelForPixel),
             });
         }
     }

@@ -2,38 +2,51 @@ using SkiaSharp;
 
 namespace Kivet.Engine;
 
-/// <summary>Draws the running scene: the world in sorting order, then the canvases.</summary>
+/// <summary>
+/// Draws the running scene: the world in sorting order, then the canvases. The <see cref="Painter"/> lists the sprites, the
+/// <see cref="RasterCache"/> renders their new tiles, the <see cref="DamageGrid"/> drops what is hidden or unchanged,
+/// and the <see cref="SpriteBatch"/> draws the rest.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
-    private Compositor? _compositor;
+    private readonly SpriteBatch _batch = new();
+    private RasterCache? _rasters;
     private Painter _painter = null!;
+    private DamageGrid _damage = null!;
 
     /// <summary>The colour of the window beside the screen.</summary>
     public SKColor Letterbox { get; init; } = SKColors.Black;
 
-    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    public void Draw(FrameBuffer target)
     {
-        var viewport = Screen.Viewport(pixelWidth, pixelHeight);
-        if (viewport.Width < pixelWidth || viewport.Height < pixelHeight)
+        var (canvas, viewport) = (target.Canvas, Screen.Viewport(target.Width, target.Height));
+        if (_rasters is null || _rasters.FrameSize != viewport.Size || _rasters.Gpu != canvas.Context)
         {
-            canvas.Clear(Letterbox);
-        }
-
-        if (_compositor is null || _compositor.Size != viewport.Size || _compositor.Gpu != canvas.Context)
-        {
-            _compositor?.Dispose();
-            _compositor = new Compositor(canvas.Context, viewport.Size);
-            _painter = new Painter(_compositor.Rasters);
+            _rasters?.Dispose();
+            _rasters = new RasterCache(canvas.Context, viewport.Size);
+            (_painter, _damage) = (new Painter(_rasters), new DamageGrid(viewport.Size));
         }
 
         DrawScene(viewport.Size);
-        _compositor.Compose(_painter.Sprites, canvas, viewport.Location);
+        _rasters.Complete();
+
+        if (!target.HoldsLastFrame)
+        {
+            _damage.Forget();
+            canvas.Clear(Letterbox);
+        }
+
+        canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Translate(viewport.Location);
+        _batch.Draw(canvas, _painter.Sprites, _damage.PiecesToDraw(_painter.Sprites));
+        canvas.Restore();
     }
 
     public void Dispose()
     {
-        _compositor?.Dispose();
-        _compositor = null;
+        _rasters?.Dispose();
+        _batch.Dispose();
     }
 
     private void DrawScene(SKSizeI size)
@@ -94,17 +107,17 @@ public sealed class Renderer : IDisposable
             _painter.Clip(target.Rect.Flipped);
         }
 
-        for (var index = 0; index < target.Components.Count; index++)
+        foreach (var component in target.ComponentSpan)
         {
-            if (target.Components[index] is Graphic { Enabled: true } graphic)
+            if (component is Graphic { Enabled: true } graphic)
             {
                 graphic.Paint(_painter, target.Rect.Flipped);
             }
         }
 
-        for (var index = 0; index < target.Children.Count; index++)
+        foreach (var child in target.ChildSpan)
         {
-            if (target.Children[index] is { IsActive: true, Sorting: null } child)
+            if (child is { IsActive: true, Sorting: null })
             {
                 DrawBranch(child, child.LocalMatrix * toPixels, unit);
             }
@@ -116,9 +129,9 @@ public sealed class Renderer : IDisposable
     private static Pose PoseOf(SceneObject target)
     {
         var pose = Pose.Rest;
-        for (var index = 0; index < target.Components.Count; index++)
+        foreach (var component in target.ComponentSpan)
         {
-            if (target.Components[index] is IPoser poser and Component { Enabled: true })
+            if (component is { Enabled: true } and IPoser poser)
             {
                 poser.Adjust(ref pose);
             }

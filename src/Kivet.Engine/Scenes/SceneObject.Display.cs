@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kivet.Engine;
 
 // How an object's branch is shown, clicked and laid out.
@@ -17,6 +19,11 @@ public sealed partial class SceneObject
 
     /// <summary>Keeps the parent's layout from placing or counting this object.</summary>
     public bool IgnoresLayout { get; set; }
+
+    // For the renderer, which walks thousands of objects in a frame and changes none.
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => _components;
 
     internal bool IsCanvas { get; set; }
 

@@ -45,7 +45,8 @@ public sealed class Image : Graphic
         {
             ImageFit.Contain => Centred(Math.Min(across, down)),
             ImageFit.Cover => Centred(Math.Max(across, down)),
-            ImageFit.Natural => SKRect.Create(new SKPoint(-Owner.Pivot.X * size.Width, (Owner.Pivot.Y - 1) * size.Height), size),
+            ImageFit.Natural or ImageFit.Crisp =>
+                SKRect.Create(new SKPoint(-Owner.Pivot.X * size.Width, (Owner.Pivot.Y - 1) * size.Height), size),
             _ => bounds,
         };
 

@@ -12,4 +12,7 @@ public enum ImageFit
 
     /// <summary>At its own size whatever the object's is, with the object's pivot as its own.</summary>
     Natural,
+
+    /// <summary>As <see cref="Natural"/>, on whole pixels: sharper and quicker to draw, but it moves in steps.</summary>
+    Crisp,
 }

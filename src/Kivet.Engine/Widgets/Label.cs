@@ -13,7 +13,7 @@ public sealed class Label : Graphic
 
     private (string Text, float FontSize, Vector2 Room, bool Wraps) _laidOutFor;
     private TextLayout? _layout;
-    private (TextLayout? Layout, SKColor Colour, SKColor Outline, float OutlineWidth, float Alignment, int Visible) _drawnFor;
+    private TextLook _drawnFor;
     private Picture? _picture;
 
     public string Text
@@ -71,31 +71,15 @@ public sealed class Label : Graphic
         }
 
         var layout = Layout;
-        var margin = OutlineWidth + 2;
-        var look = (layout, Color.WithAlpha(255), Outline, OutlineWidth, Alignment.X, VisibleCharacters);
+        var look = new TextLook(layout, Color.WithAlpha(255), Outline, OutlineWidth, Alignment.X, VisibleCharacters);
         if (_picture is null || look != _drawnFor)
         {
-            _drawnFor = look;
-            _picture = new Picture(new SKSize(layout.Size.X + 2 * margin, layout.Size.Y + 2 * margin), canvas => Paint(canvas, margin));
+            (_drawnFor, _picture) = (look, look.ToPicture());
         }
 
         var left = bounds.Left + (bounds.Width - layout.Size.X) * Alignment.X;
         var top = bounds.Top + (bounds.Height - layout.Size.Y) * (1 - Alignment.Y);
-        painter.DrawCrisp(_picture, new SKPoint(left - margin, top - margin));
-    }
-
-    private void Paint(SKCanvas canvas, float margin)
-    {
-        canvas.Translate(margin, margin);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth };
-        if (OutlineWidth > 0)
-        {
-            (paint.Color, paint.IsStroke) = (Outline, true);
-            Layout.Draw(canvas, paint, Alignment.X, VisibleCharacters);
-        }
-
-        (paint.Color, paint.IsStroke) = (Color.WithAlpha(255), false);
-        Layout.Draw(canvas, paint, Alignment.X, VisibleCharacters);
+        painter.DrawCrisp(_picture, new SKPoint(left - look.Margin, top - look.Margin));
     }
 
     private TextLayout Fit(Vector2 room)

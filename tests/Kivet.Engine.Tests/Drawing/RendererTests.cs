@@ -14,7 +14,7 @@ public sealed class RendererTests : SceneTest
 
         // Wider than the screen, which leaves 40 pixels of letterbox on either side.
         using var bitmap = new SKBitmap(200, 192);
-        new Renderer { Letterbox = SKColors.White }.Draw(new SKCanvas(bitmap), bitmap.Width, bitmap.Height);
+        new Renderer { Letterbox = SKColors.White }.Draw(new FrameBuffer(new SKCanvas(bitmap), bitmap.Width, bitmap.Height));
 
         SKColor[] fromTheTop = [SKColors.Black, SKColors.Green, SKColors.Red, SKColors.Blue];
         Assert.Equal(fromTheTop, new[] { 40, 75, 96, 120 }.Select(y => bitmap.GetPixel(100, y)));

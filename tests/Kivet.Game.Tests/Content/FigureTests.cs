@@ -111,7 +111,7 @@ public sealed class FigureTests : IDisposable
     {
         using var bitmap = new SKBitmap(100, 160);
         using var canvas = new SKCanvas(bitmap);
-        _renderer.Draw(canvas, bitmap.Width, bitmap.Height);
+        _renderer.Draw(new FrameBuffer(canvas, bitmap.Width, bitmap.Height));
         return bitmap.Bytes;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class BareProbe : Probe
         yield return new Reading(Frame, MedianMilliseconds(() => Show(window, Paint)));
         yield return new Reading(Memory, ResidentMegabytes);
 
-        void Paint(SKCanvas canvas, int width, int height) =>
-            canvas.DrawImage(picture, SKRect.Create(width, height), SKSamplingOptions.Default);
+        void Paint(FrameBuffer target) =>
+            target.Canvas.DrawImage(picture, SKRect.Create(target.Width, target.Height), SKSamplingOptions.Default);
     }
 }

@@ -13,7 +13,7 @@ public static class Bench
     {
         var rounds = Enumerable.Range(0, Rounds)
             .SelectMany(_ => Probe.Run<BareProbe>().Concat(Probe.Run<TitleProbe>()).Concat(Probe.Run<HubProbe>()));
-        var figures = Medians(rounds.Concat(Probe.Run<OpeningsProbe>()).Concat(Probe.Run<HeapProbe>()));
+        var figures = Medians([.. rounds, .. Probe.Run<OpeningsProbe>(), .. Probe.Run<HeapProbe>(), .. Probe.Run<NewCompanyHeapProbe>()]);
         foreach (var (name, value) in figures)
         {
             Print(name, value);

@@ -1,7 +1,10 @@
 namespace Kivet.Harness;
 
-/// <summary>Plays the first ten game days in one sitting, and weighs the live heap after the second and the last.</summary>
-internal sealed class HeapProbe : Probe
+/// <summary>
+/// Plays ten game days in one sitting, and weighs the live heap after the second and the last. The company has both maps and
+/// all its staff from the outset, so that what grows is a leak and not the company.
+/// </summary>
+internal class HeapProbe : Probe
 {
     public const string Early = "heap_day_2_mb";
     public const string Late = "heap_day_10_mb";
@@ -12,8 +15,7 @@ internal sealed class HeapProbe : Probe
     protected override IEnumerable<Reading> Measure()
     {
         using var window = OpenWindow();
-        using var game = GameDriver.AtTitle();
-        Preloader.LoadRest().Wait();
+        using var game = Enter();
         GameDriver.FrameStepped += _ =>
         {
             if (Time.Frame % FramesPerDrawing == 0)
@@ -22,7 +24,7 @@ internal sealed class HeapProbe : Probe
             }
         };
 
-        var player = new Playthrough(game.Enter(), seed: 1) { TakesBreaks = false };
+        var player = new Playthrough(game, seed: 1) { TakesBreaks = false };
         yield return new Reading(Early, HeapAfter(days: 2));
         yield return new Reading(Late, HeapAfter(days: 10));
 
@@ -32,4 +34,6 @@ internal sealed class HeapProbe : Probe
             return GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
         }
     }
+
+    protected virtual GameDriver Enter() => ThrivingCompany.Enter().Tap("cun_1_btn");
 }

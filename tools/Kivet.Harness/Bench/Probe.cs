@@ -56,7 +56,7 @@ internal abstract class Probe
     }
 
     /// <summary>Shows a frame, and waits until the graphics driver has done its share of the work too.</summary>
-    protected static void Show(GameWindow window, Action<SKCanvas, int, int> paint)
+    protected static void Show(GameWindow window, Action<FrameBuffer> paint)
     {
         while (window.TryTakeEvent(out _))
         {
@@ -68,7 +68,7 @@ internal abstract class Probe
 
     protected static double MedianMilliseconds(Action frame)
     {
-        const int Frames = 300;
+        const int Frames = 200;
         return Enumerable.Range(0, Frames).Select(_ =>
         {
             var began = Stopwatch.GetTimestamp();

@@ -54,7 +54,7 @@ public sealed partial class GameDriver
     public SKImage Snapshot(int width = 600, int height = 960)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Game.Draw(surface.Canvas, width, height);
+        Game.Draw(new FrameBuffer(surface.Canvas, width, height));
         ThrowLoggedErrors();
         return surface.Snapshot();
     }

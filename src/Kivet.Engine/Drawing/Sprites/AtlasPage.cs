@@ -3,10 +3,9 @@ using SkiaSharp;
 namespace Kivet.Engine;
 
 /// <summary>One texture that holds many tiles, so that they can all be drawn in one call. Room is handed out in square cells.</summary>
-internal sealed class AtlasPage(GRRecordingContext? gpu) : IDisposable
+internal sealed class AtlasPage(GRRecordingContext? gpu, int height) : IDisposable
 {
     public const int Width = Columns * Cell;
-    public const int Height = 2 * Width;
     public const int LongestTile = Width / 2;
 
     private const int Cell = 16;
@@ -14,30 +13,18 @@ internal sealed class AtlasPage(GRRecordingContext? gpu) : IDisposable
     // One short of what a row's bits could hold: rows that lie a power of two apart in memory crowd each other out of the caches.
     private const int Columns = 127;
 
-    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint s_replace = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly SKSurface _surface = Surfaces.Create(gpu, new SKSizeI(Width, Height));
+    private readonly SKSurface _surface = CreateSurface(gpu, new SKImageInfo(Width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     // A bit for each cell that is taken, row by row.
-    private readonly UInt128[] _taken = new UInt128[Height / Cell];
+    private readonly UInt128[] _taken = new UInt128[height / Cell];
 
-    private SKShader? _shader;
+    private SKImage? _image;
 
-    /// <summary>The page as a texture. Let go of it before the next <see cref="TryAdd"/>, or Skia copies the whole page to keep it as it was.</summary>
-    public SKShader Shader
-    {
-        get
-        {
-            if (_shader is null)
-            {
-                using var image = _surface.Snapshot();
-                _shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth);
-            }
-
-            return _shader;
-        }
-    }
+    /// <summary>The page as a texture. Dispose of it before the next <see cref="TryAdd"/>, or Skia copies the whole page to preserve it.</summary>
+    public SKShader CreateShader(SKFilterMode filter) =>
+        (_image ??= _surface.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
 
     /// <summary>Copies a tile's pixels to the first free room, if there is any.</summary>
     public bool TryAdd(Tile tile, SKImage pixels)
@@ -49,8 +36,8 @@ internal sealed class AtlasPage(GRRecordingContext? gpu) : IDisposable
 
         (tile.Page, tile.Slot) = (this, SKRectI.Create(corner, new SKSizeI(pixels.Width, pixels.Height)));
         Toggle(tile.Slot);
-        _shader?.Dispose();
-        _shader = null;
+        _image?.Dispose();
+        _image = null;
         _surface.Canvas.DrawImage(pixels, corner, SKSamplingOptions.Default, s_replace);
         return true;
     }
@@ -59,9 +46,13 @@ internal sealed class AtlasPage(GRRecordingContext? gpu) : IDisposable
 
     public void Dispose()
     {
-        _shader?.Dispose();
+        _image?.Dispose();
         _surface.Dispose();
     }
+
+    private static SKSurface CreateSurface(GRRecordingContext? gpu, SKImageInfo format) =>
+        (gpu is null ? SKSurface.Create(format) : SKSurface.Create(gpu, budgeted: false, format))
+        ?? throw new InvalidOperationException($"There is no memory for a texture of {format.Width} × {format.Height} pixels.");
 
     private static int Cells(int pixels) => (pixels + Cell - 1) / Cell;
 

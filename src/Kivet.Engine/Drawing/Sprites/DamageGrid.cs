@@ -12,6 +12,11 @@ internal sealed class DamageGrid
     // Graphics drivers shade pixels in blocks of up to this side, so a cell that ends within one wastes the rest.
     private const int Grain = 4;
 
+    // A sprite that touches no more than these has too little to spare or to hide to be worth a closer look.
+    private const int FewCells = 12;
+
+    private const int Indivisible = -1;
+
     private readonly SKRectI _frame;
     private readonly int _cell;
     private readonly ulong[] _damaged;
@@ -31,12 +36,14 @@ internal sealed class DamageGrid
         (_fingerprints, _lastFingerprints) = (new int[rows * Bits.Count], new int[rows * Bits.Count]);
     }
 
+    /// <summary>Makes the next frame a whole one.</summary>
+    public void Forget() => Array.Fill(_damaged, ulong.MaxValue);
+
     /// <summary>The pieces to draw over the last frame, from the back to the front. The first sprite must cover the whole frame.</summary>
     public List<Piece> PiecesToDraw(ReadOnlySpan<Sprite> sprites)
     {
         (_fingerprints, _lastFingerprints) = (_lastFingerprints, _fingerprints);
         Array.Clear(_fingerprints);
-        Array.Clear(_damaged);
         Array.Fill(_uncovered, ulong.MaxValue);
         _shownRows.Clear();
         _showings.Clear();
@@ -57,10 +64,11 @@ internal sealed class DamageGrid
             Cut(_showings[index], sprites[_showings[index].Sprite]);
         }
 
+        Array.Clear(_damaged);
         return _pieces;
     }
 
-    /// <summary>Notes the cells in which a sprite shows, given all that is in front of it, and covers those that it fills.</summary>
+    /// <summary>Notes the cells in which a sprite shows, given all that is in front of it.</summary>
     private void Survey(in Sprite sprite, int index)
     {
         var bounds = sprite.Bounds;
@@ -78,12 +86,30 @@ internal sealed class DamageGrid
             for (var row = cells.Top; row < cells.Bottom; row++)
             {
                 _damaged[row] |= columns;
-                Mark(row, columns & _uncovered[row], fingerprint: -1);
+                Mark(row, columns & _uncovered[row], Indivisible);
             }
 
             return;
         }
 
+        if (cells.Width * cells.Height > FewCells)
+        {
+            SurveyCloser(sprite, coverage, cells);
+            return;
+        }
+
+        var fingerprint = sprite.Fingerprint;
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            _shownRows.Add(columns & _uncovered[row]);
+            Mark(row, columns & _uncovered[row], fingerprint);
+        }
+    }
+
+    /// <summary>Leaves out the cells in which the sprite is clear, and covers those in which it is solid.</summary>
+    private void SurveyCloser(in Sprite sprite, Coverage coverage, SKRectI cells)
+    {
+        var bounds = sprite.Bounds;
         Span<ulong> blocks = stackalloc ulong[cells.Width];
         var spanned = 0UL;
         for (var column = cells.Left; column < cells.Right; column++)

@@ -6,7 +6,8 @@ namespace Kivet.Engine;
 /// <summary>Keeps the tiles of pictures in an atlas, and forgets those that have not been shown for longest.</summary>
 internal sealed class RasterCache(GRRecordingContext? gpu, SKSizeI frameSize) : IDisposable
 {
-    private const int ScreensKept = 6;
+    private const int ScreensKept = 7;
+    private const int TallestPage = 4096;
     private const int SweepInterval = 120;
     private const int FramesKeptUnused = 1800;
 
@@ -15,7 +16,15 @@ internal sealed class RasterCache(GRRecordingContext? gpu, SKSizeI frameSize) : 
     private readonly List<AtlasPage> _pages = [];
     private long _frame;
 
-    private bool IsWithinBudget => (long)_pages.Count * AtlasPage.Width * AtlasPage.Height < (long)ScreensKept * frameSize.Width * frameSize.Height;
+    /// <summary>The graphics card's context, or null when drawing in ordinary memory.</summary>
+    public GRRecordingContext? Gpu => gpu;
+
+    public SKSizeI FrameSize => frameSize;
+
+    /// <summary>How tall the atlas may grow, all pages together, unless one frame needs more.</summary>
+    private int Budget => Math.Max(AtlasPage.Width, ScreensKept * frameSize.Width * frameSize.Height / AtlasPage.Width);
+
+    private int PageHeight => Math.Min(Budget, TallestPage);
 
     /// <summary>A tile for use in this frame. A new one has no pixels until <see cref="Complete"/>.</summary>
     public Tile Get(in TileKey key)
@@ -66,9 +75,9 @@ internal sealed class RasterCache(GRRecordingContext? gpu, SKSizeI frameSize) : 
     {
         while (!_pages.Any(page => page.TryAdd(tile, pixels)))
         {
-            if (IsWithinBudget || !TryForgetOldest())
+            if (_pages.Count * PageHeight < Budget || !TryForgetOldest())
             {
-                _pages.Add(new AtlasPage(gpu));
+                _pages.Add(new AtlasPage(gpu, PageHeight));
             }
         }
     }

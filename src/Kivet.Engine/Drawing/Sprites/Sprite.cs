@@ -28,8 +28,8 @@ internal readonly struct Sprite
     /// <summary>True if it fills its bounds, so that any rectangle of it can be drawn without the rest.</summary>
     public bool IsDivisible => Across.Y == 0 && Down.X == 0 && Finish.Mask is null;
 
-    /// <summary>Stays the same from frame to frame for as long as the sprite looks the same.</summary>
-    public int Fingerprint => HashCode.Combine(Tile, Source.Left, Source.Top, Corner, Across, Down, Bounds, (Colour, Finish.Filter, IsDivisible));
+    /// <summary>Stays the same from frame to frame for as long as a divisible sprite looks the same.</summary>
+    public int Fingerprint => HashCode.Combine(Tile, Source.Left, Source.Top, Corner, Across.X, Down.Y, Bounds, (uint)Colour ^ Finish.Filter.GetHashCode());
 
     /// <summary>Where in its tile a divisible sprite is at a distance from the frame's left edge.</summary>
     public float SourceX(float x) => Source.Left + (x - Corner.X) / Across.X * Source.Width;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Kivet.Engine;
 
 /// <summary>Gathers sprites as triangles, and draws all that follow each other on one atlas page with one finish in a single call.</summary>
-internal sealed class SpriteBatch(SKCanvas canvas) : IDisposable
+internal sealed class SpriteBatch : IDisposable
 {
     private const int MostCorners = 4096;
 
@@ -18,15 +18,28 @@ internal sealed class SpriteBatch(SKCanvas canvas) : IDisposable
     private AtlasPage? _page;
     private Finish _finish;
 
-    /// <param name="area">The part of a divisible sprite to draw; any other is drawn whole.</param>
-    public void Add(in Sprite sprite, SKRectI area)
+    public void Draw(SKCanvas canvas, ReadOnlySpan<Sprite> sprites, List<DamageGrid.Piece> pieces)
     {
-        if (sprite.Tile.Page != _page || sprite.Finish != _finish || _corners.Count == MostCorners)
+        foreach (var (index, area) in pieces)
         {
-            Flush();
-            (_page, _finish) = (sprite.Tile.Page, sprite.Finish);
+            ref readonly var sprite = ref sprites[index];
+            if (sprite.Tile.Page != _page || sprite.Finish != _finish || _corners.Count == MostCorners)
+            {
+                Flush(canvas);
+                (_page, _finish) = (sprite.Tile.Page, sprite.Finish);
+            }
+
+            Add(sprite, area);
         }
 
+        Flush(canvas);
+    }
+
+    public void Dispose() => _paint.Dispose();
+
+    /// <param name="area">The part of a divisible sprite to draw; any other is drawn whole.</param>
+    private void Add(in Sprite sprite, SKRectI area)
+    {
         var source = sprite.Source;
         var (from, to) = (new Vector2(source.Left, source.Top), new Vector2(source.Right, source.Bottom));
         var (corner, across, down) = (sprite.Corner, sprite.Across, sprite.Down);
@@ -47,7 +60,7 @@ internal sealed class SpriteBatch(SKCanvas canvas) : IDisposable
         _triangles.AddRange([first, (ushort)(first + 1), (ushort)(first + 2), (ushort)(first + 2), (ushort)(first + 1), (ushort)(first + 3)]);
     }
 
-    public void Flush()
+    private void Flush(SKCanvas canvas)
     {
         if (_corners.Count == 0)
         {
@@ -66,7 +79,8 @@ internal sealed class SpriteBatch(SKCanvas canvas) : IDisposable
         }
 
         using var filter = _finish.Filter?.CreateFilter();
-        (_paint.Shader, _paint.ColorFilter) = (_page!.Shader, filter);
+        using var texture = _page!.CreateShader(_finish.IsPixelForPixel ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        (_paint.Shader, _paint.ColorFilter) = (texture, filter);
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _corners], [.. _sources], [.. _colours], [.. _triangles]);
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, _paint);
         _paint.Shader = null;
@@ -77,6 +91,4 @@ internal sealed class SpriteBatch(SKCanvas canvas) : IDisposable
         _colours.Clear();
         _triangles.Clear();
     }
-
-    public void Dispose() => _paint.Dispose();
 }
