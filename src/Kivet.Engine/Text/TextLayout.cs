@@ -10,6 +10,8 @@ public sealed partial class TextLayout
 
     private const string NeverFirst = "，。！？、；：）》」』】”’…～,.!?;:)%";
     private const string NeverLast = "（《「『【“‘(";
+    private const string ClauseEnds = "，。！？；：";
+    private const int ShortestLastLine = 4;
 
     private readonly List<List<Letter>> _lines = [];
 
@@ -17,13 +19,13 @@ public sealed partial class TextLayout
     {
         FontSize = fontSize;
         var line = new List<Letter>();
-        var width = 0f;
+        var (width, wrapped) = (0f, false);
         foreach (var letter in Parse(text))
         {
             if (letter.Character == '\n')
             {
-                _lines.Add(line);
-                (line, width) = ([], 0);
+                _lines.Add(wrapped ? Lengthened(line, maxWidth) : line);
+                (line, width, wrapped) = ([], 0, false);
                 continue;
             }
 
@@ -34,11 +36,11 @@ public sealed partial class TextLayout
                 var cut = LastBreak(line);
                 _lines.Add(line[..cut]);
                 line = line[cut..];
-                width = WidthOf(line);
+                (width, wrapped) = (WidthOf(line), true);
             }
         }
 
-        _lines.Add(line);
+        _lines.Add(wrapped ? Lengthened(line, maxWidth) : line);
         Size = new Vector2(_lines.Max(WidthOf), _lines.Count * fontSize * LineHeight);
     }
 
@@ -79,21 +81,37 @@ public sealed partial class TextLayout
 
     private float WidthOf(List<Letter> line) => line.Sum(letter => Glyphs.Advance(letter.Character, FontSize));
 
-    /// <summary>
-    /// Where to break a line whose last letter did not fit: not next to punctuation that clings, nor within a word or number.
-    /// </summary>
-    private static int LastBreak(List<Letter> line)
+    /// <summary>Gives a paragraph's stub of a last line the end of the line above: a whole clause, if one begins late enough.</summary>
+    private List<Letter> Lengthened(List<Letter> last, float maxWidth)
     {
-        for (var cut = line.Count - 1; cut > 0; cut--)
+        if (last.Count >= ShortestLastLine)
         {
-            var (before, after) = (line[cut - 1].Character, line[cut].Character);
-            if (!NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsOfWord(before) && IsOfWord(after)))
-            {
-                return cut;
-            }
+            return last;
         }
 
-        return line.Count - 1;
+        List<Letter> both = [.. _lines[^1], .. last];
+        var cuts = Enumerable.Range(0, both.Count - ShortestLastLine + 1)
+            .Where(cut => cut > ShortestLastLine && 2 * cut >= both.Count && MayBreak(both, cut) && WidthOf(both[cut..]) <= maxWidth)
+            .ToList();
+        if (cuts.Count == 0)
+        {
+            return last;
+        }
+
+        var best = cuts.LastOrDefault(cut => ClauseEnds.Contains(both[cut - 1].Character), cuts[^1]);
+        _lines[^1] = both[..best];
+        return both[best..];
+    }
+
+    /// <summary>Where to break a line whose last letter did not fit.</summary>
+    private static int LastBreak(List<Letter> line) =>
+        Enumerable.Range(1, line.Count - 1).LastOrDefault(cut => MayBreak(line, cut), line.Count - 1);
+
+    /// <summary>A line breaks neither next to punctuation that clings, nor within a word or number.</summary>
+    private static bool MayBreak(List<Letter> line, int cut)
+    {
+        var (before, after) = (line[cut - 1].Character, line[cut].Character);
+        return !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsOfWord(before) && IsOfWord(after));
 
         static bool IsOfWord(char character) => char.IsAsciiLetterOrDigit(character) || character is '.' or ':' or '/' or '+';
     }

@@ -5,6 +5,8 @@ public static class ArtPaths
 {
     public static string Portrait(string person) => "Texture/RoleIconImage/" + person;
 
+    public static string FullLength(string person) => "Texture/RoleFull/" + person;
+
     public static string SkillIcon(string? skill) => "Texture/BattleSkillIcon/" + skill;
 
     public static string StoryBackground(string scene) => "Texture/StoryBackground/" + scene;

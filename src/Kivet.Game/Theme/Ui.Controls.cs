@@ -27,10 +27,6 @@ public static partial class Ui
     /// <summary>The coral cross, on the upper right corner of its parent.</summary>
     public static SceneObject CloseButton(string name) => IconButton(name, "close", 100, Palette.Coral).At(Anchor.TopRight, -30, -16);
 
-    /// <summary>A quiet button that is only coloured text.</summary>
-    public static SceneObject Link(string name, string caption, float width = 320) =>
-        Node(name, Label("Text", caption, 38, Palette.Teal).Filling()).Sized(width, 80).With<Button>();
-
     /// <summary>An unseen button as large as its parent, for "tap anywhere".</summary>
     public static SceneObject TapArea(string name) => Layer(name).With(new Button { GivesFeedback = false });
 

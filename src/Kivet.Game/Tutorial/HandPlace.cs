@@ -8,7 +8,8 @@ public readonly record struct HandPlace(float X, float Y, float? Rotation = null
     /// <summary>From the middle of the hand to its fingertip.</summary>
     public const float Reach = 110;
 
-    public static readonly HandPlace Below = new(0, -100);
+    /// <summary>The fingertip lands just under a caption.</summary>
+    public static readonly HandPlace Below = new(0, -136);
 
     /// <summary>For a hand that is turned to point down.</summary>
     public static readonly HandPlace Above = new(0, 162);

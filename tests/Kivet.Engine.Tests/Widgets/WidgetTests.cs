@@ -81,6 +81,13 @@ public sealed class WidgetTests : SceneTest
     public void Text_wraps_without_stranding_punctuation_or_splitting_numbers(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, 40, maxWidth: 165).Lines));
 
+    [Theory]
+    [InlineData("找出不合规矩的那个地方。", "找出不合规矩的那|个地方。")]
+    [InlineData("楼上半夜滴水，快来看看", "楼上半夜滴水，|快来看看")]
+    [InlineData("楼上半夜滴水，快来看看吧\n好", "楼上半夜滴水，|快来看看吧|好")]
+    public void A_wrapped_paragraph_does_not_end_in_a_stub(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextLayout(text, 40, maxWidth: 405).Lines));
+
     [Fact]
     public void A_label_shrinks_until_it_fits()
     {

@@ -25,7 +25,6 @@ public sealed class ResidentPageTests
     [InlineData(5, 150, "vnsComic")]
     [InlineData(2, 150, "quenbyComic")]
     [InlineData(5, 149, null)]
-    [InlineData(1, 350, null)]
     public void Two_residents_share_a_comic_from_favour_150(int resident, int favour, string? readKey)
     {
         using var game = GameDriver.AfterTutorial($"UPDATE user_citizen SET current_favorability = {favour}");
@@ -38,6 +37,14 @@ public sealed class ResidentPageTests
             Assert.True(game.IsShowing("special_btn_1/Finished"));
             Assert.Equal(1, Settings.GetInt(readKey));
         }
+    }
+
+    [Fact]
+    public void A_resident_without_a_comic_promises_none()
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE user_citizen SET current_favorability = 350");
+        game.Hub.OpenSpecialOpen(1);
+        Assert.False(game.Step().IsShowing("special_btn_1"));
     }
 
     [Fact]

@@ -19,6 +19,15 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void The_tune_of_the_title_screen_plays_on_into_the_hub()
+    {
+        using var game = new GameDriver().SkipTutorials().Start().Step();
+        var tune = Assert.Single(game.Game.Mixer.Playing);
+
+        Assert.Same(tune, Assert.Single(game.Enter().Game.Mixer.Playing, voice => voice.Loop));
+    }
+
+    [Fact]
     public void The_sound_stays_off_over_a_restart_until_it_is_switched_on()
     {
         using var game = GameDriver.AtTitle().Open(EnumUIType.SettingWin).Tap("Button_Off").Tap("closeBtn").Quit().Start();

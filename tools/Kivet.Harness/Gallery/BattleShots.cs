@@ -11,7 +11,7 @@ internal sealed class BattleShots : IShots
 
     private static void TakeFirstVisit(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial();
+        using var game = GrownCompany.Enter(3);
         gallery.Shoot(game.Tap("PVEChapterBtn").RunUntil(() => game.IsShowing("0Cloud")), "PveChapterSelectWnd-clouds", settle: 0.25f);
         gallery.Shoot(game, "PveChapterSelectWnd-start", settle: 3);
         gallery.Shoot(game.Tap("Level_1"), "BattleFightReady-empty");
@@ -21,8 +21,8 @@ internal sealed class BattleShots : IShots
 
     private static void TakeCampaign(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial(
-            BattleSaves.Team(12, 4, 8, 9), BattleSaves.Reserves(9, 12, 13, 14, 16, 17), BattleSaves.AtLevel(9));
+        using var game = GrownCompany.Enter(
+            6, BattleSaves.Team(12, 4, 8, 9), BattleSaves.Reserves(9, 12, 13, 14, 16, 17), BattleSaves.AtLevel(9));
         gallery.Shoot(game.Open(EnumUIType.PveChapterSelectWnd), EnumUIType.PveChapterSelectWnd);
         gallery.Shoot(game.Tap("Chest_12"), "RewardGet-locked");
         gallery.Shoot(game.Tap("Closebtn").Tap("Chest_6"), EnumUIType.RewardGet);
@@ -39,8 +39,8 @@ internal sealed class BattleShots : IShots
 
     private static void TakeBossFight(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial(
-            BattleSaves.Team(23, 13, 17, 14, 22, 24), BattleSaves.SkillsUnlocked, BattleSaves.AtLevel(24));
+        using var game = GrownCompany.Enter(
+            12, BattleSaves.Team(23, 13, 17, 14, 22, 24), BattleSaves.SkillsUnlocked, BattleSaves.AtLevel(24));
         game.Open(EnumUIType.BattleFightReady).Tap("BattleBtn");
         Dictionary<string, Func<bool>> moments = new()
         {

@@ -4,7 +4,7 @@ internal sealed class ClockShots : IShots
 {
     public void Take(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial();
+        using var game = GrownCompany.Enter(3);
         var button = game.Find("jiasubtn").ScreenCentre;
 
         game.Game.Input.Press(button);

@@ -2,17 +2,14 @@ namespace Kivet.Harness;
 
 internal sealed class EstateShots : IShots
 {
-    private const string MidGame = """
-        UPDATE user_produtionunit SET level = 12 + id % 3 * 5;
-        UPDATE user_produtionunit SET level = 21 WHERE id = 6;
-        """;
+    private const int GrownLevel = 14;
 
     public void Take(Gallery gallery)
     {
         TakeNewEstate(gallery);
         TakeBusyEstate(gallery);
-        TakeSeaside(gallery, "new", "");
-        TakeSeaside(gallery, "grown", MidGame);
+        TakeSeaside(gallery, "new", companyLevel: 8);
+        TakeSeaside(gallery, "grown", GrownLevel);
     }
 
     private static void TakeNewEstate(Gallery gallery)
@@ -29,7 +26,8 @@ internal sealed class EstateShots : IShots
 
     private static void TakeBusyEstate(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial(MidGame, """
+        using var game = GrownCompany.Enter(7, """
+            UPDATE user_produtionunit SET level = max(level, 15 + id % 2 * 5) WHERE community_num = 1;
             UPDATE user_produtionunit SET build_state = 2, fix_event_id = 1, quit_income = 900 WHERE id = 1;
             UPDATE user_produtionunit SET build_state = 3, fix_time = 125, building_countdown = 0.2 WHERE id = 3;
             UPDATE user_produtionunit SET build_state = 1, fix_time = 300, building_countdown = 0.1 WHERE id = 6;
@@ -50,15 +48,13 @@ internal sealed class EstateShots : IShots
         TakeFacilities(gallery, game, community: 1);
     }
 
-    private static void TakeSeaside(Gallery gallery, string state, string levels)
+    private static void TakeSeaside(Gallery gallery, string state, int companyLevel)
     {
-        using var game = GameDriver.AfterTutorial(levels, "UPDATE User SET unlock_new_community_num = 2");
+        using var game = GrownCompany.Enter(companyLevel);
         Staff(game, TinyGameEventType.horticulture, 19, 20);
         gallery.Shoot(game, $"Map2-{state}", settle: 14);
-        if (levels.Length > 0)
+        if (companyLevel == GrownLevel)
         {
-            Look(114, 70);
-            gallery.Shoot(game, "Map2-open-sea");
             TakeFacilities(gallery, game, community: 2);
         }
     }

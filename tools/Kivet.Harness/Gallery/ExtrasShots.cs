@@ -12,7 +12,7 @@ internal sealed class ExtrasShots : IShots
 
     private static void TakeBoxes(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial();
+        using var game = GrownCompany.Enter(3);
         Defines.MessageBoxWndShow("翻新大门", "要花 500 金币把小区大门翻新一遍吗？", MessageBoxWnd.Style.OK_CANCLE);
         gallery.Shoot(game.Open(EnumUIType.MessageBoxWnd), EnumUIType.MessageBoxWnd);
         game.Tap("IbtnSure");

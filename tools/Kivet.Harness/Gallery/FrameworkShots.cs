@@ -4,14 +4,15 @@ internal sealed class FrameworkShots : IShots
 {
     public void Take(Gallery gallery)
     {
-        using var game = GameDriver.AtTitle();
+        using var game = new GameDriver().SkipTutorials().Sql(GrownCompany.AtLevel(2)).Start();
         var starter = MainUIStarter.Instance;
         gallery.Shoot(game, EnumUIType.LoginUIWnd, settle: 6);
         gallery.Shoot(game.Tap("shilingtishibtn"), "LoginUIWnd-age-notice");
-        gallery.Shoot(game.Tap("CloseBtn").Open(EnumUIType.SettingWin), EnumUIType.SettingWin);
+        gallery.Shoot(game.Tap("CloseBtn").Enter().Tap("GenericBtn_Setting"), EnumUIType.SettingWin);
 
         game.Tap("closeBtn");
-        starter.ShowMessageBox("紧急事件发生！！！", "赶紧解决下！", null, MessageButtonType.OKANDCALCEL, null, null);
+        starter.ShowMessageBox("紧急事件发生！！！", "赶紧解决下！", null, MessageButtonType.OKANDCALCEL, null, null)
+            .Get<MessageBox>().Illustrate("Texture/StoryRole/guide_surprised");
         gallery.Shoot(game, "MessageBox-question");
 
         game.Tap("okButton");

@@ -2,7 +2,7 @@ namespace Kivet.Harness;
 
 internal sealed class HubShots : IShots
 {
-    private const string Established = """
+    private const string Established = $"""
         UPDATE User SET user_level = 6, user_gold = 128000, user_employe_meat = 860, user_seconds = 2 * 43200 + 13200,
             user_exp = (SELECT level_exp * 5 / 4 FROM base_company WHERE level = 6);
         UPDATE user_produtionunit SET level = 16 - id WHERE community_num = 1;
@@ -10,7 +10,7 @@ internal sealed class HubShots : IShots
         UPDATE user_commumity SET employe_num = 4;
         UPDATE main_quest_total SET is_claimed = 1 WHERE id < 43;
         UPDATE main_quest_total SET process = 14 WHERE id = 43;
-        UPDATE user_exit_onhook SET exit_time = '2030-03-04 09:00:00';
+        {Saves.JustLeft}
         UPDATE user_mapmission_partment SET limit_num = 2;
         INSERT INTO user_mapmission_partment (partment_id, unlock_num, limit_num) VALUES (3, 1, 1);
         INSERT INTO user_mapmission_record (map_mission_type, prefab_anim_name, user_employe_name, lanwei, user_employe_id)
@@ -48,7 +48,7 @@ internal sealed class HubShots : IShots
         gallery.Shoot(game, "MainUIWnd-seaside-sunset", settle: 4);
 
         // The longest figures, with every tile out and a panel raised.
-        (game.Player.user_gold, game.Player.user_employe_meat, game.Player.user_level) = (2_100_000_000, 9_876_543, 14);
+        (game.Player.user_gold, game.Player.user_employe_meat, game.Player.user_level) = (98_765_432, 9_876_543, 14);
         game.Player.user_exp = game.Query<int>("SELECT level_exp - 1 FROM base_company WHERE level = 15");
         game.Clock.AccumulateSecond = 0;
         game.Hub.RefreshCurrency();

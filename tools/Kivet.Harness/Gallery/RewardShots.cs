@@ -3,8 +3,6 @@ namespace Kivet.Harness;
 internal sealed class RewardShots : IShots
 {
     private const string Established = """
-        UPDATE User SET user_level = 6, user_gold = 128000, user_seconds = 2 * 43200 + 13200,
-            user_exp = (SELECT level_exp FROM base_company WHERE level = 6);
         UPDATE user_exit_onhook SET exit_time = '2030-03-04 06:23:20';
         UPDATE user_event_ad SET event_ad_count = 5, event_ad_id = 4, event_ad_watch_count = 1;
         UPDATE user_seven_day_sign SET week = 1, have_sign_day = 3;
@@ -12,7 +10,7 @@ internal sealed class RewardShots : IShots
 
     public void Take(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial(Established);
+        using var game = GrownCompany.Enter(6, Established);
         ShootIdleIncome(gallery, game);
         ShootBoard(gallery, game);
         ShootOffers(gallery, game);
@@ -65,14 +63,13 @@ internal sealed class RewardShots : IShots
     private static void ShootAnnouncements(Gallery gallery, GameDriver game)
     {
         gallery.Shoot(game.Open(EnumUIType.LevelUpWin), EnumUIType.LevelUpWin, settle: 2.5f);
-        game.Sql("UPDATE main_quest_total SET process = 1 WHERE id = 1");
         gallery.Shoot(game.Tap("GenericBtn_Normal").Open(EnumUIType.QuestWin), EnumUIType.QuestWin);
 
         game.Tap("Closebtn").Open<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(1000);
         gallery.Shoot(game, EnumUIType.DayRequirePaperWin);
 
         game.Tap("closeBtn");
-        UserFixRecordsDataTool.Instance.CreateRecord(new UserFixRecordsDAO { GameDay = 2, FixTime = 4, review_time = 1, emgercy_time = 1 });
+        UserFixRecordsDataTool.Instance.CreateRecord(new UserFixRecordsDAO { GameDay = 4, FixTime = 4, review_time = 1, emgercy_time = 1 });
         gallery.Shoot(game.Open(EnumUIType.DayEndWin), EnumUIType.DayEndWin, settle: 1.5f);
     }
 }

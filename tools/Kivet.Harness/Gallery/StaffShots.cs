@@ -4,9 +4,7 @@ internal sealed class StaffShots : IShots
 {
     public void Take(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial(
-            "UPDATE User SET user_gold = 268000, user_employe_meat = 860",
-            "UPDATE user_commumity SET employe_num = 9",
+        using var game = GrownCompany.Enter(7,
             "UPDATE user_citizen SET current_favorability = 168, current_companyex_1 = 1 WHERE cid = 5");
         game.Employ(13, level: 24, star: 4).Employ(4, level: 7, star: 2).Employ(7, level: 5).Employ(6, level: 12).Employ(15, level: 9);
         game.Sql("UPDATE user_employe_pve_skill SET passive_is_unlock = 1, passive_star = 2; UPDATE user_employer_chips SET chip_num = 1");
@@ -83,7 +81,7 @@ internal sealed class StaffShots : IShots
 
     private static void Residents(Gallery gallery, GameDriver game)
     {
-        game.Hub.OpenSpecialOpen(1);
+        game.Tap("OpenJumin").Hub.OpenSpecialOpen(1);
         gallery.Shoot(game, "CitizenDetailUIWnd-new");
         game.Tap("closeBtn").Hub.OpenSpecialOpen(5);
         gallery.Shoot(game, EnumUIType.CitizenDetailUIWnd);

@@ -7,7 +7,7 @@ internal sealed class StoryShots : IShots
 
     public void Take(Gallery gallery)
     {
-        using var game = GameDriver.AfterTutorial();
+        using var game = GrownCompany.Enter(3);
         var reader = new StoryReader(game, new Random(1));
         Review(gallery, game, reader);
         Lessons(gallery, game, reader);

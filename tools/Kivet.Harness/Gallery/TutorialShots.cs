@@ -2,15 +2,17 @@ namespace Kivet.Harness;
 
 internal sealed class TutorialShots : IShots
 {
+    private const string Afternoon = "UPDATE User SET user_seconds = 7 * 3600";
+
     public void Take(Gallery gallery)
     {
         ShootEveryStep(gallery, TutorialOpenings.FirstRun());
         ShootEveryStep(gallery, TutorialOpenings.MainOnHub());
-        ShootEveryStep(gallery, TutorialOpenings.Recruiting());
-        ShootEveryStep(gallery, TutorialOpenings.Departments());
-        ShootEveryStep(gallery, TutorialOpenings.Boost());
+        ShootEveryStep(gallery, TutorialOpenings.Recruiting(Afternoon));
+        ShootEveryStep(gallery, TutorialOpenings.Departments(GrownCompany.AtLevel(3)));
+        ShootEveryStep(gallery, TutorialOpenings.Boost(GrownCompany.AtLevel(3)));
 
-        using var game = GameDriver.AfterTutorial();
+        using var game = GrownCompany.Enter(3);
         foreach (var topic in new[] { "xiuli", "shenhe", "tufa", "t5" })
         {
             Resources.Instantiate($"UIPrefab/GenericCell/MainQuest_Guide_{topic}", Canvases.Top);

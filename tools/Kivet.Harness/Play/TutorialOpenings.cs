@@ -22,10 +22,10 @@ public static class TutorialOpenings
         return game.Run(1).Tap("map_1_4").Tap("okButton").Step();
     }
 
-    public static GameDriver Boost()
+    public static GameDriver Boost(params string[] statements)
     {
         var game = Before("buildincomemultiple", companyLevel: 3,
-            ["UPDATE User SET user_exp = (SELECT level_exp FROM base_company WHERE level = 4)"]);
+            [.. statements, "UPDATE User SET user_exp = (SELECT level_exp FROM base_company WHERE level = 4)"]);
         return game.Tap("CompanyLevelupBtn").Run(2).Tap("LevelUpWin/GenericBtn_Normal").Step();
     }
 

@@ -40,8 +40,8 @@ internal static class BattleSceneTemplate
         Ui.Label("Text", "还没有人上阵呢\n点“认输”回去调整阵容吧", 46).Filling(220, 20, 40, 20));
 
     private static SceneObject Team(Side side, string caption) =>
-        Ui.Box(side.Names.Team + "Team", new BoxStyle(Palette.Ink.WithAlpha(130), 36), 1152, 340).Holding(
-            Ui.Heading("Caption", caption, 38).At(Anchor.TopLeft, 96, -42),
+        Ui.Box(side.Names.Team + "Team", Ui.Outlined(side.Colour.Lighter(0.7f), 36) with { Shadow = 8 }, 1152, 340).Holding(
+            Ui.Label("Caption", caption, 38).At(Anchor.TopLeft, 96, -42),
             HealthBar($"{side.Names.Front}AllHpBg", $"All{side.Names.Front}HpTxt", 940, side.Colour).Pinned(Anchor.TopRight, -28, -16),
             CardRow.Build($"{side.Names.Team}ScrollBase", "Content", 1120).At(0, -34));
 

@@ -38,7 +38,7 @@ internal sealed class BattleSide(SceneObject window, SideNames names, List<PVEBa
     public void ShowHealth(PVEBattleCharacter front)
     {
         Control($"{names.Front}HpBg").Get<Slider>().Value = front.Hp / front.StartingHp;
-        Control($"Current{names.Front}HpTxt").SetText((int)front.Hp);
+        Control($"Current{names.Front}HpTxt").SetText((int)Math.Max(0, front.Hp));
         ShowTotalHealth();
     }
 

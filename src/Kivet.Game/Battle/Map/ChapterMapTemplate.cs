@@ -16,21 +16,13 @@ internal static class ChapterMapTemplate
         var map = Ui.Picture("Map", "Texture/Battle/chapter_map", Screen.Width, MapHeight).Holding(Ui.Layer("Level", nodes));
         return Ui.Window(
             Ui.Scroll("ScrollBase", Screen.Width, Screen.Height, Ui.Node("Content", map).Sized(Screen.Width, MapHeight)),
-            Company().Pinned(Anchor.TopLeft, 70, -40),
-            Ui.Pill("Gold", 340, 88).Pinned(Anchor.TopLeft, 630, -52).Blocking().Holding(
-                Ui.Icon("coin", 96).At(Anchor.Left, 30, 0),
-                Ui.Label("CoinNum", "", 44).OneLine().Filling(84, 0, 24, 0)),
-            Ui.IconButton("CloseUIBtn", "close", 112, Palette.Coral).Pinned(Anchor.TopRight, -36, -40))
+            HubTemplate.TopBar(),
+            HubTemplate.Company(disc: "LevelDisc"),
+            HubTemplate.Counter("Gold", "coin", "CoinNum", HubPlaces.GoldIcon, width: 300, spare: 22),
+            Ui.Amount("Title", "cards", "Text", "赶走捣蛋鬼", 40).At(310, HubPlaces.TopBarY),
+            Ui.IconButton("CloseUIBtn", "close", 96, Palette.Coral).At(532, HubPlaces.TopBarY))
             .With<PveChapterSelectWnd>();
     }
-
-    private static SceneObject Company() => Ui.Pill("Company", 500, 112).Blocking().Holding(
-        Ui.Picture("Image_LvPicture", null, 150, 150).At(Anchor.Left, 34, 0),
-        Ui.Heading("UserLevel", "", 48).At(Anchor.Left, 34, -44),
-        Ui.Label("Caption", "公司经验", 28).At(40, 26),
-        Ui.Pill("Groove", 330, 46, Palette.Groove).At(40, -20).Holding(
-            Ui.Picture("EXP_Bar", TimeSpeedUpButton.RestingBarPicture, 0, 0, ImageFit.Stretch).Filling(5),
-            Ui.Heading("Text_Bar", "", 28)));
 
     private static IEnumerable<SceneObject> NodesOf(BaseNormalBattleChapterDAO level) =>
         level.special_reward_list.Count == 0 ? [LevelNode(level)] : [LevelNode(level), ChestNode(level)];
@@ -44,9 +36,10 @@ internal static class ChapterMapTemplate
             Ui.Layer("Active",
                 Ui.Rays(380),
                 Disc("Disc", Palette.Coral).Scaled(1.12f).With(Motion.Pulse()),
-                Ui.Card("Leader", 150, 150, Palette.Cream).At(0, 170).With(Motion.Bob()).Blocking().Holding(
-                    Ui.Picture("Portrait", leader, 134, 134).At(0, -2),
-                    Ui.Heading("Text", "挑战", 34, Palette.Gold).At(Anchor.Bottom, 0, 0))).Hidden(),
+                Ui.Card("Leader", 156, 204, Palette.Cream).At(0, 200).With(Motion.Bob()).Blocking().Holding(
+                    Ui.Picture("Portrait", leader, 134, 134).At(0, 26),
+                    Ui.Box("Tag", Ui.Outlined(Palette.Coral, 26), 156, 60).Pinned(Anchor.Bottom)
+                        .Holding(Ui.Heading("Text", "挑战", 36).At(0, 2)))).Hidden(),
             Disc("UnActive", Palette.FadedInk.Lighter(0.4f)).Holding(Ui.Icon("lock", 54).At(Anchor.BottomRight, -14, 20)),
             guardsChest ? Ui.Icon("crown", 76).At(Anchor.TopLeft, 16, -4).Rotated(28) : null,
             Ui.Heading("LevelCount", "", 60).At(0, 6));

@@ -57,7 +57,8 @@ public sealed class TimeSpeedUpButton : Component, IPressHandler
             return;
         }
 
-        this.ShowMessageBox("观看广告直接恢复加速槽！", "看广告", null, MessageButtonType.OKANDCALCEL, _ => WatchAdvert(), null);
+        this.ShowMessageBox("观看广告直接恢复加速槽！", "看广告", null, MessageButtonType.OKANDCALCEL, _ => WatchAdvert(), null)
+            .Get<MessageBox>().Illustrate("Icon/speed");
     }
 
     public void OnAdPlayedOver()

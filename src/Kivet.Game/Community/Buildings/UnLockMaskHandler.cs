@@ -12,7 +12,8 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
         unlockmaskController.Owner.Bounce();
         if (unlockmaskController.CheckResult() && unlockmaskController.FirstLevel?.baseProDao is { } level)
         {
-            this.ShowMessageBox($"当前建筑物花费 {level.levelmoney} 可以解锁", "解锁", null, MessageButtonType.OKANDCALCEL, _ => Buy(level), null);
+            this.ShowMessageBox($"当前建筑物花费 {level.levelmoney} 可以解锁", "解锁", null, MessageButtonType.OKANDCALCEL, _ => Buy(level), null)
+                .Get<MessageBox>().Illustrate("Icon/unlock");
         }
     }
 

@@ -15,7 +15,7 @@ internal static class BattleCardTemplate
                 StaffCardParts.Portrait("WorkerIcon", WindowHeight),
                 Ui.Node("TypeBase", Ui.Picture("TypeIcon", null, 54, 54)).At(Anchor.TopLeft, 24, -24),
                 Ui.Node("Skill", Ui.Icon("sword", 42).Named("Image_SkillIcon")).At(Anchor.BottomLeft, 42, 40),
-                Ui.Heading("Count_AtK", "", 36).Sized(98, 52).OneLine().At(Anchor.BottomRight, -66, 40),
+                Ui.Heading("Count_AtK", "", 40).Sized(102, 56).OneLine().At(Anchor.BottomRight, -66, 40),
                 Ui.Layer("OpenBtn").With<Button>(),
                 Ui.Icon("info", 48).Named("DetaileBase").With<Button>().At(Anchor.TopRight, -22, -22),
                 StaffCardParts.PickedMark("Choose", 60).Hidden(),
@@ -24,5 +24,5 @@ internal static class BattleCardTemplate
             .Sized(Width, Height).With<BattleCardCell>();
 
     private static SceneObject Frame(string name, int rating) =>
-        StaffCardParts.Frame(name, Width, Height, WindowHeight, rating).Do(frame => frame.Child("Plate").Get<Box>().Fill = Palette.Groove);
+        StaffCardParts.Frame(name, Width, Height, WindowHeight, rating).Do(frame => frame.Child("Plate").Get<Box>().Fill = Palette.Ink);
 }

@@ -97,7 +97,8 @@ public sealed class SwipeHandler : Component, IPressHandler, IDragHandler
     {
         if (Behind<CitizenRoleHandler>(hit, "citizen_role") is { } resident)
         {
-            this.ShowMessageBox("紧急事件发生！！！", "赶紧解决下！", null, MessageButtonType.OKANDCALCEL, _ => resident.OnRoleModelClick(), null);
+            this.ShowMessageBox("紧急事件发生！！！", "赶紧解决下！", null, MessageButtonType.OKANDCALCEL, _ => resident.OnRoleModelClick(), null)
+                .Get<MessageBox>().Illustrate("Texture/StoryRole/guide_surprised");
         }
     }
 }

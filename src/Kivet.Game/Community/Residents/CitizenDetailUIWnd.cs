@@ -106,6 +106,8 @@ public sealed class CitizenDetailUIWnd : BaseUI
 
     private void OfferComic(Comic comic)
     {
+        Control("FavourTip").SetActive(false);
+        Control("special_btn_1").SetActive(true);
         Control("Text_LockNeed").SetText($"好感度{Comic.FavourNeeded}解锁");
         if (userCitizenDAO.current_favorability >= Comic.FavourNeeded)
         {

@@ -22,7 +22,8 @@ internal static class ResidentTemplates
                     Ui.Icon("chat", 72).At(Anchor.Left, 66, 0),
                     Ui.Label("c_slogan", "", 38).Aligned(Anchor.Left).Filling(124, 8, 24, 8)),
                 Favour().At(0, -335),
-                ComicButton("special_btn_1").At(0, -614),
+                Ui.Amount("FavourTip", "heart", "Text", "常来升级设施、用心办事，好感度就会涨", 36).At(0, -614),
+                ComicButton("special_btn_1").At(0, -614).Hidden(),
                 ComicButton("special_btn_2").At(0, -614).Hidden())
             .With<CitizenDetailUIWnd>();
 
@@ -68,7 +69,7 @@ internal static class ResidentTemplates
     {
         return Ui.Node(name,
                 Look("lock", Palette.Paper, "lock").Holding(
-                    Ui.Node("Image_lockBase", Ui.Label("Text_LockNeed", "漫画敬请期待", 40, Palette.FadedInk)).At(40, 4)),
+                    Ui.Node("Image_lockBase", Ui.Label("Text_LockNeed", "", 40, Palette.FadedInk)).At(40, 4)),
                 Look("unlcok", Palette.Gold, "book").With(Motion.Pulse(0.03f)).Hidden()
                     .Holding(Ui.Heading("Text", "新的小漫画！", 46).At(44, 5)),
                 Look("Finished", Palette.Teal, "book").Holding(Ui.Heading("Text", "重温小漫画", 46).At(40, 5)).Hidden())

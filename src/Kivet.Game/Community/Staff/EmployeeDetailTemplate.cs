@@ -9,7 +9,6 @@ internal static class EmployeeDetailTemplate
     private const float Inner = 1000;
     private const float CardWidth = 440;
     private const float CardHeight = 620;
-    private const float PortraitHeight = 420;
 
     /// <summary>The middle and the width of the column beside the card.</summary>
     private const float Column = 240;
@@ -59,9 +58,8 @@ internal static class EmployeeDetailTemplate
 
     private static SceneObject WorkerPage() =>
         Ui.Node("B_class_Base",
-                Card("BattlePlayerBase_B", StaffRating.B, PortraitHeight).Holding(
-                    Ui.Layer("B_Picture_mask", Ui.Layer("Brole_spawn", StaffCardParts.Portrait("Image_BEmployee", PortraitHeight))),
-                    Ui.Label("Role", "后勤主力", 48).At(Anchor.Bottom, 0, 112)),
+                Card("BattlePlayerBase_B", StaffRating.B).Holding(Ui.Layer("B_Picture_mask",
+                    Ui.Layer("Brole_spawn", Ui.Picture("Image_BEmployee", null, 0, 0).Filling(16, 4, 16, 34)))),
                 Ui.Inset("Hint", ColumnWidth, 116).Down(Column, 332)
                     .Holding(Ui.Label("Text", "维修、站岗都靠得住。\n参加挑战需要A级或S级员工。", 30, Palette.FadedInk).Filling(12)),
                 WorkingFigures("_b", withValues: false).Down(Column, 516))
@@ -91,8 +89,8 @@ internal static class EmployeeDetailTemplate
             Ui.Icon(currency, 72).At(-6, 5),
             Ui.Heading(price, "", 48, Palette.Gold).Sized(200, 70).OneLine().Aligned(Anchor.Left).At(144, 5));
 
-    private static SceneObject Card(string name, int rating, float windowHeight = CardHeight - 2 * StaffCardParts.Rim) =>
-        StaffCardParts.Frame(name, CardWidth, CardHeight, windowHeight, rating).Down(-280, 400);
+    private static SceneObject Card(string name, int rating) =>
+        StaffCardParts.Frame(name, CardWidth, CardHeight, CardHeight - 2 * StaffCardParts.Rim, rating).Down(-280, 400);
 
     private static SceneObject FigureCard(string name, string letter, int rating) =>
         Card(name, rating).Holding(Ui.Layer($"{letter}_Picture_mask", Ui.Node($"{letter}role_spawn").Filling(16, 4, 16, 34)));

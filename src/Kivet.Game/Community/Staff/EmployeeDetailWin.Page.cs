@@ -28,7 +28,7 @@ public sealed partial class EmployeeDetailWin
     {
         Control("Text_EmployeeName_B").SetText(baseEmployeDAO.employ_name);
         Control("BattlePlayerBase_B").Get<RatingFrame>().Show(baseEmployeDAO.employ_rating);
-        Control("Image_BEmployee").SetPicture(ArtPaths.Portrait(baseEmployeDAO.icon));
+        Control("Image_BEmployee").SetPicture(ArtPaths.FullLength(baseEmployeDAO.icon));
         ShowWorkingFigures("_b");
     }
 

@@ -7,7 +7,7 @@ internal static class StandingFigureTemplates
     [Template("Role/Resident/*")]
     private static SceneObject? Person(string key)
     {
-        var picture = "Texture/RoleFull/" + key;
+        var picture = ArtPaths.FullLength(key);
         if (Resources.FindPicture(picture) is null)
         {
             return null;

@@ -46,6 +46,13 @@ public sealed partial class AudioController : Component
             return;
         }
 
+        // The tune goes on from the title screen into the game without starting over.
+        if (IsPlayingMusic && BGMAudioSource!.Voice is { Paused: false } voice && voice.Clip.Name == bgmname)
+        {
+            voice.Volume = volume;
+            return;
+        }
+
         BGMStop();
         if (GetResAudioClip(bgmname) is { } clip)
         {

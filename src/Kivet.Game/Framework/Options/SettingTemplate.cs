@@ -10,7 +10,9 @@ internal static class SettingTemplate
             Ui.Label("Caption", "音乐与音效", 46).Aligned(Anchor.Left).At(Anchor.Left, 180, 0),
             Ui.Button("Button_On", "开启", width: 260).Pinned(Anchor.Right, -40),
             Ui.Button("Button_Off", "关闭", Palette.Coral, width: 260).Pinned(Anchor.Right, -40)),
-        Ui.Row("Links", 40, Ui.Link("privacyPolicyBtn", "隐私政策"), Ui.Link("termsBtn", "用户协议")).At(Anchor.Bottom, 0, 110))
+        Ui.Row("Links", 40,
+            Ui.Button("privacyPolicyBtn", "隐私政策", Palette.Sky, height: 104, icon: "shield"),
+            Ui.Button("termsBtn", "用户协议", Palette.Sky, height: 104, icon: "book")).At(Anchor.Bottom, 0, 110))
         .With<SettingWin>();
 
     [Template("UIPrefab/SystemSetting")]

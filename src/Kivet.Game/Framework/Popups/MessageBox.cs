@@ -13,4 +13,7 @@ public sealed class MessageBox() : AnswerBox("okButton", "cancelButton")
         okButton.AtPoint(type == MessageButtonType.OK ? 0 : -ButtonX, ButtonY).SetText(_okText);
         cancelButton.AtPoint(ButtonX, ButtonY).SetText(_cancelText);
     }
+
+    /// <summary>Shows a picture of what the question is about beside it.</summary>
+    public void Illustrate(string picture) => Owner.Child("MainPanel/Note/Picture").SetPicture(picture);
 }

@@ -22,7 +22,8 @@ internal static class PopupTemplates
 
     [Template("MessageBox/MessageBox")]
     private static SceneObject MessageBox() => Ui.Dialog("提示", 920, 600, close: null,
-        Ui.Label("Text", "", 48).Sized(800, 290).At(0, 55),
+        Ui.Inset("Note", 820, 290).At(0, 55).Holding(Ui.Picture("Picture", "Icon/info", 216, 270).Pinned(Anchor.BottomLeft, 24, 0)),
+        Ui.Label("Text", "", 48).Aligned(Anchor.Left).Sized(530, 260).At(126, 55),
         Ui.Button("okButton", "确定", width: 360),
         Ui.Button("cancelButton", "取消", Palette.Coral, width: 360));
 

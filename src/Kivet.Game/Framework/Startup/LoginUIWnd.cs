@@ -75,6 +75,7 @@ public sealed class LoginUIWnd : BaseUI
         Control("shilingtishibtn").OnClick(ShowShiling);
         shilingpanel.SetActive(false);
         Defines.buildDoubleState = ProductionUnityDoubleState.Normal;
+        AudioController.Instance.BGMPlay(AudioPlayerName.UI_Main_Loop);
     }
 
     private void ShowAgeNotice(bool shown)

@@ -22,7 +22,7 @@ internal static class BoardTemplate
                 RewardArt.Stage("SkillReward", InnerWidth, 210, Palette.Coral).At(0, RewardY).Holding(
                     Ui.Node("SkillReward", Ui.Picture("Icon_Skill", null, 140, 140)).At(-250, 0).With(Motion.Pulse()),
                     Ui.Heading("Text_SkillReward", "", 64, Palette.Gold).At(90, 0)),
-                Choice(Ui.Button("OKbtn", "", Palette.Sage, ChoiceWidth, 140), "Text_Choose", -ChoiceX),
+                Choice(Ui.Button("OKbtn", "", Palette.Sky, ChoiceWidth, 140), "Text_Choose", -ChoiceX),
                 Choice(Ui.Button("OKbtn_Free", "", Palette.Teal, ChoiceWidth, 140), "Text_ChooseFree", ChoiceX).Holding(
                     Ui.Pill("Free", 130, 60, Palette.Coral).At(Anchor.TopRight, -50, 0).Rotated(-8).With(Motion.Pulse())
                         .Holding(Ui.Heading("Caption", "免费", 34))),

@@ -14,8 +14,9 @@ internal static partial class HubTemplate
 
     // The departments come second: their tutorial points just left of that tab, where the first slot lies.
     private static SceneObject QuestAndTabs() => Ui.Node("SecondPart",
+        Ui.Box("Tray", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, StripY + StripHeight / 2).Pinned(Anchor.Bottom, 0, -6).Blocking(),
         QuestButton().AtPoint(HubPlaces.QuestLine + new Vector2(0, Screen.Height / 2f)),
-        Ui.Box("BottomBar", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, TabBarHeight + 6).Blocking().Holding(
+        Ui.Node("BottomBar").Sized(Screen.Width + 20, TabBarHeight + 6).Holding(
             Ui.Box("MenuBaseGray", new BoxStyle(Palette.Paper.Blend(Palette.Ink, 0.12f)), Screen.Width, 18).Pinned(Anchor.Bottom),
             Tab("OpenSheshi", "building", "设施").At(-478, 0),
             Tab("OpenDepartment", "briefcase", "部门").At(-252, 0).Holding(

@@ -15,9 +15,9 @@ internal static partial class HubTemplate
         Sunrise(),
         Sunset(),
         CommunityButtons(),
-        Ui.Box("TopBar", Ui.Outlined(Palette.Paper, 0) with { Shadow = 8 }, Screen.Width + 20, TopBarHeight + 6)
-            .Pinned(Anchor.Top, 0, 6).Blocking(),
-        Company(),
+        TopBar(),
+        Company(disc: "CompanyLevelupBtn").Do(company => company.Child("CompanyLevelupBtn").With<Button>().Holding(
+            Ui.Icon("arrow_up", 56).Named("LevelupReady").At(44, 34).With(Motion.Bob(6, 0.7f)).Hidden())),
         Currencies(),
         Ui.IconButton("GenericBtn_Setting", "gear", 96).At(532, HubPlaces.TopBarY),
         MoneyTree(),
@@ -33,21 +33,25 @@ internal static partial class HubTemplate
         Rising(SunDial()),
         Rising(TimeSpeedUpTemplate.Build().Pinned(Anchor.BottomRight, -Margin, StripY)),
         Rising(Ui.IconButton("backtonormalbtn", "close", 88, Palette.Coral).At(Anchor.BottomRight, -60, -56)),
-        Ui.Node("GuideHand", Ui.Picture("Hand", "Icon/hand", 128, 160).At(50, 0).With(Motion.Bob(14, 0.8f))).Hidden())
+        Ui.Node("GuideHand", Ui.Picture("Hand", "Icon/hand", 128, 160).With(Motion.Bob(14, 0.8f))).Hidden())
         .Tagged("MainUIOnly").With<MainUIWnd>();
 
     [Template("UIPrefab/pickupCoinOnMap")]
     private static SceneObject CollectedCoin() => Ui.Icon("coin", 72).With(Motion.PopIn(from: 0.3f));
 
-    private static SceneObject Company() => Ui.Node("Company",
+    public static SceneObject TopBar() =>
+        Ui.Box("TopBar", Ui.Outlined(Palette.Paper, 0) with { Shadow = 8 }, Screen.Width + 20, TopBarHeight + 6)
+            .Pinned(Anchor.Top, 0, 6).Blocking();
+
+    /// <summary>The company's experience, and its level on a disc of the given name.</summary>
+    public static SceneObject Company(string disc) => Ui.Node("Company",
         Ui.Pill("ExpPlate", 320, 100).Holding(
             Ui.Picture("Image_LvPicture", null, 42, 42).At(-52, 23),
             Ui.Label("Caption", "公司经验", 28).At(32, 24),
             Gauge("ExpGauge", "EXP_Bar", "teal", 226, 38).At(18, -18).Holding(GaugeText("Text_Bar"))),
-        Ui.Box("CompanyLevelupBtn", Ui.Outlined(Palette.Teal, 58), 116, 116).At(-156, 0).With<Button>().Holding(
+        Ui.Box(disc, Ui.Outlined(Palette.Teal, 58), 116, 116).At(-156, 0).Holding(
             Ui.Box("Face", new BoxStyle(Palette.Teal.Lighter(0.2f), 44), 88, 88),
-            Ui.Heading("UserLevel", "", 60).At(0, 3),
-            Ui.Icon("arrow_up", 56).Named("LevelupReady").At(44, 34).With(Motion.Bob(6, 0.7f)).Hidden()))
+            Ui.Heading("UserLevel", "", 60).At(0, 3)))
         .AtPoint(HubPlaces.ExperiencePlate);
 
     private static SceneObject Currencies() => Ui.Node("UserCurrency",
@@ -56,7 +60,7 @@ internal static partial class HubTemplate
             Ui.IconButton("AdPlusBtn", "plus", 72, Palette.Leaf).At(Anchor.Right, -28, 0)),
         Counter("MeatEdge", "meat", "MeatNum", HubPlaces.MeatIcon, width: 266, spare: 22));
 
-    private static SceneObject Counter(string name, string icon, string label, Vector2 iconPlace, float width, float spare) =>
+    public static SceneObject Counter(string name, string icon, string label, Vector2 iconPlace, float width, float spare) =>
         Ui.Pill(name, width, 76).Pivoted(0, 0.5f).AtPoint(iconPlace).Holding(
             Ui.Icon(icon, 88).At(Anchor.Left, 0, 0),
             Ui.Label(label, "", 42).OneLine().Filling(48, 0, spare, 4));

@@ -54,7 +54,8 @@ public sealed partial class MainUIWnd
             return;
         }
 
-        this.ShowMessageBox("观看广告直接进入4倍收益状态!", "看广告", null, MessageButtonType.OKANDCALCEL, _ => Watch(), null);
+        this.ShowMessageBox("观看广告直接进入4倍收益状态!", "看广告", null, MessageButtonType.OKANDCALCEL, _ => Watch(), null)
+            .Get<MessageBox>().Illustrate("Icon/unlock_boost");
 
         void Watch() => Adverts.WatchAdvert(Defines.Jian_zhu_Double, OnBuildDouble);
     }

@@ -75,6 +75,9 @@ public sealed partial class MainUIWnd
         var fromAbove = pose == HandPose.FromAbove;
         var until = Time.Now + (pose == HandPose.LingeringBelow ? 2 * Seconds : Seconds);
         hand.Rotation = fromAbove ? PointingDown : 0;
+
+        // From below, the finger lands on the button's edge and leaves its price in sight.
+        hand.Child("Hand").At(fromAbove ? 0 : 104, 16);
         hand.SetActive(true);
         while (Time.Now < until && target.IsActiveInScene)
         {

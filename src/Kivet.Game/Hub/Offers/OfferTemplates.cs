@@ -11,7 +11,7 @@ internal static class OfferTemplates
     private static SceneObject QuestOffer() => RewardArt.Popup(
         RewardArt.Board("Base", "赞助商来了", Width, Height).Holding(Story("看一段小区广告，这箱赞助金就归你啦！")),
         Showcase("ImageColor", Palette.Violet, "Text_RewardCount", Prize("Chest", "chest_open")),
-        Choices(Ui.Button("GetReward", "放弃奖励", Palette.Sage, 320), Ui.AdvertButton("OKbtn", "观看领取", 440)));
+        Choices(Ui.Button("GetReward", "放弃奖励", Palette.Sky, 320), Ui.AdvertButton("OKbtn", "观看领取", 440)));
 
     [Template("UIPrefab/Add_Gold_Win")]
     private static SceneObject MoneyOffer() => RewardArt.Popup(
@@ -27,7 +27,7 @@ internal static class OfferTemplates
             Showcase("ImageMask", Palette.Grass, "Text_RewardCount", Prize("Crow", "crow"), Prize("Gift", "gift")),
             Story(""),
             Choices(
-                Ui.Button("GetReward", "放它飞走", Palette.Sage, 320),
+                Ui.Button("GetReward", "放它飞走", Palette.Sky, 320),
                 Ui.AdvertButton("OKbtn", "观看领取", 440),
                 Ui.Button("OKbtn_Free", "免费领取", width: 440))),
         CloseButton());

@@ -41,7 +41,7 @@ internal static class SignInTemplate
                 Ui.Node("Picture", StaffDisplay.Holder("PictureBorn", figureHeight).Pinned(Anchor.Top)).Filling(6, 26, 6, 70).Clipping(),
                 Ui.Picture("Rare", null, 76, 76).At(Anchor.TopLeft, 46, -76),
                 Caption("EmployeeName")),
-            Ui.Box("GetBase", new BoxStyle(Palette.Ink.WithAlpha(130), 28)).Filling().Hidden()
+            Ui.Box("GetBase", new BoxStyle(Palette.Paper.WithAlpha(170), 28)).Filling().Hidden()
                 .Holding(Ui.Icon("check", 170).With(Motion.PopIn(from: 2.5f))),
             SignButton(),
             Ui.Pill("Tab", 170, 58, Palette.Teal).At(Anchor.Top, 0, -6).Holding(Ui.Heading("Day", $"第{day}天", 34)));

@@ -23,8 +23,9 @@ internal static class BubbleTemplate
         var fill = isNarration ? Palette.Groove : art.IsPlayer ? Palette.Teal.Lighter(0.86f) : Palette.Cream;
         var bubble = Ui.Box(name, Ui.Outlined(fill, 40) with { BorderWidth = 6, Shadow = 10 }, Width, Height)
             .At(Anchor.Bottom, 0, StoryStage.BubbleHeight)
-            .Holding(line, isNarration ? null : NameTag(art));
+            .Holding(line);
         var speech = bubble.Add(new SpeechBubble(line.Get<Label>()));
+        bubble.Holding(isNarration ? null : NameTag(art).SeenWhile(() => speech.IsLatest));
         var ink = line.Get<Label>().Color;
 
         void Appear(float share)
@@ -41,7 +42,7 @@ internal static class BubbleTemplate
         void Recede(float share)
         {
             bubble.LocalScale = Vector2.One;
-            line.Get<Label>().Color = ink.Blend(Palette.FadedInk, share);
+            line.Get<Label>().Color = ink.Blend(Palette.FadedInk, share / 2);
         }
 
         return bubble.With(new Animator(new(SpeechBubble.Born, SwitchSeconds, Appear), new(SpeechBubble.Gray, SwitchSeconds, Recede))

@@ -10,14 +10,16 @@ public sealed class SpeechBubble(Label line) : Component, IPoser
     public const string Gray = "gray";
 
     private const float CharactersPerSecond = 60;
-    private const float AsideScale = 0.72f;
-    private const float AsideRise = 1155;
+
+    // An earlier line fits between the favour bar and the tallest head.
+    private const float AsideScale = 0.64f;
+    private const float AsideRise = 1208;
     private const float AsideSeconds = 0.2f;
 
     private double _spokenAt;
     private double _latestAt;
 
-    private bool IsLatest => Owner.Parent?.Children[^1] == Owner;
+    public bool IsLatest => Owner.Parent?.Children[^1] == Owner;
 
     /// <summary>Makes this the line being spoken.</summary>
     public void Speak()

@@ -23,13 +23,16 @@ internal static class StoryEffects
         AudioController.Instance.SoundPlay(Sounds.Coins);
     }
 
-    /// <summary>It belongs to the window, because the figure that bore the clue leaves the stage at once.</summary>
+    /// <summary>
+    /// Sparkles on the clue, and words on the counter's edge, where they hide nothing. They belong to the window, because the figure
+    /// that bore the clue leaves the stage at once.
+    /// </summary>
     public static void ShowClueFound(SceneObject window, Vector2 position, string caption)
     {
         var words = StoryStage.Plate("Words", "Text", caption.Length == 0 ? "发现线索！" : $"发现线索：{caption}", 46, Palette.Amber);
-        var effect = Effect(Ui.Sparkles(), words).SetParent(window);
+        var effect = Effect(Ui.Sparkles(), words, rise: 24).SetParent(window);
         effect.Position = position;
-        words.At(-effect.LocalPosition.X, 0);
+        words.Position = window.Child("Counter/Top").Position;
         AudioController.Instance.SoundPlay(Sounds.Clue);
     }
 
@@ -40,11 +43,11 @@ internal static class StoryEffects
     private static SceneObject Loss() =>
         Effect(Burst("heart_broken", falls: true), StoryStage.Plate("Words", "Text", "", 54, Palette.Groove));
 
-    private static SceneObject Effect(SceneObject burst, SceneObject words) => Ui.Node("Effect",
+    private static SceneObject Effect(SceneObject burst, SceneObject words, float rise = 110) => Ui.Node("Effect",
         burst,
         words.With(Motion.PopIn(from: 0.3f)).With(new Motion((ref pose, seconds) =>
         {
-            pose.Offset += new Vector2(0, 110 * Ease.OutCubic(Math.Min(1, seconds / Seconds)));
+            pose.Offset += new Vector2(0, rise * Ease.OutCubic(Math.Min(1, seconds / Seconds)));
             pose.Opacity *= Math.Clamp((Seconds - seconds) / FadeSeconds, 0, 1);
         }))).With(new Lifetime(Seconds));
 

@@ -16,7 +16,8 @@ internal static class StoryStage
     /// <summary>The magnifier button's place, from the middle of the screen's lower edge.</summary>
     public static readonly Vector2 SearchButtonPlace = new(490, 1330);
 
-    private static readonly SKColor s_wood = new(0xffd9a066);
+    private static readonly SKColor s_wood = new(0xffe3b077);
+    private static readonly SKColor s_front = new(0xffb5835d);
 
     public static StoryArt Art => Resources.Data<StoryArt>(StoryArt.DataPath);
 
@@ -43,9 +44,22 @@ internal static class StoryStage
         Ui.Node("role_pos_R").At(Anchor.Bottom, 330, CounterHeight),
         Ui.Node("role_pos_M").At(Anchor.Bottom, 0, CounterHeight));
 
-    public static SceneObject Counter() =>
-        Ui.Box("Counter", new BoxStyle(Palette.Ink.WithAlpha(90)), Screen.Width, CounterHeight).Pinned(Anchor.Bottom).Holding(
-            Ui.Box("Top", Ui.Raised(s_wood, 16) with { Shadow = 12, Lip = 14 }, Screen.Width + 60, 56).At(Anchor.Top, 0, -14));
+    public static SceneObject Counter()
+    {
+        const int Planks = 8;
+        const float PlankWidth = (float)Screen.Width / Planks;
+        var seam = new BoxStyle(s_front.Blend(Palette.Ink, 0.1f));
+        return Ui.Box("Counter", new BoxStyle(s_front), Screen.Width, CounterHeight).Pinned(Anchor.Bottom)
+            .Holding(Enumerable.Range(1, Planks - 1).Select(plank =>
+                Ui.Box("Seam", seam, 6, CounterHeight).At(Anchor.Left, plank * PlankWidth, 0)))
+            .Holding(
+                Ui.Box("Skirting", seam, Screen.Width, 44).Pinned(Anchor.Bottom),
+                Ui.Box("Top", Ui.Raised(s_wood, 16) with { Shadow = 16, Lip = 14 }, Screen.Width + 60, 56).At(Anchor.Top, 0, -14));
+    }
+
+    /// <summary>A scene behind a light haze, from which the figures stand out.</summary>
+    public static SceneObject Backdrop(string name, string path) => Ui.Picture(name, path, Screen.Width, Screen.Height)
+        .Set<Image>(scene => (scene.Material.FlashColor, scene.Material.Flash) = (Palette.Cream, 0.3f));
 
     public static SceneObject SearchButton() => Ui.IconButton("clue_search_btn", "magnifier", 150, Palette.Gold, "放大镜")
         .At(Anchor.Bottom, SearchButtonPlace.X, SearchButtonPlace.Y).With(Motion.PopIn()).With(Motion.Pulse(0.05f));

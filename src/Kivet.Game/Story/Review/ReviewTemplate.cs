@@ -17,7 +17,7 @@ internal static class ReviewTemplate
 
     [Template("UIPrefab/ReviewSecondUIWnd")]
     private static SceneObject SecondReview() => Ui.Window(
-            Ui.Background("Office", "Texture/StoryBackground/office"),
+            StoryStage.Backdrop("Office", "Texture/StoryBackground/office").Blocking(),
             StoryStage.Scenery(),
             StoryStage.Counter(),
             Ui.Layer("BubblePlaces", Ui.Node("c_p_1"), Ui.Node("c_p_2"), Ui.Node("c_p_3")),

@@ -32,7 +32,7 @@ internal static class RoleTemplate
     {
         if (StoryStage.Art.Scenes.TryGetValue(name, out var scenery))
         {
-            return Ui.Picture(name, scenery, Screen.Width, Screen.Height).Tagged(Lens.SubjectTag).With(Motion.FadeIn(0.3f));
+            return StoryStage.Backdrop(name, scenery).Tagged(Lens.SubjectTag).With(Motion.FadeIn(0.3f));
         }
 
         return StoryStage.Art.Roles.TryGetValue(name, out var role) ? Role(role) : null;

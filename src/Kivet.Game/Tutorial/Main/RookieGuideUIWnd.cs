@@ -149,12 +149,12 @@ public sealed partial class RookieGuideUIWnd : TutorialWindow
     {
         9 => new(0, -150),
         10 => HandPlace.Above with { X = 80 },
-        14 => HandPlace.Below with { X = -40 },
+        14 => new(-40, -100),
         19 or DispatchStep => HandPlace.Below,
         StartRepairStep => HandPlace.Below with { Rotation = 0 },
         FacilitiesStep => HandPlace.Above with { Rotation = 180 },
         25 => new(0, 80, Rotation: 0),
-        26 => new(0, -50, Rotation: 0),
+        26 => new(90, -90, Rotation: 0),
         _ => null,
     };
 }

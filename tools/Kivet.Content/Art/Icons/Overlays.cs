@@ -34,9 +34,27 @@ internal static class Overlays
         pen.Glow(400, 400, 240, White.WithAlpha(200));
     }
 
+    /// <summary>A cloud seen from close by: puffs one before the other, each outlined and shaded.</summary>
     public static void Cloud(Pen pen)
     {
-        var cloud = Union(Rect(16, 160, 568, 146, 73), Circle(165, 160, 92), Circle(305, 132, 118), Circle(440, 175, 88));
+        pen.OutlineWidth = 4;
+        Puff(pen, Union(Circle(170, 130, 80), Circle(295, 112, 102), Circle(420, 135, 80), Circle(300, 190, 90)));
+        Puff(pen, Union(
+            Circle(76, 205, 66), Circle(180, 228, 78), Circle(300, 240, 72), Circle(412, 224, 82), Circle(520, 200, 70)));
+    }
+
+    /// <summary>A cloud in the sky of a scene, too far away for an outline.</summary>
+    public static void DistantCloud(Pen pen) =>
+        ShadeCloud(pen, Union(Rect(16, 160, 568, 146, 73), Circle(165, 160, 92), Circle(305, 132, 118), Circle(440, 175, 88)));
+
+    private static void Puff(Pen pen, SKPath puff)
+    {
+        ShadeCloud(pen, puff);
+        pen.Stroke(puff);
+    }
+
+    private static void ShadeCloud(Pen pen, SKPath cloud)
+    {
         pen.Fill(cloud, Sky.Light(0.6f));
         using (pen.Inside(cloud))
         {

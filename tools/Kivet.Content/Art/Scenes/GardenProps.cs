@@ -21,7 +21,7 @@ internal static class GardenProps
     {
         using var place = pen.At(x, y, scale);
         pen.Canvas.Translate(-300, -160);
-        Overlays.Cloud(pen);
+        Overlays.DistantCloud(pen);
     }
 
     public static void Skyline(this Pen pen, float horizon, SKColor colour)

@@ -1,0 +1,37 @@
+namespace Kivet.Harness;
+
+/// <summary>A company that is plausible as a whole, to stand behind the pictures of the gallery.</summary>
+internal static class GrownCompany
+{
+    /// <summary>Shows the hub of a save made by <see cref="AtLevel"/> and the statements, with recruiting and departments open.</summary>
+    public static GameDriver Enter(int level, params string[] statements)
+    {
+        var game = new GameDriver().SkipTutorials().Sql(string.Join(';', [AtLevel(level), .. statements])).Start();
+        Milestone.RecruitingUnlocked.Reach();
+        Milestone.RecruitingVisited.Reach();
+        Milestone.DepartmentsUnlocked.Reach();
+        return game.Enter();
+    }
+
+    /// <summary>
+    /// The morning on which the quest for a company level has just been claimed, with every building as high as the quests
+    /// so far have asked, and with a purse, a staff and residents' favour to match.
+    /// </summary>
+    public static string AtLevel(int level) => $"""
+        {Saves.CompanyAt(level)}
+        {Saves.LeftAt(day: level / 2 + 1, hour: 9, minute: 40)}
+        UPDATE main_quest_total SET is_complete = 1, is_claimed = 1, process = condition_2
+            WHERE id <= (SELECT max(id) FROM main_quest_total WHERE mq_type = 1 AND condition_2 <= {level});
+        UPDATE user_produtionunit SET level = max(level, (
+            SELECT ifnull(max(condition_2), 0) FROM main_quest_total
+            WHERE is_claimed AND mq_type = 16 AND condition_1 = commmunity_build_num AND condition_3 = community_num));
+        UPDATE main_quest_total SET process = (
+            SELECT level FROM user_produtionunit WHERE condition_1 = commmunity_build_num AND condition_3 = community_num)
+            WHERE mq_type = 16 AND NOT is_claimed;
+        UPDATE main_quest_total SET process = condition_1 - 1 WHERE mq_type = 2 AND NOT is_claimed;
+        UPDATE User SET user_gold = {587 * level * level * level}, user_employe_meat = {23 * level * level},
+            user_exp = user_exp * 21 / 20;
+        UPDATE user_commumity SET employe_num = {level + 2} WHERE cid = 1;
+        UPDATE user_citizen SET current_favorability = {level} * (4 + id * 7 % 11);
+        """;
+}
