@@ -19,13 +19,13 @@ public sealed partial class TextLayout
     {
         FontSize = fontSize;
         var line = new List<Letter>();
-        var (width, wrapped) = (0f, false);
+        var (width, wraps) = (0f, 0);
         foreach (var letter in Parse(text))
         {
             if (letter.Character == '\n')
             {
-                _lines.Add(wrapped ? Lengthened(line, maxWidth) : line);
-                (line, width, wrapped) = ([], 0, false);
+                EndParagraph(line, wraps, maxWidth);
+                (line, width, wraps) = ([], 0, 0);
                 continue;
             }
 
@@ -36,11 +36,12 @@ public sealed partial class TextLayout
                 var cut = LastBreak(line);
                 _lines.Add(line[..cut]);
                 line = line[cut..];
-                (width, wrapped) = (WidthOf(line), true);
+                width = WidthOf(line);
+                wraps++;
             }
         }
 
-        _lines.Add(wrapped ? Lengthened(line, maxWidth) : line);
+        EndParagraph(line, wraps, maxWidth);
         Size = new Vector2(_lines.Max(WidthOf), _lines.Count * fontSize * LineHeight);
     }
 
@@ -81,26 +82,24 @@ public sealed partial class TextLayout
 
     private float WidthOf(List<Letter> line) => line.Sum(letter => Glyphs.Advance(letter.Character, FontSize));
 
-    /// <summary>Gives a paragraph's stub of a last line the end of the line above: a whole clause, if one begins late enough.</summary>
-    private List<Letter> Lengthened(List<Letter> last, float maxWidth)
+    /// <summary>
+    /// Adds a paragraph's last line, which may take over the end of the line above: two lines read best when they part between
+    /// clauses, and no paragraph should end in a stub.
+    /// </summary>
+    private void EndParagraph(List<Letter> last, int wraps, float maxWidth)
     {
-        if (last.Count >= ShortestLastLine)
+        if (wraps == 1 || (wraps > 1 && last.Count < ShortestLastLine))
         {
-            return last;
+            List<Letter> both = [.. _lines[^1], .. last];
+            var cuts = Enumerable.Range(0, _lines[^1].Count + 1)
+                .Where(cut => cut > ShortestLastLine && cut >= both.Count / 3 && cut <= both.Count - ShortestLastLine)
+                .Where(cut => MayBreak(both, cut) && WidthOf(both[cut..]) <= maxWidth)
+                .ToList();
+            var best = cuts.LastOrDefault(cut => ClauseEnds.Contains(both[cut - 1].Character), cuts.LastOrDefault(_lines[^1].Count));
+            (_lines[^1], last) = (both[..best], both[best..]);
         }
 
-        List<Letter> both = [.. _lines[^1], .. last];
-        var cuts = Enumerable.Range(0, both.Count - ShortestLastLine + 1)
-            .Where(cut => cut > ShortestLastLine && 2 * cut >= both.Count && MayBreak(both, cut) && WidthOf(both[cut..]) <= maxWidth)
-            .ToList();
-        if (cuts.Count == 0)
-        {
-            return last;
-        }
-
-        var best = cuts.LastOrDefault(cut => ClauseEnds.Contains(both[cut - 1].Character), cuts[^1]);
-        _lines[^1] = both[..best];
-        return both[best..];
+        _lines.Add(last);
     }
 
     /// <summary>Where to break a line whose last letter did not fit.</summary>

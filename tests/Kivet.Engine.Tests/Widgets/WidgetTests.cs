@@ -83,9 +83,9 @@ public sealed class WidgetTests : SceneTest
 
     [Theory]
     [InlineData("找出不合规矩的那个地方。", "找出不合规矩的那|个地方。")]
-    [InlineData("楼上半夜滴水，快来看看", "楼上半夜滴水，|快来看看")]
+    [InlineData("楼上半夜滴水，请师傅快来看看", "楼上半夜滴水，|请师傅快来看看")]
     [InlineData("楼上半夜滴水，快来看看吧\n好", "楼上半夜滴水，|快来看看吧|好")]
-    public void A_wrapped_paragraph_does_not_end_in_a_stub(string text, string lines) =>
+    public void A_wrapped_paragraph_parts_between_clauses_and_does_not_end_in_a_stub(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, 40, maxWidth: 405).Lines));
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Kivet.Harness;
 
 internal sealed class HubShots : IShots
 {
-    private const string Established = $"""
+    private static string Established => $"""
         UPDATE User SET user_level = 6, user_gold = 128000, user_employe_meat = 860, user_seconds = 2 * 43200 + 13200,
             user_exp = (SELECT level_exp * 5 / 4 FROM base_company WHERE level = 6);
         UPDATE user_produtionunit SET level = 16 - id WHERE community_num = 1;

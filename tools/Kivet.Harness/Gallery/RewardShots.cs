@@ -69,7 +69,7 @@ internal sealed class RewardShots : IShots
         gallery.Shoot(game, EnumUIType.DayRequirePaperWin);
 
         game.Tap("closeBtn");
-        UserFixRecordsDataTool.Instance.CreateRecord(new UserFixRecordsDAO { GameDay = 4, FixTime = 4, review_time = 1, emgercy_time = 1 });
+        UserFixRecordsDataTool.Instance.CreateRecord(new UserFixRecordsDAO { GameDay = 3, FixTime = 4, review_time = 1, emgercy_time = 1 });
         gallery.Shoot(game.Open(EnumUIType.DayEndWin), EnumUIType.DayEndWin, settle: 1.5f);
     }
 }

@@ -8,7 +8,7 @@ internal static class BubbleTemplate
     private const float Height = 220;
     private const float SwitchSeconds = 0.18f;
 
-    private static readonly SKColor[] s_tagColours = [Palette.Violet, Palette.Coral, Palette.Leaf, Palette.Amber, new(0xff5f9fdc)];
+    private static readonly SKColor[] s_tagColours = [Palette.Violet, Palette.Coral, Palette.Leaf, new(0xffe583ae), new(0xff5f9fdc)];
 
     [Template(StoryWindow.BubbleFolder + "*")]
     private static SceneObject? Bubble(string name)
@@ -54,7 +54,7 @@ internal static class BubbleTemplate
     // The colour follows from the name, so that each speaker keeps theirs from story to story.
     private static SceneObject NameTag(BubbleArt art)
     {
-        var colour = art.IsPlayer ? Palette.Teal : s_tagColours[art.Speaker.Sum(character => character) % s_tagColours.Length];
+        var colour = art.IsPlayer ? Palette.Teal : s_tagColours[art.Speaker[0] % s_tagColours.Length];
         return Ui.Box("NameTag", Ui.Raised(colour, 26) with { Lip = 8 }, art.Speaker.Length * 40 + 110, 84)
             .Pinned(art.IsPlayer ? Anchor.TopRight : Anchor.TopLeft, art.IsPlayer ? -36 : 36, 50)
             .Holding(Ui.Heading("Name", art.Speaker, 40).At(0, 4));

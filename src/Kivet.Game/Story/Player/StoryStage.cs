@@ -30,9 +30,13 @@ internal static class StoryStage
     {
         var scenery = Scenery();
         var conversation = Ui.Layer("ConversationPanel");
+        var buttons = Buttons();
+
+        // Whoever taps the line to go on is shown where the way on is.
+        var counter = Counter().With(new Button { GivesFeedback = false }).OnClick(buttons.Bounce);
         return Ui.Window(Ui.Blocker(), scenery)
             .Holding(MagnifierTemplate.Build(scenery))
-            .Holding(Counter(), SearchHint(scenery, conversation), conversation, FavourBar(), SearchButton(), Buttons())
+            .Holding(counter, SearchHint(scenery, conversation), conversation, FavourBar(), SearchButton(), buttons)
             .Do(window => window.Child("MagnifyingGlass").BringToFront())
             .Holding(additions)
             .Holding(Ui.CloseButton("Closebtn").At(Anchor.TopRight, -90, -86));
