@@ -4,6 +4,7 @@ namespace Kivet.Harness;
 public sealed class Monkey
 {
     private const int MovesRemembered = 25;
+    private const int MostNotches = 20;
     private const float LongestHoldSeconds = 4;
     private const float LongestWaitSeconds = 25;
 
@@ -25,7 +26,7 @@ public sealed class Monkey
         (int Weight, Action Move)[] moves =
         [
             (90, TapControl), (24, TapThing), (16, TapBlindly), (20, TapTwice), (16, TapTwoControls), (6, Hold), (10, Drag), (4, Wait),
-            (4, Draw), (2, Minimise), (1, Quit), (2, Kill),
+            (4, TurnWheel), (4, Draw), (2, Minimise), (1, Quit), (2, Kill),
         ];
         _repertoire = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -111,6 +112,13 @@ public sealed class Monkey
     }
 
     private void Drag() => _game.Drag(_random.Next(2) == 0 ? AimAtControl("drag") : AnyPoint, AnyPoint);
+
+    private void TurnWheel()
+    {
+        _game.Game.Input.Move(AimAtControl("turn the wheel over"));
+        _game.Game.Input.Wheel(_random.Next(-MostNotches, MostNotches + 1));
+        _game.Step();
+    }
 
     private void Wait()
     {
