@@ -61,11 +61,15 @@ public sealed class Renderer : IDisposable
         Matrix3x2.Invert(camera.CanvasToWorld, out var worldToCanvas);
 
         _painter.RestingScale = scale * Screen.Height / (2 * Camera.UsualHalfHeight * Camera.PictureUnitsPerWorldUnit);
+        var lowerLeft = camera.ScreenToWorld(Vector2.Zero);
+        var view = new Area(lowerLeft, camera.ScreenToWorld(Screen.Size) - lowerLeft);
         foreach (var sorted in Sorting.InDrawingOrder())
         {
-            var parent = sorted.Owner.Parent;
-            _painter.Shading = Shading.None with { Opacity = InheritedOpacity(parent) };
-            DrawBranch(sorted.Owner, sorted.Owner.WorldMatrix * worldToCanvas * canvasToPixels, sorted.Owner.Unit);
+            if (sorted.Reaches(view))
+            {
+                _painter.Shading = Shading.None with { Opacity = InheritedOpacity(sorted.Owner.Parent) };
+                DrawBranch(sorted.Owner, sorted.Owner.WorldMatrix * worldToCanvas * canvasToPixels, sorted.Owner.Unit);
+            }
         }
 
         _painter.RestingScale = scale;
@@ -131,7 +135,7 @@ public sealed class Renderer : IDisposable
         var pose = Pose.Rest;
         foreach (var component in target.ComponentSpan)
         {
-            if (component is { Enabled: true } and IPoser poser)
+            if (component is { Enabled: true, AsPoser: { } poser })
             {
                 poser.Adjust(ref pose);
             }

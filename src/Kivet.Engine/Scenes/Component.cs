@@ -8,6 +8,8 @@ public abstract class Component
     private bool _created;
     private bool _running;
 
+    protected Component() => AsPoser = this as IPoser;
+
     public SceneObject Owner { get; internal set; } = null!;
 
     /// <summary>A disabled component gets no start, fixed-step or frame hook, and a disabled graphic is not drawn.</summary>
@@ -20,6 +22,9 @@ public abstract class Component
             Refresh();
         }
     } = true;
+
+    /// <summary>Spares the renderer a cast for every component in every frame.</summary>
+    internal IPoser? AsPoser { get; }
 
     internal bool IsDestroyed { get; private set; }
 

@@ -35,7 +35,14 @@ public sealed class Image : Graphic
             ClipToFill(painter, place);
         }
 
-        painter.Draw(picture, place);
+        if (Fit == ImageFit.Crisp)
+        {
+            painter.DrawCrisp(picture, place.Location);
+        }
+        else
+        {
+            painter.Draw(picture, place);
+        }
     }
 
     private SKRect Place(SKSize size, SKRect bounds)

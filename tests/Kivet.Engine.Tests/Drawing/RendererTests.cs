@@ -21,6 +21,64 @@ public sealed class RendererTests : SceneTest
         Assert.Equal(SKColors.White, bitmap.GetPixel(20, 96));
     }
 
+    [Fact]
+    public void Drawing_only_the_changes_gives_the_same_frame_as_drawing_everything()
+    {
+        var dice = new Random(1);
+        var disc = new Picture(new SKSize(10, 10), canvas => canvas.DrawCircle(5, 5, 5, new SKPaint { Color = SKColors.Orange }));
+        var frame = new SceneObject("frame") { Clips = true }.Sized(900, 1500).SetParent(Sheet);
+        var things = Enumerable.Range(0, 18).Select(_ => new SceneObject("thing").Sized(420, 330).SetParent(frame)).ToList();
+        foreach (var (index, thing) in things.Index())
+        {
+            var style = new BoxStyle(SKColor.FromHsv(index * 20, 80, 90), Radius: index % 3 * 40);
+            thing.Add<Graphic>(index % 2 == 0 ? new Image { Picture = disc } : new Box(style));
+        }
+
+        Action<SceneObject>[] changes =
+        [
+            thing => thing.At(dice.Next(-500, 500), dice.Next(-800, 800)),
+            thing => thing.AnchoredPosition += new Vector2(1.5f, 0),
+            thing => thing.Rotation = thing.Rotation == 0 ? 30 : 0,
+            thing => thing.Opacity = 1.5f - thing.Opacity,
+            thing => thing.Get<Graphic>().Material.Flash = dice.Next(2),
+            thing => thing.SetActive(!thing.IsActive),
+            thing => thing.BringToFront(),
+        ];
+
+        things.ForEach(changes[0]);
+        using var kept = new SKBitmap(200, 240);
+        using var whole = new SKBitmap(200, 240);
+        using var thrifty = new Renderer();
+        using var thorough = new Renderer();
+        for (var turn = 0; turn < 70; turn++)
+        {
+            changes[turn % changes.Length](things[dice.Next(things.Count)]);
+            thrifty.Draw(new FrameBuffer(new SKCanvas(kept), kept.Width, kept.Height, HoldsLastFrame: turn > 0));
+            thorough.Draw(new FrameBuffer(new SKCanvas(whole), whole.Width, whole.Height));
+
+            // A sprite that is drawn in other pieces may round a little differently.
+            Assert.InRange(kept.Bytes.Zip(whole.Bytes, (one, other) => Math.Abs(one - other)).Max(), 0, 4);
+        }
+    }
+
+    [Fact]
+    public void Pictures_that_make_way_for_others_in_a_full_atlas_come_back_right()
+    {
+        // Together they are more than the atlas holds at this size.
+        var colours = Enumerable.Range(0, 20).Select(index => SKColor.FromHsv(index * 15, 100, 100)).ToList();
+        var pictures = colours.ConvertAll(colour => new Picture(new SKSize(10, 10), canvas => canvas.Clear(colour)));
+        var shown = new SceneObject("picture").Sized(Screen.Width, Screen.Height).SetParent(Sheet).Add(new Image { Fit = ImageFit.Cover });
+
+        using var bitmap = new SKBitmap(400, 640);
+        using var renderer = new Renderer();
+        for (var turn = 0; turn < 2 * colours.Count; turn++)
+        {
+            shown.Picture = pictures[turn % colours.Count];
+            renderer.Draw(new FrameBuffer(new SKCanvas(bitmap), bitmap.Width, bitmap.Height, HoldsLastFrame: turn > 0));
+            Assert.Equal([colours[turn % colours.Count]], bitmap.Pixels.Distinct());
+        }
+    }
+
     private static SceneObject Square(SKColor colour) =>
         new SceneObject("square").Sized(400, 400)
             .With(new Image { Picture = new Picture(new SKSize(10, 10), canvas => canvas.Clear(colour)) });

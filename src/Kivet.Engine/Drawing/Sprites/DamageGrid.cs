@@ -9,11 +9,11 @@ namespace Kivet.Engine;
 /// </summary>
 internal sealed class DamageGrid
 {
-    // Graphics drivers shade pixels in blocks of up to this side, so a cell that ends within one wastes the rest.
-    private const int Grain = 4;
+    // A cell's side is a multiple of this. Smaller cells spare a few pixels, but cost more than that in triangles.
+    private const int Grain = 16;
 
     // A sprite that touches no more than these has too little to spare or to hide to be worth a closer look.
-    private const int FewCells = 12;
+    private const int FewCells = 9;
 
     private const int Indivisible = -1;
 

@@ -7,6 +7,9 @@ internal static class SceneryTemplate
 {
     public const string RoadFolder = "MapPrefab/";
 
+    /// <summary>How far beyond its picture a prop may scatter things, in world units.</summary>
+    private const float SprayAndPetals = 1.5f;
+
     public static SceneObject Build(MapLayout layout) => Point("Scenery").Holding(
         [
             Piece("Backdrop", MapOrder.Backdrop).With(new Backdrop(layout.BackdropTile, layout.Ground)),
@@ -31,6 +34,7 @@ internal static class SceneryTemplate
         var piece = Prop($"Map{grade:00}", MapOrder.Ground, layer);
         if (Resources.Picture(layout.Ground.Picture.Path) is { } ground && piece.Get<Image>().Picture is { } roads)
         {
+            piece.Get<Image>().Fit = ImageFit.Crisp;
             piece.Get<Image>().Picture = new Picture(roads.Size, canvas =>
             {
                 ground.DrawVectors(canvas);
@@ -55,6 +59,7 @@ internal static class SceneryTemplate
     {
         var kind = Path.GetFileName(prop.Picture.Path);
         var piece = Prop(kind, MapOrder.Standing, prop);
+        piece.Get<Sorting>().Reach = prop.Picture.Size.Length() + SprayAndPetals;
 
         // Neighbours must not rock in step.
         var period = 2.4f + index % 5 * 0.3f;
