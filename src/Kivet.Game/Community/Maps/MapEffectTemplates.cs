@@ -27,7 +27,13 @@ internal static class MapEffectTemplates
         Point("Sparks").With(
             new Particles(Ui.Icons("star"))
             {
-                Loops = true, Count = 3, Lifetime = 0.6f, Size = 20, Speed = 240, Spread = 120, Gravity = 500,
+                Loops = true,
+                Count = 3,
+                Lifetime = 0.6f,
+                Size = 20,
+                Speed = 240,
+                Spread = 120,
+                Gravity = 500,
             }),
         Ui.Icon("hammer", 68).Pivoted(0.2f, 0.2f).With(Motion.Sway(28, 0.45f)));
 
