@@ -83,7 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
         return found;
     }
 
-    /// <summary>Shows one frame. Only one renderer may paint a window, since it may find its last frame still there.</summary>
+    /// <summary>Shows one frame. Only one renderer may paint a window, since it finds its own last frame there.</summary>
     public void Present(Action<FrameBuffer> paint)
     {
         int width, height;

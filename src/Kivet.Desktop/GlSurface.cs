@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Kivet.Engine;
 using SDL;
 using SkiaSharp;
@@ -6,22 +5,23 @@ using static SDL.SDL3;
 
 namespace Kivet.Desktop;
 
-/// <summary>A window's OpenGL frame buffer as a Skia canvas.</summary>
+/// <summary>
+/// A window's OpenGL frame buffer as a Skia canvas. Frames are drawn into a picture of our own, which keeps its pixels, and each is
+/// copied whole onto the window: whether a window's buffer still holds the last frame after a swap depends on the driver, and some
+/// software drivers hand back one from several frames ago.
+/// </summary>
 internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
-
-    /// <summary>The driver hears of a new window size in its own time, and only then makes a new, empty buffer.</summary>
-    private const int FramesToSettle = 10;
 
     /// <summary>For Skia's scratch textures and buffers, and a picture or two: the renderer keeps its atlas outside this.</summary>
     private const long TextureBudgetBytes = 6 << 20;
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
-    private readonly bool _keepsPixels;
-    private SKSurface? _surface;
-    private long _framesAtThisSize;
+    private SKSurface? _window;
+    private SKSurface? _frame;
+    private bool _frameIsDrawn;
     private SKSizeI _size;
 
     public GlSurface(SDL_Window* window)
@@ -37,9 +37,6 @@ internal sealed unsafe class GlSurface : IDisposable
         using var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unavailable("the driver lacks functions");
         _skia = GRContext.CreateGl(functions) ?? throw Unavailable("the driver is not supported");
         _skia.SetResourceCacheLimit(TextureBudgetBytes);
-
-        // A graphics card swaps buffers, and has time to draw each frame whole. Software drawing on X11 has none, but it copies its one buffer.
-        _keepsPixels = SDL_GetCurrentVideoDriver() == "x11" && DriverName().StartsWith("llvmpipe");
     }
 
     /// <summary>Must be called before the window is created.</summary>
@@ -59,40 +56,47 @@ internal sealed unsafe class GlSurface : IDisposable
         "无法使用 OpenGL 3.2，请安装或更新显卡驱动。",
         $"OpenGL 3.2 is not available ({reason}). Install a graphics driver (on Debian and Ubuntu: libgl1 and libgl1-mesa-dri).");
 
-    /// <summary>The frame buffer, which now has this size in pixels.</summary>
+    /// <summary>The frame to draw, which now has this size in pixels.</summary>
     public FrameBuffer NextFrame(SKSizeI size)
     {
-        if (_surface is null || size != _size)
+        if (_window is null || _frame is null || size != _size)
         {
             var windowBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, windowBuffer);
-            _surface?.Dispose();
-            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            (_size, _framesAtThisSize) = (size, 0);
+            _window?.Dispose();
+            _frame?.Dispose();
+            _window = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _frame = SKSurface.Create(_skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+            (_size, _frameIsDrawn) = (size, false);
         }
 
-        return new FrameBuffer(_surface.Canvas, size.Width, size.Height, _keepsPixels && ++_framesAtThisSize > FramesToSettle);
+        var next = new FrameBuffer(_frame.Canvas, size.Width, size.Height, HoldsLastFrame: _frameIsDrawn);
+        _frameIsDrawn = true;
+        return next;
     }
 
-    public void Flush() => _skia.Flush();
+    /// <summary>Puts the frame onto the window and sends the work to the driver.</summary>
+    public void Flush()
+    {
+        if (_window is not null && _frame is not null)
+        {
+            _frame.Draw(_window.Canvas, 0, 0, null);
+        }
+
+        _skia.Flush();
+    }
 
     public void Finish() => _skia.Flush(submit: true, synchronous: true);
 
     public void Dispose()
     {
-        _surface?.Dispose();
+        _window?.Dispose();
+        _frame?.Dispose();
 
         // Images that outlive the context must not call into it when they are collected.
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         SDL_GL_DestroyContext(_gl);
-    }
-
-    private static string DriverName()
-    {
-        const uint GlRenderer = 0x1F01;
-        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
-        return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
     }
 
     // GLX answers for any name at all, and Skia would call what it got for the EGL functions that it asks after.
