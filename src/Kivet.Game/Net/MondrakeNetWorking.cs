@@ -29,10 +29,14 @@ public sealed partial class MondrakeNetWorking
     public bool IsConnectionSuccessful => _socket is not null;
 
     /// <summary>The first IPv4 address of a host; the client speaks no IPv6.</summary>
-    public static string DoGetHostAddresses(string hostname)
+    public static string DoGetHostAddresses(string hostname) => DoGetHostAddresses(hostname, CancellationToken.None);
+
+    private static string DoGetHostAddresses(string hostname, CancellationToken deadline)
     {
         // To the resolver an empty name means this machine.
-        IPAddress[] addresses = string.IsNullOrWhiteSpace(hostname) ? [] : Dns.GetHostAddresses(hostname, AddressFamily.InterNetwork);
+        IPAddress[] addresses = string.IsNullOrWhiteSpace(hostname)
+            ? []
+            : Dns.GetHostAddressesAsync(hostname, AddressFamily.InterNetwork, deadline).GetAwaiter().GetResult();
         return addresses.FirstOrDefault()?.ToString() ?? throw new SocketException((int)SocketError.HostNotFound);
     }
 
@@ -81,15 +85,18 @@ public sealed partial class MondrakeNetWorking
         }
     }
 
-    /// <summary>Makes one attempt at a new connection, waiting at most <paramref name="timeout"/> milliseconds for it.</summary>
+    /// <summary>
+    /// Makes one attempt at a new connection, waiting at most <paramref name="timeout"/> milliseconds for it, the lookup of the host
+    /// included: a resolver that does not answer must not hold the game up any longer than a server that does not.
+    /// </summary>
     public bool Connet(int timeout)
     {
         Reconnect();
         try
         {
-            var server = new IPEndPoint(IPAddress.Parse(DoGetHostAddresses(NetSettings.Host)), NetSettings.Port);
-            _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             using var deadline = new CancellationTokenSource(timeout);
+            var server = new IPEndPoint(IPAddress.Parse(DoGetHostAddresses(NetSettings.Host, deadline.Token)), NetSettings.Port);
+            _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             _socket.ConnectAsync(server, deadline.Token).AsTask().GetAwaiter().GetResult();
             Log.Info("on connected CallBackMethod");
         }

@@ -84,10 +84,21 @@ public sealed class SocketClientTests : NetTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("::1")]
-    public void Only_a_host_with_an_IPv4_address_is_found(string host) =>
-        Assert.ThrowsAny<SocketException>(() => MondrakeNetWorking.DoGetHostAddresses(host));
+    [InlineData("localhost", "127.0.0.1")] // where the resolver also knows ::1, and may name it first
+    [InlineData("127.0.0.1", "127.0.0.1")]
+    [InlineData("", null)]
+    [InlineData("::1", null)]
+    public void Only_an_IPv4_address_of_a_host_is_taken(string host, string? address)
+    {
+        if (address is null)
+        {
+            Assert.ThrowsAny<SocketException>(() => MondrakeNetWorking.DoGetHostAddresses(host));
+        }
+        else
+        {
+            Assert.Equal(address, MondrakeNetWorking.DoGetHostAddresses(host));
+        }
+    }
 
     private static MessageResponse? Ask(MondrakeNetWorking client)
     {
