@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kivet.Game.Battle;
 
 // How each moment that the engine reports is shown.
@@ -21,8 +19,7 @@ public sealed partial class PVEBattleFight
     /// The words over whoever was hit. Stacked increases leave float noise such as 13.200001; going through a decimal keeps the seven
     /// digits that a float holds and drops the rest, with no trailing zeros.
     /// </summary>
-    public static string DamageText(float damage) =>
-        damage > 0 ? string.Create(CultureInfo.InvariantCulture, $"-{(decimal)damage}") : "我闪";
+    public static string DamageText(float damage) => damage > 0 ? $"-{(decimal)damage}" : "我闪";
 
     public void OnBattleUpdate(BattleMoment state, PVEBattleCharacter? attacker, PVEBattleCharacter? defender, BattleAction? battleAction)
     {
