@@ -30,6 +30,18 @@ public sealed class BattleSceneTests
         Assert.Single(game.FindAll("EnemyScrollBase/CardDeath"));
     }
 
+    // Float noise from stacked increases is dropped, but real digits are kept.
+    [Theory]
+    [InlineData(120f, "-120")]
+    [InlineData(37.5f, "-37.5")]
+    [InlineData(13.200001f, "-13.2")]
+    [InlineData(12.25f, "-12.25")]
+    [InlineData(1234567.9f, "-1234568")]
+    [InlineData(0f, "我闪")]
+    [InlineData(-3f, "我闪")]
+    public void Damage_shows_at_most_seven_significant_digits(float damage, string shown) =>
+        Assert.Equal(shown, PVEBattleFight.DamageText(damage));
+
     [Fact]
     public void A_life_steal_redraws_the_thiefs_health()
     {

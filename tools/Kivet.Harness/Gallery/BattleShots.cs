@@ -22,7 +22,7 @@ internal sealed class BattleShots : IShots
     private static void TakeCampaign(Gallery gallery)
     {
         using var game = GrownCompany.Enter(
-            6, BattleSaves.Team(12, 4, 8, 9), BattleSaves.Reserves(9, 12, 13, 14, 16, 17), BattleSaves.AtLevel(9));
+            6, BattleSaves.Team(25, 4, 8, 9), BattleSaves.Reserves(9, 12, 13, 14, 16, 17), BattleSaves.AtLevel(9));
         gallery.Shoot(game.Open(EnumUIType.PveChapterSelectWnd), EnumUIType.PveChapterSelectWnd);
         gallery.Shoot(game.Tap("Chest_12"), "RewardGet-locked");
         gallery.Shoot(game.Tap("Closebtn").Tap("Chest_6"), EnumUIType.RewardGet);

@@ -15,8 +15,11 @@ public sealed partial class PVEBattleFight
         _ => "",
     };
 
-    /// <summary>The words over whoever was hit. Stacked increases leave long fractions, which nobody could read in passing.</summary>
-    public static string DamageText(float damage) => damage > 0 ? $"-{damage:0.#}" : "我闪";
+    /// <summary>
+    /// The words over whoever was hit. Stacked increases leave float noise such as 13.200001; going through a decimal keeps the seven
+    /// digits that a float holds and drops the rest, with no trailing zeros.
+    /// </summary>
+    public static string DamageText(float damage) => damage > 0 ? $"-{(decimal)damage}" : "我闪";
 
     public void OnBattleUpdate(BattleMoment state, PVEBattleCharacter? attacker, PVEBattleCharacter? defender, BattleAction? battleAction)
     {
