@@ -4,6 +4,7 @@ public sealed class DispatchTests
 {
     private const int Flats = 6;
     private const int Shop = 7;
+    private const int Seasider = 19;
 
     // With this, an employee's cut is 30 s plus their lead in levels; the first employee's business skill adds 5 s to a water repair.
     private const string PlainGains = "UPDATE base_fix_updateing SET gain = 3 + level_diff / 10.0";
@@ -50,6 +51,8 @@ public sealed class DispatchTests
         Assert.Equal("1,3", game.Query<string>($"SELECT group_concat(eid) FROM user_employe WHERE dispatch_num = {Flats}"));
         Assert.InRange(Building(Flats).CountDownTime, 64, 65);
 
+        // The mark holds no community: the seaside's staff at their own building 6 go home as well.
+        game.Employ(Seasider).Sql($"UPDATE user_employe SET dispatch_num = {Flats} WHERE eid = {Seasider}");
         game.RunUntil(() => Building(Flats).cureBDstate == BuildingState.BuildingRunning);
         Assert.Equal(0, game.Query<int>("SELECT max(dispatch_num) FROM user_employe"));
     }

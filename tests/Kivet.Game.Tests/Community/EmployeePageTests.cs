@@ -84,9 +84,12 @@ public sealed class EmployeePageTests
     public void Firing_removes_that_employee_with_their_post_and_figure(EnumUIType window, string button, int shownMap)
     {
         using var game = GameDriver.AfterTutorial("UPDATE User SET user_level = 8").Employ(Electrician);
-        game.Sql("""
+
+        // Both walk the map that is shown: cleaning in the first community, gardening in the second.
+        var work = shownMap == 1 ? TinyGameEventType.cleaning : TinyGameEventType.horticulture;
+        game.Sql($"""
             INSERT INTO user_mapmission_record (map_mission_type, user_employe_name, lanwei, user_employe_id)
-            SELECT 1, employ_name, 9 + id, id FROM user_employe
+            SELECT {(int)work}, employ_name, 9 + id, id FROM user_employe
             """).Hub.InitRoleOnMap();
         if (shownMap == 2)
         {
@@ -94,12 +97,14 @@ public sealed class EmployeePageTests
             game.Run(3);
         }
 
+        Assert.Equal(2, CitizenTinyGameRole.All.Count());
+
         game.Open(window, CanvasId.Top, Electrician).Run(0.5f);
         game.Find(window.ToString()).TryGet<EmployFireandLvupWnd>()?.InitData(UserEmployerDataTool.Instance.FindEmployeByEId(Electrician)!);
         game.Tap(button);
 
         Assert.False(game.IsOpen(window));
-        Assert.Equal(shownMap == 1 ? [Plumber] : [], CitizenTinyGameRole.All.Select(figure => figure.Employee!.id));
+        Assert.Equal([Plumber], CitizenTinyGameRole.All.Select(figure => figure.Employee!.id));
         Assert.Equal("1", game.Query<string>("SELECT group_concat(eid) FROM user_employe"));
         Assert.Equal("1", game.Query<string>("SELECT group_concat(user_employe_id) FROM user_mapmission_record"));
     }

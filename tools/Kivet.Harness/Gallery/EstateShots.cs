@@ -10,6 +10,7 @@ internal sealed class EstateShots : IShots
         TakeBusyEstate(gallery);
         TakeSeaside(gallery, "new", companyLevel: 8);
         TakeSeaside(gallery, "grown", GrownLevel);
+        TakeTroubledSeaside(gallery);
     }
 
     private static void TakeNewEstate(Gallery gallery)
@@ -57,6 +58,18 @@ internal sealed class EstateShots : IShots
         {
             TakeFacilities(gallery, game, community: 2);
         }
+    }
+
+    private static void TakeTroubledSeaside(Gallery gallery)
+    {
+        using var game = GrownCompany.Enter(GrownLevel, """
+            UPDATE user_produtionunit SET build_state = 2, fix_event_id = 1, quit_income = 4200
+                WHERE community_num = 2 AND commmunity_build_num = 5;
+            UPDATE user_produtionunit SET build_state = 3, fix_time = 95, building_countdown = 0.3
+                WHERE community_num = 2 AND commmunity_build_num = 6;
+            """);
+        Staff(game, TinyGameEventType.horticulture, 19, 20);
+        gallery.Shoot(game, "Map2-broken-and-repairing", settle: 9);
     }
 
     private static void TakeFacilities(Gallery gallery, GameDriver game, int community)
