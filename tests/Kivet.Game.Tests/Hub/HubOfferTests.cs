@@ -12,6 +12,7 @@ public sealed class HubOfferTests
         for (var attempt = 0; attempt < 4; attempt++)
         {
             Assert.Equal(attempt == 3, game.Tap("AdPlusBtn").Says("单日领钱不可超过3次呦"));
+            Assert.Equal($"今日剩余领取次数 {(attempt < 3 ? 3 - attempt : "")}", game.TextOf("TextTitle"));
             game.Tap("OKbtn").SitThroughAdvert();
         }
 
