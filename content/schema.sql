@@ -540,7 +540,7 @@ CREATE TABLE user_seven_day_sign (
   week           INTEGER NOT NULL DEFAULT 0,
   have_sign_day  INTEGER NOT NULL DEFAULT 0,
   is_get_today   INTEGER NOT NULL DEFAULT 0,
-  last_sign_date INTEGER NOT NULL DEFAULT 0  -- Day of the year.
+  last_sign_date INTEGER NOT NULL DEFAULT 0  -- Date of the last roll-over, in days since 1 January of the year 1.
 ) STRICT;
 
 -- The last exit: row 1.

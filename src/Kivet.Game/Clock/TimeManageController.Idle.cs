@@ -40,15 +40,14 @@ public sealed partial class TimeManageController
 
     public void StartFirstMapAutoCollectGold() => _autoGold ??= StartRoutine(AutoGenerateCoins());
 
-    /// <summary>Pays for the first community's buildings at the levels they have now, also while the clock is stopped.</summary>
+    /// <summary>Pays for the first community's buildings, also while the clock is stopped. A building raised meanwhile pays at its new level.</summary>
     public IEnumerator<Wait> AutoGenerateCoins()
     {
-        var takings = currentALLUserProdutionunitData
-            .Where(building => building.community_num == CommunityId.Village)
-            .Sum(building => (long)(Productivity(building) * AutoGoldSeconds));
         while (true)
         {
-            CurrentUserData.AddGold(takings);
+            CurrentUserData.AddGold(currentALLUserProdutionunitData
+                .Where(building => building.community_num == CommunityId.Village)
+                .Sum(building => (long)(Productivity(building) * AutoGoldSeconds)));
             mainuiWnd?.RefreshCurrency();
             yield return Wait.Seconds(AutoGoldSeconds);
         }

@@ -31,7 +31,8 @@ public sealed partial class TimeManageController
             signIns.UpWeek(1);
         }
 
-        var today = DeviceClock.Now.DayOfYear;
+        // The whole date, not the day of the year, which comes round again a year later.
+        var today = DateOnly.FromDateTime(DeviceClock.Now).DayNumber;
         if (signIn.last_sign_date != today)
         {
             signIns.UpLastSignDate(today);

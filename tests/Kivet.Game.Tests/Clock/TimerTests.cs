@@ -83,6 +83,20 @@ public sealed class TimerTests
     }
 
     [Fact]
+    public void A_first_community_building_raised_later_pays_at_its_new_level()
+    {
+        using var game = GameDriver.AfterTutorial(
+            CompanyAt(8), NoStories, Rich, "UPDATE base_produtionunit SET productivity = 4 WHERE community_id = 1 AND level = 2");
+        game.TapAndSlide("cun_1_btn").TapAndSlide("OpenSheshi").Tap("BuildLevelupBtn").TapAndSlide("cun_2_btn");
+        var gold = game.Run(1).Tap("GenericBtn_Sign").Player.user_gold;
+
+        game.Run(20);
+
+        // The raised building now pays 20 every five seconds beside the other's 5.
+        Assert.Equal(gold + 4 * 25, game.Player.user_gold);
+    }
+
+    [Fact]
     public void The_online_counter_runs_from_the_time_it_is_given()
     {
         using var game = GameDriver.AtTitle();

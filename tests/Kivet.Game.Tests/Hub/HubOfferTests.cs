@@ -12,6 +12,7 @@ public sealed class HubOfferTests
         for (var attempt = 0; attempt < 4; attempt++)
         {
             Assert.Equal(attempt == 3, game.Tap("AdPlusBtn").Says("单日领钱不可超过3次呦"));
+            Assert.Equal($"今日剩余领取次数 {(attempt < 3 ? 3 - attempt : "")}", game.TextOf("TextTitle"));
             game.Tap("OKbtn").SitThroughAdvert();
         }
 
@@ -59,13 +60,14 @@ public sealed class HubOfferTests
     [InlineData(true, "OKbtn_Free", 246)]
     public void The_crow_pays_for_an_advert_and_the_free_visitor_a_fifth_for_nothing(bool free, string answer, int paid)
     {
-        using var game = GameDriver.AfterTutorial(CompanyAt(4), "UPDATE base_suiji SET suiji_reward = 1234");
-        Action tapVisitor = free ? game.Hub.FreeSuijiZaixianAlert : game.Hub.SuijiZaixianAlert;
+        using var game = GameDriver.AfterTutorial(CompanyAt(4), NoStories, "UPDATE base_suiji SET suiji_reward = 1234");
+        Action placeVisitor = free ? game.Clock.FreeTriggerReward : game.Clock.TriggerReward;
 
-        tapVisitor();
-        game.Step().Tap(answer).SitThroughAdvert();
+        placeVisitor();
+        game.Step().Tap("Comm001/Map_C01_Zaixian").Step().Tap(answer).SitThroughAdvert();
 
         Assert.Equal(100 + paid, game.Player.user_gold);
+        Assert.False(game.IsShowing("Map_C01_Zaixian"));
     }
 
     [Fact]

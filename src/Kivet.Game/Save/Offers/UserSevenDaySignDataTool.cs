@@ -11,7 +11,8 @@ public sealed class UserSevenDaySignDataTool : TableTool<UserSevenDaySignDataToo
 
     public void UpIsGetToday(int value) => Run($"UPDATE user_seven_day_sign SET is_get_today = {value} WHERE id = 1");
 
-    public void UpLastSignDate(int dayOfYear) => Run($"UPDATE user_seven_day_sign SET last_sign_date = {dayOfYear} WHERE id = 1");
+    /// <param name="dayNumber">The date of the roll-over, as days since 1 January of the year 1.</param>
+    public void UpLastSignDate(int dayNumber) => Run($"UPDATE user_seven_day_sign SET last_sign_date = {dayNumber} WHERE id = 1");
 
     public void ResetUerSevenDaySign() =>
         Run($"UPDATE user_seven_day_sign SET week = 0, have_sign_day = 0, is_get_today = 0, last_sign_date = 0 WHERE id = 1");

@@ -24,6 +24,19 @@ public sealed class SignInTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(365)]
+    public void Any_new_date_brings_the_next_card_even_a_year_on(int daysAway)
+    {
+        using var game = GameDriver.AfterTutorial(CompanyAt(2));
+        game.Tap("GenericBtn_Sign").Step().Tap("DaySign1/Active").CloseWindows();
+
+        game.Restart(TimeSpan.FromDays(daysAway)).Tap("closeBtn").CloseWindows().Tap("GenericBtn_Sign").Step();
+
+        Assert.True(game.IsShowing("DaySign2/Active"));
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 2)]
     public void The_seventh_day_begins_the_next_week_and_the_last_week_repeats(int week, int nextWeek)
