@@ -21,6 +21,20 @@ public sealed class ConfigurationTests : DatabaseTest
         ("user_employer_chips", "eid", () => UserEmployerChipsDataTool.Instance.FindByEId(5)?.id, 1),
         ("user_employe_pve_skill", "eid", () => UserEmployePVESkillDataTool.Instance.FindSkillByEid(5)?.Id, 1),
         ("user_citizen", "cid", () => UserCitizenDataTool.Instance.FindByCId(5)?.id, 2),
+        ("base_employe_battle_attribute", "eid", () => BaseEmployeBattleAttributeDataTool.Instance.FindByEId(5)?.id, 1),
+        ("base_employe_config", "level", () => BaseEmployeConfigDataTool.Instance.FindByLevelTotalData(5)?.id, 2),
+        (
+            "base_employe_mapmission", "mission_type, level",
+            () => BaseEmployeMapMissionDataTool.Instance.FindMissionByTypeAndLevel(5, 6)?.id, 1),
+        ("user_commumity", "cid", () => UserCommunityDataTool.Instance.FindCurrentVallage(5)?.id, 2),
+        ("user_employe", "employ_name", () => UserEmployerDataTool.Instance.FindEmployeByName("5")?.id, 2),
+        ("user_fix_records", "game_day", () => UserFixRecordsDataTool.Instance.FindByGameDayOnDayEnd(5)?.Id, 1),
+        ("user_endday_record", "game_day", () => UserEndDayRecordDataTool.Instance.FindByGameDay(5)?.id, 1),
+        ("user_mapmission_partment", "partment_id", () => NoneIfZero(UserMapMissionPartmentDataTool.Instance.FindByPartmentID(5).Id), 2),
+        ("user_mapmission_record", "lanwei", () => NoneIfZero(UserMapMissionRecordDataTool.Instance.FindByLanWei(5).id), 2),
+        ("user_mapmission_record", "user_employe_name", () => UserMapMissionRecordDataTool.Instance.FindByName("5")?.id, 1),
+        ("user_mapmission_record", "map_mission_type", () => UserMapMissionRecordDataTool.Instance.FindByType(5)?.id, 1),
+        ("user_chapter_special_reward", "pve_chapter_id", () => UserChapterSpecialRewardDataTool.Instance.FindBypveId(5)?.id, 1),
         (
             "base_produtionunit", "community_id, community_build_num, level",
             () => BaseProdutionunitDataTool.Instance.FindByCommunitData(5, 6, 7)?.id, 2),
@@ -45,6 +59,9 @@ public sealed class ConfigurationTests : DatabaseTest
         Given(finder.Table, "id", [1]);
         Assert.Null(finder.Find());
     });
+
+    /// <summary>The finders that never return null give a record of zeros instead.</summary>
+    private static int? NoneIfZero(int id) => id == 0 ? null : id;
 
     [Fact]
     public void Departments_and_cubicles_without_a_row_read_as_zeros()
