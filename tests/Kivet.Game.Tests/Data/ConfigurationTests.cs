@@ -21,6 +21,20 @@ public sealed class ConfigurationTests : DatabaseTest
         ("user_employer_chips", "eid", () => UserEmployerChipsDataTool.Instance.FindByEId(5)?.id, 1),
         ("user_employe_pve_skill", "eid", () => UserEmployePVESkillDataTool.Instance.FindSkillByEid(5)?.Id, 1),
         ("user_citizen", "cid", () => UserCitizenDataTool.Instance.FindByCId(5)?.id, 2),
+        ("base_employe_battle_attribute", "eid", () => BaseEmployeBattleAttributeDataTool.Instance.FindByEId(5)?.id, 1),
+        ("base_employe_config", "level", () => BaseEmployeConfigDataTool.Instance.FindByLevelTotalData(5)?.id, 2),
+        (
+            "base_employe_mapmission", "mission_type, level",
+            () => BaseEmployeMapMissionDataTool.Instance.FindMissionByTypeAndLevel(5, 6)?.id, 1),
+        ("user_commumity", "cid", () => UserCommunityDataTool.Instance.FindCurrentVallage(5)?.id, 2),
+        ("user_employe", "employ_name", () => UserEmployerDataTool.Instance.FindEmployeByName("5")?.id, 2),
+        ("user_fix_records", "game_day", () => UserFixRecordsDataTool.Instance.FindByGameDayOnDayEnd(5)?.Id, 1),
+        ("user_endday_record", "game_day", () => UserEndDayRecordDataTool.Instance.FindByGameDay(5)?.id, 1),
+        ("user_mapmission_partment", "partment_id", () => NoneIfZero(UserMapMissionPartmentDataTool.Instance.FindByPartmentID(5).Id), 2),
+        ("user_mapmission_record", "lanwei", () => NoneIfZero(UserMapMissionRecordDataTool.Instance.FindByLanWei(5).id), 2),
+        ("user_mapmission_record", "user_employe_name", () => UserMapMissionRecordDataTool.Instance.FindByName("5")?.id, 1),
+        ("user_mapmission_record", "map_mission_type", () => UserMapMissionRecordDataTool.Instance.FindByType(5)?.id, 1),
+        ("user_chapter_special_reward", "pve_chapter_id", () => UserChapterSpecialRewardDataTool.Instance.FindBypveId(5)?.id, 1),
         (
             "base_produtionunit", "community_id, community_build_num, level",
             () => BaseProdutionunitDataTool.Instance.FindByCommunitData(5, 6, 7)?.id, 2),
@@ -35,6 +49,26 @@ public sealed class ConfigurationTests : DatabaseTest
             () => UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(5, 6)?.id, 2),
     ];
 
+    /// <summary>A table, the columns that a list finder matches on, and the ids of what it finds for the key 5, 6 and so on.</summary>
+    private static readonly (string Table, string Columns, Func<IEnumerable<int>> Find)[] s_lists =
+    [
+        ("base_produtionunit", "product_type", () => BaseProdutionunitDataTool.Instance.FindbyProdutionType(5).Select(row => row.id)),
+        ("base_event_ad", "event_type", () => BaseEventAdDataTool.Instance.FindByEventType(5).Select(row => row.id)),
+        ("base_seven_day_sign", "week", () => BaseSevenDaySignDataTool.Instance.FindByWeek(5).Select(row => row.id)),
+        (
+            "base_mapmission_company_cubicle", "unlock_lv",
+            () => BaseMapmissionCompanyCubicleDataTool.Instance.FindAllByLevel(5).Select(row => row.Id)),
+        ("base_bussiness_skill", "e_skill_id", () => BaseBusinessSkillDataTool.Instance.FindBySkillId(5).Select(row => row.id)),
+        ("base_citizen", "community_num", () => BaseCitizenDataTool.Instance.FindByCommunityNumId(5).Select(row => row.id)),
+        ("base_review_clue", "start_eid", () => BaseReviewClueDataTool.Instance.FindByStartId(5).Select(row => row.id)),
+        ("base_pev_skill", "skill_id", () => BasePEVSkillDataTool.Instance.FindSkillsById(5).Select(row => row.Id)),
+        ("base_pve_employe_lyric", "eid", () => BasePVEEmployeLyricDataTool.Instance.FindByEid(5).Select(row => row.id)),
+        ("base_pve_enemy_lyric", "eid", () => BasePVEEnemyLyricDataTool.Instance.FindByEid(5).Select(row => row.id)),
+        ("main_quest_total", "mq_type", () => MainQuestTotalDataTool.Instance.FindByType(5).Select(row => row.id)),
+        ("user_produtionunit", "community_num", () => UserProductionunitDataTool.Instance.FindByCommId(5).Select(row => row.id)),
+        ("user_employe", "community_id", () => UserEmployerDataTool.Instance.FindUserEmployeByCommid(5).Select(row => row.id)),
+    ];
+
     [Fact]
     public void Each_finder_takes_its_own_end_of_several_matches_and_null_for_none() => Assert.All(s_finders, finder =>
     {
@@ -45,6 +79,27 @@ public sealed class ConfigurationTests : DatabaseTest
         Given(finder.Table, "id", [1]);
         Assert.Null(finder.Find());
     });
+
+    [Fact]
+    public void Each_list_finder_gives_its_matches_in_stored_order() => Assert.All(s_lists, finder =>
+    {
+        var key = finder.Columns.Split(", ").Select(object (_, index) => 5 + index).ToArray();
+        object[] other = [.. key[..^1], 99];
+        Given(finder.Table, "id, " + finder.Columns, [3, .. key], [2, .. other], [1, .. key]);
+
+        Assert.Equal([1, 3], finder.Find());
+    });
+
+    [Fact]
+    public void The_last_sign_in_week_is_the_highest_one_stored()
+    {
+        Given("base_seven_day_sign", "week", [1], [3], [2]);
+
+        Assert.Equal(3, BaseSevenDaySignDataTool.Instance.GetLastWeek());
+    }
+
+    /// <summary>The finders that never return null give a record of zeros instead.</summary>
+    private static int? NoneIfZero(int id) => id == 0 ? null : id;
 
     [Fact]
     public void Departments_and_cubicles_without_a_row_read_as_zeros()

@@ -4,7 +4,7 @@ namespace Kivet.Game.Data;
 public sealed class BaseEmployeMapMissionDataTool : TableTool<BaseEmployeMapMissionDataTool, BaseEmployeMapMissionDAO>
 {
     public BaseEmployeMapMissionDAO? FindMissionByTypeAndLevel(int missionType, int level) =>
-        First($"SELECT * FROM base_employe_mapmission WHERE mission_type = {missionType} AND level = {level} LIMIT 1");
+        First(Logged($"SELECT * FROM base_employe_mapmission WHERE mission_type = {missionType} AND level = {level} LIMIT 1"));
 
     public List<BaseEmployeMapMissionDAO> FindAllMapMissions() => All($"SELECT * FROM base_employe_mapmission");
 }

@@ -44,12 +44,12 @@ public sealed class UserProductionunitDataTool : TableTool<UserProductionunitDat
         """) ?? "";
 
     /// <summary>A building's own save: the only one that stores the progress and length of a running job.</summary>
-    public void UpdateSingleBuildSpecialState(UserProdutionunitDAO building) => Run($"""
+    public void UpdateSingleBuildSpecialState(UserProdutionunitDAO building) => Run(Logged($"""
         UPDATE user_produtionunit SET build_state = {(int)building.buildingSpecialEventDAO.buildingState}, level = {building.level},
           building_countdown = {building.building_countdown}, fix_time = {building.singleFixEventDAO?.fix_time ?? 0},
           quit_income = {building.quit_income}
         WHERE community_num = {building.community_num} AND commmunity_build_num = {building.commmunity_build_num}
-        """);
+        """));
 
     /// <summary>The clock's save: the only one that stores the scheduled breakdowns. Skips buildings without a repair record.</summary>
     public void UpdateALLUserProduction(IEnumerable<UserProdutionunitDAO> buildings) => GameDatabase.InTransaction(() =>
@@ -58,11 +58,11 @@ public sealed class UserProductionunitDataTool : TableTool<UserProductionunitDat
         {
             if (building is { singleFixEventDAO: { } repair, buildingSpecialEventDAO: var state })
             {
-                Run($"""
+                Run(Logged($"""
                     UPDATE user_produtionunit SET build_state = {(int)state.buildingState}, fix_event_id = {state.eventId},
                       triger_time = {repair.triger_time}, level = {building.level}, quit_income = {building.quit_income}
                     WHERE community_num = {building.community_num} AND commmunity_build_num = {building.commmunity_build_num}
-                    """);
+                    """));
             }
         }
     });

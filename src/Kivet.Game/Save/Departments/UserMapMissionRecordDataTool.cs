@@ -10,7 +10,7 @@ public sealed class UserMapMissionRecordDataTool : TableTool<UserMapMissionRecor
         Last($"SELECT * FROM user_mapmission_record WHERE lanwei = {cubicle}") ?? new();
 
     public UserMapMissionRecordDAO? FindByName(string name) =>
-        First($"SELECT * FROM user_mapmission_record WHERE user_employe_name LIKE {name}");
+        First(Logged($"SELECT * FROM user_mapmission_record WHERE user_employe_name LIKE {name}"));
 
     public UserMapMissionRecordDAO? FindByType(int missionType) =>
         First($"SELECT * FROM user_mapmission_record WHERE map_mission_type = {missionType}");

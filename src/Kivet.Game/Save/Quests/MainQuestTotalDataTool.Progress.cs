@@ -45,6 +45,11 @@ public sealed partial class MainQuestTotalDataTool
         {
             StoreProcess(id, process);
         }
+        else if ((MainQuestEnum)type is not (完成X次修理事件 or 累计获得X金币 or 累计消耗X金币 or 观看X次广告 or 经营公司X天))
+        {
+            // The other counters are raised before the check, so the sum is only noted for whoever reads the log.
+            _ = Logged($"UPDATE main_quest_total SET process = process + {process} WHERE id = {id}");
+        }
     }
 
     /// <summary>Raises the quest's own counter and returns it; null for a type that does not count.</summary>

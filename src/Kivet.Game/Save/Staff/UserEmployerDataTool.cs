@@ -28,12 +28,12 @@ public sealed class UserEmployerDataTool : TableTool<UserEmployerDataTool, UserE
     public UserEmployerDAO? FindEmployeByName(string name) => Last($"SELECT * FROM user_employe WHERE employ_name LIKE {name}");
 
     /// <summary>Adds the employee outside the battle formation, whatever the record says.</summary>
-    public void AddEmploye(UserEmployerDAO hire) => Run($"""
+    public void AddEmploye(UserEmployerDAO hire) => Run(Logged($"""
         INSERT INTO user_employe (employ_name, employ_level, community_id, hire_state, dispatch_num, employ_rating,
           special_type, icon, slogan, lvup_money, lvup_exp, eid, e_star)
         VALUES ({hire.employ_name}, {hire.employ_level}, {hire.community_id}, {hire.hire_state}, {hire.dispatch_num}, {hire.employ_rating},
           {hire.special_type}, {hire.icon}, {hire.slogan}, {hire.lvup_money}, {hire.lvup_exp}, {hire.eid}, {hire.e_star})
-        """);
+        """));
 
     public void UpdateBattleFormation(int eid, int place) => Run($"UPDATE user_employe SET pve_formation_id = {place} WHERE eid = {eid}");
 

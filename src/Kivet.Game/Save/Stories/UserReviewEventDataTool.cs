@@ -8,9 +8,9 @@ public sealed class UserReviewEventDataTool : TableTool<UserReviewEventDataTool,
     public const int Emergency = 2;
 
     /// <summary>Counts the day's open reviews.</summary>
-    public int CheckUserReviewCount(int day) => Number($"""
+    public int CheckUserReviewCount(int day) => Number(Logged($"""
         SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = {Review} AND is_complete = 0 AND active_day = {day}
-        """);
+        """));
 
     /// <summary>Counts the open emergencies of all days.</summary>
     public int CheckUserEmergencyCount() =>
@@ -28,9 +28,9 @@ public sealed class UserReviewEventDataTool : TableTool<UserReviewEventDataTool,
         All($"SELECT * FROM user_reviewevent WHERE review_or_emergency = {Emergency} AND is_complete = 0");
 
     /// <summary>The day's oldest open review.</summary>
-    public UserReviewEventDAO? FindTheTopOne(int day) => First($"""
+    public UserReviewEventDAO? FindTheTopOne(int day) => First(Logged($"""
         SELECT * FROM user_reviewevent WHERE review_or_emergency = {Review} AND is_complete = 0 AND active_day = {day} ORDER BY id LIMIT 1
-        """);
+        """));
 
     /// <summary>Whether the story has been finished exactly once.</summary>
     public bool CheckNewDataContainsInOld(int storyId) =>
