@@ -17,7 +17,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_failed_copy_leaves_no_database_and_is_tried_again()
+    public void A_failed_or_cut_short_copy_leaves_no_database_and_is_tried_again()
     {
         var package = Directory.CreateTempSubdirectory();
         using var game = new GameDriver { PackageFolder = package.FullName };
@@ -28,9 +28,13 @@ public sealed class StartupTests
         Assert.StartsWith("Database copy failed: ", errors[0]);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "kivet.db")));
 
+        // What a copy that was killed half way leaves behind.
+        var draft = Path.Combine(game.DataFolder, "kivet.db.tmp");
+        File.WriteAllBytes(draft, File.ReadAllBytes(Path.Combine(GameEnvironment.DefaultPackageFolder, "kivet.db"))[..4096]);
         Supply("kivet.db");
         game.Start();
         Assert.NotNull(UserDataTool.Instance.FindUserData());
+        Assert.False(File.Exists(draft));
 
         // The next game lets go of this package's files.
         game.Quit();
