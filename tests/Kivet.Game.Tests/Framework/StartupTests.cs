@@ -56,6 +56,23 @@ public sealed class StartupTests
         Assert.Contains("小禾", game.LogLines);
     }
 
+    [Fact]
+    public void The_writers_switch_opens_a_story_in_place_of_the_title()
+    {
+        using var game = GameDriver.AtTitle();
+        var starter = MainUIStarter.Instance;
+        UIManager.Instance.CloseUI(EnumUIType.LoginUIWnd);
+        (starter.GoToReviewUI, starter.TestReviewEvent) = (true, 200);
+
+        starter.StartLogin();
+        game.Step();
+
+        Assert.False(game.IsOpen(EnumUIType.LoginUIWnd));
+        var story = game.Window<ReviewUIWnd>(EnumUIType.ReviewUIWnd);
+        Assert.Equal("Canvas1/ReviewUIWnd(Clone)", story.Owner.Path);
+        Assert.Equal((200, 200), (story.StartEventId, story.baseReviewDao?.baseReviewPlot.event_id));
+    }
+
     [Theory]
     [InlineData(9, EnumUIType.RookieGuideUIWnd)]
     [InlineData(10, EnumUIType.MainUIWnd)]
