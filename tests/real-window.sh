@@ -76,6 +76,12 @@ env -u DISPLAY -u XDG_RUNTIME_DIR dotnet "$game" >"$output" 2>&1 || status=$?
 ((status == 1)) && grep --quiet 'no display' "$output" || fail "a start with no display was not refused"
 [[ ! -e $data ]] || fail "a refused start made the data folder"
 
+# A graphics library without its driver, whose requests the display refuses. Its message box gives up when nobody answers it.
+status=0
+LIBGL_DRIVERS_PATH=$XDG_DATA_HOME/no-drivers timeout 60 dotnet "$game" >"$output" 2>&1 || status=$?
+((status == 1)) && grep --quiet 'OpenGL 3.2 is not available' "$output" || fail "a start without a graphics driver was not refused"
+[[ ! -e $data ]] || fail "a refused start made the data folder"
+
 enter RookieGuideUIWnd
 quit
 

@@ -25,14 +25,20 @@ public sealed unsafe class GameWindow : IDisposable
         OpenDisplay();
         GlSurface.RequestFormat();
         var points = size ?? SizeForMonitor();
-        _handle = SDL_CreateWindow(title, points.Width, points.Height, Flags);
-        if (_handle is null)
+        using (var errors = new XErrorTrap())
         {
-            throw GlSurface.Unavailable(SDL_GetError());
+            _handle = SDL_CreateWindow(title, points.Width, points.Height, Flags);
+            errors.ThrowIfCaught();
+            if (_handle is null)
+            {
+                throw GlSurface.Unavailable(SDL_GetError());
+            }
+
+            _surface = new GlSurface(_handle);
+            errors.ThrowIfCaught();
         }
 
         SDL_SetWindowMinimumSize(_handle, (int)(MinimumHeight * WidthPerHeight), MinimumHeight);
-        _surface = new GlSurface(_handle);
     }
 
     /// <summary>The size in the points that pointer events use, which a dense display covers with several pixels each.</summary>

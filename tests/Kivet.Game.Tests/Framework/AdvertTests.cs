@@ -28,4 +28,28 @@ public sealed class AdvertTests
             paid.Add(Defines.currentAD);
         }
     }
+
+    [Theory]
+    [InlineData(nameof(MainUIStarter.AdShowFail), "广告播放失败，请稍后重试。错误信息:超时", false)]
+    [InlineData(nameof(MainUIStarter.AdLoadError), "广告加载失败，请稍后重试。错误信息:超时", false)]
+    [InlineData(nameof(MainUIStarter.OnVideoError), "广告视频异常，请稍后重试。", true)]
+    public void A_failed_advert_says_why_and_takes_its_loading_panel_away(string report, string prompt, bool panelStays)
+    {
+        using var game = GameDriver.AfterTutorial();
+        var starter = MainUIStarter.Instance;
+        starter.WatchAdvert(Defines.Jia_su_Reset, () => { });
+        var panel = starter.LoadingPanel!;
+
+        Action fail = report switch
+        {
+            nameof(MainUIStarter.AdShowFail) => () => starter.AdShowFail(7, "超时"),
+            nameof(MainUIStarter.AdLoadError) => () => starter.AdLoadError(7, "超时"),
+            _ => starter.OnVideoError,
+        };
+        fail();
+        game.Step();
+
+        Assert.True(game.Says(prompt));
+        Assert.Equal(panelStays, panel.Exists());
+    }
 }

@@ -17,7 +17,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_failed_copy_leaves_no_database_and_is_tried_again()
+    public void A_failed_or_cut_short_copy_leaves_no_database_and_is_tried_again()
     {
         var package = Directory.CreateTempSubdirectory();
         using var game = new GameDriver { PackageFolder = package.FullName };
@@ -28,9 +28,13 @@ public sealed class StartupTests
         Assert.StartsWith("Database copy failed: ", errors[0]);
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "kivet.db")));
 
+        // What a copy that was killed half way leaves behind.
+        var draft = Path.Combine(game.DataFolder, "kivet.db.tmp");
+        File.WriteAllBytes(draft, File.ReadAllBytes(Path.Combine(GameEnvironment.DefaultPackageFolder, "kivet.db"))[..4096]);
         Supply("kivet.db");
         game.Start();
         Assert.NotNull(UserDataTool.Instance.FindUserData());
+        Assert.False(File.Exists(draft));
 
         // The next game lets go of this package's files.
         game.Quit();
@@ -50,6 +54,23 @@ public sealed class StartupTests
         Assert.True(game.Step(2).CanTap("SQLiteDemoButton"));
         Assert.Equal(2, game.Count("table4"));
         Assert.Contains("小禾", game.LogLines);
+    }
+
+    [Fact]
+    public void The_writers_switch_opens_a_story_in_place_of_the_title()
+    {
+        using var game = GameDriver.AtTitle();
+        var starter = MainUIStarter.Instance;
+        UIManager.Instance.CloseUI(EnumUIType.LoginUIWnd);
+        (starter.GoToReviewUI, starter.TestReviewEvent) = (true, 200);
+
+        starter.StartLogin();
+        game.Step();
+
+        Assert.False(game.IsOpen(EnumUIType.LoginUIWnd));
+        var story = game.Window<ReviewUIWnd>(EnumUIType.ReviewUIWnd);
+        Assert.Equal("Canvas1/ReviewUIWnd(Clone)", story.Owner.Path);
+        Assert.Equal((200, 200), (story.StartEventId, story.baseReviewDao?.baseReviewPlot.event_id));
     }
 
     [Theory]
