@@ -87,10 +87,10 @@ public sealed class LaterTutorialTests
     public void The_talk_frame_covers_no_words_of_the_staff_window_it_talks_over(bool recruiting, int step, string window)
     {
         using var game = (recruiting ? TutorialOpenings.Recruiting() : TutorialOpenings.Departments()).FollowTutorial(step).Run(1);
-        var frame = ScreenBox(game.OpenTutorial()!.Owner.Descendant("Cove_N01"), null);
+        var frame = game.OpenTutorial()!.Owner.Descendant("Cove_N01").ScreenBox();
         var covered = Scene.Get(window).Branch()
             .Where(part => part.IsActiveInScene && part.TryGet<Label>() is { Text.Length: > 0 })
-            .Where(part => Overlaps(frame, ScreenBox(part, part.Get<Label>())))
+            .Where(part => frame.Overlaps(part.TextBox()))
             .Select(part => part.Get<Label>().Text);
         Assert.Empty(covered);
     }
@@ -130,20 +130,4 @@ public sealed class LaterTutorialTests
 
         Assert.True(game.CanTap("GenericBtn_HouseGoldReady"));
     }
-
-    // Where an object, or the text of a label, lies on the screen: left, top, right, bottom.
-    private static Vector4 ScreenBox(SceneObject part, Label? text)
-    {
-        var (min, size) = (part.Rect.Min, part.Rect.Size);
-        if (text is not null)
-        {
-            (min, size) = (min + (size - text.Layout.Size) * text.Alignment, text.Layout.Size);
-        }
-
-        var (a, b) = (Camera.Main.WorldToScreen(part.ToWorld(min)), Camera.Main.WorldToScreen(part.ToWorld(min + size)));
-        return new Vector4(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
-    }
-
-    private static bool Overlaps(Vector4 one, Vector4 other) =>
-        one.X < other.Z && other.X < one.Z && one.Y < other.W && other.Y < one.W;
 }
