@@ -42,4 +42,34 @@ internal static class Moves
     public static int Count(this GameDriver game, string rows) => game.Query<int>("SELECT COUNT(*) FROM " + rows);
 
     public static string[] TextsOf(this GameDriver game, string path) => [.. game.FindAll(path).Select(label => label.GetText())];
+
+    /// <summary>Where an object lies on the screen: left, top, right, bottom.</summary>
+    public static Vector4 ScreenBox(this SceneObject part) => ScreenBox(part, part.Rect.Min, part.Rect.Size);
+
+    /// <summary>Where the text of a label lies on the screen, within its object.</summary>
+    public static Vector4 TextBox(this SceneObject part)
+    {
+        var text = part.Get<Label>();
+        return ScreenBox(part, part.Rect.Min + (part.Rect.Size - text.Layout.Size) * text.Alignment, text.Layout.Size);
+    }
+
+    /// <summary>How tall a label's letters are drawn, in screen units, after it has shrunk to fit and been scaled.</summary>
+    public static float ScreenFontSize(this SceneObject part)
+    {
+        var size = part.Get<Label>().Layout.FontSize;
+        return Vector2.Distance(
+            Camera.Main.WorldToScreen(part.ToWorld(Vector2.Zero)), Camera.Main.WorldToScreen(part.ToWorld(new Vector2(0, size))));
+    }
+
+    public static bool Overlaps(this Vector4 one, Vector4 other) =>
+        one.X < other.Z && other.X < one.Z && one.Y < other.W && other.Y < one.W;
+
+    public static bool Holds(this Vector4 outer, Vector4 inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && inner.Z <= outer.Z && inner.W <= outer.W;
+
+    private static Vector4 ScreenBox(SceneObject part, Vector2 min, Vector2 size)
+    {
+        var (a, b) = (Camera.Main.WorldToScreen(part.ToWorld(min)), Camera.Main.WorldToScreen(part.ToWorld(min + size)));
+        return new Vector4(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
 }

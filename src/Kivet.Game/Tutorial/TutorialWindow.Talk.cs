@@ -89,14 +89,20 @@ public abstract partial class TutorialWindow
             share => label.VisibleCharacters = (int)MathF.Ceiling(share * line.Length)).Eased(Ease.Linear);
     }
 
-    /// <summary>Moves the frame, for as long as that window is open, to where it hides neither the staff nor the time they save.</summary>
+    /// <summary>
+    /// Moves the frame, for as long as a window that lists staff to choose from is open, to where it hides neither
+    /// the staff nor what that window says about the job.
+    /// </summary>
     protected void KeepClearOfDispatch()
     {
-        if (Dispatch is not null)
+        float? frame = Dispatch is not null ? TutorialTemplate.DispatchFrame
+            : PickWindow is not null ? TutorialTemplate.PickFrame
+            : null;
+        if (frame is { } height)
         {
             _usualSpeakerPlace ??= role_pos.AnchoredPosition;
             role_pos.AnchoredPosition = new(TutorialTemplate.RightSpeaker, 0);
-            Cove_Content.AnchoredPosition = new(0, TutorialTemplate.DispatchFrame - Cove_N01.AnchoredPosition.Y);
+            Cove_Content.AnchoredPosition = new(0, height - Cove_N01.AnchoredPosition.Y);
         }
         else if (_usualSpeakerPlace is { } usual)
         {

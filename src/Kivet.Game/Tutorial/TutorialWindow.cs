@@ -17,6 +17,10 @@ public abstract partial class TutorialWindow : BaseUI
     /// <summary>The dispatch window, if it is open.</summary>
     protected static EventDispatchWnd? Dispatch => Windows.Find<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
 
+    /// <summary>The window that seats an employee in a department, if it is open.</summary>
+    protected static Department_EmployeePickWin? PickWindow =>
+        Windows.Find<Department_EmployeePickWin>(EnumUIType.Department_EmployeePickWin);
+
     /// <summary>Shows the current step and does what it does to the rest of the game.</summary>
     public void LoadData()
     {

@@ -80,6 +80,17 @@ public sealed class BattleSceneTests
         Assert.False(game.Tap("CloseSkillDetailEnemyButton").IsShowing("SkillEnemyDetailBase"));
     }
 
+    [Theory]
+    [InlineData(1, "BattleWin")]
+    [InlineData(100000, "Battlelose")]
+    public void The_result_holds_its_button_inside_the_panel_of_either_outcome(float foeAttack, string page)
+    {
+        using var game = GameDriver.AfterTutorial(Duellist, Foes(1, attack: foeAttack, hp: 60)).StartFight().AwaitResult().Run(1);
+
+        Assert.True(game.IsShowing(page));
+        Assert.True(game.Find(page + "/Panel").ScreenBox().Holds(game.Find("closeBtn").ScreenBox()));
+    }
+
     // The length of a skill's banner shifts the end of each presentation against the loop's interval.
     [Theory]
     [InlineData(Critical, 1)]

@@ -82,6 +82,20 @@ public sealed class LaterTutorialTests
     }
 
     [Theory]
+    [InlineData(false, 7, "Department_EmployeePickWin(Clone)")]
+    [InlineData(true, 8, "EventDispatchWnd(Clone)")]
+    public void The_talk_frame_covers_no_words_of_the_staff_window_it_talks_over(bool recruiting, int step, string window)
+    {
+        using var game = (recruiting ? TutorialOpenings.Recruiting() : TutorialOpenings.Departments()).FollowTutorial(step).Run(1);
+        var frame = game.OpenTutorial()!.Owner.Descendant("Cove_N01").ScreenBox();
+        var covered = Scene.Get(window).Branch()
+            .Where(part => part.IsActiveInScene && part.TryGet<Label>() is { Text.Length: > 0 })
+            .Where(part => frame.Overlaps(part.TextBox()))
+            .Select(part => part.Get<Label>().Text);
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_day_that_ends_behind_a_tutorial_waits_for_its_summary(bool recruiting)

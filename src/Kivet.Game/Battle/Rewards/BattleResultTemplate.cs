@@ -19,12 +19,13 @@ internal static class BattleResultTemplate
                 Advice("meat", "给员工吃肉升级，攻击和生命都会涨"),
                 Advice("staff", "多派几位 A 级、S 级员工上阵"),
                 Advice("megaphone", "留意小区广播，员工能学到技能")).At(0, -10)),
-        Ui.Button("closeBtn", "确定").At(0, -440).With(Motion.PopIn(delay: 0.15f)))
+        Ui.Button("closeBtn", "确定").At(0, -420).With(Motion.PopIn(delay: 0.15f)))
         .With<BattleResultWinWnd>();
 
+    // The panel reaches down past the body to hold the button that both pages share.
     private static SceneObject Page(
         string name, string title, SKColor ribbon, string sound, SceneObject emblem, params SceneObject[] body) =>
-        Ui.Node(name, emblem.At(0, 530).With(Motion.PopIn(from: 0.2f)), Ui.TitledPanel("Panel", title, 920, 560, ribbon: ribbon))
+        Ui.Node(name, emblem.At(0, 530).With(Motion.PopIn(from: 0.2f)), Ui.TitledPanel("Panel", title, 920, 740, ribbon: ribbon).At(0, -90))
             .Holding(body).At(0, -60).With(Motion.PopIn()).With(new Fanfare(sound)).Hidden();
 
     private static SceneObject Advice(string icon, string text) => Ui.Inset("Tip", 820, 116).Holding(

@@ -24,7 +24,7 @@ public static class StaffBadgeTemplates
                 StaffCardParts.Frame("CardBaseGold", Width, Height, WindowHeight, StaffRating.S),
                 StaffCardParts.Frame("CardBaseBlue", Width, Height, WindowHeight, StaffRating.A),
                 Ui.Layer("Picture_mask", Ui.Node("Srole_spawn").Filling(14, 8, 14, 26)),
-                Type().Scaled(0.85f).At(Anchor.Bottom, 0, 8))
+                Type().Scaled(0.9f).At(Anchor.Bottom, 0, 8))
             .Sized(Width, Height).With<EmployShowCard>();
     }
 }

@@ -9,7 +9,9 @@ internal static class MessageBoxTemplates
     private static SceneObject Window() => Ui.Window(
         Ui.Blocker().Named("Alpha"),
         Ui.TitledPanel("BgRoot", "提示", 940, 600, close: "IbtnQuit").Holding(
-            Ui.Inset("Paper", 820, 280).At(0, 50).Holding(Ui.Label("Content", "", 44).Filling(30)),
+            Ui.Inset("Paper", 820, 280).At(0, 50).Holding(
+                Ui.Icon("info", 150).Named("Notice").Pinned(Anchor.Left, 40, 0),
+                Ui.Label("Content", "", 44).Filling(220, 30, 30, 30)),
             Ui.Button("IbtnCancle", "取消", Palette.Coral, width: 340).At(Anchor.Bottom, -200, 110),
             Ui.Button("IbtnSure", "确定", width: 340).At(Anchor.Bottom, 200, 110)),
         Strip("bgRE", "Content1"))

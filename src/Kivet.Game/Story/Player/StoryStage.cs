@@ -127,6 +127,6 @@ internal static class StoryStage
 
     // A clue that leads nowhere hides the line, and with it what the player was asked to do.
     private static SceneObject SearchHint(SceneObject scenery, SceneObject conversation) =>
-        Ui.Heading("SearchHint", "再找找，还有哪里可疑？", 44).At(Anchor.Bottom, 0, BubbleHeight)
+        Plate("SearchHint", "Text", "再找找，还有哪里可疑？", 44, Palette.Teal).At(Anchor.Bottom, 0, BubbleHeight)
             .SeenWhile(() => !conversation.IsActive && scenery.FirstInBranch<HighLightPointModel>() is not null);
 }

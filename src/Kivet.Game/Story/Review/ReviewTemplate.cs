@@ -21,7 +21,7 @@ internal static class ReviewTemplate
             StoryStage.Scenery(),
             StoryStage.Counter(),
             Ui.Layer("BubblePlaces", Ui.Node("c_p_1"), Ui.Node("c_p_2"), Ui.Node("c_p_3")),
-            Ui.Heading("select_txt", "经理，您怎么看？").At(Anchor.Bottom, 0, StoryStage.BubbleHeight),
+            StoryStage.Plate("SelectPlate", "select_txt", "经理，您怎么看？", 48, Palette.Teal).At(Anchor.Bottom, 0, StoryStage.BubbleHeight),
             StoryStage.InfoButton(),
             StoryStage.SearchButton(),
             StoryStage.Buttons())

@@ -8,9 +8,6 @@ public sealed class RookieDepartmentGuideUIWnd : TutorialWindow
 
     private static UserDepartmentRookieGuideDataTool Progress => UserDepartmentRookieGuideDataTool.Instance;
 
-    private static Department_EmployeePickWin? PickWindow =>
-        Windows.Find<Department_EmployeePickWin>(EnumUIType.Department_EmployeePickWin);
-
     private DepartmentStepType StepType => (DepartmentStepType)baseRookieGuideDao.objType;
 
     public override EnumUIType GetUIType() => EnumUIType.RookieDepartmentGuideUIWnd;

@@ -14,6 +14,9 @@ internal static class TutorialTemplate
     /// <summary>The height of the gap between the dispatch window's staff and its buttons.</summary>
     public const float DispatchFrame = 550;
 
+    /// <summary>Below the first row of the employees that a department slot can take.</summary>
+    public const float PickFrame = 470;
+
     public const float LeftSpeaker = -340;
     public const float RightSpeaker = 300;
 

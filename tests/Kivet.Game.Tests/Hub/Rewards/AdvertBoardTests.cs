@@ -102,7 +102,7 @@ public sealed class AdvertBoardTests
     }
 
     [Fact]
-    public void Every_event_can_be_shown_with_a_caption_on_both_buttons()
+    public void Every_event_can_be_shown_with_a_caption_on_both_buttons_and_words_large_enough_to_read()
     {
         using var game = AtSkillEvent(type: 1).Tap("GenericBtn_Laba").Step();
 
@@ -112,6 +112,9 @@ public sealed class AdvertBoardTests
             game.Window<EventAdWin>(EnumUIType.EventAdWin).InitData();
             Assert.True(game.Step().Says(row.event_des));
             Assert.DoesNotContain("", new[] { game.TextOf("OKbtn"), game.TextOf("OKbtn_AD") });
+            Assert.Empty(game.Find("EventAdWin(Clone)").Branch()
+                .Where(part => part.IsActiveInScene && part.TryGet<Label>() is { Text.Length: > 0 } && part.ScreenFontSize() < 26)
+                .Select(part => part.Get<Label>().Text));
         }
     }
 
