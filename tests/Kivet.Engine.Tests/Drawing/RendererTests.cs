@@ -79,6 +79,30 @@ public sealed class RendererTests : SceneTest
         }
     }
 
+    [Fact]
+    public void More_sprites_than_one_call_takes_all_land_in_their_places()
+    {
+        // Ten pixels apart at this size; each square differs in colour only, so that they all fall into one batch.
+        const int Columns = 30, Rows = 48;
+        var white = new Picture(new SKSize(10, 10), canvas => canvas.Clear(SKColors.White));
+        var colours = new SKColor[Columns, Rows];
+        for (var (column, row) = (0, 0); row < Rows; (column, row) = column == Columns - 1 ? (0, row + 1) : (column + 1, row))
+        {
+            colours[column, row] = new SKColor((byte)(column * 8), (byte)(row * 5), (byte)(255 - row));
+            new SceneObject("square").Sized(32, 32).At(40 * column - 580, 940 - 40 * row).SetParent(Sheet)
+                .Add(new Image { Picture = white, Color = colours[column, row] });
+        }
+
+        using var bitmap = new SKBitmap(300, 480);
+        using var renderer = new Renderer();
+        renderer.Draw(new FrameBuffer(new SKCanvas(bitmap), bitmap.Width, bitmap.Height));
+
+        for (var (column, row) = (0, 0); row < Rows; (column, row) = column == Columns - 1 ? (0, row + 1) : (column + 1, row))
+        {
+            Assert.Equal(colours[column, row], bitmap.GetPixel(5 + 10 * column, 5 + 10 * row));
+        }
+    }
+
     private static SceneObject Square(SKColor colour) =>
         new SceneObject("square").Sized(400, 400)
             .With(new Image { Picture = new Picture(new SKSize(10, 10), canvas => canvas.Clear(colour)) });

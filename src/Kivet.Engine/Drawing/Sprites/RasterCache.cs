@@ -60,7 +60,15 @@ internal sealed class RasterCache(GRRecordingContext? gpu, SKSizeI frameSize) : 
         Tile[] tiles = [.. _unrendered];
         _unrendered.Clear();
         var rendered = new SKImage?[tiles.Length];
-        Parallel.For(0, tiles.Length, index => rendered[index] = tiles[index].Render());
+        if (tiles.Length == 1)
+        {
+            // Most frames that render at all render one label that has changed, and waiting for other threads costs more than that.
+            rendered[0] = tiles[0].Render();
+        }
+        else
+        {
+            Parallel.For(0, tiles.Length, index => rendered[index] = tiles[index].Render());
+        }
         for (var index = 0; index < tiles.Length; index++)
         {
             using var pixels = rendered[index];

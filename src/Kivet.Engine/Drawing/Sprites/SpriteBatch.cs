@@ -5,16 +5,22 @@ namespace Kivet.Engine;
 /// <summary>Gathers sprites as triangles, and draws all that follow each other on one atlas page with one finish in a single call.</summary>
 internal sealed class SpriteBatch : IDisposable
 {
-    private const int MostCorners = 4096;
+    private const int MostSprites = 1024;
+    private const int CornersPerSprite = 4;
+    private const int IndicesPerSprite = 6;
 
     // Without a graphics card, Skia drops a triangle whose source has no area, so a stretched row or column is given a sliver.
     private const float Sliver = 1f / 128;
 
-    private readonly List<SKPoint> _corners = [];
-    private readonly List<SKPoint> _sources = [];
-    private readonly List<SKColor> _colours = [];
-    private readonly List<ushort> _triangles = [];
+    // Every sprite is the same two triangles of its own four corners, so their indices never change.
+    private static readonly ushort[] s_triangles = [.. Enumerable.Range(0, MostSprites * IndicesPerSprite)
+        .Select(index => (ushort)(index / IndicesPerSprite * CornersPerSprite + (index % IndicesPerSprite) switch { 0 => 0, 1 or 4 => 1, 2 or 3 => 2, _ => 3 }))];
+
+    private readonly SKPoint[] _corners = new SKPoint[MostSprites * CornersPerSprite];
+    private readonly SKPoint[] _sources = new SKPoint[MostSprites * CornersPerSprite];
+    private readonly SKColor[] _colours = new SKColor[MostSprites * CornersPerSprite];
     private readonly SKPaint _paint = new();
+    private int _count;
     private AtlasPage? _page;
     private Finish _finish;
 
@@ -23,7 +29,7 @@ internal sealed class SpriteBatch : IDisposable
         foreach (var (index, area) in pieces)
         {
             ref readonly var sprite = ref sprites[index];
-            if (sprite.Tile.Page != _page || sprite.Finish != _finish || _corners.Count == MostCorners)
+            if (sprite.Tile.Page != _page || sprite.Finish != _finish || _count == MostSprites)
             {
                 Flush(canvas);
                 (_page, _finish) = (sprite.Tile.Page, sprite.Finish);
@@ -53,16 +59,21 @@ internal sealed class SpriteBatch : IDisposable
         from += sprite.Tile.Origin;
         to += sprite.Tile.Origin + new Vector2(source.Width == 0 ? Sliver : 0, source.Height == 0 ? Sliver : 0);
 
-        var first = (ushort)_corners.Count;
-        _corners.AddRange([corner, corner + across, corner + down, corner + across + down]);
-        _sources.AddRange([from, new SKPoint(to.X, from.Y), new SKPoint(from.X, to.Y), to]);
-        _colours.AddRange([sprite.Colour, sprite.Colour, sprite.Colour, sprite.Colour]);
-        _triangles.AddRange([first, (ushort)(first + 1), (ushort)(first + 2), (ushort)(first + 2), (ushort)(first + 1), (ushort)(first + 3)]);
+        var first = _count++ * CornersPerSprite;
+        _corners[first] = corner;
+        _corners[first + 1] = corner + across;
+        _corners[first + 2] = corner + down;
+        _corners[first + 3] = corner + across + down;
+        _sources[first] = from;
+        _sources[first + 1] = new SKPoint(to.X, from.Y);
+        _sources[first + 2] = new SKPoint(from.X, to.Y);
+        _sources[first + 3] = to;
+        _colours.AsSpan(first, CornersPerSprite).Fill(sprite.Colour);
     }
 
     private void Flush(SKCanvas canvas)
     {
-        if (_corners.Count == 0)
+        if (_count == 0)
         {
             return;
         }
@@ -81,14 +92,16 @@ internal sealed class SpriteBatch : IDisposable
         using var filter = _finish.Filter?.CreateFilter();
         using var texture = _page!.CreateShader(_finish.IsPixelForPixel ? SKFilterMode.Nearest : SKFilterMode.Linear);
         (_paint.Shader, _paint.ColorFilter) = (texture, filter);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. _corners], [.. _sources], [.. _colours], [.. _triangles]);
+        var corners = _count * CornersPerSprite;
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            _corners[..corners],
+            _sources[..corners],
+            _colours[..corners],
+            s_triangles[..(_count * IndicesPerSprite)]);
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, _paint);
         _paint.Shader = null;
         canvas.Restore();
-
-        _corners.Clear();
-        _sources.Clear();
-        _colours.Clear();
-        _triangles.Clear();
+        _count = 0;
     }
 }

@@ -57,6 +57,20 @@ internal static class CommunityTemplates
     {
         var ends = layout.Walkways.SelectMany(road => new[] { road.From, road.To }).ToList();
         var (low, high) = (ends.Aggregate(Vector2.Min) - Vector2.One, ends.Aggregate(Vector2.Max) + Vector2.One);
-        return new PathGrid(new Area(low, high - low), PathCellSize, point => layout.Walkways.Any(road => road.Carries(point)));
+        return new PathGrid(new Area(low, high - low), PathCellSize, point => Carries(layout.Walkways, point));
+    }
+
+    // Asked of each of the grid's tens of thousands of cells in the frame that first needs a way, so it spares the allocations of Any.
+    private static bool Carries(IReadOnlyList<Walkway> roads, Vector2 point)
+    {
+        for (var road = 0; road < roads.Count; road++)
+        {
+            if (roads[road].Carries(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
