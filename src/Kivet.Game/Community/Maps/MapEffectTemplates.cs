@@ -25,16 +25,7 @@ internal static class MapEffectTemplates
         Point("Dust").With(
             new Particles(Ui.Icons("puff")) { Loops = true, Count = 6, Lifetime = 1.3f, Size = 40, Growth = 2.2f, Speed = 60 }),
         Point("Sparks").With(
-            new Particles(Ui.Icons("star"))
-            {
-                Loops = true,
-                Count = 3,
-                Lifetime = 0.6f,
-                Size = 20,
-                Speed = 240,
-                Spread = 120,
-                Gravity = 500,
-            }),
+            new Particles(Ui.Icons("star")) { Loops = true, Count = 3, Lifetime = 0.6f, Size = 20, Speed = 240, Spread = 120, Gravity = 500 }),
         Ui.Icon("hammer", 68).Pivoted(0.2f, 0.2f).With(Motion.Sway(28, 0.45f)));
 
     /// <summary>The burst pipe of the opening tutorial.</summary>
