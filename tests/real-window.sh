@@ -84,6 +84,7 @@ LIBGL_DRIVERS_PATH=$XDG_DATA_HOME/no-drivers timeout 60 dotnet "$game" >"$output
 
 # The fault box is the game's own, in its Chinese font, since the system's box under X11 shows Chinese as empty squares.
 # It is painted without OpenGL, so a missing driver does not keep it from showing, and its button ends the game at once.
+# The middle of the box's button, in pixels above the box's lower edge.
 box_button_from_bottom=69
 box_shown() { grep --quiet "shown in the game's own window, in Noto Sans CJK SC\.$" "$output"; }
 LIBGL_DRIVERS_PATH=$XDG_DATA_HOME/no-drivers dotnet "$game" >"$output" 2>&1 &

@@ -16,11 +16,12 @@ internal sealed class FaultPanel
     private const float RibbonHeight = 52;
     private const float Padding = 30;
     private const float ParagraphGap = 10;
-    private const float Line = 4;
+    private const float LineWidth = 4;
     private const float ChineseSize = 21;
     private const float EnglishSize = 16;
-    private static readonly SKSize s_button = new(190, 62);
     private const float ButtonLip = 7;
+
+    private static readonly SKSize s_button = new(190, 62);
 
     private readonly SKTypeface _face;
     private readonly List<Paragraph> _paragraphs = [];
@@ -30,8 +31,7 @@ internal sealed class FaultPanel
     public FaultPanel(FaultText text)
     {
         _face = Typefaces.Bold;
-        var hasChinese = Typefaces.HasChinese;
-        (_title, _confirm) = hasChinese ? ("无法启动", "确定") : ("Kivet", "OK");
+        (_title, _confirm) = Typefaces.HasChinese ? ("无法启动", "确定") : ("Kivet", "OK");
 
         using var measure = new SKFont(_face);
         var y = Margin + RibbonHeight + 12;
@@ -112,10 +112,10 @@ internal sealed class FaultPanel
         {
             var inset = radius * 0.6f;
             paint.Color = SKColors.White.WithAlpha(70);
-            canvas.DrawRoundRect(SKRect.Create(box.Left + inset, box.Top + Line + 4, box.Width - 2 * inset, 9), 4.5f, 4.5f, paint);
+            canvas.DrawRoundRect(SKRect.Create(box.Left + inset, box.Top + LineWidth + 4, box.Width - 2 * inset, 9), 4.5f, 4.5f, paint);
         }
 
-        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, Line, Palette.Ink);
+        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, LineWidth, Palette.Ink);
         canvas.DrawRoundRect(box, radius, radius, paint);
         paint.Style = SKPaintStyle.Fill;
     }

@@ -73,13 +73,7 @@ public static class InviteCodes
     private static async Task<string> ReadForLog(Stream body)
     {
         var start = new byte[ReplyLimit];
-        var length = 0;
-        int read;
-        while (length < start.Length && (read = await body.ReadAsync(start.AsMemory(length)).ConfigureAwait(false)) > 0)
-        {
-            length += read;
-        }
-
+        var length = await body.ReadAtLeastAsync(start, start.Length, throwOnEndOfStream: false).ConfigureAwait(false);
         var whole = length < start.Length || await body.ReadAsync(new byte[1]).ConfigureAwait(false) == 0;
         var text = Encoding.UTF8.GetString(start, 0, length);
         return whole && text.Length <= LoggedLength
