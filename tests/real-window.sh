@@ -82,6 +82,25 @@ LIBGL_DRIVERS_PATH=$XDG_DATA_HOME/no-drivers timeout 60 dotnet "$game" >"$output
 ((status == 1)) && grep --quiet 'OpenGL 3.2 is not available' "$output" || fail "a start without a graphics driver was not refused"
 [[ ! -e $data ]] || fail "a refused start made the data folder"
 
+# The fault box is the game's own, in its Chinese font, since the system's box under X11 shows Chinese as empty squares.
+# It is painted without OpenGL, so a missing driver does not keep it from showing, and its button ends the game at once.
+# The middle of the box's button, in pixels above the box's lower edge.
+box_button_from_bottom=69
+box_shown() { grep --quiet "shown in the game's own window, in Noto Sans CJK SC\.$" "$output"; }
+LIBGL_DRIVERS_PATH=$XDG_DATA_HOME/no-drivers dotnet "$game" >"$output" 2>&1 &
+pid=$!
+await "no fault box appeared" find_window
+await "the fault box was not drawn in the Chinese font" box_shown
+read -r width height < <(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: \(.*\)x/\1 /p')
+box_opened=$SECONDS
+xdotool mousemove --window "$window" $((width / 2)) $((height - box_button_from_bottom)) sleep 0.5 click 1
+await "the fault box's button did not close it" ended
+status=0
+wait "$pid" || status=$?
+pid=
+((status == 1)) || fail "the game closed its fault box with status $status"
+((SECONDS - box_opened < 10)) || fail "the fault box stayed until it gave up"
+
 enter RookieGuideUIWnd
 quit
 

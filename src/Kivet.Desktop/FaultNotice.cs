@@ -16,8 +16,15 @@ internal static class FaultNotice
         Console.Error.WriteLine($"Kivet: {message}");
         using var giveUp = new Timer(_ => Environment.Exit(ExitCode), null, s_patience, Timeout.InfiniteTimeSpan);
 
-        // A box does not wrap its text. Without a display the call fails, and the terminal has said it all.
-        var sentencePerLine = message.Replace(". ", ".\n").Replace("。\n", "。").Replace("。", "。\n");
+        var text = new FaultText(message);
+        if (FaultWindow.TryShow(text))
+        {
+            return;
+        }
+
+        // The system's box draws Chinese as empty squares under X11, so it gets the English alone. A box does not wrap its text.
+        // Without a display the call fails, and the terminal has said it all.
+        var sentencePerLine = string.Join('\n', text.English).Replace(". ", ".\n");
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kivet", sentencePerLine, null);
     }
 }

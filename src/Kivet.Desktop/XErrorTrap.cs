@@ -27,10 +27,12 @@ internal sealed unsafe class XErrorTrap : IDisposable
         }
     }
 
+    public bool HasCaught => s_errors > _errorsBefore;
+
     /// <exception cref="StartupException">The display has refused a request since the trap was set, as it does those of a broken driver.</exception>
     public void ThrowIfCaught()
     {
-        if (s_errors > _errorsBefore)
+        if (HasCaught)
         {
             throw GlSurface.Unavailable("the display refused a request of the driver");
         }

@@ -12,6 +12,10 @@ public static class InviteCodes
     private const int SenderUid = 1;
     private const string RegistrationPath = "/open/regInviteUser";
 
+    // The service answers with a line or two.
+    private const int ReplyLimit = 64 << 10;
+    private const int LoggedLength = 1000;
+
     private static readonly HttpClient s_http = new();
 
     /// <summary>Asks the game server about a code, blocking until the exchange is over.</summary>
@@ -48,15 +52,33 @@ public static class InviteCodes
 
         try
         {
-            using var form = SignedForm(invitCode, codeCate ?? "", userId);
-            using var response = await s_http.PostAsync(new Uri(service, RegistrationPath), form).ConfigureAwait(false);
-            var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return Encoding.UTF8.GetString(body);
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(service, RegistrationPath))
+            {
+                Content = SignedForm(invitCode, codeCate ?? "", userId),
+            };
+            using var response = await s_http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync().ConfigureAwait(false);
+            return await ReadForLog(body).ConfigureAwait(false);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
         {
             return error.Message;
         }
+    }
+
+    /// <summary>
+    /// The service's answer as a line for the log. Nothing depends on it, so only its start is read: a service that goes wrong may
+    /// send anything, and at any length.
+    /// </summary>
+    private static async Task<string> ReadForLog(Stream body)
+    {
+        var start = new byte[ReplyLimit];
+        var length = await body.ReadAtLeastAsync(start, start.Length, throwOnEndOfStream: false).ConfigureAwait(false);
+        var whole = length < start.Length || await body.ReadAsync(new byte[1]).ConfigureAwait(false) == 0;
+        var text = Encoding.UTF8.GetString(start, 0, length);
+        return whole && text.Length <= LoggedLength
+            ? text
+            : $"{text[..Math.Min(text.Length, LoggedLength)]}… ({(whole ? $"{length} bytes" : $"over {ReplyLimit} bytes")} in all)";
     }
 
     /// <summary>The digest that the web service checks: MD5 of the UTF-8 text, in upper-case hexadecimal.</summary>

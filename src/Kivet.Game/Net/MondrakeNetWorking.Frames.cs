@@ -42,13 +42,31 @@ public sealed partial class MondrakeNetWorking
 
     private void Send(Socket socket, Message request, CancellationToken deadline)
     {
-        // Whatever the server sent beyond its last reply must not pass for the answer to this request.
-        Read(socket, socket.Available, deadline);
+        DiscardStale(socket, deadline);
 
         var envelope = messageCommand.Encode(request);
         byte[] frame = [.. IntToBytes(envelope.Length), .. envelope];
         using var stream = new NetworkStream(socket, ownsSocket: false);
         stream.WriteAsync(frame, deadline).AsTask().GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Whatever the server sent beyond its last reply must not pass for the answer to this request. More of it than the socket holds
+    /// is still on its way once the first has been read, so reading goes on until the line has been quiet for a moment.
+    /// </summary>
+    private static void DiscardStale(Socket socket, CancellationToken deadline)
+    {
+        const int QuietMicroseconds = 100_000;
+        var buffer = new byte[BufferSize];
+        var found = false;
+        while (socket.Available > 0 || (found && socket.Poll(QuietMicroseconds, SelectMode.SelectRead)))
+        {
+            found = true;
+            if (socket.ReceiveAsync(buffer, deadline).AsTask().GetAwaiter().GetResult() == 0)
+            {
+                throw new IOException("The server closed the connection.");
+            }
+        }
     }
 
     private MessageResponse Receive(Socket socket, CancellationToken deadline)

@@ -51,6 +51,46 @@ public sealed class InviteCodeTests : NetTest
         Assert.DoesNotContain(Logged, line => line.Contains("secret"));
     }
 
+    [Fact]
+    public async Task A_huge_reply_is_read_only_in_part_and_logged_shorter_still()
+    {
+        const int Sent = 32 << 20;
+        using var service = StartWebService();
+
+        var registration = InviteCodes.Register("code", "AB", "u7");
+        var call = await service.GetContextAsync().WaitAsync(TimeSpan.FromSeconds(10));
+        var delivered = Task.Run(() => Answer(call.Response, Sent));
+        var outcome = await registration.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.StartsWith("<<<<", outcome);
+        Assert.InRange(outcome!.Length, 500, 2000);
+        Assert.InRange(await delivered.WaitAsync(TimeSpan.FromSeconds(30)), 0, Sent - 1);
+    }
+
+    /// <summary>Sends a reply of the given size, and tells how much of it the client took before it hung up.</summary>
+    private static long Answer(HttpListenerResponse response, long size)
+    {
+        var chunk = new byte[64 << 10];
+        Array.Fill(chunk, (byte)'<');
+        response.ContentLength64 = size;
+        long written = 0;
+        try
+        {
+            for (; written < size; written += chunk.Length)
+            {
+                response.OutputStream.Write(chunk);
+            }
+
+            response.Close();
+        }
+        catch (Exception error) when (error is HttpListenerException or IOException)
+        {
+            // The client has had enough.
+        }
+
+        return written;
+    }
+
     internal static HttpListener StartWebService()
     {
         // An HTTP listener cannot pick a free port by itself.

@@ -75,6 +75,19 @@ public sealed class SocketClientTests : NetTest
     }
 
     [Fact]
+    public void Junk_after_a_reply_is_thrown_away_even_when_more_of_it_comes_than_the_socket_holds()
+    {
+        // Far more than the buffers of both ends together, so that most of it is still on its way when the next request is due.
+        var junk = new byte[48 << 20];
+        Array.Fill(junk, (byte)0x7f);
+        using var server = new LoopbackServer(Sends(NameReply) + (socket => socket.Send(junk)), s_fresh);
+
+        Assert.NotNull(Ask(_client));
+        Assert.Equal("fresh", Ask(_client)?.msg);
+        Assert.Equal(1, server.Connections);
+    }
+
+    [Fact]
     public void With_nobody_listening_the_client_gives_up_after_three_attempts()
     {
         new LoopbackServer().Dispose();
