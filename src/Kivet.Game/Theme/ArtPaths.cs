@@ -10,4 +10,6 @@ public static class ArtPaths
     public static string SkillIcon(string? skill) => "Texture/BattleSkillIcon/" + skill;
 
     public static string StoryBackground(string scene) => "Texture/StoryBackground/" + scene;
+
+    public static string Icon(string icon) => "Icon/" + icon;
 }
