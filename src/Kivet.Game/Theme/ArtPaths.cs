@@ -10,4 +10,9 @@ public static class ArtPaths
     public static string SkillIcon(string? skill) => "Texture/BattleSkillIcon/" + skill;
 
     public static string StoryBackground(string scene) => "Texture/StoryBackground/" + scene;
+
+    public static string Icon(string icon) => "Icon/" + icon;
+
+    /// <summary>The inside or the grounds of a building, where a job on it is shown taking place.</summary>
+    public static string RepairPlace(int community, int building) => $"Texture/RepairPlace/c{community}_b{building}";
 }

@@ -41,10 +41,10 @@ public static partial class Ui
         Node(name).Sized(width, height).With(new Image { Picture = path is null ? null : Resources.Picture(path), Fit = fit });
 
     /// <summary>One of the interface icons, by its name in "Icon/".</summary>
-    public static SceneObject Icon(string icon, float size = 72) => Picture("Icon", "Icon/" + icon, size, size);
+    public static SceneObject Icon(string icon, float size = 72) => Picture("Icon", ArtPaths.Icon(icon), size, size);
 
     /// <summary>Interface icons by name, as the pictures of <see cref="Particles"/>.</summary>
-    public static Picture?[] Icons(params IEnumerable<string> icons) => [.. icons.Select(icon => Resources.Picture("Icon/" + icon))];
+    public static Picture?[] Icons(params IEnumerable<string> icons) => [.. icons.Select(icon => Resources.Picture(ArtPaths.Icon(icon)))];
 
     /// <summary>A picture that fills the screen and keeps clicks from what lies beneath.</summary>
     public static SceneObject Background(string name, string path) =>

@@ -67,6 +67,17 @@ public sealed class PreparationTests
         Assert.Equal("128", game.TextOf("SelectAtk_All"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_automatic_choice_is_offered_only_when_somebody_can_line_up(bool candidate)
+    {
+        using var game = OpenFormation(candidate ? [BattleSaves.Reserves(1, 9)] : []);
+
+        Assert.Equal(candidate, game.Find("ZiDongButton").Get<Button>().Interactable);
+        Assert.Equal(candidate ? "9:1" : "", Formation(game.Tap("ZiDongButton").Run(1.2f)));
+    }
+
     private static GameDriver OpenFormation(params string[] staff) =>
         GameDriver.AfterTutorial([.. staff, AttackById]).Open(EnumUIType.BattleFightReady).Tap("YuangongCelect").Run(0.5f);
 

@@ -122,6 +122,20 @@ public sealed class DispatchTests
         Assert.Equal((200, Shop), (game.Player.user_gold, game.Query<int>("SELECT dispatch_num FROM user_employe")));
     }
 
+    [Theory]
+    [InlineData(6, 52, "c2_b6")]
+    [InlineData(5, 45, "c2_b5")]
+    [InlineData(7, 55, "c2_b7")]
+    public void Pests_are_shown_in_the_building_that_has_them(int building, int job, string place)
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
+        var status = game.Clock.Building(2, building).buildingSpecialEventDAO;
+        (status.buildingState, status.eventId) = (BuildingState.BuildingBreak, job);
+
+        var room = game.SwitchTo(2).Tap($"map_2_{building}").Run(0.5f).Find("RoomBaseMask");
+        Assert.Equal("Texture/RepairPlace/" + place, room.Descendant("Place").Get<Image>().Picture?.Path);
+    }
+
     private static string Job(string kind, int seconds, int team) =>
         $"UPDATE base_fix_library SET bonus_type = '{kind}', fix_time = {seconds}, limit_employe_num = {team}";
 

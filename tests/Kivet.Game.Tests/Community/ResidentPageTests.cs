@@ -39,6 +39,19 @@ public sealed class ResidentPageTests
         }
     }
 
+    [Theory]
+    [InlineData(3, "男", "Icon/man")]
+    [InlineData(10, "男", "Icon/man")]
+    [InlineData(1, "女", "Icon/woman")]
+    public void The_sex_row_pictures_a_man_or_a_woman_as_the_resident_is(int resident, string sex, string icon)
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.Hub.OpenSpecialOpen(resident);
+
+        var row = game.Step().Find("c_sex").Parent!;
+        Assert.Equal((sex, icon), (row.Child("c_sex").GetText(), row.Child("Icon").Get<Image>().Picture?.Path));
+    }
+
     [Fact]
     public void A_resident_without_a_comic_promises_none()
     {

@@ -15,10 +15,13 @@ public sealed class ShippedDatabase : IDisposable
     public ShippedDatabase()
     {
         using var art = ZipFile.OpenRead(Path.Combine(s_package, PackageFormat.ArtFile));
-        var artFiles = art.Entries.Select(entry => entry.FullName).ToHashSet();
+        var artFiles = art.Entries.ToDictionary(entry => entry.FullName, entry => (long)entry.Crc32);
 
         _connection.Open();
-        _connection.CreateFunction("has_picture", (string path) => artFiles.Contains(path + PackageFormat.PictureExtension));
+        _connection.CreateFunction("has_picture", (string path) => artFiles.ContainsKey(path + PackageFormat.PictureExtension));
+
+        // Two pictures drawn alike are stored alike, so their checksums tell a copy.
+        _connection.CreateFunction("picture_checksum", (string path) => artFiles.GetValueOrDefault(path + PackageFormat.PictureExtension));
 
         // "cell REGEXP pattern" asks for a match of the whole cell.
         _connection.CreateFunction("regexp", (string pattern, string cell) => Regex.IsMatch(cell, $@"\A(?:{pattern})\z"));

@@ -2,6 +2,8 @@ namespace Kivet.Harness;
 
 internal sealed class StaffShots : IShots
 {
+    private const int Pool = 52;
+
     public void Take(Gallery gallery)
     {
         using var game = GrownCompany.Enter(7,
@@ -68,6 +70,10 @@ internal sealed class StaffShots : IShots
 
             game.Tap("CloseBtn");
         }
+
+        // Pests are drawn where they turn up, so the pool shows one of the seaside's places too.
+        gallery.Shoot(game.OpenDispatch(EventDispatchWnd.RepairMode, 6, Pool, 4), "EventDispatchWnd-bug-pool");
+        game.Tap("CloseBtn");
 
         gallery.Shoot(game.OpenDispatch(EventDispatchWnd.UpgradeMode, 7, 1, 9), "EventDispatchWnd-upgrade");
         gallery.Shoot(game.Tap("Button_Help").RunUntil(() => game.IsShowing("Help_Scroll_View")), "EventDispatchWnd-outside-workers");

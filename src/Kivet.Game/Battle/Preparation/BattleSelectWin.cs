@@ -88,6 +88,9 @@ public sealed class BattleSelectWin : BattleWindow
         AllUserEmploye = CardRow.AddAll(Control("EmploydispatchScroll"), BattleCardCellUIEnum.BattleFormationAllEmploye, bebaDAO);
         AllUserEmploye.ForEach(card => card.openclick += OnAllEmployScrollCellClick);
         Control("NoCandidates").SetActive(bebaDAO.Count == 0);
+
+        // With nobody to line up the button has nothing to do, so it shows itself disabled.
+        Control("ZiDongButton").Get<Button>().Interactable = bebaDAO.Count > 0;
         return CardRow.Deal(AllUserEmploye);
     }
 

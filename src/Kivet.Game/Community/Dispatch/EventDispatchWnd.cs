@@ -114,6 +114,7 @@ public sealed partial class EventDispatchWnd : BaseUI
         (bfDAO, limitNum) = (job, job.limit_employe_num);
         var kind = PackedText.Number(job.bonus_type);
         ShowJob(kind, job.alert_string, job.fix_time);
+        Control("RoomBaseMask").FindDescendant(RoomFixTemplates.Place)?.SetPicture(ArtPaths.RepairPlace(job.community_id, job.build_id));
         return kind;
     }
 

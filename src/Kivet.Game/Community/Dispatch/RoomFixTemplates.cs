@@ -21,9 +21,12 @@ internal static class RoomFixTemplates
             Stream("smoke", speed: 220, spread: 170, gravity: 0).At(0, -90),
             Ui.Icon("hammer", 150).Pivoted(0.2f, 0.1f).At(-50, -80).With(Motion.Sway(22, 0.6f)));
 
+    /// <summary>The child that the window fills with the place of the job, for pests that can turn up anywhere.</summary>
+    public const string Place = "Place";
+
     [Template("UIPrefab/RoomFixCell/Bug")]
     private static SceneObject Infestation() =>
-        Room("living_room", -60,
+        Ui.Layer("Room", Ui.Picture(Place, null, 0, 0, ImageFit.Cover).Filling()).Holding(
             Stream("bug", speed: 260, spread: 360, gravity: 0).At(-240, -40),
             Stream("bug", speed: 220, spread: 360, gravity: 0).At(250, -30));
 

@@ -24,7 +24,9 @@ public sealed class CitizenDetailUIWnd : BaseUI
         companyExList = Numbers(baseDao.companyex_num);
 
         Control("c_name").SetText(baseDao.name);
-        Control("c_sex").SetText(baseDao.sex == SexCode.Male ? "男" : "女");
+        var male = baseDao.sex == SexCode.Male;
+        Control("c_sex").SetText(male ? "男" : "女");
+        Control("c_sex").Parent!.Child("Icon").SetPicture(ArtPaths.Icon(male ? "man" : "woman"));
         Control("c_birthday").SetText(baseDao.birthday);
         Control("c_occupation").SetText(baseDao.occupation);
         Control("c_place").SetText(baseDao.place);

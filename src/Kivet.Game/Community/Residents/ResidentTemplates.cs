@@ -14,7 +14,7 @@ internal static class ResidentTemplates
                     Ui.Node("role_spawn").Filling(24, 24, 24, 24)),
                 Ui.Label("c_name", "", 68).Sized(500, 96).OneLine().Aligned(Anchor.Left).At(244, 584),
                 Ui.Column("Facts", 14,
-                    Fact("resident", "性别", "c_sex"),
+                    Fact("woman", "性别", "c_sex"),
                     Fact("gift", "生日", "c_birthday"),
                     Fact("briefcase", "职业", "c_occupation"),
                     Fact("building", "住址", "c_place")).At(245, 268),

@@ -7,7 +7,7 @@ internal static class QuestGuideTemplates
 
     [Template(Folder + "xiuli")]
     private static SceneObject Repairs() => Guide("怎么维修", "东西总会坏的，这个您放心。",
-        ("stop", "坏了的设施顶着红扳手，不再赚钱"), ("staff", "点击它，派员工去修；专长对口修得快"), ("speed", "暂时都好好的？按「加速」等一等"));
+        ("repair_sign", "坏了的设施顶着红扳手，不再赚钱"), ("staff", "点击它，派员工去修；专长对口修得快"), ("speed", "暂时都好好的？按「加速」等一等"));
 
     [Template(Folder + "shenhe")]
     private static SceneObject Reviews() => Guide("怎么审核", "章在您手里，可别闭着眼盖。",

@@ -14,6 +14,14 @@ internal static class MapIcons
         pen.Stroke("M30 42 L64 104 L98 42", Ink, 14);
     }
 
+    /// <summary>The sign above a broken building: a red bubble with a wrench, as the map shows it.</summary>
+    public static void RepairSign(Pen pen)
+    {
+        pen.Solid(Union(Rect(8, 6, 112, 96, 30), Shape.Path("M48 98 L64 122 L80 98 Z")), Coral);
+        pen.Shine("M22 40 Q24 22 42 18");
+        pen.Stamp(ToolIcons.Wrench, 64, 54, 80);
+    }
+
     public static void Ring(Pen pen) => pen.Stroke(Circle(64, 64, 52), White, 20);
 
     public static void Puff(Pen pen) => pen.Fill(Union(Circle(42, 72, 30), Circle(66, 48, 34), Circle(88, 76, 30)), White);

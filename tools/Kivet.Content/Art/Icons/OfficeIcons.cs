@@ -43,6 +43,27 @@ internal static class OfficeIcons
         pen.Stroke("M59 84 h10", width: 3);
     }
 
+    /// <summary>A young man, for a resident's sex: short dark hair with a side parting.</summary>
+    public static void Man(Pen pen)
+    {
+        Face(pen);
+        pen.Solid("M22 80 Q14 30 60 26 Q106 22 108 76 Q100 58 88 50 Q70 60 40 56 Q30 62 22 80 Z", Ink.Mix(Bark, 0.3f));
+        pen.Shine("M44 40 Q58 32 74 34");
+        pen.Draw("M36 126 L50 110 L64 120 L78 110 L92 126 Z", White);
+        pen.Draw("M58 119 H70 L67 128 H61 Z", Sky);
+    }
+
+    /// <summary>A young woman, for a resident's sex: long hair with a fringe and a flower clip.</summary>
+    public static void Woman(Pen pen)
+    {
+        pen.Solid("M18 124 Q8 70 22 44 Q36 18 64 18 Q92 18 106 44 Q120 70 110 124 Z", Bark.Shade(0.35f));
+        Face(pen);
+        pen.Solid("M24 74 Q22 32 64 30 Q106 32 104 74 Q90 56 72 54 Q58 66 32 64 Q28 68 24 74 Z", Bark.Shade(0.35f));
+        pen.Shine("M46 42 Q60 36 76 38");
+        pen.Draw(Star(94, 42, 14, 7, 5), Blossom);
+        pen.Fill(Circle(94, 42, 4), Gold);
+    }
+
     public static void Briefcase(Pen pen)
     {
         pen.Tube("M46 38 V20 H82 V38", Bark, 6);
