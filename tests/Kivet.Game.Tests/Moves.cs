@@ -19,6 +19,13 @@ internal static class Moves
     public static GameDriver LeaveAndReturn(this GameDriver game, bool killed) =>
         (killed ? game.Kill() : game.Quit()).Start().Enter().Step();
 
+    /// <summary>Sets the device's clock back, as a player may in the machine's settings.</summary>
+    public static GameDriver SetClockBack(this GameDriver game, TimeSpan by)
+    {
+        game.DeviceTime.AdjustTime(game.DeviceTime.GetUtcNow() - by);
+        return game;
+    }
+
     /// <summary>Earns the experience of the next company level.</summary>
     public static GameDriver ReachNextLevel(this GameDriver game)
     {

@@ -1,6 +1,9 @@
 namespace Kivet.Game.Clock;
 
-/// <summary>How often a limited advert reward was taken today. All counts share one stored date, so a new date zeroes them all.</summary>
+/// <summary>
+/// How often a limited advert reward was taken today. All counts share one stored date, so a later date zeroes them all;
+/// an earlier one, after the clock is set back, keeps them.
+/// </summary>
 public sealed class DailyAdvertCount
 {
     private const string DateKey = "LastAdWatchDate";
@@ -17,7 +20,7 @@ public sealed class DailyAdvertCount
 
     private static string Date => StoredTime.DateOf(DeviceClock.Now);
 
-    private static bool IsOfToday => Settings.GetString(DateKey) == Date;
+    private static bool IsOfToday => string.CompareOrdinal(Settings.GetString(DateKey), Date) >= 0;
 
     public void Add() => Save(Today + 1);
 

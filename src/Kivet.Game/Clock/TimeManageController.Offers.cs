@@ -31,9 +31,10 @@ public sealed partial class TimeManageController
             signIns.UpWeek(1);
         }
 
-        // The whole date, not the day of the year, which comes round again a year later.
+        // The whole date, not the day of the year, which comes round again a year later. Only a later one is a new day:
+        // setting the clock back across midnight must not give the day's reward again.
         var today = DateOnly.FromDateTime(DeviceClock.Now).DayNumber;
-        if (signIn.last_sign_date != today)
+        if (today > signIn.last_sign_date)
         {
             signIns.UpLastSignDate(today);
             signIns.UpIsGetToday(0);
@@ -69,6 +70,14 @@ public sealed partial class TimeManageController
     /// <summary>Adds the events that have fallen due. Called once a second, which does not count while the clock is stopped.</summary>
     public void CalculateEventAdNum()
     {
+        // A clock set back leaves the count's start ahead of now, and the next event would wait as long as it went back.
+        // Its wait begins again from now instead, and lasts one whole interval.
+        if (Board.last_event_ad_time > GetTimeStamp())
+        {
+            ResetEventAdInterval();
+            UserEventAdDataTool.Instance.UpLastEventAdTime(Board.last_event_ad_time = GetTimeStamp());
+        }
+
         if (!isPeause && Board.event_ad_count < MostEventAds)
         {
             UserEventAdDataTool.Instance.UpLastEventAdTime(++Board.last_event_ad_time);

@@ -44,6 +44,13 @@ public sealed partial class TimeManageController
         while (suijiTrigger)
         {
             yield return Wait.Seconds(CrowCheckSeconds);
+
+            // After a clock set back the crow waits its full time from now, not until the clock has caught up.
+            if (gameStartTime > DeviceClock.Now)
+            {
+                gameStartTime = DeviceClock.Now;
+            }
+
             if (!rewardTriggered && DeviceClock.Now - gameStartTime > rewardInterval)
             {
                 TriggerReward();

@@ -65,6 +65,14 @@ public sealed partial class GameDriver : IDisposable
         return driver.Start().Enter();
     }
 
+    /// <summary>Sets the device's clock to the machine's own time and zone, for a save that comes from the real window or goes to it.</summary>
+    public GameDriver AtRealDate()
+    {
+        DeviceTime.SetLocalTimeZone(TimeZoneInfo.Local);
+        DeviceTime.AdjustTime(DateTimeOffset.UtcNow);
+        return this;
+    }
+
     /// <summary>Starts the game and runs it to the title screen.</summary>
     public GameDriver Start()
     {

@@ -15,6 +15,7 @@ internal static class MonkeyCommand
         if (arguments.Length > 2)
         {
             DataFolderCopy.Of(arguments[2]).WriteTo(game.DataFolder);
+            game.AtRealDate();
         }
 
         try

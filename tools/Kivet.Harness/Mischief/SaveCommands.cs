@@ -1,15 +1,19 @@
 namespace Kivet.Harness;
 
 /// <summary>Makes a data folder for the monkey or the real window to start from, and looks into one.</summary>
-internal static class SaveCommands
+public static class SaveCommands
 {
-    /// <summary>Plays a new game for at least so many minutes, and quits the next time that nothing covers the hub.</summary>
+    /// <summary>
+    /// Plays a new game for at least so many minutes, and quits the next time that nothing covers the hub. The save is left
+    /// as if its play had ended now, so that the real window takes it up where it was left.
+    /// </summary>
     public static void Make(string folder, int minutes)
     {
-        using var game = GameDriver.AtTitle().Enter();
+        using var game = new GameDriver().AtRealDate().Start().Enter();
         var player = new Playthrough(game, seed: 1);
         player.PlayUntil(() => game.SecondsPlayed >= minutes * 60 && player.Front is null);
         game.Quit();
+        SaveTimeShift.Move(game, DateTimeOffset.UtcNow);
         Directory.CreateDirectory(folder);
         DataFolderCopy.Of(game.DataFolder).WriteTo(folder);
     }

@@ -83,6 +83,16 @@ public sealed class CountdownTimer : Component
         }
     }
 
-    private void RunUntil(DateTime end) =>
-        (countdownEndTime, isCountingDown, remainingTimeOnUpdate) = (end, true, end - DeviceClock.UtcNow);
+    // A clock set back leaves the end as far ahead as it went back: no countdown is longer than its full length.
+    private void RunUntil(DateTime end)
+    {
+        var now = DeviceClock.UtcNow;
+        var setBack = end > now + countdownDuration;
+        countdownEndTime = setBack ? now + countdownDuration : end;
+        (isCountingDown, remainingTimeOnUpdate) = (true, countdownEndTime - now);
+        if (setBack)
+        {
+            SaveCountdown();
+        }
+    }
 }

@@ -60,7 +60,8 @@ public sealed partial class HireComployeWnd
     public void OnEmployeeHiringUIOpened()
     {
         var used = Settings.GetInt(StoredTime.DateOf(Today));
-        var due = used == 0 && GetLastVisitDate() != Today;
+        // Only a day later than the last free refresh brings another, so setting the clock back brings none.
+        var due = used == 0 && Today > GetLastVisitDate();
         Log.Info($"current.date:{StoredTime.DateOf(Today)}     isClick:{used}");
         Log.Info(due ? "今天第一次打开员工雇佣界面，一次免费机会" : "今天已经打开过员工雇佣界面，没有免费机会");
         OfferFreeRefresh(due);

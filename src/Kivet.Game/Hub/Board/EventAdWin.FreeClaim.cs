@@ -33,6 +33,13 @@ public sealed partial class EventAdWin
 
         while (!HasFreeClaim && SecondsToFreeClaim is > 0 and var left)
         {
+            // A clock set back leaves the wait's start ahead of now; it begins again from now, and lasts no longer than a full wait.
+            if (left > freeMaxTime)
+            {
+                Save.UpLastEventAdFreeTime(userEventAdDAO.last_event_ad_free_time = Clock.GetTimeStamp());
+                left = freeMaxTime;
+            }
+
             ShowFreeControls($"{left / 60:00}:{left % 60:00}后次数+1");
             yield return Wait.Seconds(1);
         }

@@ -14,7 +14,11 @@ public sealed partial class MainUIWnd
     private static MainUIStarter Adverts => MainUIStarter.Instance;
     private static int AdvertMoney => BaseZhijiekanDataTool.Instance.FindByUserLevel(Player.user_level)!.currencyReward;
     private static int VisitorGold => BaseSuijiDataTool.Instance.FindByUserLevel(Player.user_level)!.suijiReward;
-    private static UserSuijiDAO? AdvertMoneyToday => UserSuijiDataTool.Instance.FindByDayTime(DeviceClock.Now);
+    private static UserSuijiDAO? AdvertMoneyToday => UserSuijiDataTool.Instance.FindByDayTime(AdvertMoneyDay);
+
+    // Until the clock reaches a day later than the last one that paid, that day's count stands: setting the clock back gives no new three.
+    private static DateTime AdvertMoneyDay =>
+        UserSuijiDataTool.Instance.FindLatest() is { } last && last.dayTime > DeviceClock.Now.Date ? last.dayTime : DeviceClock.Now;
 
     private SceneObject GenericBtn_Laba => field ??= Control("GenericBtn_Laba");
     private SceneObject GenericBtn_Sign => field ??= Control("GenericBtn_Sign");
@@ -128,11 +132,11 @@ public sealed partial class MainUIWnd
     {
         if (AdvertMoneyToday is { } today)
         {
-            UserSuijiDataTool.Instance.UpdateAdCountByDayTime(DeviceClock.Now, today.adCount + 1);
+            UserSuijiDataTool.Instance.UpdateAdCountByDayTime(AdvertMoneyDay, today.adCount + 1);
         }
         else
         {
-            UserSuijiDataTool.Instance.InsertOrUpdateUserSuiji(DeviceClock.Now, 1);
+            UserSuijiDataTool.Instance.InsertOrUpdateUserSuiji(AdvertMoneyDay, 1);
         }
     }
 

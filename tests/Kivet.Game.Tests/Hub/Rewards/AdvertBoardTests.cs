@@ -120,7 +120,7 @@ public sealed class AdvertBoardTests
 
     private static UserEventAdDAO Row => UserEventAdDataTool.Instance.GetUserEventAd()!;
 
-    // The last event's time lies ahead, so that no more gather during the test.
+    // The last event's time lies ahead, as after a clock set back, so that the next is a whole interval away.
     private static GameDriver AtBoard(int shown, int waiting, params string[] statements) => GameDriver.AfterTutorial(
     [
         CompanyAt(2),
