@@ -30,7 +30,7 @@ SELECT community, number, name, level,
     (SELECT look FROM looks
         WHERE community = steps.community AND building = number AND from_level <= max(level, 1) ORDER BY from_level DESC),
     residents,
-    2  -- favour for each of them
+    3  -- favour for each of them
 FROM steps
 ORDER BY community, number, level;
 

@@ -65,6 +65,22 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void The_maps_gold_keeps_up_with_the_staff_at_work_behind_it()
+    {
+        using var game = GameDriver.AfterTutorial(
+            "INSERT INTO user_mapmission_record VALUES (1, 1, 'zhou_dali', '周大力', 10, 1)",
+            "UPDATE base_employe_mapmission SET reward_num = 50000",
+            "UPDATE User SET user_gold = 1853000");
+        game.Tap("PVEChapterBtn").RunUntil(() => game.IsOpen(EnumUIType.PveChapterSelectWnd)).RunUntil(() => !game.IsShowing("0Cloud"), 2);
+        Assert.Equal("185.3万", game.TextOf("CoinNum"));
+
+        game.RunUntil(() => game.Player.user_gold > 1853000, atMostSeconds: 200).Step();
+
+        Assert.Equal(Utils.Instance.GetResStrValue(game.Player.user_gold), game.TextOf("CoinNum"));
+        Assert.NotEqual("185.3万", game.TextOf("CoinNum"));
+    }
+
+    [Fact]
     public void Closing_the_battle_windows_after_the_day_has_ended_leaves_the_clock_stopped()
     {
         using var game = GameDriver.AfterTutorial(Duellist, Foes(1, attack: 1, hp: 60)).StartFight();

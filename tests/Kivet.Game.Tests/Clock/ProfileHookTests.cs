@@ -53,7 +53,7 @@ public sealed class ProfileHookTests
     public void Red_dots_mark_the_buildings_and_residents_of_the_community_on_screen()
     {
         using var game = GameDriver.AfterTutorial(
-            CompanyAt(5), "UPDATE User SET user_gold = 9999999", "UPDATE user_citizen SET current_favorability = 50 WHERE cid IN (1, 9)");
+            CompanyAt(5), "UPDATE User SET user_gold = 9999999", "UPDATE user_citizen SET current_favorability = 100 WHERE cid IN (1, 9)");
         var dots = game.Clock.redDotDAO;
         game.SkipTo(7).Tap("cun_2_btn").Run(2).Tap("OpenJumin").SkipTo(8);
 

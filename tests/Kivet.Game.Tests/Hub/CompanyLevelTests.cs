@@ -33,15 +33,19 @@ public sealed class CompanyLevelTests
     }
 
     [Fact]
-    public void Experience_is_shown_in_total_at_first_and_then_within_the_level()
+    public void Experience_is_counted_within_the_level_on_every_screen_and_after_a_restart()
     {
         using var game = GameDriver.AfterTutorial("UPDATE base_company SET level_exp = 100 + 350 * (level - 2)", CompanyAt(2));
-        Assert.Equal("100/450", game.TextOf("Text_Bar"));
+        Assert.Equal("0/350", game.TextOf("Text_Bar"));
 
         game.Clock.UserEXPUpdate(70);
+        Assert.Equal(("70/350", 0.2f), Experience(game));
 
-        Assert.Equal("70/350", game.TextOf("Text_Bar"));
-        Assert.Equal(0.2f, game.Find("EXP_Bar").Get<Image>().FillAmount);
+        game.Tap("PVEChapterBtn").RunUntil(() => game.IsOpen(EnumUIType.PveChapterSelectWnd)).RunUntil(() => !game.IsShowing("0Cloud"), 2);
+        Assert.Equal(("70/350", 0.2f), Experience(game));
+
+        game.Tap("CloseUIBtn").Restart();
+        Assert.Equal(("70/350", 0.2f), Experience(game));
     }
 
     [Fact]
@@ -78,4 +82,7 @@ public sealed class CompanyLevelTests
         Assert.Equal(4, game.TapAndSlide("OpenYuangong").FindAll("zhaopinCell").Count());
         Assert.Equal("1/6", game.ReachNextLevel().TextOf("StaffCount"));
     }
+
+    private static (string Figure, float Fill) Experience(GameDriver game) =>
+        (game.TextOf("Text_Bar"), game.Find("EXP_Bar").Get<Image>().FillAmount);
 }

@@ -16,7 +16,7 @@ public sealed class FacilitiesTests
         Assert.Equal(("30", "+5"), (game.TextOf("Text_HireMoney"), game.TextOf("Text_CompanyExp")));
         game.Tap("BuildLevelupBtn");
 
-        Assert.Equal((70, 5, 2), (game.Player.user_gold, game.Player.user_exp, ShopCustomersFavour));
+        Assert.Equal((70, 5, 3), (game.Player.user_gold, game.Player.user_exp, ShopCustomersFavour));
         Assert.Equal(("2", "3"), (game.TextOf("curLv"), game.TextOf("nextLv")));
         Assert.Equal(2, game.Restart().Clock.Building(1, 7).level);
     }
@@ -31,7 +31,7 @@ public sealed class FacilitiesTests
 
         game.Tap("BuildLevelupBtn").Run(1).Window<EventDispatchWnd>(EnumUIType.EventDispatchWnd).AutoSelect();
         game.Tap("StartFixBtn");
-        Assert.Equal(2, ShopCustomersFavour);
+        Assert.Equal(3, ShopCustomersFavour);
         Assert.True(game.IsShowing("Image_LvUping"));
 
         game.RunUntil(() => game.IsShowing("BuildLevelupBtn"), atMostSeconds: 30);

@@ -7,6 +7,8 @@ public sealed class QuestLineTests
     [InlineData(MainQuestEnum.X号建筑物到达X级, 7, 4, 3, "3/4", 0.75f)]
     [InlineData(MainQuestEnum.X个建筑物到达X级, 4, 10, 1, "1/4", 0.25f)]
     [InlineData(MainQuestEnum.雇佣X个X品质的员工, 5, 2, 1, "1/5", 0.2f)]
+    [InlineData(MainQuestEnum.累计获得X金币, 0, 100, 333, "100/100", 1)]
+    [InlineData(MainQuestEnum.雇佣X个员工, 0, 10, 13, "10/10", 1)]
     public void The_line_counts_toward_the_quests_own_target(
         MainQuestEnum type, int first, int second, int process, string figure, float share)
     {

@@ -15,7 +15,8 @@ internal static class GrownCompany
 
     /// <summary>
     /// The morning on which the quest for a company level has just been claimed, with every building as high as the quests
-    /// so far have asked, and with a purse, a staff and residents' favour to match.
+    /// so far have asked, the departments that the levels so far have opened, and with a purse, a staff and residents' favour
+    /// to match: what the buildings' levels gave them, and something from their stories once their estate is open.
     /// </summary>
     public static string AtLevel(int level) => $"""
         {Saves.CompanyAt(level)}
@@ -32,6 +33,20 @@ internal static class GrownCompany
         UPDATE User SET user_gold = {587 * level * level * level}, user_employe_meat = {23 * level * level},
             user_exp = user_exp * 21 / 20;
         UPDATE user_commumity SET employe_num = {level + 2} WHERE cid = 1;
-        UPDATE user_citizen SET current_favorability = {level} * (4 + id * 7 % 11);
+        INSERT INTO user_mapmission_partment (partment_id, unlock_num, limit_num)
+            SELECT partment_id, cubicle_num, cubicle_num FROM base_mapmission_company_cubicle c
+            WHERE unlock_lv <= {level} AND partment_id NOT IN (SELECT partment_id FROM user_mapmission_partment)
+                AND id = (SELECT min(id) FROM base_mapmission_company_cubicle WHERE partment_id = c.partment_id);
+        UPDATE user_mapmission_partment SET limit_num = unlock_num + (
+            SELECT count(*) - 1 FROM base_mapmission_company_cubicle c
+            WHERE c.partment_id = user_mapmission_partment.partment_id AND unlock_lv <= {level});
+        UPDATE user_citizen SET current_favorability = (
+            SELECT total(b.citizen_favor_up_num)
+            FROM user_produtionunit u
+            JOIN base_produtionunit b ON b.community_id = u.community_num AND b.community_build_num = u.commmunity_build_num
+                AND b.level BETWEEN 2 AND u.level
+            JOIN json_each('[' || replace(b.citizen_id, ';', ',') || ']') r ON r.value = user_citizen.cid)
+            + iif((SELECT community_num FROM base_citizen WHERE id = cid) <= (SELECT unlock_new_community_num FROM User),
+                {level} * (id * 7 % 11), 0);
         """;
 }

@@ -7,6 +7,7 @@ public sealed class PveChapterSelectWnd : BattleWindow
 
     private SceneObject? CloudLoading;
     private List<ChapterLevelPoint> allLvList = [];
+    private int _shownGold;
 
     private static User Player => TimeManageController.Instance.CurrentUserData;
 
@@ -31,7 +32,11 @@ public sealed class PveChapterSelectWnd : BattleWindow
         }
     }
 
-    public void RefreshCurrency() => Control("CoinNum").SetText(Utils.Instance.GetResStrValue(Player.user_gold));
+    public void RefreshCurrency()
+    {
+        _shownGold = Player.user_gold;
+        Control("CoinNum").SetText(Utils.Instance.GetResStrValue(_shownGold));
+    }
 
     public void Closeui() => Close(EnumUIType.PveChapterSelectWnd);
 
@@ -51,6 +56,15 @@ public sealed class PveChapterSelectWnd : BattleWindow
         }
     }
 
+    // The clock runs on behind the map, and staff at work on the estate keep bringing in gold.
+    protected override void EveryFrame()
+    {
+        if (Player.user_gold != _shownGold)
+        {
+            RefreshCurrency();
+        }
+    }
+
     // The pre-battle window always offers the next level, so after a win the open node must move on with it.
     private void Visit(EnumUIType window, int canvas, object? parameter = null)
     {
@@ -67,9 +81,9 @@ public sealed class PveChapterSelectWnd : BattleWindow
             Control("Image_LvPicture").SetPicture(current.compayn_icon);
         }
 
-        var goal = BaseCompanyDataTool.Instance.FindNextLevel(Player.user_level)?.baseCompanyDAO.level_exp;
-        Control("Text_Bar").SetText(goal is null ? MainUIWnd.FullyGrown : $"{Player.user_exp}/{goal}");
-        Control("EXP_Bar").Get<Image>().FillAmount = (float)Player.user_exp / goal ?? 1;
+        var (figure, share) = MainUIWnd.ExperienceInLevel();
+        Control("Text_Bar").SetText(figure);
+        Control("EXP_Bar").Get<Image>().FillAmount = share;
     }
 
     private void ShowProgress()

@@ -24,7 +24,8 @@ internal sealed class StaffSkill
 
     public bool IsUnlocked { get; }
 
-    public string Description => (Info.skillType == Business ? BusinessLevels.FirstOrDefault()?.e_skill_des : BattleSkill?.Des) ?? "";
+    /// <summary>What the skill does at the star that the step up leads to: each star of a battle skill has its own wording.</summary>
+    public string Description => (Info.skillType == Business ? BusinessLevels.FirstOrDefault()?.e_skill_des : NextBattleStar?.Des) ?? "";
 
     public string Icon => Info.skillType == Business ? "Icon/briefcase" : ArtPaths.SkillIcon(BattleSkill?.Icon);
 
@@ -34,6 +35,8 @@ internal sealed class StaffSkill
     private int TopLevel => Info.skillType == Business ? BusinessLevels.Count : BattleLevels.Count;
     private bool CanImprove => IsUnlocked ? _star < TopLevel : Info.skillId != 0;
     private BasePveSkillDAO? BattleSkill => BasePEVSkillDataTool.Instance.FindById(Info.skillId);
+    private BasePveSkillDAO? NextBattleStar =>
+        BattleSkill is { } skill ? BasePEVSkillDataTool.Instance.FindSkillById(skill.SkillId, Level + 1) ?? skill : null;
     private List<BasePveSkillDAO> BattleLevels => BasePEVSkillDataTool.Instance.FindSkillsById(Info.skillId);
     private List<BaseBusinessSkillDAO> BusinessLevels => BaseBusinessSkillDataTool.Instance.FindBySkillId(Info.skillId);
 

@@ -38,8 +38,29 @@ public sealed partial class MainUIWnd
         TintLevelUpCost();
     }
 
+    /// <summary>
+    /// The experience gained within the current level against what the next one asks, for a bar and its figure. Every screen
+    /// counts it so, from the first frame on, or the bar would run backwards at the first experience gained.
+    /// </summary>
+    internal static (string Figure, float Share) ExperienceInLevel()
+    {
+        if (NextCompanyLevel is not { baseCompanyDAO: var next })
+        {
+            return (FullyGrown, 1);
+        }
+
+        var countedFrom = CompanyRow.level_exp;
+        var (gained, needed) = (Player.user_exp - countedFrom, next.level_exp - countedFrom);
+        return ($"{gained}/{needed}", (float)gained / needed);
+    }
+
     /// <summary>Redraws the level, and the experience gained within it.</summary>
-    public void RefreshLvAndEXP() => ShowExperience(countedFrom: CompanyRow.level_exp);
+    public void RefreshLvAndEXP()
+    {
+        UserLevel.Text = $"{Player.user_level}";
+        Control("LevelupReady").SetActive(CheckCompanyLevelup());
+        (Text_Bar.Text, EXP_Bar.FillAmount) = ExperienceInLevel();
+    }
 
     public void OnCompanyLevelupBtnClick()
     {
@@ -126,20 +147,6 @@ public sealed partial class MainUIWnd
     }
 
     private void ShowCompanyBadge() => Control<Image>("Image_LvPicture").Load(CompanyRow.compayn_icon);
-
-    private void ShowExperience(int countedFrom)
-    {
-        UserLevel.Text = $"{Player.user_level}";
-        Control("LevelupReady").SetActive(CheckCompanyLevelup());
-        if (NextCompanyLevel is not { baseCompanyDAO: var next })
-        {
-            (Text_Bar.Text, EXP_Bar.FillAmount) = (FullyGrown, 1);
-            return;
-        }
-
-        var (gained, needed) = (Player.user_exp - countedFrom, next.level_exp - countedFrom);
-        (Text_Bar.Text, EXP_Bar.FillAmount) = ($"{gained}/{needed}", (float)gained / needed);
-    }
 
     private void OpenFeaturesOfLevel(int level)
     {

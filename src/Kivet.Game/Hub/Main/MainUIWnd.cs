@@ -61,7 +61,7 @@ public sealed partial class MainUIWnd : BaseUI
         ShowNewestMap();
         Clock.onTimeStateChange += Instance_onTimeStateChange;
         ShowCompanyBadge();
-        ShowExperience(countedFrom: 0);
+        RefreshLvAndEXP();
         RefreshCurrency();
         RefreshEntryButtons();
         jianliRefreshBtn.SetActive(Milestone.RecruitingUnlocked.IsReached);

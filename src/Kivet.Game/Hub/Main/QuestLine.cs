@@ -29,7 +29,10 @@ public sealed class QuestLine : Component
         // For the quests about one building the first condition is that building; for the others it is the count, if there is one.
         var aboutOneBuilding = (MainQuestEnum)quest.mq_type is MainQuestEnum.建筑从0到1 or MainQuestEnum.X号建筑物到达X级;
         var target = quest.condition_1 > 0 && !aboutOneBuilding ? quest.condition_1 : quest.condition_2;
-        return ((float)quest.process / target, $"{MainUIWnd.GetResStrValue(quest.process)}/{MainUIWnd.GetResStrValue(target)}");
+
+        // Counts go on after the target is met; the figure stops there, or a done quest reads as overdone.
+        var done = Math.Min(quest.process, target);
+        return ((float)done / target, $"{MainUIWnd.GetResStrValue(done)}/{MainUIWnd.GetResStrValue(target)}");
     }
 
     private void Introduce(MainQuestTotalDAO? quest)

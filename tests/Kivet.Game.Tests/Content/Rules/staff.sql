@@ -34,11 +34,13 @@ WHERE employ_rating >= 3 AND (
     OR active_combat_skills NOT IN (SELECT skill_id FROM base_pev_skill WHERE skill_type > 1)
     OR attact_coefficient <> 0 OR hp_coefficient < attack);
 
--- Residents are listed community by community, with two rising thresholds within their limit and two rewards.
+-- Residents are listed community by community, with two rising thresholds within their limit and two rewards,
+-- the second past the middle of the bar, or the rest of the bar would bring nothing.
 SELECT name FROM base_citizen c
 WHERE companyex_for_favorability NOT REGEXP '\d+;\d+' OR companyex_num NOT REGEXP '\d+;\d+'
     OR CAST(items(companyex_for_favorability, ';') ->> 1 AS INTEGER)
-        NOT BETWEEN CAST(items(companyex_for_favorability, ';') ->> 0 AS INTEGER) + 1 AND limit_favorability
+        NOT BETWEEN max(CAST(items(companyex_for_favorability, ';') ->> 0 AS INTEGER) + 1, limit_favorability / 2 + 1)
+        AND limit_favorability
     OR EXISTS (SELECT 1 FROM base_citizen WHERE id < c.id AND community_num > c.community_num);
 
 -- Building levels alone bring every resident to the second threshold, and residents 2 and 5 to their comics.

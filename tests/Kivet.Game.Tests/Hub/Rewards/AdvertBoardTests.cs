@@ -72,6 +72,20 @@ public sealed class AdvertBoardTests
         Assert.Equal(3, UserEmployerDataTool.Instance.FindUserEmployeCount());
     }
 
+    [Theory]
+    [InlineData(0, 1, "有35%几率暴击，伤害提高50%。")]
+    [InlineData(1, 1, "有40%几率暴击，伤害提高60%。")]
+    [InlineData(1, 2, "有45%几率暴击，伤害提高70%。")]
+    public void A_skill_step_is_described_by_the_star_that_it_leads_to(int unlocked, int star, string wording)
+    {
+        using var game = AtSkillEvent(type: 2);
+        game.Sql($"UPDATE user_employe_pve_skill SET active_is_unlock = {unlocked}, active_star = {star}").Tap("GenericBtn_Laba").Step();
+        Assert.Equal(wording, game.TextOf("SkillDetail"));
+
+        game.Tap("OKbtn_AD").SitThroughAdvert();
+        Assert.Equal(wording, game.TextOf("EventADGetSkillWin/SkillDetail"));
+    }
+
     [Fact]
     public void A_kept_skill_event_whose_employee_was_fired_is_drawn_again()
     {
