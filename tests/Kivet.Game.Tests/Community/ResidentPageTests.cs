@@ -40,6 +40,19 @@ public sealed class ResidentPageTests
     }
 
     [Theory]
+    [InlineData(168, "168")]
+    [InlineData(390, "350")]
+    public void The_favour_figure_stops_at_the_end_of_the_bar(int favour, string shown)
+    {
+        using var game = GameDriver.AfterTutorial($"UPDATE user_citizen SET current_favorability = {favour} WHERE cid = 1");
+        var cell = game.TapAndSlide("OpenJumin").FindAll("Resident").First();
+        Assert.Equal($"{shown}/350", cell.Child("c_favor_bg/c_favor_text").GetText());
+
+        game.Tap(cell.Child("c_btn")).Run(0.5f);
+        Assert.Equal((shown, "350"), (game.Find("c_cur_favor").GetText(), game.Find("c_favor_limit").GetText()));
+    }
+
+    [Theory]
     [InlineData(3, "男", "Icon/man")]
     [InlineData(10, "男", "Icon/man")]
     [InlineData(1, "女", "Icon/woman")]

@@ -87,7 +87,9 @@ public sealed class CitizenDetailUIWnd : BaseUI
         var favour = userCitizenDAO.current_favorability;
         var bar = Control("c_favor_bg");
         bar.Get<Slider>().Value = (float)favour / limit;
-        Control("c_cur_favor").SetText(favour);
+
+        // Favour goes on rising past the bar's end, but a figure beyond it would contradict the full bar.
+        Control("c_cur_favor").SetText(Math.Min(favour, limit));
         Control("c_favor_limit").SetText(limit);
         foreach (var (index, threshold) in favorList.Index())
         {

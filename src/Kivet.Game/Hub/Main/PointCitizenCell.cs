@@ -21,8 +21,10 @@ public sealed class PointCitizenCell : Component
         Owner.Child("c_name").SetText(baseDao.name);
         Owner.Child("c_occupation").SetText(baseDao.occupation);
         Owner.Child("c_Base/Mask/c_icon").SetPicture(ArtPaths.Portrait(baseDao.icon_path));
-        Owner.Child("c_favor_bg/c_favor_bar").Get<Image>().FillAmount = (float)userDao.current_favorability / baseDao.limit_favorability;
-        Owner.Child("c_favor_bg/c_favor_text").SetText($"{userDao.current_favorability}/{baseDao.limit_favorability}");
+        // Favour goes on rising past the bar's end, but a figure beyond it would contradict the full bar.
+        var shown = Math.Min(userDao.current_favorability, baseDao.limit_favorability);
+        Owner.Child("c_favor_bg/c_favor_bar").Get<Image>().FillAmount = (float)shown / baseDao.limit_favorability;
+        Owner.Child("c_favor_bg/c_favor_text").SetText($"{shown}/{baseDao.limit_favorability}");
     }
 
     public void OnCitizenCellClick()
