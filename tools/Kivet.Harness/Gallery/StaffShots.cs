@@ -2,7 +2,8 @@ namespace Kivet.Harness;
 
 internal sealed class StaffShots : IShots
 {
-    private const int Pool = 52;
+    private const int Canteen = 5;
+    private const int OldBlock = 6;
 
     public void Take(Gallery gallery)
     {
@@ -57,8 +58,7 @@ internal sealed class StaffShots : IShots
         game.Sql("UPDATE user_employe SET dispatch_num = 7 WHERE eid = 15");
         foreach (var kind in new[] { RepairKind.Water, RepairKind.Electric, RepairKind.Building, RepairKind.Pests })
         {
-            var job = game.Query<int>($"SELECT id FROM base_fix_library WHERE bonus_type = '{kind}'");
-            game.OpenDispatch(EventDispatchWnd.RepairMode, building: 6, job, level: 4);
+            game.OpenDispatch(EventDispatchWnd.RepairMode, OldBlock, Job(game, kind, OldBlock), Level(game, OldBlock));
             if (kind == RepairKind.Water)
             {
                 gallery.Shoot(game.Tap("YiJianButton"), EnumUIType.EventDispatchWnd);
@@ -71,8 +71,9 @@ internal sealed class StaffShots : IShots
             game.Tap("CloseBtn");
         }
 
-        // Pests are drawn where they turn up, so the pool shows one of the seaside's places too.
-        gallery.Shoot(game.OpenDispatch(EventDispatchWnd.RepairMode, 6, Pool, 4), "EventDispatchWnd-bug-pool");
+        // Pests are drawn where they turn up, so the canteen shows another place than the old block.
+        var canteenPests = Job(game, RepairKind.Pests, Canteen);
+        gallery.Shoot(game.OpenDispatch(EventDispatchWnd.RepairMode, Canteen, canteenPests, Level(game, Canteen)), "EventDispatchWnd-bug-canteen");
         game.Tap("CloseBtn");
 
         gallery.Shoot(game.OpenDispatch(EventDispatchWnd.UpgradeMode, 7, 1, 9), "EventDispatchWnd-upgrade");
@@ -93,4 +94,11 @@ internal sealed class StaffShots : IShots
         gallery.Shoot(game, EnumUIType.CitizenDetailUIWnd);
         gallery.Shoot(game.Tap("special_btn_1"), "CitizenDetailUIWnd-comic");
     }
+
+    // Each picture shows a job of the building that it is shown on, at the level that the building has.
+    private static int Job(GameDriver game, int kind, int building) => game.Query<int>(
+        $"SELECT id FROM base_fix_library WHERE bonus_type = '{kind}' AND community_id = 1 AND build_id = {building}");
+
+    private static int Level(GameDriver game, int building) => game.Query<int>(
+        $"SELECT level FROM user_produtionunit WHERE community_num = 1 AND commmunity_build_num = {building}");
 }
