@@ -103,26 +103,54 @@ public static class GameDatabase
 
     internal static void BeginTransaction()
     {
-        Connection.Execute($"SAVEPOINT writes");
+        SaveTrouble.Watch(() => Connection.Execute($"SAVEPOINT writes"));
         s_transactionDepth++;
     }
 
     internal static void EndTransaction(bool keep)
     {
         s_transactionDepth = Math.Max(0, s_transactionDepth - 1);
-        if (keep)
+        try
         {
-            Connection.Execute($"RELEASE writes");
+            if (keep)
+            {
+                Keep();
+            }
+            else
+            {
+                Undo();
+            }
         }
-        else if (s_connection is { IsInTransaction: true })
+        finally
+        {
+            if (s_releaseAfterTransaction)
+            {
+                Release();
+            }
+        }
+    }
+
+    private static void Keep()
+    {
+        try
+        {
+            // The outermost release is the commit, where a full disk shows itself.
+            SaveTrouble.Watch(() => Connection.Execute($"RELEASE writes"));
+        }
+        catch
+        {
+            // A commit that failed may leave the transaction open, and every later write would sink into it unsaved.
+            Undo();
+            throw;
+        }
+    }
+
+    private static void Undo()
+    {
+        if (s_connection is { IsInTransaction: true })
         {
             s_connection.Execute($"ROLLBACK TO writes");
             s_connection.Execute($"RELEASE writes");
-        }
-
-        if (s_releaseAfterTransaction)
-        {
-            Release();
         }
     }
 
