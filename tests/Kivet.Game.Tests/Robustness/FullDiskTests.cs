@@ -32,5 +32,21 @@ public sealed class FullDiskTests
         Assert.Equal(AudioController.Muted, Settings.GetInt(AudioController.MuteKey));
     }
 
+    [Fact]
+    public void A_claim_that_the_full_disk_refused_is_neither_kept_nor_paid_twice()
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE main_quest_total SET is_complete = 1 WHERE id = 1");
+        var gold = game.Player.user_gold;
+
+        game.FillTheDatabase().Tap("Button_MainQuest").Run(1).ClearTheDisk().Run(20);
+        Assert.Contains("重新启动游戏", Notice(game));
+
+        game.Quit().Start().Enter();
+        Assert.False(game.IsShowing("SaveTroubleNotice"));
+        Assert.Equal(gold, game.Player.user_gold);
+        game.Tap("Button_MainQuest").Run(1).Restart();
+        Assert.Equal(gold + 60, game.Player.user_gold);
+    }
+
     private static string Notice(GameDriver game) => game.TextOf("SaveTroubleNotice/Text");
 }

@@ -10,6 +10,8 @@ public sealed class SaveTroubleNotice : Component
 {
     public const string SavedAgain = "已恢复保存，进度都记下了。";
     private const float SavedAgainSeconds = 2.5f;
+    private const float FailingHeight = 230;
+    private const float SavedAgainHeight = 110;
 
     private SceneObject? _band;
     private double _goesAt = double.PositiveInfinity;
@@ -24,12 +26,12 @@ public sealed class SaveTroubleNotice : Component
         if (SaveTrouble.Failing)
         {
             _goesAt = double.PositiveInfinity;
-            Show(Failing(KivetGame.Current.Environment.DataFolder), Palette.Coral);
+            Show(Failing(KivetGame.Current.Environment.DataFolder), Palette.Coral, FailingHeight);
         }
         else if (_band is not null && double.IsPositiveInfinity(_goesAt))
         {
             _goesAt = Time.UnscaledNow + SavedAgainSeconds;
-            Show(SavedAgain, Palette.Teal);
+            Show(SavedAgain, Palette.Teal, SavedAgainHeight);
         }
         else if (_band is not null && Time.UnscaledNow >= _goesAt)
         {
@@ -38,13 +40,14 @@ public sealed class SaveTroubleNotice : Component
         }
     }
 
-    private void Show(string text, SKColor colour)
+    private void Show(string text, SKColor colour, float height)
     {
         if (!_band.Exists())
         {
             _band = Resources.Instantiate("MessageBox/SaveTroubleNotice", EX.GetMaxOrderTf());
         }
 
+        _band.Size = _band.Size with { Y = height };
         var plate = _band.Child("Plate").Get<Box>();
         plate.Style = plate.Style with { Border = colour };
         _band.Child("Text").Get<Label>().Text = text;
