@@ -32,14 +32,21 @@ public sealed class FullDiskTests
         Assert.Equal(AudioController.Muted, Settings.GetInt(AudioController.MuteKey));
     }
 
-    [Fact]
-    public void A_claim_that_the_full_disk_refused_is_neither_kept_nor_paid_twice()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claim_that_the_full_disk_refused_is_neither_kept_nor_paid_twice(bool roomMadeBeforeQuitting)
     {
         using var game = GameDriver.AfterTutorial("UPDATE main_quest_total SET is_complete = 1 WHERE id = 1");
         var gold = game.Player.user_gold;
 
-        game.FillTheDatabase().Tap("Button_MainQuest").Run(1).ClearTheDisk().Run(20);
-        Assert.Contains("重新启动游戏", Notice(game));
+        game.FillTheDatabase().Tap("Button_MainQuest").Run(1);
+        if (roomMadeBeforeQuitting)
+        {
+            game.ClearTheDisk();
+        }
+
+        Assert.Contains("重新启动游戏", Notice(game.Run(20)));
 
         game.Quit().Start().Enter();
         Assert.False(game.IsShowing("SaveTroubleNotice"));

@@ -132,6 +132,12 @@ public static class GameDatabase
 
     private static void Keep()
     {
+        // Dropped whole below, after a failure that has been reported: the outer levels must not pass for stored.
+        if (s_connection is { IsInTransaction: false })
+        {
+            throw Log.AlreadyReported(new IOException("The disk refused the writes, and they were undone."));
+        }
+
         try
         {
             // The outermost release is the commit, where a full disk shows itself.
@@ -147,10 +153,24 @@ public static class GameDatabase
 
     private static void Undo()
     {
-        if (s_connection is { IsInTransaction: true })
+        if (s_connection is not { IsInTransaction: true } connection)
         {
-            s_connection.Execute($"ROLLBACK TO writes");
-            s_connection.Execute($"RELEASE writes");
+            return;
+        }
+
+        try
+        {
+            connection.Execute($"ROLLBACK TO writes");
+            connection.Execute($"RELEASE writes");
+        }
+        catch (SqliteException)
+        {
+            // On a full disk even undoing a part can fail. Dropping the whole transaction needs no room, and leaving it open
+            // would swallow every later save.
+            if (connection.IsInTransaction)
+            {
+                connection.Execute($"ROLLBACK");
+            }
         }
     }
 
