@@ -3,13 +3,14 @@ using Microsoft.Data.Sqlite;
 namespace Kivet.Game.Data;
 
 /// <summary>
-/// What keeps the progress from reaching the disk, if anything: a full disk, a folder made read-only, a drive taken away.
+/// What keeps the progress from reaching the disk, if anything: a full disk, a folder made read-only, a failing drive.
 /// The game goes on and tries again at every save, so each kind of refusal is logged once for as long as it lasts.
 /// </summary>
 public static class SaveTrouble
 {
-    // SQLite's codes for a disk that refuses: no permission, read-only, input or output failed, full, cannot open.
-    private static readonly int[] s_diskCodes = [3, 8, 10, 13, 14];
+    // SQLite's codes for a disk that refuses writes: no permission, read-only, input or output failed, full. A save that
+    // cannot even be opened is another fault, which the connection reports itself.
+    private static readonly int[] s_diskCodes = [3, 8, 10, 13];
 
     private static readonly PerRun<HashSet<string>> s_kinds = new(() => []);
     private static readonly PerRun<bool> s_saveFailed = new();
