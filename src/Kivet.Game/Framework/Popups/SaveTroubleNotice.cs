@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Kivet.Game.Framework;
 
 /// <summary>
-/// Keeps a band across the top of the screen for as long as the progress is not reaching the disk, and says briefly
-/// that it does again once a save has worked. It takes no clicks: the game goes on beneath it.
+/// Keeps a band over the map for as long as the progress is not reaching the disk, and says briefly that it does again
+/// once a save has worked. It takes no clicks: the game goes on beneath it.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
@@ -47,9 +47,15 @@ public sealed class SaveTroubleNotice : Component
             _band = Resources.Instantiate("MessageBox/SaveTroubleNotice", EX.GetMaxOrderTf());
         }
 
+        var label = _band.Child("Text").Get<Label>();
+        if (label.Text == text)
+        {
+            return;
+        }
+
+        label.Text = text;
         _band.Size = _band.Size with { Y = height };
         var plate = _band.Child("Plate").Get<Box>();
         plate.Style = plate.Style with { Border = colour };
-        _band.Child("Text").Get<Label>().Text = text;
     }
 }
