@@ -16,9 +16,11 @@ data=$XDG_DATA_HOME/Kivet
 log=$data/kivet.log
 output=$XDG_DATA_HOME/output.txt
 pid=
+mounted=
 
 clean_up() {
-  [[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null || true
+  [[ -z $pid ]] || { kill -KILL "$pid" && wait "$pid"; } 2>/dev/null || true
+  [[ -z $mounted ]] || umount "$mounted" || true
   rm -rf "$XDG_DATA_HOME"
 }
 trap clean_up EXIT
@@ -42,6 +44,8 @@ await() {
 running() { kill -0 "$pid" 2>/dev/null; }
 ended() { ! running; }
 logged() { grep --quiet --no-messages "$1" "$log"; }
+# A full disk takes the log file too, whose lines then go to the output.
+said() { grep --quiet --no-messages "$1" "$log" "$output"; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Kivet$'); }
 
 saved_seconds() { dotnet "$harness" clock "$data"; }
@@ -115,4 +119,28 @@ killed_at=$(saved_seconds)
 enter MainUIWnd
 quit
 (($(saved_seconds) >= killed_at)) || fail "the clock went back from $killed_at after SIGKILL"
+# The data folder on a small disk of its own, which fills up during play and is cleared again. Only root may mount one, and
+# not in every container; elsewhere the game's own tests stand in for it with faults of the file layer.
+mv "$data" "$data.aside"
+mkdir "$data"
+if mount -t tmpfs -o size=16m tmpfs "$data" 2>/dev/null; then
+  mounted=$data
+  cp -a "$data.aside/." "$data/"
+  enter MainUIWnd
+  sleep 2
+  before=$(saved_seconds)
+  cat /dev/zero >"$data/filler" 2>/dev/null || true
+  await "a full disk was not reported" said 'could not be saved'
+  rm "$data/filler"
+  await "saving did not work again once there was room" said 'Progress is saved again\.'
+  quit
+  (($(saved_seconds) > before)) || fail "the save made after the disk was cleared is not on it"
+  umount "$data"
+  mounted=
+  echo "Real window: a full disk was reported and saving came back"
+else
+  echo "Real window: no small disk to fill up here (mounting one needs root)"
+fi
+rm -r "$data" "$data.aside"
+
 echo "Real window: passed"

@@ -3,6 +3,8 @@ namespace Kivet.Engine;
 /// <summary>The game's log. An error line means a defect: the harness fails any run that writes one.</summary>
 public static class Log
 {
+    private const string ReportedMark = "Kivet.Reported";
+
     public static Action<LogLevel, string>? Sink { get; set; }
 
     public static void Trace(string text) => Sink?.Invoke(LogLevel.Trace, text);
@@ -13,6 +15,19 @@ public static class Log
 
     public static void Error(string text) => Sink?.Invoke(LogLevel.Error, text);
 
+    /// <summary>
+    /// Marks a fault that its finder has logged and shown to the player already, such as a full disk, so that a guard
+    /// ends the call without logging it again on every attempt.
+    /// </summary>
+    public static TException AlreadyReported<TException>(TException error)
+        where TException : Exception
+    {
+        error.Data[ReportedMark] = true;
+        return error;
+    }
+
+    public static bool WasReported(Exception error) => error.Data.Contains(ReportedMark);
+
     /// <summary>Calls into game code, so that a fault there ends only that call.</summary>
     internal static void Guard<T>(T argument, Action<T> call)
     {
@@ -22,7 +37,10 @@ public static class Log
         }
         catch (Exception error)
         {
-            Error(error.ToString());
+            if (!WasReported(error))
+            {
+                Error(error.ToString());
+            }
         }
     }
 

@@ -28,8 +28,8 @@ public static class Settings
 
     public static void Delete(string key) => Store[key] = null;
 
-    /// <summary>Writes pending changes now. Left alone, they are written within a second.</summary>
-    public static void Save() => Store.Save();
+    /// <summary>Writes pending changes now, and tells whether they are on the disk. Left alone, they are written within a second.</summary>
+    public static bool Save() => Store.Save();
 
     private static T Parse<T>(string key, T fallback)
         where T : IParsable<T> => T.TryParse(Store[key], CultureInfo.InvariantCulture, out var value) ? value : fallback;

@@ -31,12 +31,16 @@ public sealed class SettingsStore(string? file)
         }
     }
 
-    public void Save()
+    /// <summary>Why the last write failed, while the file on the disk lags behind the values; null while it does not.</summary>
+    public string? Trouble { get; private set; }
+
+    /// <summary>Writes pending changes. False when they could not be written; they are tried again later.</summary>
+    public bool Save()
     {
         _unsavedSeconds = 0;
         if (!_changed || file is null)
         {
-            return;
+            return true;
         }
 
         try
@@ -46,10 +50,24 @@ public sealed class SettingsStore(string? file)
             Write(draft);
             File.Move(draft, file, overwrite: true);
             _changed = false;
+            if (Trouble is not null)
+            {
+                Log.Info("The settings are saved again.");
+                Trouble = null;
+            }
+
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {error.Message}");
+            // A full disk is no fault of the game, and the writes are tried again every second: a line for each kind is enough.
+            if (Trouble != error.Message)
+            {
+                Log.Warning($"The settings could not be saved: {error.Message}");
+                Trouble = error.Message;
+            }
+
+            return false;
         }
     }
 

@@ -6,6 +6,8 @@ public sealed partial class TimeManageController
     private const double RealSecondsBetweenSaves = 15;
     private const float SecondsBeforePlayTimeStop = 2;
 
+    private static readonly Action s_nothing = () => { };
+
     private double _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
 
     /// <summary>Raised inside every save, for those who hold state of their own: the buildings, the hub, the speed-up bar.</summary>
@@ -15,28 +17,60 @@ public sealed partial class TimeManageController
 
     public string GetCurrentTimeFormatted() => StoredTime.Of(DeviceClock.Now);
 
-    public void SaveGame() => SaveAfter(() => { });
+    public void SaveGame() => SaveAfter(s_nothing);
 
-    /// <summary>Makes a change and saves the game in one transaction, so that neither is ever stored without the other.</summary>
+    /// <summary>
+    /// Makes a change and saves the game in one transaction, so that neither is ever stored without the other. When the disk
+    /// refuses the save, the game plays on, the player is told, and the next save tries again.
+    /// </summary>
     public void SaveAfter(Action change)
     {
         // Set first, so that a save that fails is not tried again on every frame.
         _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
-        GameDatabase.InTransaction(() =>
+        try
         {
-            change();
-            Saving?.Invoke();
-
-            // The settings go first: a claim that was stored without the mark of what it unlocks could never be made again.
-            Settings.Save();
-            CurrentUserData.user_seconds = GetCurrentSec();
-            UserProductionunitDataTool.Instance.UpdateALLUserProduction(currentALLUserProdutionunitData);
-            UserDataTool.Instance.UpdateUserData(CurrentUserData);
-            if (CurrentUserData.user_level >= EventAdIncomingGate)
+            GameDatabase.InTransaction(() =>
             {
-                UserExitOnHookDataTool.Instance.InsertOrUpdateUserExitTime(Schema.OnlyRow, GetCurrentTimeFormatted(), IdleSeconds);
+                change();
+                Store();
+            });
+            SaveTrouble.Saved();
+        }
+        catch (Exception error) when (Log.WasReported(error))
+        {
+            SaveTrouble.SaveFailed();
+
+            // The change stays in memory but not on the disk. Saving memory later would store its reward without the mark
+            // that it was claimed, so that it could be claimed again: nothing more of this run may be saved.
+            if (change != s_nothing)
+            {
+                SaveTrouble.Withhold();
             }
-        });
+        }
+    }
+
+    private void Store()
+    {
+        if (SaveTrouble.Withheld)
+        {
+            throw Log.AlreadyReported(new InvalidOperationException("Saving is withheld until the game starts again."));
+        }
+
+        Saving?.Invoke();
+
+        // The settings go first: a claim that was stored without the mark of what it unlocks could never be made again.
+        if (!Settings.Save())
+        {
+            throw Log.AlreadyReported(new IOException($"The settings could not be saved: {Settings.Store.Trouble}"));
+        }
+
+        CurrentUserData.user_seconds = GetCurrentSec();
+        UserProductionunitDataTool.Instance.UpdateALLUserProduction(currentALLUserProdutionunitData);
+        UserDataTool.Instance.UpdateUserData(CurrentUserData);
+        if (CurrentUserData.user_level >= EventAdIncomingGate)
+        {
+            UserExitOnHookDataTool.Instance.InsertOrUpdateUserExitTime(Schema.OnlyRow, GetCurrentTimeFormatted(), IdleSeconds);
+        }
     }
 
     /// <summary>Brings the next save forward to the coming frame, when whatever is going on now has finished.</summary>

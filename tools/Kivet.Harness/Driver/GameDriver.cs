@@ -54,6 +54,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Every warning of all runs, which are few and too telling to be pushed out of the log by its other lines.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>A first run, showing the title screen.</summary>
     public static GameDriver AtTitle(int seed = 1) => new GameDriver(seed).Start();
 
@@ -165,6 +168,10 @@ public sealed partial class GameDriver : IDisposable
         if (level == LogLevel.Error)
         {
             (_expectedErrors ?? _errors).Add(line);
+        }
+        else if (level == LogLevel.Warning)
+        {
+            Warnings.Add(line);
         }
 
         _log.Enqueue(line);

@@ -5,14 +5,13 @@ namespace Kivet.Game.Data;
 /// <summary>Runs statements on the open <see cref="GameDatabase"/>, one at a time.</summary>
 public static class DatabaseManager
 {
-
     private static readonly Lock dbLock = new();
 
     public static ResultSet ExecuteQuery(Sql sql)
     {
         lock (dbLock)
         {
-            return GameDatabase.Connection.Query(sql);
+            return SaveTrouble.Watch(() => GameDatabase.Connection.Query(sql));
         }
     }
 
@@ -21,7 +20,7 @@ public static class DatabaseManager
     {
         lock (dbLock)
         {
-            return GameDatabase.Connection.Execute(sql);
+            return SaveTrouble.Watch(() => GameDatabase.Connection.Execute(sql));
         }
     }
 

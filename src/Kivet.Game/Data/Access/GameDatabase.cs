@@ -103,26 +103,74 @@ public static class GameDatabase
 
     internal static void BeginTransaction()
     {
-        Connection.Execute($"SAVEPOINT writes");
+        SaveTrouble.Watch(() => Connection.Execute($"SAVEPOINT writes"));
         s_transactionDepth++;
     }
 
     internal static void EndTransaction(bool keep)
     {
         s_transactionDepth = Math.Max(0, s_transactionDepth - 1);
-        if (keep)
+        try
         {
-            Connection.Execute($"RELEASE writes");
+            if (keep)
+            {
+                Keep();
+            }
+            else
+            {
+                Undo();
+            }
         }
-        else if (s_connection is { IsInTransaction: true })
+        finally
         {
-            s_connection.Execute($"ROLLBACK TO writes");
-            s_connection.Execute($"RELEASE writes");
+            if (s_releaseAfterTransaction)
+            {
+                Release();
+            }
+        }
+    }
+
+    private static void Keep()
+    {
+        // Dropped whole below, after a failure that has been reported: the outer levels must not pass for stored.
+        if (s_connection is { IsInTransaction: false })
+        {
+            throw Log.AlreadyReported(new IOException("The disk refused the writes, and they were undone."));
         }
 
-        if (s_releaseAfterTransaction)
+        try
         {
-            Release();
+            // The outermost release is the commit, where a full disk shows itself.
+            SaveTrouble.Watch(() => Connection.Execute($"RELEASE writes"));
+        }
+        catch
+        {
+            // A commit that failed may leave the transaction open, and every later write would sink into it unsaved.
+            Undo();
+            throw;
+        }
+    }
+
+    private static void Undo()
+    {
+        if (s_connection is not { IsInTransaction: true } connection)
+        {
+            return;
+        }
+
+        try
+        {
+            connection.Execute($"ROLLBACK TO writes");
+            connection.Execute($"RELEASE writes");
+        }
+        catch (SqliteException)
+        {
+            // On a full disk even undoing a part can fail. Dropping the whole transaction needs no room, and leaving it open
+            // would swallow every later save.
+            if (connection.IsInTransaction)
+            {
+                connection.Execute($"ROLLBACK");
+            }
         }
     }
 

@@ -24,7 +24,7 @@ internal static class MainScene
         Scene.Add(new SceneObject("AudioController").With<AudioController>());
         Scene.Add(new SceneObject("GlobalGameTime").Tagged("GlobalGameTime").With<InternetTimeHelper>().With<CountdownTimer>());
         Scene.Add(new SceneObject("EventCenter").Tagged("EventCenter").With<TinyGameEventCenter>());
-        Scene.Add(new SceneObject("UIController").With<MainUIStarter>().With<NoticeBoardAdverts>());
+        Scene.Add(new SceneObject("UIController").With<MainUIStarter>().With<NoticeBoardAdverts>().With<SaveTroubleNotice>());
 
         // Last, so that a lookup by name has passed all the above before it wades through the maps.
         Scene.Add(new SceneObject("CommunityMap"));

@@ -1,0 +1,59 @@
+namespace Kivet.Game.Tests.Robustness;
+
+public sealed class FullDiskTests
+{
+    [Fact]
+    public void A_full_disk_is_shown_at_once_and_saving_goes_on_trying_until_it_works_again()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var gold = game.Player.user_gold;
+
+        game.FillTheDatabase().Run(16);
+        Assert.StartsWith("进度没有保存！", Notice(game));
+        Assert.Contains(game.DataFolder, Notice(game));
+
+        // Play goes on beneath the band, and a changed setting meets the full disk too.
+        game.Player.user_gold += 500;
+        game.BlockTheSettings().Tap("GenericBtn_Setting").Run(1).Tap("Button_Off").Tap("closeBtn").Run(45);
+        Assert.Equal(gold, game.Query<int>("SELECT user_gold FROM User"));
+        Assert.Contains(game.DataFolder, Notice(game));
+
+        // The next save, due without anything done, finds the room that has been made.
+        game.ClearTheDisk().Run(15.1f);
+        Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
+        Assert.False(game.Run(3).IsShowing("SaveTroubleNotice"));
+        Assert.Equal(gold + 500, game.Query<int>("SELECT user_gold FROM User"));
+        Assert.Collection(
+            game.Warnings,
+            line => Assert.Equal("Progress could not be saved: SQLite Error 13: 'database or disk is full'.", line),
+            line => Assert.StartsWith("The settings could not be saved: ", line));
+
+        game.Quit().Start();
+        Assert.Equal(AudioController.Muted, Settings.GetInt(AudioController.MuteKey));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_claim_that_the_full_disk_refused_is_neither_kept_nor_paid_twice(bool roomMadeBeforeQuitting)
+    {
+        using var game = GameDriver.AfterTutorial("UPDATE main_quest_total SET is_complete = 1 WHERE id = 1");
+        var gold = game.Player.user_gold;
+
+        game.FillTheDatabase().Tap("Button_MainQuest").Run(1);
+        if (roomMadeBeforeQuitting)
+        {
+            game.ClearTheDisk();
+        }
+
+        Assert.Contains("重新启动游戏", Notice(game.Run(20)));
+
+        game.Quit().Start().Enter();
+        Assert.False(game.IsShowing("SaveTroubleNotice"));
+        Assert.Equal(gold, game.Player.user_gold);
+        game.Tap("Button_MainQuest").Run(1).Restart();
+        Assert.Equal(gold + 60, game.Player.user_gold);
+    }
+
+    private static string Notice(GameDriver game) => game.TextOf("SaveTroubleNotice/Text");
+}
