@@ -119,23 +119,20 @@ public sealed class MapTests
         using var game = GameDriver.AfterTutorial(
             "UPDATE base_event_category SET emergency_id = 'wen_nuan:spawn_3:5400', emergency_event_time = '6:30' WHERE community_id = 1 AND day_time = 1");
         game.RunUntil(() => game.IsShowing("citizen_role"), atMostSeconds: 30);
-        game.Map().CreateEmergencyRole("chen_mo", "spawn_1", "5500");
-        var (aside, ahead) = (game.Map().emergencyRoleList[0], game.Map().emergencyRoleList[1]);
-        Assert.Equal((false, true), (IsInView(aside), IsInView(ahead)));
-        Assert.Single(game.Step().FindAll("EmergencyPointer/Pointer"));
-
-        game.Tap("EmergencyPointer/Pointer").Run(1);
-        Assert.True(IsInView(aside));
+        var resident = game.Map().emergencyRoleList[0];
+        Assert.True(IsSeen());
         Assert.False(game.IsShowing("EmergencyPointer/Pointer"));
 
         game.Drag(Screen.Centre, Screen.Centre + new Vector2(900, 0));
-        Assert.False(IsInView(aside));
-        Assert.True(game.IsShowing("EmergencyPointer/Pointer"));
+        Assert.False(IsSeen());
+        game.Tap("EmergencyPointer/Pointer").Run(1);
+        Assert.True(IsSeen());
+        Assert.False(game.IsShowing("EmergencyPointer/Pointer"));
 
         game.Map().RemoveEmergencyRoles();
         Assert.False(game.Step(2).IsShowing("EmergencyPointer"));
 
-        static bool IsInView(SceneObject resident) => EmergencyPointer.IsInView(Camera.Main.WorldToScreen(resident.Position + Vector2.UnitY));
+        bool IsSeen() => EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(resident.Position + Vector2.UnitY));
     }
 
     [Fact]

@@ -8,7 +8,10 @@ public sealed class EmergencyPointer : Component
 {
     private const float Size = 116;
 
-    /// <summary>The part of the screen that the hub leaves to the map: below the top bar, above the panels, between the side buttons.</summary>
+    /// <summary>How far inside the screen's edge her middle must stand to be seen.</summary>
+    private const float Margin = 40;
+
+    /// <summary>Where the pointers stand: below the top bar, above the panels, between the side buttons.</summary>
     private static readonly Vector2 s_viewMin = new(190, 400);
     private static readonly Vector2 s_viewMax = new(1010, 1660);
 
@@ -20,9 +23,13 @@ public sealed class EmergencyPointer : Component
 
     private SceneObject Pointer => Owner.Child("Pointer");
 
-    /// <summary>Whether a point of the screen lies where the map is seen, clear of the hub.</summary>
-    public static bool IsInView(Vector2 screenPoint) =>
-        screenPoint.X >= s_viewMin.X && screenPoint.X <= s_viewMax.X && screenPoint.Y >= s_viewMin.Y && screenPoint.Y <= s_viewMax.Y;
+    /// <summary>Whether the map is seen at a point of the screen: it is well inside the edge, and no control of the hub is over it.</summary>
+    public static bool IsSeen(Vector2 screenPoint)
+    {
+        var (near, far) = (new Vector2(Margin), new Vector2(Screen.Width, Screen.Height) - new Vector2(Margin));
+        var isOnScreen = screenPoint == Vector2.Clamp(screenPoint, near, far);
+        return isOnScreen && (HitTest.At(screenPoint) is not { } over || over.IsWithin(Scene.Get("Canvas")));
+    }
 
     /// <summary>Gives a resident on the map her pointer, under the hub and every window.</summary>
     public static void Follow(SceneObject resident, CommunityController map)
@@ -54,7 +61,7 @@ public sealed class EmergencyPointer : Component
     private void Aim()
     {
         var spot = Camera.Main.WorldToScreen(_resident.Position + s_middle);
-        Pointer.SetActive(_map.IsShown && !IsInView(spot));
+        Pointer.SetActive(_map.IsShown && !IsSeen(spot));
         var (centre, reach) = ((s_viewMin + s_viewMax) / 2, (s_viewMax - s_viewMin - new Vector2(Size)) / 2);
         var way = spot - centre;
         var stretch = Math.Min(reach.X / Math.Max(Math.Abs(way.X), 1), reach.Y / Math.Max(Math.Abs(way.Y), 1));
