@@ -17,8 +17,8 @@ internal static class StoryStage
     private const float ContinueHeight = 124;
 
     /// <summary>The button that ends a search, low on the right, from the middle of the buttons.</summary>
-    private static readonly Vector2 s_searchEndPlace = new(410, -130);
-    private static readonly Vector2 s_searchEndSize = new(340, 112);
+    private static readonly Vector2 s_searchEndPlace = new(390, -130);
+    private static readonly Vector2 s_searchEndSize = new(380, 112);
 
     /// <summary>The magnifier button's place, from the middle of the screen's lower edge.</summary>
     public static readonly Vector2 SearchButtonPlace = new(490, 1330);
