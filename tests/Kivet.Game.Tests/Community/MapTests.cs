@@ -97,6 +97,45 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_repair_sign_over_a_broken_building_opens_its_repair()
+    {
+        using var game = GameDriver.AfterTutorial(
+            "UPDATE base_event_category SET fix_event_id = '5', fix_event_time = '6:30' WHERE community_id = 1 AND day_time = 1");
+        game.RunUntil(() => game.IsShowing("map_1_7/stop_product"), atMostSeconds: 30);
+
+        // The top of the bubble stands clear of the shop's roof.
+        var sign = game.Find("map_1_7/stop_product/Sign/Bubble/Body");
+        var top = sign.ScreenCentre + new Vector2(0, sign.Size.Y * 0.4f);
+        Assert.DoesNotContain("build_hitbox_ToUIPage", Collider.At(Camera.Main.ScreenToWorld(top)).Select(box => box.Owner.Name));
+
+        game.TapAt(top).Run(0.5f).Tap("YiJianButton").Tap("StartFixBtn");
+        Assert.False(game.IsShowing("map_1_7/stop_product"));
+        Assert.Empty(game.TapAt(top).Run(0.5f).OpenWindows.Except([EnumUIType.MainUIWnd]));
+    }
+
+    [Fact]
+    public void A_resident_with_an_emergency_out_of_the_view_is_pointed_at_until_a_tap_on_the_pointer_brings_her_in()
+    {
+        using var game = GameDriver.AfterTutorial(
+            "UPDATE base_event_category SET emergency_id = 'wen_nuan:spawn_3:5400', emergency_event_time = '6:30' WHERE community_id = 1 AND day_time = 1");
+        game.RunUntil(() => game.IsShowing("citizen_role"), atMostSeconds: 30);
+        var resident = game.Map().emergencyRoleList[0];
+        Assert.True(IsSeen());
+        Assert.False(game.IsShowing("EmergencyPointer/Pointer"));
+
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(900, 0));
+        Assert.False(IsSeen());
+        game.Tap("EmergencyPointer/Pointer").Run(1);
+        Assert.True(IsSeen());
+        Assert.False(game.IsShowing("EmergencyPointer/Pointer"));
+
+        game.Map().RemoveEmergencyRoles();
+        Assert.False(game.Step(2).IsShowing("EmergencyPointer"));
+
+        bool IsSeen() => EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(resident.Position + Vector2.UnitY));
+    }
+
+    [Fact]
     public void Agreeing_after_the_day_has_ended_comes_too_late()
     {
         using var game = GameDriver.AfterTutorial();

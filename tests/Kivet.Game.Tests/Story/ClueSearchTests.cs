@@ -47,7 +47,7 @@ public sealed class ClueSearchTests : StoryTest
         Assert.Equal("查完了", Game.TextOf("continue_btn"));
 
         Reader.TapClue("high_point_1").TapClue("Paper/high_point_1");
-        Assert.Equal((search, false), (StepId, Game.IsShowing("ConversationPanel")));
+        Assert.Equal(search, StepId);
 
         Reader.TapClue("Paper/high_point_3").TapClue("Paper/high_point_3");
         Assert.Equal((300, true), (window.finallyReward, Game.IsShowing("ConversationPanel")));
@@ -57,6 +57,56 @@ public sealed class ClueSearchTests : StoryTest
         Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
         Assert.Equal(search, StepId);
         Assert.Equal(["信息无误", "承重墙！"], Game.TextsOf("Paper/hlp_label"));
+    }
+
+    [Fact]
+    public void A_line_of_the_document_that_is_answered_holds_the_other_lines_until_the_answer_has_been_read()
+    {
+        StartReview(Renovation);
+        Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
+        var search = StepId;
+
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3").TapClue("Paper/high_point_5");
+        Assert.True(Game.Says("那墙是厚了点儿"));
+        Assert.False(Game.IsShowing("Paper/high_point_5/lableGroup"));
+
+        Game.Tap("closeBtn").Tap("continue_btn");
+        Assert.True(Game.Says("楼上的邻居能连人带床"));
+        Game.Tap("continue_btn");
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_5");
+        Assert.True(Game.Says("白天我还有三家活儿呢"));
+        Assert.NotEqual(search, StepId);
+    }
+
+    [Fact]
+    public void A_line_of_the_document_that_is_no_clue_leaves_the_line_of_the_story_in_its_box()
+    {
+        StartReview(Renovation);
+        Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
+
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_4");
+        Assert.True(Game.IsShowing("Paper/high_point_4/lableGroup"));
+        Assert.True(Game.IsShowing("ConversationPanel") && Game.Says("一行一行核对"));
+
+        Game.Tap("closeBtn");
+        Assert.True(Game.IsShowing("ConversationPanel") && Game.Says("一行一行核对"));
+    }
+
+    [Fact]
+    public void Tapping_on_where_the_last_button_stood_does_not_end_a_search()
+    {
+        StartReview(Renovation);
+        Reader.ReadUntil(StepType.StageEnd);
+        var spot = Game.Find("StageEndBtn").ScreenCentre;
+        Game.TapAt(spot).Run(1).TapAt(spot).Run(1);
+        Assert.True(Game.IsShowing("high_point_1"));
+
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
+        Game.Tap("closeBtn").Tap("continue_btn");
+        spot = Game.Find("continue_btn").ScreenCentre;
+        Game.TapAt(spot).Run(1).TapAt(spot).Run(1);
+        Assert.True(Game.Says("一行一行核对"));
+        Assert.True(Game.IsShowing("high_point_1"));
     }
 
     [Fact]

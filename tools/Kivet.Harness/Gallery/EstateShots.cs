@@ -44,6 +44,11 @@ internal sealed class EstateShots : IShots
         map.CreateZaixianTimeRole("Map_C01_Zaixian", TimeManageController.FreeVisitor);
         Defines.buildDoubleState = ProductionUnityDoubleState.Double;
         gallery.Shoot(game, "Map1-visitors", settle: 2);
+        map.CreateEmergencyRole("chen_mo", "spawn_3", "5500");
+        map.CreateEmergencyRole("wen_nuan", "spawn_4", "5800");
+        Look(-1, -4);
+        gallery.Shoot(game, "Map1-emergencies-aside", settle: 2);
+        map.RemoveEmergencyRoles();
         Look(1, 6);
         gallery.Shoot(game, "Map1-upgrading");
         TakeFacilities(gallery, game, community: 1);

@@ -8,6 +8,13 @@ internal static class BuildingTemplate
     /// <summary>The name plate's hit box, which does what the building's own does.</summary>
     public const string PlateBox = "build_hitbox_ToUIPage_plate";
 
+    /// <summary>The repair sign's hit box. Its name takes a tap to the repair alone; it is about only while the sign is.</summary>
+    public const string SignBox = "build_hitbox_sign";
+
+    // Around the sign's bubble, which hangs a little above the sign's point and bobs.
+    private static readonly Vector2 s_signBoxSize = new(1.3f, 1.4f);
+    private static readonly Vector2 s_signBoxCentre = new(0, 0.26f);
+
     /// <summary>The hit boxes of the left, right and bottom heaps of coins.</summary>
     public static readonly string[] CoinBoxes = ["clinleft", "coinright", "coinbottom"];
 
@@ -26,6 +33,7 @@ internal static class BuildingTemplate
                 HitBox(PlateBox, new Vector2(2.2f, 0.44f), place.NamePlate),
                 NamePlate(place.NamePlate),
                 StopSign(place.StatusSign),
+                HitBox(SignBox, s_signBoxSize, place.StatusSign + s_signBoxCentre).Hidden(),
                 JobBar(place.StatusSign),
                 BoostMarker(place.NamePlate + new Vector2(-0.62f, 0.36f)),
                 Takings(place.StatusSign),

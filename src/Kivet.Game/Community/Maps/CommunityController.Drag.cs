@@ -8,7 +8,10 @@ public abstract partial class CommunityController
     /// <summary>The most of its way that the camera goes in a frame, which keeps a drag smooth on slow frames and in a speed-up.</summary>
     private const float LongestStep = 0.5f;
 
+    private const float GlideSeconds = 0.8f;
+
     private Vector2 _startTouchPos;
+    private Glide? _glide;
     private Vector2 _startPos;
 
     /// <summary>Whether the player is holding the map.</summary>
@@ -22,9 +25,18 @@ public abstract partial class CommunityController
 
     public void OnMapClick()
     {
+        _glide?.Stop();
         _startPos = Camera.Main.Owner.LocalPosition;
         _startTouchPos = PointerInWorld;
         _isSliding = IsShown;
+    }
+
+    /// <summary>Glides the view until the point is in its middle, as far as the bounds let it.</summary>
+    public void GlideTo(Vector2 point)
+    {
+        _glide?.Stop();
+        var (min, max) = CameraBounds;
+        _glide = Camera.Main.Owner.MoveLocalTo(Vector2.Clamp(point, min, max), GlideSeconds).Eased(Ease.InOutQuad);
     }
 
     protected override void EveryFrame()

@@ -8,8 +8,12 @@ public abstract partial class CommunityController
 
     public List<GameObjectWuya> wuyaList { get; } = [];
 
-    public void CreateEmergencyRole(string name, string spawn, string eventId) =>
-        emergencyRoleList.Add(PlaceRole(name, "EmergencyPoint/" + spawn, eventId, CitizenRoleHandler.Resident));
+    public void CreateEmergencyRole(string name, string spawn, string eventId)
+    {
+        var resident = PlaceRole(name, "EmergencyPoint/" + spawn, eventId, CitizenRoleHandler.Resident);
+        emergencyRoleList.Add(resident);
+        EmergencyPointer.Follow(resident, this);
+    }
 
     public List<int> RemoveEmergencyRoles()
     {

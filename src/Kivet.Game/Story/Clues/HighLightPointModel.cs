@@ -38,13 +38,21 @@ public sealed class HighLightPointModel : Component
     public PolygonCollider2DRaycaster hpButton => field ??= Owner.Child("hlp_btn").Get<PolygonCollider2DRaycaster>();
 
     /// <summary>Whether a tap would be taken and is worth making. A document is worth opening again.</summary>
-    public bool IsInviting => hpButton.screenedState && (isClicked == 0 || !string.IsNullOrEmpty(curHighPoint.SecondaryMenu));
+    public bool IsInviting =>
+        hpButton.screenedState && (!LeadsOn || IsCurrent) && (isClicked == 0 || !string.IsNullOrEmpty(curHighPoint.SecondaryMenu));
 
     private SceneObject lableGroup => Owner.Child("lableGroup");
 
     private HighLightBtnController? HideOnUse => hpButton.Owner.TryGet<HighLightBtnController>();
 
     private bool IsInLesson => cureventId == $"{LessonStep}";
+
+    private bool OpensWindow => curHighPoint.SecondaryMenu is { Length: >= ShortestWindowName };
+
+    private bool LeadsOn => !OpensWindow && !string.IsNullOrWhiteSpace(curHighPoint.NextStageId);
+
+    /// <summary>Whether the story stands at the step that the point was bound at, and not in the answer to another clue.</summary>
+    private bool IsCurrent => Owner.FindInParents<StoryWindow>()?.baseReviewDao is not { } step || $"{step.baseReviewPlot.event_id}" == cureventId;
 
     /// <summary>Binds one of a step's entries to the point.</summary>
     public void InitData(
@@ -96,6 +104,15 @@ public sealed class HighLightPointModel : Component
     public void OnPointClick()
     {
         var story = Owner.FindInParents<StoryWindow>();
+
+        // The answer to the last clue is still being told; leading on now would cut it short. The way on is shown instead.
+        if (LeadsOn && !IsCurrent)
+        {
+            var document = Owner.FindInParents<HighLightPointWindowModel>();
+            (document?.Owner.Descendant("closeBtn") ?? story?.Control("Buttons"))?.Bounce();
+            return;
+        }
+
         HideOnUse?.SetHiddingObj();
         if (IsInLesson && hlpName == FirstPoint)
         {
@@ -109,8 +126,9 @@ public sealed class HighLightPointModel : Component
             ConversationPanel?.BringToFront();
         }
 
-        if (curHighPoint.SecondaryMenu is { Length: >= ShortestWindowName } window)
+        if (OpensWindow)
         {
+            var window = curHighPoint.SecondaryMenu!;
             OpenWindow(window.Contains(';') ? window[..^1] : window, story);
         }
         else
@@ -148,10 +166,10 @@ public sealed class HighLightPointModel : Component
     private void FollowClue(StoryWindow? story)
     {
         ShowCaption();
+        // The caption is the whole answer, and the line that asked for the search stays in its box.
         if (string.IsNullOrWhiteSpace(curHighPoint.NextStageId))
         {
             AudioController.Instance.SoundPlay(AudioPlayerName.Pop);
-            ConversationPanel?.SetActive(false);
             Log.Info("没有任何跳转事件");
         }
         else if (story is not null)

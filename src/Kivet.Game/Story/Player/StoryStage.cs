@@ -13,6 +13,13 @@ internal static class StoryStage
     private const float ButtonHeight = 108;
     private const float WideButton = 940;
 
+    private const float ContinueWidth = 520;
+    private const float ContinueHeight = 124;
+
+    /// <summary>The button that ends a search, low on the right, from the middle of the buttons.</summary>
+    private static readonly Vector2 s_searchEndPlace = new(390, -130);
+    private static readonly Vector2 s_searchEndSize = new(380, 112);
+
     /// <summary>The magnifier button's place, from the middle of the screen's lower edge.</summary>
     public static readonly Vector2 SearchButtonPlace = new(490, 1330);
 
@@ -36,7 +43,7 @@ internal static class StoryStage
         var counter = Counter().With(new Button { GivesFeedback = false }).OnClick(buttons.Bounce);
         return Ui.Window(Ui.Blocker(), scenery)
             .Holding(MagnifierTemplate.Build(scenery))
-            .Holding(counter, SearchHint(scenery, conversation), conversation, FavourBar(), SearchButton(), buttons)
+            .Holding(counter, conversation, FavourBar(), SearchButton(), buttons)
             .Do(window => window.Child("MagnifyingGlass").BringToFront())
             .Holding(additions)
             .Holding(Ui.CloseButton("Closebtn").At(Anchor.TopRight, -90, -86));
@@ -82,11 +89,23 @@ internal static class StoryStage
             Ui.Button("RepentanceBtn", "再想想", Palette.Violet, 300, ButtonHeight, "undo")).With(Motion.PopIn(0.1f)).Hidden(),
         Ui.Node("StageEndBase", Ui.Button("StageEndBtn", "就这么办", Palette.Violet, 640, ButtonHeight, "flag"))
             .Sized(640, ButtonHeight).With(Motion.PopIn(0.1f)).Hidden(),
-        Ui.Button("continue_btn", "继续", width: 520, height: 124).Hidden()
+        Ui.Button("continue_btn", "继续", width: ContinueWidth, height: ContinueHeight).Hidden()
             .Holding(Ui.Icon("arrow_right", 60).At(Anchor.Right, -70, 5).With(Motion.Pulse(0.1f))),
         Ui.Button("stop_pass_btn", "暂不通过", Palette.Coral, height: ButtonHeight).Hidden(),
         Ui.Button("EndAllBtn", "完成", Palette.Teal, 520, 124, "star").With(Motion.PopIn()).With(Motion.Pulse(0.025f)).Hidden(),
         Countdown().Hidden()).At(Anchor.Bottom, 0, 196);
+
+    /// <summary>
+    /// Going on from a search ends it, which a player who taps through the lines should see. Lines and stage ends lead to a
+    /// search with a button in the middle, so the search is ended from a place of its own, where none of them stood.
+    /// </summary>
+    public static void DressContinue(SceneObject button, bool endsSearch)
+    {
+        button.SetText(endsSearch ? "查完了" : "继续");
+        button.IgnoresLayout = endsSearch;
+        button.Size = endsSearch ? s_searchEndSize : new Vector2(ContinueWidth, ContinueHeight);
+        button.AnchoredPosition = endsSearch ? s_searchEndPlace : Vector2.Zero;
+    }
 
     /// <summary>A few words on a coloured plate that is as large as they are, to be read over any picture.</summary>
     public static SceneObject Plate(string name, string labelName, string text, float fontSize, SKColor colour) =>
@@ -124,9 +143,4 @@ internal static class StoryStage
         Ui.Bar("c_favor_bg", 360, 42, Palette.Coral).At(-10, 0),
         Ui.Icon("heart", 108).At(Anchor.Left, 36, 0).With(Motion.Pulse(0.04f)),
         Ui.Label("Text_LoveCount", "0", 44).OneLine().Sized(100, 60).At(Anchor.Right, -64, 0));
-
-    // A clue that leads nowhere hides the line, and with it what the player was asked to do.
-    private static SceneObject SearchHint(SceneObject scenery, SceneObject conversation) =>
-        Plate("SearchHint", "Text", "再找找，还有哪里可疑？", 44, Palette.Teal).At(Anchor.Bottom, 0, BubbleHeight)
-            .SeenWhile(() => !conversation.IsActive && scenery.FirstInBranch<HighLightPointModel>() is not null);
 }

@@ -41,8 +41,7 @@ public abstract partial class StoryWindow
     {
         Control("clue_search_btn").SetActive(Step.functionVisibleBtn.Button2 != 0);
 
-        // Going on ends a search, which a player who is tapping through the lines should see.
-        Control("continue_btn").SetText(HasClues ? "查完了" : "继续");
+        StoryStage.DressContinue(Control("continue_btn"), endsSearch: HasClues);
         switch (CurrentStepType)
         {
             case StepType.Talk:

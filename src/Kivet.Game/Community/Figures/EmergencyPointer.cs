@@ -1,0 +1,71 @@
+namespace Kivet.Game.Community;
+
+/// <summary>
+/// Points from the edge of the map's view at a resident with an emergency whom the view does not show, or shows only under the
+/// hub's buttons. A tap brings the view to her. She waits for the player all day, and a player who never sees her never helps.
+/// </summary>
+public sealed class EmergencyPointer : Component
+{
+    private const float Size = 116;
+
+    /// <summary>How far inside the screen's edge her middle must stand to be seen.</summary>
+    private const float Margin = 40;
+
+    /// <summary>Where the pointers stand: below the top bar, above the panels, between the side buttons.</summary>
+    private static readonly Vector2 s_viewMin = new(190, 400);
+    private static readonly Vector2 s_viewMax = new(1010, 1660);
+
+    /// <summary>Her middle, above her feet, where her call hangs.</summary>
+    private static readonly Vector2 s_middle = new(0, 1);
+
+    private SceneObject _resident = null!;
+    private CommunityController _map = null!;
+
+    private SceneObject Pointer => Owner.Child("Pointer");
+
+    /// <summary>Whether the map is seen at a point of the screen: it is well inside the edge, and no control of the hub is over it.</summary>
+    public static bool IsSeen(Vector2 screenPoint)
+    {
+        var (near, far) = (new Vector2(Margin), new Vector2(Screen.Width, Screen.Height) - new Vector2(Margin));
+        var isOnScreen = screenPoint == Vector2.Clamp(screenPoint, near, far);
+        return isOnScreen && (HitTest.At(screenPoint) is not { } over || over.IsWithin(Scene.Get("Canvas")));
+    }
+
+    /// <summary>Gives a resident on the map her pointer, under the hub and every window.</summary>
+    public static void Follow(SceneObject resident, CommunityController map)
+    {
+        // Not a call of her own: a light disc that points its arrow the way she is.
+        var aim = Ui.Node("Aim", Ui.Icon("arrow_right", 60).At(Size / 2 + 16, 0));
+        var disc = Ui.Outlined(Palette.Cream, Size / 2) with { Border = Palette.Coral, BorderWidth = 8, Lip = 8 };
+        var pointer = Ui.Box("Pointer", disc, Size, Size).With<Button>().At(Anchor.BottomLeft, 0, 0)
+            .With(Motion.PopIn()).With(Motion.Pulse(0.08f, 0.8f))
+            .Holding(aim, Ui.Heading("Text", "!", 72, Palette.Coral).At(0, 2));
+        var layer = Ui.Layer("EmergencyPointer", pointer).With(new EmergencyPointer { _resident = resident, _map = map });
+        layer.SetParent(Scene.Get("Canvas"));
+        pointer.OnClick(() => map.GlideTo(resident.Position + s_middle));
+        layer.Get<EmergencyPointer>().Aim();
+    }
+
+    protected override void EveryFrame()
+    {
+        if (!_resident.Exists() || _resident.IsDoomed)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Aim();
+    }
+
+    // From the middle of the view towards her, as far as the view's edge, less the pointer's own size.
+    private void Aim()
+    {
+        var spot = Camera.Main.WorldToScreen(_resident.Position + s_middle);
+        Pointer.SetActive(_map.IsShown && !IsSeen(spot));
+        var (centre, reach) = ((s_viewMin + s_viewMax) / 2, (s_viewMax - s_viewMin - new Vector2(Size)) / 2);
+        var way = spot - centre;
+        var stretch = Math.Min(reach.X / Math.Max(Math.Abs(way.X), 1), reach.Y / Math.Max(Math.Abs(way.Y), 1));
+        Pointer.AnchoredPosition = centre + way * Math.Min(stretch, 1);
+        Pointer.Child("Aim").Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+    }
+}
