@@ -56,7 +56,8 @@ public sealed partial class MondrakeNetWorking
     /// </summary>
     private static void DiscardStale(Socket socket, CancellationToken deadline)
     {
-        const int QuietMicroseconds = 100_000;
+        // Long enough to outlast a busy machine's pause in the middle of a stream; it is only waited for when junk has come.
+        const int QuietMicroseconds = 250_000;
         var buffer = new byte[BufferSize];
         var found = false;
         while (socket.Available > 0 || (found && socket.Poll(QuietMicroseconds, SelectMode.SelectRead)))
