@@ -30,16 +30,23 @@ public static class GameDatabase
         s_path = Path.GetFullPath(path);
     }
 
-    /// <summary>Checks a file without changing it.</summary>
+    /// <summary>Checks a file, and that the game could play it, without changing it or leaving anything beside it.</summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
-    /// <exception cref="DamagedDatabaseException">The file is damaged or is not this game's database.</exception>
+    /// <exception cref="DamagedDatabaseException">The file is damaged or is not a save that this game can play.</exception>
     public static void Verify(string path)
     {
+        if (Directory.Exists(path))
+        {
+            throw new DamagedDatabaseException(path, "it is a folder");
+        }
+
         if (!File.Exists(path))
         {
             throw new FileNotFoundException($"The database {path} does not exist.", path);
         }
 
+        // Reading a file in write-ahead mode makes its log and index, and only a writer removes them again.
+        var sideFiles = new[] { path + "-wal", path + "-shm" }.Where(file => !File.Exists(file)).ToList();
         try
         {
             using var connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadOnly);
@@ -49,15 +56,19 @@ public static class GameDatabase
                 throw new DamagedDatabaseException(path, verdict);
             }
 
-            // SQLite takes an empty file for a sound database.
-            if (connection.Query($"SELECT name FROM sqlite_master WHERE type = 'table' AND name = 'User'").Count == 0)
+            // SQLite takes an empty file for a sound database, and the game cannot play one that lacks what it starts from.
+            if (SaveContents.FindFault(connection) is { } fault)
             {
-                throw new DamagedDatabaseException(path, "it holds no player profile");
+                throw new DamagedDatabaseException(path, fault);
             }
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
             throw new DamagedDatabaseException(path, error.Message, error);
+        }
+        finally
+        {
+            sideFiles.ForEach(File.Delete);
         }
     }
 
