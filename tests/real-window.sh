@@ -124,9 +124,11 @@ refused "$XDG_DATA_HOME/refused-settings-folder" "settings.json is a folder" &
 refusals+=($!)
 refused "$XDG_DATA_HOME/refused-no-package" "kivet.db is missing or damaged. Install the game again." "$broken/Kivet.Desktop.dll" &
 refusals+=($!)
+unrefused=0
 for refusal in "${refusals[@]}"; do
-  wait "$refusal" || fail "a start that should have been refused was not, or left something behind"
+  wait "$refusal" || unrefused=$((unrefused + 1))
 done
+((unrefused == 0)) || fail "$unrefused starts that should have been refused were not, or left something behind"
 
 # A save needs nothing of the package's database.
 cp -r "$sound" "$data"
