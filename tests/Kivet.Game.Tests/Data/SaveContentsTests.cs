@@ -25,17 +25,16 @@ public sealed class SaveContentsTests : DatabaseTest
         GameDatabase.Close();
         var tampered = File.ReadAllBytes(DatabasePath);
 
-        var error = Assert.Throws<DamagedDatabaseException>(() => GameDatabase.Open(DatabasePath));
+        var error = Assert.Throws<DamagedDatabaseException>(() => GameDatabase.Verify(DatabasePath));
 
         Assert.Contains(reason, error.Message);
         Assert.Contains("start afresh", error.Message);
-        Assert.False(GameDatabase.IsOpen);
         Assert.Equal(tampered, File.ReadAllBytes(DatabasePath));
         Assert.Equal(["kivet.db"], Directory.GetFiles(Path.GetDirectoryName(DatabasePath)!).Select(Path.GetFileName));
     }
 
     [Fact]
-    public void A_grown_save_with_more_than_the_game_knows_of_is_played()
+    public void A_grown_save_with_more_than_the_game_knows_of_passes()
     {
         DatabaseManager.ExecuteNonQuery($"""
             UPDATE User SET user_level = 15, user_community_num = 2, unlock_new_community_num = 2;
@@ -44,8 +43,8 @@ public sealed class SaveContentsTests : DatabaseTest
             CREATE TABLE notes (id INTEGER PRIMARY KEY)
             """);
 
-        Restart();
+        GameDatabase.Close();
 
-        Assert.Equal(15, UserDataTool.Instance.FindUserData()!.user_level);
+        GameDatabase.Verify(DatabasePath);
     }
 }
