@@ -57,11 +57,12 @@ internal static class SaveContents
             FROM sqlite_master AS m JOIN pragma_table_info(m.name) AS c
             WHERE m.type = 'table'
             """)
-            .Select(row => (row.GetString("table_name"), row.GetString("column_name")))
+            .Select(row => (Table: row.GetString("table_name"), Column: row.GetString("column_name")))
             .ToHashSet();
+        var tables = present.Select(cell => cell.Table).ToHashSet();
         foreach (var (table, columns) in Schema.Columns)
         {
-            if (!present.Contains((table, columns[0])))
+            if (!tables.Contains(table))
             {
                 return $"it has no table {table}";
             }
