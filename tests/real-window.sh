@@ -103,6 +103,9 @@ refused() {
 broken=$XDG_DATA_HOME/broken-install
 cp -r "$(dirname "$game")" "$broken"
 rm "$broken/package/kivet.db"
+pictureless=$XDG_DATA_HOME/pictureless-install
+cp -r "$(dirname "$game")" "$pictureless"
+rm "$pictureless/package/art.zip"
 sound=$XDG_DATA_HOME/sound
 dotnet "$harness" save "$sound" 0
 refusals=()
@@ -123,6 +126,8 @@ refusals+=($!)
 refused "$XDG_DATA_HOME/refused-settings-folder" "settings.json is a folder" &
 refusals+=($!)
 refused "$XDG_DATA_HOME/refused-no-package" "kivet.db is missing or damaged. Install the game again." "$broken/Kivet.Desktop.dll" &
+refusals+=($!)
+refused "$XDG_DATA_HOME/refused-no-pictures" "art.zip is missing or damaged. Install the game again." "$pictureless/Kivet.Desktop.dll" &
 refusals+=($!)
 unrefused=0
 for refusal in "${refusals[@]}"; do

@@ -32,6 +32,7 @@ public sealed class Launcher
         try
         {
             RequirePlayableSave(data.DatabaseFile);
+            AwaitTitle(loading);
         }
         catch (StartupException)
         {
@@ -49,7 +50,6 @@ public sealed class Launcher
             OpenUrl = OpenInBrowser,
             LogLine = log.Write,
         };
-        loading.Wait();
         using var game = new KivetGame(environment);
         game.StepToTitle();
         window.Show();
@@ -93,11 +93,25 @@ public sealed class Launcher
         }
         catch (Exception error) when (error is FileNotFoundException or DamagedDatabaseException)
         {
-            throw new StartupException(
-                $"游戏安装不完整，缺少或损坏了 {package}。请重新安装游戏。",
-                $"The game is not installed whole: {package} is missing or damaged. Install the game again.");
+            throw BrokenInstall(package);
         }
     }
+
+    private static void AwaitTitle(Task loading)
+    {
+        try
+        {
+            loading.Wait();
+        }
+        catch (AggregateException failure) when (failure.InnerException is FileNotFoundException or InvalidDataException)
+        {
+            throw BrokenInstall((failure.InnerException as FileNotFoundException)?.FileName ?? GameEnvironment.DefaultPackageFolder);
+        }
+    }
+
+    private static StartupException BrokenInstall(string file) => new(
+        $"游戏安装不完整，缺少或损坏了 {file}。请重新安装游戏。",
+        $"The game is not installed whole: {file} is missing or damaged. Install the game again.");
 
     private static void OpenInBrowser(string address)
     {
