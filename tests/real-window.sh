@@ -52,11 +52,11 @@ saved_seconds() { dotnet "$harness" clock "$data"; }
 # More game seconds than pass between the next start and its end, so that a lost save cannot be made up for.
 saved_the_morning() { sleep 1 && (($(saved_seconds) + 0 >= 1500)); }
 
-# Starts the game, clicks the title's start button, and waits for the window that it leads to.
+# Starts the game (or the one given), clicks the title's start button, and waits for the window that it leads to.
 enter() {
   local width height
   rm -f "$log"
-  dotnet "$game" >"$output" 2>&1 &
+  dotnet "${2:-$game}" >"$output" 2>&1 &
   pid=$!
   await "no window appeared" find_window
   await "the title screen did not open" logged 'Opened LoginUIWnd'
@@ -104,6 +104,65 @@ wait "$pid" || status=$?
 pid=
 ((status == 1)) || fail "the game closed its fault box with status $status"
 ((SECONDS - box_opened < 10)) || fail "the fault box stayed until it gave up"
+
+# What a data folder holds, to show that a refused start left it as it was.
+contents() { [[ ! -e $1 ]] || (cd "$1" && find . | sort && find . -type f -exec md5sum {} + | sort); }
+
+# Starts GAME_DLL on the data folder HOME/Kivet, which it must refuse with a message that says WORDS, as it found it.
+refused() {
+  local home=$1 words=$2 dll=${3:-$game} before status=0
+  before=$(contents "$home/Kivet")
+  XDG_DATA_HOME=$home timeout 60 dotnet "$dll" >"$home.txt" 2>&1 || status=$?
+  if ((status != 1)) || ! grep --quiet --fixed-strings "$words" "$home.txt"; then
+    echo "Real window: no refusal saying \"$words\", but status $status and:" >&2
+    cat "$home.txt" >&2
+    return 1
+  fi
+  [[ $(contents "$home/Kivet") == "$before" ]] || { echo "Real window: a refusal changed $home/Kivet" >&2 && return 1; }
+}
+
+# A game installed without its database, and saves that it cannot play. Each refusal's message box waits a while for
+# nobody before it gives up, so they wait side by side.
+broken=$XDG_DATA_HOME/broken-install
+cp -r "$(dirname "$game")" "$broken"
+rm "$broken/package/kivet.db"
+pictureless=$XDG_DATA_HOME/pictureless-install
+cp -r "$(dirname "$game")" "$pictureless"
+rm "$pictureless/package/art.zip"
+sound=$XDG_DATA_HOME/sound
+dotnet "$harness" save "$sound" 0
+refusals=()
+impossible() {
+  local home=$XDG_DATA_HOME/refused-$1
+  mkdir -p "$home/Kivet"
+  cp "$sound"/* "$home/Kivet"
+  dotnet "$harness" sql "$home/Kivet" "$2"
+  refused "$home" "$3" &
+  refusals+=($!)
+}
+impossible profile "DELETE FROM User" "(it holds no player profile)"
+impossible level "UPDATE User SET user_level = 999" "(its company level is not one of the game's)"
+impossible buildings "DROP TABLE user_produtionunit" "(it has no table user_produtionunit)"
+mkdir -p "$XDG_DATA_HOME/refused-db-folder/Kivet/kivet.db" "$XDG_DATA_HOME/refused-settings-folder/Kivet/settings.json"
+refused "$XDG_DATA_HOME/refused-db-folder" "kivet.db is a folder" &
+refusals+=($!)
+refused "$XDG_DATA_HOME/refused-settings-folder" "settings.json is a folder" &
+refusals+=($!)
+refused "$XDG_DATA_HOME/refused-no-package" "kivet.db is missing or damaged. Install the game again." "$broken/Kivet.Desktop.dll" &
+refusals+=($!)
+refused "$XDG_DATA_HOME/refused-no-pictures" "art.zip is missing or damaged. Install the game again." "$pictureless/Kivet.Desktop.dll" &
+refusals+=($!)
+unrefused=0
+for refusal in "${refusals[@]}"; do
+  wait "$refusal" || unrefused=$((unrefused + 1))
+done
+((unrefused == 0)) || fail "$unrefused starts that should have been refused were not, or left something behind"
+
+# A save needs nothing of the package's database.
+cp -r "$sound" "$data"
+enter MainUIWnd "$broken/Kivet.Desktop.dll"
+quit
+rm -r "$data"
 
 enter RookieGuideUIWnd
 quit

@@ -8,11 +8,17 @@ internal sealed class DataFolder : IDisposable
     // The system drops the lock when the process ends, however it ends, so a crash leaves no stale one.
     private readonly FileStream _lock;
 
+    // What the claim itself made, so that a refused start can take it away again.
+    private readonly bool _madeFolder;
+    private readonly bool _madeLock;
+
     private DataFolder(string location)
     {
         Location = location;
+        _madeFolder = !Directory.Exists(location);
         Directory.CreateDirectory(location);
-        _lock = new FileStream(PathOf("kivet.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        _madeLock = !File.Exists(LockFile);
+        _lock = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
     public static string UsualLocation => Path.GetFullPath(Path.Combine(
@@ -24,7 +30,11 @@ internal sealed class DataFolder : IDisposable
 
     public string LogFile => PathOf("kivet.log");
 
-    /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game holds it.</exception>
+    private string LockFile => PathOf("kivet.lock");
+
+    /// <exception cref="StartupException">
+    /// The folder cannot be written to, another copy of the game holds it, or a folder stands where the game keeps a file.
+    /// </exception>
     public static DataFolder Claim(string location)
     {
         DataFolder? folder = null;
@@ -34,9 +44,14 @@ internal sealed class DataFolder : IDisposable
             folder.ProveWritable();
             return folder;
         }
+        catch (StartupException)
+        {
+            folder?.Abandon();
+            throw;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            folder?.Dispose();
+            folder?.Abandon();
             throw folder is null && IsLockConflict(error)
                 ? new StartupException(
                     $"游戏已经在运行（存档文件夹 {location}），请先关闭另一个窗口。",
@@ -48,6 +63,21 @@ internal sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Lets go of the folder and leaves it as it was found, for a start that goes no further.</summary>
+    public void Abandon()
+    {
+        Dispose();
+        if (_madeLock)
+        {
+            File.Delete(LockFile);
+        }
+
+        if (_madeFolder && !Directory.EnumerateFileSystemEntries(Location).Any())
+        {
+            Directory.Delete(Location);
+        }
+    }
 
     private static bool IsLockConflict(Exception error)
     {
@@ -66,9 +96,19 @@ internal sealed class DataFolder : IDisposable
     {
         using var probe = File.Create(PathOf("kivet.probe"), bufferSize: 1, FileOptions.DeleteOnClose);
         probe.WriteByte(0);
-        foreach (var file in new[] { DatabaseFile, PathOf(KivetGame.SettingsFile) }.Where(File.Exists))
+        foreach (var file in new[] { DatabaseFile, PathOf(KivetGame.SettingsFile) })
         {
-            File.Open(file, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            if (Directory.Exists(file))
+            {
+                throw new StartupException(
+                    $"存档文件夹 {Location} 中的 {Path.GetFileName(file)} 是一个文件夹，游戏无法使用它。请移走或删除它，再启动游戏。",
+                    $"{file} is a folder, where the game keeps a file. Move or delete it and start the game again.");
+            }
+
+            if (File.Exists(file))
+            {
+                File.Open(file, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            }
         }
     }
 }

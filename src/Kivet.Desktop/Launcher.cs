@@ -1,6 +1,7 @@
 using Kivet.Engine;
 using Kivet.Game;
 using Kivet.Game.Data;
+using Kivet.Game.Framework;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -28,7 +29,16 @@ public sealed class Launcher
         using var window = new GameWindow("Kivet", WindowSize);
         RequireChineseFont();
         using var data = DataFolder.Claim(DataLocation);
-        RequireSoundSave(data.DatabaseFile);
+        try
+        {
+            RequirePlayableSave(data.DatabaseFile);
+            AwaitTitle(loading);
+        }
+        catch (StartupException)
+        {
+            data.Abandon();
+            throw;
+        }
 
         var log = new LogFile(data.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
@@ -40,7 +50,6 @@ public sealed class Launcher
             OpenUrl = OpenInBrowser,
             LogLine = log.Write,
         };
-        loading.Wait();
         using var game = new KivetGame(environment);
         game.StepToTitle();
         window.Show();
@@ -70,20 +79,39 @@ public sealed class Launcher
         }
     }
 
-    private static void RequireSoundSave(string file)
+    /// <summary>A save is played as it is; without one, the package's copy must be there to begin a new one from.</summary>
+    private static void RequirePlayableSave(string save)
     {
+        var package = Path.Combine(GameEnvironment.DefaultPackageFolder, MainUIStarter.dbFileName);
         try
         {
-            if (File.Exists(file))
-            {
-                GameDatabase.Verify(file);
-            }
+            GameDatabase.Verify(Path.Exists(save) ? save : package);
         }
-        catch (DamagedDatabaseException damage)
+        catch (DamagedDatabaseException damage) when (damage.FilePath == save)
         {
             throw new StartupException(damage.Message);
         }
+        catch (Exception error) when (error is FileNotFoundException or DamagedDatabaseException)
+        {
+            throw BrokenInstall(package);
+        }
     }
+
+    private static void AwaitTitle(Task loading)
+    {
+        try
+        {
+            loading.Wait();
+        }
+        catch (AggregateException failure) when (failure.InnerException is FileNotFoundException or InvalidDataException)
+        {
+            throw BrokenInstall((failure.InnerException as FileNotFoundException)?.FileName ?? GameEnvironment.DefaultPackageFolder);
+        }
+    }
+
+    private static StartupException BrokenInstall(string file) => new(
+        $"游戏安装不完整，缺少或损坏了 {file}。请重新安装游戏。",
+        $"The game is not installed whole: {file} is missing or damaged. Install the game again.");
 
     private static void OpenInBrowser(string address)
     {

@@ -14,7 +14,7 @@ public static class Preloader
     /// <summary>Loads what the title screen needs. Wait for it before making a <see cref="KivetGame"/>.</summary>
     public static Task LoadTitle(string packageFolder) => Task.WhenAll(
         Task.Run(() => new TextLayout("物业", fontSize: 1)),
-        Task.Run(() => GameDatabase.Verify(Path.Combine(packageFolder, MainUIStarter.dbFileName))),
+        Task.Run(() => WarmUpDatabase(packageFolder)),
         Task.Run(() =>
         {
             KivetGame.OpenResources(packageFolder);
@@ -23,6 +23,18 @@ public static class Preloader
 
     /// <summary>Loads what lies behind the title screen, while the player looks at it.</summary>
     public static Task LoadRest() => Task.WhenAll(Task.Run(LoadArt), Task.Run(CompileRecordReaders), Task.Run(PrepareCode));
+
+    /// <summary>Loads the database library by checking the package's copy. A missing or damaged one is for start-up to report.</summary>
+    private static void WarmUpDatabase(string packageFolder)
+    {
+        try
+        {
+            GameDatabase.Verify(Path.Combine(packageFolder, MainUIStarter.dbFileName));
+        }
+        catch (Exception error) when (error is FileNotFoundException or DamagedDatabaseException)
+        {
+        }
+    }
 
     private static void LoadArt()
     {

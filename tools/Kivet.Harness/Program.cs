@@ -22,6 +22,9 @@ switch (args)
     case ["clock", var folder]:
         SaveCommands.PrintClock(folder);
         return 0;
+    case ["sql", var folder, var statements]:
+        SaveCommands.RunSql(folder, statements);
+        return 0;
     default:
         Console.Error.WriteLine("""
             usage: gallery FOLDER [FEATURE ...]
@@ -29,6 +32,7 @@ switch (args)
                    monkey [SEED [MOVES [DATA_FOLDER]]]
                    save DATA_FOLDER MINUTES
                    clock DATA_FOLDER
+                   sql DATA_FOLDER STATEMENTS
                    bench
             """);
         return 2;

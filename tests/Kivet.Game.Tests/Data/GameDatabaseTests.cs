@@ -31,6 +31,18 @@ public sealed class GameDatabaseTests : DatabaseTest
         Assert.Contains("start afresh", error.Message);
         Assert.False(GameDatabase.IsOpen);
         Assert.Equal(damaged, File.ReadAllBytes(DatabasePath));
+        Assert.False(File.Exists(DatabasePath + "-wal") || File.Exists(DatabasePath + "-shm"));
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_belongs_is_refused_as_damaged()
+    {
+        var folder = Directory.CreateDirectory(PathOf("other.db")).FullName;
+
+        var error = Assert.Throws<DamagedDatabaseException>(() => GameDatabase.Open(folder));
+
+        Assert.Contains("(it is a folder)", error.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class KillTests
             using var game = new GameDriver();
             game.DeviceTime.AdjustTime(moment.Time);
             moment.Files.WriteTo(game.DataFolder);
+            GameDatabase.Verify(Path.Combine(game.DataFolder, MainUIStarter.dbFileName)); // as the launcher does before the title
             game.Start();
             Bookkeeper.CheckSave(moment.LastSeconds);
             Watchdog.FindTheWayBack(game, new Playthrough(game.Enter(), seed: 1));

@@ -1,6 +1,8 @@
+using Microsoft.Data.Sqlite;
+
 namespace Kivet.Harness;
 
-/// <summary>Makes a data folder for the monkey or the real window to start from, and looks into one.</summary>
+/// <summary>Makes a data folder for the monkey or the real window to start from, looks into one, and tampers with one.</summary>
 public static class SaveCommands
 {
     /// <summary>
@@ -24,5 +26,20 @@ public static class SaveCommands
         using var copy = new GameDriver();
         DataFolderCopy.Of(folder).WriteTo(copy.DataFolder);
         Console.WriteLine(copy.Query<long>("SELECT user_seconds FROM User"));
+    }
+
+    /// <summary>Runs statements on the save, as a player who edits it by hand would.</summary>
+    public static void RunSql(string folder, string statements)
+    {
+        var save = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, MainUIStarter.dbFileName),
+            Mode = SqliteOpenMode.ReadWrite,
+            Pooling = false,
+        };
+        using var connection = new SqliteConnection(save.ConnectionString);
+        connection.Open();
+        using var command = new SqliteCommand(statements, connection);
+        command.ExecuteNonQuery();
     }
 }

@@ -22,44 +22,23 @@ public static class GameDatabase
 
     internal static DatabaseConnection Connection => s_connection ??= Connect();
 
-    /// <summary>Makes an existing file the game's database, in place of any other. Fails as <see cref="Verify"/> does.</summary>
+    /// <summary>Makes an existing file the game's database, in place of any other.</summary>
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    /// <exception cref="DamagedDatabaseException">The file is damaged or is not this game's database.</exception>
     public static void Open(string path)
     {
         Close();
-        Verify(path);
+        Inspect(path, playable: false);
         s_path = Path.GetFullPath(path);
     }
 
-    /// <summary>Checks a file without changing it.</summary>
+    /// <summary>
+    /// Checks a file, and that the game could start from it, without changing it. Without this, a save that was edited by
+    /// hand would be found out only on the way into the hub, after it has been written to.
+    /// </summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
-    /// <exception cref="DamagedDatabaseException">The file is damaged or is not this game's database.</exception>
-    public static void Verify(string path)
-    {
-        if (!File.Exists(path))
-        {
-            throw new FileNotFoundException($"The database {path} does not exist.", path);
-        }
-
-        try
-        {
-            using var connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadOnly);
-            var verdict = connection.Query($"PRAGMA quick_check(1)")[0].GetString("quick_check");
-            if (verdict != "ok")
-            {
-                throw new DamagedDatabaseException(path, verdict);
-            }
-
-            // SQLite takes an empty file for a sound database.
-            if (connection.Query($"SELECT name FROM sqlite_master WHERE type = 'table' AND name = 'User'").Count == 0)
-            {
-                throw new DamagedDatabaseException(path, "it holds no player profile");
-            }
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
-        {
-            throw new DamagedDatabaseException(path, error.Message, error);
-        }
-    }
+    /// <exception cref="DamagedDatabaseException">The file is damaged or is not a save that this game can play.</exception>
+    public static void Verify(string path) => Inspect(path, playable: true);
 
     /// <summary>Leaves everything written in the file itself and lets go of it. Harmless when nothing is open.</summary>
     public static void Close()
@@ -171,6 +150,51 @@ public static class GameDatabase
             {
                 connection.Execute($"ROLLBACK");
             }
+        }
+    }
+
+    /// <summary>Checks without changing the file or leaving anything beside it.</summary>
+    private static void Inspect(string path, bool playable)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new DamagedDatabaseException(path, "it is a folder");
+        }
+
+        if (!File.Exists(path))
+        {
+            throw new FileNotFoundException($"The database {path} does not exist.", path);
+        }
+
+        // Reading a file in write-ahead mode makes its log and index, and only a writer removes them again.
+        var sideFiles = new[] { path + "-wal", path + "-shm" }.Where(file => !File.Exists(file)).ToList();
+        try
+        {
+            using var connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadOnly);
+            var verdict = connection.Query($"PRAGMA quick_check(1)")[0].GetString("quick_check");
+            if (verdict != "ok")
+            {
+                throw new DamagedDatabaseException(path, verdict);
+            }
+
+            // SQLite takes an empty file for a sound database.
+            if (connection.Query($"SELECT name FROM sqlite_master WHERE type = 'table' AND name = 'User'").Count == 0)
+            {
+                throw new DamagedDatabaseException(path, "it holds no player profile");
+            }
+
+            if (playable && SaveContents.FindFault(connection) is { } fault)
+            {
+                throw new DamagedDatabaseException(path, fault);
+            }
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            throw new DamagedDatabaseException(path, error.Message, error);
+        }
+        finally
+        {
+            sideFiles.ForEach(File.Delete);
         }
     }
 

@@ -40,10 +40,10 @@ public sealed partial class MainUIStarter : Component
     /// <summary>The hook for an analytics service, which would be told the installation's number. There is none.</summary>
     public void SetAppLogTest() => _ = Settings.GetInt(InitIdKey);
 
-    /// <summary>Gives a new player the packaged database. A working database is never replaced.</summary>
+    /// <summary>Gives a new player the packaged database. A working database is never replaced, nor whatever else has its name.</summary>
     public IEnumerator<Wait> CopyDatabase()
     {
-        if (File.Exists(InDataFolder(dbFileName)))
+        if (Path.Exists(InDataFolder(dbFileName)))
         {
             yield break;
         }
@@ -70,7 +70,7 @@ public sealed partial class MainUIStarter : Component
             yield return Wait.For(copy);
         }
 
-        if (File.Exists(InDataFolder(dbFileName)))
+        if (Path.Exists(InDataFolder(dbFileName)))
         {
             GameDatabase.Open(InDataFolder(dbFileName));
         }
