@@ -78,9 +78,10 @@ public sealed class SocketClientTests : NetTest
     public void Junk_after_a_reply_is_thrown_away_even_when_more_of_it_comes_than_the_socket_holds()
     {
         // Far more than the buffers of both ends together, so that most of it is still on its way when the next request is due.
+        // It is sent with the reply, so that some of it has always arrived by then, however busy the machine.
         var junk = new byte[48 << 20];
         Array.Fill(junk, (byte)0x7f);
-        using var server = new LoopbackServer(Sends(NameReply) + (socket => socket.Send(junk)), s_fresh);
+        using var server = new LoopbackServer(socket => socket.Send([.. Convert.FromHexString(NameReply), .. junk]), s_fresh);
 
         Assert.NotNull(Ask(_client));
         Assert.Equal("fresh", Ask(_client)?.msg);
