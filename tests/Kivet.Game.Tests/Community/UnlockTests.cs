@@ -57,7 +57,7 @@ public sealed class UnlockTests
         FrameOn(mask.Position, game.Find(tile).ScreenCentre);
         game.Step(2);
         Assert.All(game.FindAll("SideButtons").Single().Children.Where(child => child.IsActiveInScene).Append(game.Find("leijiPanel")),
-            shown => Assert.False(Overlaps(OnScreen(sign), OnScreen(shown)), $"{shown.Name} hides the sign"));
+            shown => Assert.False(sign.ScreenArea.Overlaps(shown.ScreenArea), $"{shown.Name} hides the sign"));
         Assert.True(game.CanTap(tile));
 
         FrameOn(mask.Position, Screen.Centre);
@@ -78,17 +78,4 @@ public sealed class UnlockTests
     /// <summary>Moves the camera so that a point of the map comes to lie at a point of the screen.</summary>
     private static void FrameOn(Vector2 world, Vector2 screen) =>
         Camera.Main.Owner.LocalPosition += world - Camera.Main.ScreenToWorld(screen);
-
-    private static (Vector2 Min, Vector2 Max) OnScreen(SceneObject widget)
-    {
-        // A widget on the map is measured in the map's picture units, not the screen's.
-        var scale = widget.FindInParents<Canvas>() is null
-            ? Camera.Main.WorldToScreen(Vector2.UnitX / Camera.PictureUnitsPerWorldUnit).X - Camera.Main.WorldToScreen(Vector2.Zero).X
-            : 1;
-        var half = widget.Size * scale / 2;
-        return (widget.ScreenCentre - half, widget.ScreenCentre + half);
-    }
-
-    private static bool Overlaps((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }

@@ -24,7 +24,7 @@ internal sealed class ClearOfHubTiles(Area extent) : Component
         var slide = 0f;
         foreach (var tile in Tiles())
         {
-            if (sign.Min.Y < tile.Max.Y && tile.Min.Y < sign.Max.Y && sign.Min.X < tile.Max.X && tile.Min.X < sign.Max.X)
+            if (sign.Overlaps(tile))
             {
                 // A tile on the left pushes the sign right, one on the right pushes it left.
                 var onLeft = tile.Centre.X < Camera.Main.Owner.LocalPosition.X;
@@ -49,8 +49,9 @@ internal sealed class ClearOfHubTiles(Area extent) : Component
         {
             foreach (var part in tile.Name == "SideButtons" ? tile.Children.Where(child => child.IsActiveInScene) : [tile])
             {
-                var (min, max) = (part.ToWorld(part.Rect.Min), part.ToWorld(part.Rect.Max));
-                yield return new Area(Vector2.Min(min, max), Vector2.Abs(max - min));
+                var area = part.ScreenArea;
+                var (min, max) = (Camera.Main.ScreenToWorld(area.Min), Camera.Main.ScreenToWorld(area.Max));
+                yield return new Area(min, max - min);
             }
         }
     }
