@@ -95,7 +95,7 @@ internal static partial class HubTemplate
     private static SceneObject Sunset() => Ui.Layer("Sunset",
         Daylight(new SKColor(0x30f08a4a)).With(Motion.FadeIn(4)),
         Plate("Notice", 520, 108).At(Anchor.Top, 0, -330).With(Passing(seconds: 5)).Holding(
-            Ui.Icon("moon", 104).At(Anchor.Left, 18, 4),
+            Ui.Icon("moon", 104).At(Anchor.Left, 62, 4),
             Ui.Label("Words", "天色不早，快收工啦", 40).At(40, 2)))
         .Do(sunset => sunset.IgnoresClicks = true).Hidden();
 
