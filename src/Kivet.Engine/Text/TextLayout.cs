@@ -18,12 +18,12 @@ public sealed partial class TextLayout
     // A phrase of this many Han characters or fewer, standing alone between spaces or punctuation, is read at a glance.
     private const int ShortPhrase = 3;
 
-    private static HashSet<string> s_words = [];
-
     private const string NeverFirst = "，。！？、；：）》」』】”’…～,.!?;:)%";
     private const string NeverLast = "（《「『【“‘(";
     private const string ClauseEnds = "，。！？；：";
     private const int ShortestLastLine = 4;
+
+    private static HashSet<string> s_words = [];
 
     private readonly List<List<Letter>> _lines = [];
 
