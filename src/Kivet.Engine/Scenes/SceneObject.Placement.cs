@@ -82,6 +82,16 @@ public sealed partial class SceneObject
     /// <summary>The middle of the object's rectangle on the screen, wherever its pivot is.</summary>
     public Vector2 ScreenCentre => Camera.Main.WorldToScreen(ToWorld(Rect.Centre * Unit));
 
+    /// <summary>The object's rectangle on the screen, for an object that is not turned.</summary>
+    public Area ScreenArea
+    {
+        get
+        {
+            var (min, max) = (Camera.Main.WorldToScreen(ToWorld(Rect.Min * Unit)), Camera.Main.WorldToScreen(ToWorld(Rect.Max * Unit)));
+            return new Area(Vector2.Min(min, max), Vector2.Abs(max - min));
+        }
+    }
+
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     internal Matrix3x2 LocalMatrix

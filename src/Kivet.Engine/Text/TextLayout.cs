@@ -3,15 +3,27 @@ using SkiaSharp;
 
 namespace Kivet.Engine;
 
-/// <summary>A text broken into lines. It understands &lt;color=#rrggbb&gt; … &lt;/color&gt; around words.</summary>
+/// <summary>
+/// A text broken into lines. It understands &lt;color=#rrggbb&gt; … &lt;/color&gt; around words, and keeps a highlighted term,
+/// a known word, a number with its unit and a short stand-alone phrase on one line whenever they fit.
+/// </summary>
 public sealed partial class TextLayout
 {
     public const float LineHeight = 1.35f;
+
+    // Han numerals stay together, and with the hour they name: 十八点 is one thing to read.
+    private const string Numerals = "零一二三四五六七八九十百千万两";
+    private const string NumeralUnits = "点";
+
+    // A phrase of this many Han characters or fewer, standing alone between spaces or punctuation, is read at a glance.
+    private const int ShortPhrase = 3;
 
     private const string NeverFirst = "，。！？、；：）》」』】”’…～,.!?;:)%";
     private const string NeverLast = "（《「『【“‘(";
     private const string ClauseEnds = "，。！？；：";
     private const int ShortestLastLine = 4;
+
+    private static HashSet<string> s_words = [];
 
     private readonly List<List<Letter>> _lines = [];
 
@@ -20,7 +32,7 @@ public sealed partial class TextLayout
         FontSize = fontSize;
         var line = new List<Letter>();
         var (width, wraps) = (0f, 0);
-        foreach (var letter in Parse(text))
+        foreach (var letter in Bind(Parse(text), fontSize, maxWidth))
         {
             if (letter.Character == '\n')
             {
@@ -46,6 +58,13 @@ public sealed partial class TextLayout
     }
 
     public float FontSize { get; }
+
+    /// <summary>Words that are read as one and so are never parted by a line break; the game gives them once, at start.</summary>
+    public static IReadOnlyCollection<string> Words
+    {
+        get => s_words;
+        set => s_words = [.. value.Where(word => word.Length > 1)];
+    }
 
     public Vector2 Size { get; }
 
@@ -102,39 +121,125 @@ public sealed partial class TextLayout
         _lines.Add(last);
     }
 
-    /// <summary>Where to break a line whose last letter did not fit.</summary>
-    private static int LastBreak(List<Letter> line) =>
-        Enumerable.Range(1, line.Count - 1).LastOrDefault(cut => MayBreak(line, cut), line.Count - 1);
+    /// <summary>
+    /// Where to break a line whose last letter did not fit. A highlighted term too long for any line gives way first, then a
+    /// word; punctuation never does, unless the line holds nothing else.
+    /// </summary>
+    private static int LastBreak(List<Letter> line)
+    {
+        foreach (var strictness in (Strictness[])[Strictness.Whole, Strictness.Words, Strictness.Punctuation])
+        {
+            var cut = Enumerable.Range(1, line.Count - 1).LastOrDefault(cut => MayBreak(line, cut, strictness));
+            if (cut > 0)
+            {
+                return cut;
+            }
+        }
 
-    /// <summary>A line breaks neither next to punctuation that clings, nor within a word or number.</summary>
-    private static bool MayBreak(List<Letter> line, int cut)
+        return line.Count - 1;
+    }
+
+    /// <summary>A line breaks neither next to punctuation that clings, nor within a word, a number or a highlighted term.</summary>
+    private static bool MayBreak(List<Letter> line, int cut, Strictness strictness = Strictness.Whole)
     {
         var (before, after) = (line[cut - 1].Character, line[cut].Character);
-        return !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsOfWord(before) && IsOfWord(after));
+        return !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsOfWord(before) && IsOfWord(after))
+            && (strictness < Strictness.Words || !line[cut].InWord)
+            && (strictness < Strictness.Whole || !line[cut].InTerm);
 
         static bool IsOfWord(char character) => char.IsAsciiLetterOrDigit(character) || character is '.' or ':' or '/' or '+';
     }
 
-    private static IEnumerable<Letter> Parse(string text)
+    /// <summary>Marks each letter that must not be parted from the one before it.</summary>
+    private static List<Letter> Bind(List<Letter> letters, float fontSize, float maxWidth)
+    {
+        var text = string.Concat(letters.Select(letter => letter.Character));
+        var inWord = new bool[letters.Count];
+        foreach (var word in s_words)
+        {
+            for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
+            {
+                Array.Fill(inWord, true, at + 1, word.Length - 1);
+            }
+        }
+
+        for (var at = 1; at < letters.Count; at++)
+        {
+            var (before, after) = (text[at - 1], text[at]);
+            inWord[at] |= Numerals.Contains(before) && (Numerals.Contains(after) || NumeralUnits.Contains(after));
+        }
+
+        // Runs of Han letters, each between non-Han ones.
+        for (var start = 0; start < letters.Count; start++)
+        {
+            var end = start;
+            while (end < letters.Count && IsHan(text[end]))
+            {
+                end++;
+            }
+
+            if (end - start is > 1 and <= ShortPhrase)
+            {
+                Array.Fill(inWord, true, start + 1, end - start - 1);
+            }
+
+            start = end;
+        }
+
+        // A term wider than a line has to part somewhere, so only its words hold it together.
+        var termWidths = letters.Where(letter => letter.Term != 0).GroupBy(letter => letter.Term)
+            .ToDictionary(term => term.Key, term => term.Sum(letter => Glyphs.Advance(letter.Character, fontSize)));
+        for (var at = 1; at < letters.Count; at++)
+        {
+            var term = letters[at].Term;
+            letters[at] = letters[at] with
+            {
+                InWord = inWord[at],
+                InTerm = term != 0 && term == letters[at - 1].Term && termWidths[term] <= maxWidth + 0.01f,
+            };
+        }
+
+        return letters;
+
+        static bool IsHan(char character) => character is >= '\u4e00' and <= '\u9fff';
+    }
+
+    private static List<Letter> Parse(string text)
     {
         SKColor? colour = null;
+        var (letters, term) = (new List<Letter>(text.Length), 0);
         foreach (var piece in Tags().Split(text))
         {
             if (Tags().IsMatch(piece))
             {
                 colour = SKColor.TryParse(piece["<color=".Length..^1], out var parsed) ? parsed : null;
+                term++;
                 continue;
             }
 
-            foreach (var character in piece.Where(character => character != '\r'))
-            {
-                yield return new Letter(character, colour);
-            }
+            // Each tagged stretch counts as its own term, so two highlighted words side by side may still part.
+            letters.AddRange(piece.Where(character => character != '\r').Select(character => new Letter(character, colour, colour is null ? 0 : term)));
         }
+
+        return letters;
     }
 
     [GeneratedRegex("(<color=[^>]*>|</color>)")]
     private static partial Regex Tags();
 
-    private readonly record struct Letter(char Character, SKColor? Colour);
+    private enum Strictness
+    {
+        Punctuation,
+        Words,
+        Whole,
+    }
+
+    private readonly record struct Letter(char Character, SKColor? Colour, int Term)
+    {
+        /// <summary>Whether a break before this letter would part a word.</summary>
+        public bool InWord { get; init; }
+
+        /// <summary>Whether a break before this letter would part a highlighted term.</summary>
+        public bool InTerm { get; init; }
+    }
 }

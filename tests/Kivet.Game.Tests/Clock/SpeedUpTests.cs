@@ -17,6 +17,7 @@ public sealed class SpeedUpTests
         Assert.Equal(1, Time.Scale);
         Assert.Equal(80, Points(game.Restart().Step()), tolerance: 1);
         Assert.True(game.IsShowing("jiasubtn/AD"));
+        Assert.True(game.Find("jiasubtn/AD").ScreenArea.Overlaps(game.Find(Button).ScreenArea), "the offer floats apart from its button");
         Assert.False(game.Run(25).IsShowing("jiasubtn/AD"));
     }
 

@@ -19,6 +19,18 @@ public sealed class IncomeTests
     }
 
     [Fact]
+    public void A_full_heap_of_coins_leaves_the_building_s_name_clear()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var coins = game.Find("map_1_6/coinGroup").Children;
+        game.RunUntil(() => coins.All(coin => coin.IsActiveInScene));
+
+        // Taken whole, the coins' outlines are larger than their round faces, which leaves room for their bob.
+        var plate = game.Find("map_1_6/build_name").ScreenArea;
+        Assert.All(coins.Select(coin => coin.Children[0]), coin => Assert.False(coin.ScreenArea.Overlaps(plate)));
+    }
+
+    [Fact]
     public void The_boost_s_tag_counts_a_speed_up_in()
     {
         using var game = GameDriver.AfterTutorial("UPDATE base_time_config SET time_speedup = 2.5");

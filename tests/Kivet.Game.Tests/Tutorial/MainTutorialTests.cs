@@ -93,4 +93,24 @@ public sealed class MainTutorialTests
         game.AssertHands((10, "OpenYuangong"), (14, "backtonormalbtn"), (20, "YiJianButton"), (21, "StartFixBtn"),
             (24, "OpenSheshi"), (26, "BuildLevelupBtn"));
     }
+
+    [Theory]
+    [InlineData("main")]
+    [InlineData("recruiting")]
+    [InlineData("departments")]
+    [InlineData("boost")]
+    public void The_morning_greeting_leaves_a_tutorial_s_words_clear(string tutorial)
+    {
+        using var game = tutorial switch
+        {
+            "main" => TutorialOpenings.MainOnHub(),
+            "recruiting" => TutorialOpenings.Recruiting(),
+            "departments" => TutorialOpenings.Departments(),
+            _ => TutorialOpenings.Boost(),
+        };
+        game.Hub.StartRoutine(game.Hub.OnSunRiseTime());
+        game.Run(1);
+
+        Assert.False(game.Find("SunRise/Greeting/Plate").ScreenArea.Overlaps(game.Find("Cove_N01").ScreenArea));
+    }
 }

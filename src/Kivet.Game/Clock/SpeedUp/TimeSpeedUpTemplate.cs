@@ -7,7 +7,8 @@ public static class TimeSpeedUpTemplate
     {
         var bar = Ui.Picture("Bar", TimeSpeedUpButton.RestingBarPicture, 144, 22, ImageFit.Stretch);
         var fire = Ui.Node("Fire", Flame(-54, 76, 0.5f), Flame(54, 76, 0.42f), Flame(0, 112, 0.34f)).At(Anchor.Top, 0, -6).Hidden();
-        var advert = Ui.IconButton("AD", "video", 88, Palette.Cream).At(Anchor.Top, 48, 54).With(Motion.Bob(4)).Hidden();
+        // It rests on the button's top edge, so that it reads as the button's own refill and not as a tile of its own.
+        var advert = Ui.IconButton("AD", "video", 84, Palette.Cream).At(Anchor.Top, 0, 30).With(Motion.Bob(3)).Hidden();
         return Ui.Box("jiasubtn", Ui.Raised(Palette.Gold, 34), 188, 140).With<Button>()
             .Holding(
                 Ui.Label("Text", "按住加速", 36).At(0, 26),

@@ -67,7 +67,8 @@ internal static class BuildingTemplate
         }),
         Ui.Node("Sign", Bubble(116, 116, Palette.Coral, Ui.Icon("wrench", 78).With(Motion.Sway(14, 0.8f)))).At(0, -50));
 
-    private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).Hidden().Holding(
+    private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).Hidden()
+        .With(new ClearOfHubTiles(new Area(new Vector2(-1.3f, -0.25f), new Vector2(2.6f, 1.05f)))).Holding(
         Ui.Bar("Bar", 260, 50, Palette.Gold),
         Ui.Heading("Text_Time", "", 30).At(0, 1),
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());

@@ -27,7 +27,7 @@ internal static class RoleTemplates
     private static SceneObject[] Caller(string key, string hitBox, SceneObject bubble) =>
     [
         Piece("Person", MapOrder.Standing).With(Motion.PopIn(from: 0.3f)).Holding(Person(key)),
-        Piece("Call", MapOrder.Signs, new Vector2(0, 1.1f)).Holding(bubble),
+        Piece("Call", MapOrder.Bubbles, new Vector2(0, 1.1f)).Holding(bubble),
         HitBox(hitBox, new Vector2(0.9f, 2.1f), new Vector2(0, 1)),
     ];
 

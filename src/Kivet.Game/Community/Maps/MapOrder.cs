@@ -11,6 +11,9 @@ internal enum MapOrder
 
     /// <summary>Buildings, scenery and people, which hide one another.</summary>
     Standing,
+
+    /// <summary>What hangs over the people: their calls and the rings of their jobs. A building's name reads over them.</summary>
+    Bubbles,
     Plates,
     Coins,
     Signs,

@@ -24,11 +24,11 @@ internal static class MissionTemplates
     public static SceneObject StaffFigure() => Piece("Employee", MapOrder.Standing).Holding(
         Person(null),
         HitBox("TinyGameHitBox", new Vector2(0.9f, 1.9f), new Vector2(0, 0.9f)),
-        Piece("Countdown", MapOrder.Signs, new Vector2(0, RingHeight)).Hidden().With(Motion.PopIn()).Holding(
+        Piece("Countdown", MapOrder.Bubbles, new Vector2(0, RingHeight)).Hidden().With(Motion.PopIn()).Holding(
             Ui.Pill("Dial", 80, 80),
             Ui.Icon("ring", 72).Named("Ring")
                 .Set<Image>(ring => (ring.Color, ring.FillDirection) = (Palette.Teal, FillDirection.Clockwise))),
-        Piece("BirthPoint", MapOrder.Effects),
+        Piece("BirthPoint", MapOrder.Bubbles),
         Piece("GuideHand", MapOrder.Effects, new Vector2(0.45f, 0.2f)).Faded(0).Holding(
             Ui.Picture("Hand", "Icon/hand", 64, 80).Rotated(35).With(Motion.Bob(9, 0.7f))),
         Piece("CoinTxt", MapOrder.Effects).Hidden().Holding(Ui.Heading("Text", "", 44, Palette.Gold)))

@@ -75,7 +75,8 @@ public sealed class EstateArt : IArtSet
             ],
             NamePlate = new Vector2(0, -1.15f),
             StatusSign = new Vector2(0, 1.7f),
-            CoinHeaps = [new(-1.6f, -0.65f), new(1.6f, -0.65f), new(0, -1.75f)],
+            // Clear of the name plate's ends and of its lower edge, even as the coins bob.
+            CoinHeaps = [new(-1.75f, -0.6f), new(1.75f, -0.6f), new(0, -1.9f)],
             CoinBoxSize = new Vector2(0.8f, 0.7f),
         };
     }
