@@ -14,7 +14,9 @@ internal static class SaveTimeShift
     public static void Move(GameDriver game, DateTimeOffset to)
     {
         var from = game.DeviceTime.GetUtcNow();
-        var seconds = (long)Math.Round((to - from).TotalSeconds);
+
+        // Rounded down, so that no time ends up ahead of the moment, which the game would take for a clock set back.
+        var seconds = (long)Math.Floor((to - from).TotalSeconds);
         var days = LocalDay(game, to) - LocalDay(game, from);
         game.Sql($"""
             UPDATE user_exit_onhook SET exit_time = strftime('%Y-%m-%d %H:%M:%S', exit_time, '{seconds:+0;-0} seconds');
