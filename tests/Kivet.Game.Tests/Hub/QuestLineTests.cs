@@ -1,3 +1,5 @@
+using Kivet.Game.Tests.Community;
+
 namespace Kivet.Game.Tests.Hub;
 
 public sealed class QuestLineTests
@@ -17,6 +19,17 @@ public sealed class QuestLineTests
 
         Assert.Equal(figure, game.TextOf("Button_MainQuest/Text_Bar"));
         Assert.Equal(share, game.Find("Button_MainQuest/Bar").Get<Slider>().Value, precision: 4);
+    }
+
+    [Fact]
+    public void Gold_collected_past_the_target_leaves_the_figure_at_the_target()
+    {
+        using var game = GameDriver.AfterTutorial(
+            Quest(1, MainQuestEnum.累计获得X金币, "condition_1 = 0, condition_2 = 20, process = 15"));
+        game.CountTo(10);
+
+        Assert.True(game.Collect() > 5);
+        Assert.Equal("20/20", game.Step().TextOf("Button_MainQuest/Text_Bar"));
     }
 
     [Fact]
