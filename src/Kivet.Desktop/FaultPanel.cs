@@ -71,10 +71,10 @@ internal sealed class FaultPanel
         canvas.Clear(Palette.Ink.Blend(Palette.Paper, 0.3f));
 
         var panel = new SKRect(Margin, Margin + RibbonHeight / 2, Width - Margin, Height - Margin);
-        Raised(canvas, paint, panel, Palette.Cream, radius: 26, lip: 0, shadow: 6, gloss: false);
+        Box.Paint(canvas, Surface(Palette.Cream, 26) with { Shadow = 6 }, panel with { Bottom = panel.Bottom + 6 });
 
         var ribbon = SKRect.Create((Width - 230) / 2, Margin, 230, RibbonHeight);
-        Raised(canvas, paint, ribbon, Palette.Coral, radius: RibbonHeight / 2, lip: 6, shadow: 0, gloss: true);
+        Box.Paint(canvas, Surface(Palette.Coral, RibbonHeight / 2) with { Lip = 6, Gloss = true }, ribbon);
         Outlined(canvas, paint, _title, 24, ribbon with { Bottom = ribbon.Bottom - 6 });
 
         foreach (var paragraph in _paragraphs)
@@ -91,34 +91,11 @@ internal sealed class FaultPanel
         // A pressed button sinks onto its lip, as the game's own do.
         var button = pressed ? Button with { Top = Button.Top + ButtonLip } : Button;
         var fill = hovered ? Palette.Teal.Lighter(0.15f) : Palette.Teal;
-        Raised(canvas, paint, button, fill, radius: 22, lip: pressed ? 0 : ButtonLip, shadow: 0, gloss: true);
+        Box.Paint(canvas, Surface(fill, 22) with { Lip = pressed ? 0 : ButtonLip, Gloss = true }, button);
         Outlined(canvas, paint, _confirm, 24, button with { Bottom = button.Bottom - (pressed ? 0 : ButtonLip) });
     }
 
-    private static void Raised(SKCanvas canvas, SKPaint paint, SKRect box, SKColor fill, float radius, float lip, float shadow, bool gloss)
-    {
-        paint.Style = SKPaintStyle.Fill;
-        if (shadow > 0)
-        {
-            paint.Color = new SKColor(0x30, 0x20, 0x40, 0x40);
-            canvas.DrawRoundRect(box with { Top = box.Top + shadow, Bottom = box.Bottom + shadow }, radius, radius, paint);
-        }
-
-        paint.Color = fill.Blend(Palette.Ink, 0.35f);
-        canvas.DrawRoundRect(box, radius, radius, paint);
-        paint.Color = fill;
-        canvas.DrawRoundRect(box with { Bottom = box.Bottom - lip }, radius, radius, paint);
-        if (gloss)
-        {
-            var inset = radius * 0.6f;
-            paint.Color = SKColors.White.WithAlpha(70);
-            canvas.DrawRoundRect(SKRect.Create(box.Left + inset, box.Top + LineWidth + 4, box.Width - 2 * inset, 9), 4.5f, 4.5f, paint);
-        }
-
-        (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, LineWidth, Palette.Ink);
-        canvas.DrawRoundRect(box, radius, radius, paint);
-        paint.Style = SKPaintStyle.Fill;
-    }
+    private static BoxStyle Surface(SKColor fill, float radius) => new(fill, radius) { Border = Palette.Ink, BorderWidth = LineWidth };
 
     /// <summary>White letters with an ink edge, centred in a box, as on the game's buttons and ribbons.</summary>
     private void Outlined(SKCanvas canvas, SKPaint paint, string text, float size, SKRect box)

@@ -32,19 +32,23 @@ public sealed class Box(BoxStyle style) : Graphic
         {
             var corner = Math.Max(style.Radius, style.BorderWidth);
             var size = new SKSize(2 * corner + Middle, 2 * (corner + style.Lip + style.Shadow) + Middle);
-            s_pictures[style] = picture = new Picture(size, canvas => Paint(canvas, style, size));
+            s_pictures[style] = picture = new Picture(size, canvas => Paint(canvas, style, SKRect.Create(size)));
         }
 
         painter.DrawSliced(picture, bounds with { Bottom = bounds.Bottom + style.Shadow });
     }
 
-    private static void Paint(SKCanvas canvas, BoxStyle style, SKSize size)
+    /// <summary>
+    /// Paints a box straight onto a canvas, for a picture drawn outside the scene in the same look. The area holds the body
+    /// and, below it, the shadow.
+    /// </summary>
+    public static void Paint(SKCanvas canvas, BoxStyle style, SKRect area)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        var body = SKRect.Create(size.Width, size.Height - style.Shadow);
+        var body = area with { Bottom = area.Bottom - style.Shadow };
         if (style.Shadow > 0)
         {
-            Round(SKRect.Create(size) with { Top = style.Shadow }, style.Radius, new SKColor(0x30, 0x20, 0x40, 0x40));
+            Round(area with { Top = area.Top + style.Shadow }, style.Radius, new SKColor(0x30, 0x20, 0x40, 0x40));
         }
 
         var inner = SKRect.Inflate(body, -style.BorderWidth / 2, -style.BorderWidth / 2);
@@ -59,7 +63,8 @@ public sealed class Box(BoxStyle style) : Graphic
         {
             var height = Math.Min(style.Radius * 0.55f, 20);
             var inset = Math.Max(style.BorderWidth + 6, style.Radius * 0.5f);
-            Round(SKRect.Create(inset, style.BorderWidth + 5, size.Width - 2 * inset, height), height / 2, SKColors.White.WithAlpha(70));
+            Round(SKRect.Create(body.Left + inset, body.Top + style.BorderWidth + 5, body.Width - 2 * inset, height), height / 2,
+                SKColors.White.WithAlpha(70));
         }
 
         if (style.BorderWidth > 0)
