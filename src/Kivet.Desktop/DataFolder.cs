@@ -96,7 +96,7 @@ internal sealed class DataFolder : IDisposable
     {
         using var probe = File.Create(PathOf("kivet.probe"), bufferSize: 1, FileOptions.DeleteOnClose);
         probe.WriteByte(0);
-        foreach (var file in new[] { DatabaseFile, PathOf(KivetGame.SettingsFile) })
+        foreach (var file in new[] { DatabaseFile })
         {
             if (Directory.Exists(file))
             {

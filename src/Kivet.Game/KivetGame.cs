@@ -3,8 +3,6 @@ namespace Kivet.Game;
 /// <summary>One run of the game, for a host to step, draw and feed with input.</summary>
 public sealed class KivetGame : IDisposable
 {
-    public const string SettingsFile = "settings.json";
-
     private static readonly PerRun<KivetGame?> s_current = new();
 
     private readonly Scene _scene = new();
@@ -20,7 +18,8 @@ public sealed class KivetGame : IDisposable
         Log.Sink = environment.LogLine;
         DeviceClock.Source = environment.Clock;
         Dice.Source = new Random(environment.Seed);
-        Settings.Store = new SettingsStore(Path.Combine(environment.DataFolder, SettingsFile));
+        Settings.Store = new SettingsStore();
+        OpenSave();
         TextLayout.Words = Words.ReadAsOne;
         OpenResources(environment.PackageFolder);
         MainScene.Build();
@@ -47,11 +46,32 @@ public sealed class KivetGame : IDisposable
         }
     }
 
-    public void Step(float realSeconds) => _scene.Step(realSeconds);
+    public void Step(float realSeconds)
+    {
+        _scene.Step(realSeconds);
+
+        // Until the hub's clock runs and saves, nothing lives in memory that the save must hold beside the rows: what the
+        // title, the opening story and a table refresh write is stored at once.
+        if (TimeManageController.Current is null)
+        {
+            Settings.Save();
+            if (GameDatabase.HasPendingWrites)
+            {
+                GameDatabase.Commit();
+            }
+        }
+    }
 
     public void Draw(FrameBuffer target) => _renderer.Draw(target);
 
-    public void Pause(bool paused) => _scene.Pause(paused);
+    public void Pause(bool paused)
+    {
+        _scene.Pause(paused);
+        if (paused)
+        {
+            CommitLastWrites();
+        }
+    }
 
     /// <summary>Lets everything save itself. Nothing may be stepped afterwards.</summary>
     public void Quit()
@@ -60,6 +80,39 @@ public sealed class KivetGame : IDisposable
         {
             _hasQuit = true;
             _scene.Quit();
+            CommitLastWrites();
+        }
+    }
+
+    /// <summary>
+    /// Takes the settings and the save of an existing player before anything reads them: the sound, the player's identifier
+    /// and the tutorials' marks are all kept in the save.
+    /// </summary>
+    internal void OpenSave()
+    {
+        var save = Path.Combine(Environment.DataFolder, MainUIStarter.dbFileName);
+        if (!GameDatabase.IsOpen && File.Exists(save))
+        {
+            GameDatabase.Open(save);
+        }
+
+        if (GameDatabase.IsOpen)
+        {
+            SavedSettings.Attach(Settings.Store, Environment.DataFolder);
+        }
+    }
+
+    /// <summary>
+    /// The game saves as it pauses or quits, but other parts store their last state in the same moment, after it or without
+    /// a clock at all (on the title screen): their writes go with it.
+    /// </summary>
+    private static void CommitLastWrites()
+    {
+        if (GameDatabase.IsOpen)
+        {
+            Settings.Save();
+            GameDatabase.Commit();
+            GameDatabase.Release();
         }
     }
 

@@ -71,7 +71,6 @@ public sealed partial class Scene : IDisposable
         while (_doomed.Count > 0);
 
         RunLayouts();
-        Settings.Store.SaveWhenDue(realSeconds);
     }
 
     public void Pause(bool paused)

@@ -5,9 +5,9 @@ namespace Kivet.Engine;
 /// <summary>Flags and counters that outlive a run, by key.</summary>
 public static class Settings
 {
-    private static readonly PerRun<SettingsStore> s_store = new(() => new SettingsStore(file: null));
+    private static readonly PerRun<SettingsStore> s_store = new(() => new SettingsStore());
 
-    /// <summary>A run begins with an empty store in memory, until it is handed one with a file.</summary>
+    /// <summary>A run begins with an empty store in memory, until it is handed another.</summary>
     public static SettingsStore Store
     {
         get => s_store.Value;
@@ -28,8 +28,8 @@ public static class Settings
 
     public static void Delete(string key) => Store[key] = null;
 
-    /// <summary>Writes pending changes now, and tells whether they are on the disk. Left alone, they are written within a second.</summary>
-    public static bool Save() => Store.Save();
+    /// <summary>Hands the changes to the store's keeper now; a host that keeps them with its save stores them with it.</summary>
+    public static void Save() => Store.Save();
 
     private static T Parse<T>(string key, T fallback)
         where T : IParsable<T> => T.TryParse(Store[key], CultureInfo.InvariantCulture, out var value) ? value : fallback;

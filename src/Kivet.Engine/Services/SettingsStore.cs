@@ -1,25 +1,24 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
-
 namespace Kivet.Engine;
 
-/// <summary>The texts behind <see cref="Settings"/>, kept in a JSON file, or only in memory when there is none.</summary>
-public sealed class SettingsStore(string? file)
+/// <summary>
+/// The texts behind <see cref="Settings"/>. They live in memory; the keeper that the host hands over takes each change when
+/// the store is saved, so that the settings can be kept with the rest of a save and always describe the same moment.
+/// </summary>
+public sealed class SettingsStore
 {
-    private const float SaveDelay = 0.75f;
-
-    private static readonly JsonWriterOptions s_readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
-    private readonly SortedDictionary<string, string> _values = Read(file);
-    private bool _changed;
-    private float _unsavedSeconds;
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string?> _changes = new(StringComparer.Ordinal);
 
     public string? this[string key]
     {
         get => _values.GetValueOrDefault(key);
         set
         {
-            _changed |= this[key] != value;
+            if (this[key] == value)
+            {
+                return;
+            }
+
             if (value is null)
             {
                 _values.Remove(key);
@@ -28,95 +27,39 @@ public sealed class SettingsStore(string? file)
             {
                 _values[key] = value;
             }
+
+            _changes[key] = value;
         }
     }
 
-    /// <summary>Why the last write failed, while the file on the disk lags behind the values; null while it does not.</summary>
-    public string? Trouble { get; private set; }
+    /// <summary>
+    /// Takes the changes when the store is saved: each key with its new text, or null for a key deleted. While there is none,
+    /// the changes wait in memory.
+    /// </summary>
+    public Action<IReadOnlyDictionary<string, string?>>? Keeper { get; set; }
 
-    /// <summary>Writes pending changes. False when they could not be written; they are tried again later.</summary>
-    public bool Save()
+    /// <summary>Every key with its text, for tools that read or move the stored values.</summary>
+    public IReadOnlyDictionary<string, string> Values => _values;
+
+    /// <summary>Takes in texts kept earlier. A key changed since this store was made is newer, and keeps its own.</summary>
+    public void Adopt(IEnumerable<KeyValuePair<string, string>> kept)
     {
-        _unsavedSeconds = 0;
-        if (!_changed || file is null)
+        foreach (var (key, value) in kept)
         {
-            return true;
-        }
-
-        try
-        {
-            // Written beside the file and renamed over it, so a kill leaves the old values or the new, never half.
-            var draft = file + ".tmp";
-            Write(draft);
-            File.Move(draft, file, overwrite: true);
-            _changed = false;
-            if (Trouble is not null)
+            if (!_changes.ContainsKey(key))
             {
-                Log.Info("The settings are saved again.");
-                Trouble = null;
-            }
-
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A full disk is no fault of the game, and the writes are tried again every second: a line for each kind is enough.
-            if (Trouble != error.Message)
-            {
-                Log.Warning($"The settings could not be saved: {error.Message}");
-                Trouble = error.Message;
-            }
-
-            return false;
-        }
-    }
-
-    internal void SaveWhenDue(float realSeconds)
-    {
-        if (_changed && (_unsavedSeconds += realSeconds) >= SaveDelay)
-        {
-            Save();
-        }
-    }
-
-    private void Write(string path)
-    {
-        using var stream = File.Create(path);
-        using var json = new Utf8JsonWriter(stream, s_readable);
-        json.WriteStartObject();
-        foreach (var (key, value) in _values)
-        {
-            json.WriteString(key, value);
-        }
-
-        json.WriteEndObject();
-    }
-
-    private static SortedDictionary<string, string> Read(string? file)
-    {
-        var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        if (!File.Exists(file))
-        {
-            return values;
-        }
-
-        try
-        {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                values[entry.Name] = entry.Value.ToString();
+                _values[key] = value;
             }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
-        {
-            var keepsake = Enumerable.Range(1, int.MaxValue - 1)
-                .Select(number => $"{file}.damaged-{number}")
-                .First(path => !File.Exists(path));
-            File.Move(file, keepsake);
-            Log.Warning($"The settings were damaged and have been set aside as {keepsake}.");
-        }
+    }
 
-        return values;
+    /// <summary>Hands the changes to the keeper. If it throws, or there is none yet, they wait for the next save.</summary>
+    public void Save()
+    {
+        if (_changes.Count > 0 && Keeper is { } keeper)
+        {
+            keeper(_changes);
+            _changes.Clear();
+        }
     }
 }

@@ -13,19 +13,17 @@ public sealed partial class TimeManageController
     private bool HasDayBegun => UserFixRecordsDataTool.Instance.FindByGameDayOnDayEnd(GetCurrentGtDay()) is not null;
 
     /// <summary>Begins the new day once the summary of the old one has closed. A day that has begun already is left as it is.</summary>
-    public void OnDayEndWhenEnddayUI()
+    public void OnDayEndWhenEnddayUI() => SaveAfter(() =>
     {
         if (!HasDayBegun)
         {
-            SaveAfter(() =>
-            {
-                ClearEmergencyFigures();
-                BeginDay(CountChapterDay(), CurrentUserData.unlock_new_community_num);
-            });
+            ClearEmergencyFigures();
+            BeginDay(CountChapterDay(), CurrentUserData.unlock_new_community_num);
         }
 
+        // In the same commit as the new day: marks without it would show the old day's summary over the new one.
         ClearDayEndMarks();
-    }
+    });
 
     /// <summary>Leaves the first community to run by itself and starts the second one's schedule from its first day.</summary>
     public void OnSecondMapOpen() => SaveAfter(() =>
@@ -104,7 +102,7 @@ public sealed partial class TimeManageController
         Global_GameDaysPassed++;
         Global_TimeSec = 0;
 
-        // The mark reaches the disk before the new date does: a mark without the date is ignored, a date without it would skip a day.
+        // The mark is saved with the new date: a date without it would skip the summary.
         Settings.SetInt(PendingDayEndKey, Global_GameDaysPassed);
         Settings.Save();
         OnDayEnd(Global_GameDaysPassed);

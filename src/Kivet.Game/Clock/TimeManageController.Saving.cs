@@ -1,12 +1,11 @@
 namespace Kivet.Game.Clock;
 
-// The one save of everything that lives in memory. It is a single transaction, so a kill leaves all of it or none.
+// The one save of everything that lives in memory, committed with every write since the last one, so that a kill leaves
+// the save of one moment.
 public sealed partial class TimeManageController
 {
     private const double RealSecondsBetweenSaves = 15;
     private const float SecondsBeforePlayTimeStop = 2;
-
-    private static readonly Action s_nothing = () => { };
 
     private double _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
 
@@ -17,53 +16,30 @@ public sealed partial class TimeManageController
 
     public string GetCurrentTimeFormatted() => StoredTime.Of(DeviceClock.Now);
 
-    public void SaveGame() => SaveAfter(s_nothing);
+    public void SaveGame() => SaveAfter(static () => { });
 
     /// <summary>
-    /// Makes a change and saves the game in one transaction, so that neither is ever stored without the other. When the disk
-    /// refuses the save, the game plays on, the player is told, and the next save tries again.
+    /// Makes a change and saves the game in one commit, so that neither is ever stored without the other. When the disk
+    /// refuses, the game plays on, the player is told, and the next save stores the change with the rest.
     /// </summary>
     public void SaveAfter(Action change)
     {
         // Set first, so that a save that fails is not tried again on every frame.
         _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
-        try
+        GameDatabase.InTransaction(() =>
         {
-            GameDatabase.InTransaction(() =>
-            {
-                change();
-                Store();
-            });
-            SaveTrouble.Saved();
-        }
-        catch (Exception error) when (Log.WasReported(error))
-        {
-            SaveTrouble.SaveFailed();
-
-            // The change stays in memory but not on the disk. Saving memory later would store its reward without the mark
-            // that it was claimed, so that it could be claimed again: nothing more of this run may be saved.
-            if (change != s_nothing)
-            {
-                SaveTrouble.Withhold();
-            }
-        }
+            change();
+            Store();
+        });
+        GameDatabase.Commit();
     }
 
     private void Store()
     {
-        if (SaveTrouble.Withheld)
-        {
-            throw Log.AlreadyReported(new InvalidOperationException("Saving is withheld until the game starts again."));
-        }
-
         Saving?.Invoke();
 
-        // The settings go first: a claim that was stored without the mark of what it unlocks could never be made again.
-        if (!Settings.Save())
-        {
-            throw Log.AlreadyReported(new IOException($"The settings could not be saved: {Settings.Store.Trouble}"));
-        }
-
+        // In the same commit as the rest: a claim stored without the mark of what it unlocks could never be made again.
+        Settings.Save();
         CurrentUserData.user_seconds = GetCurrentSec();
         UserProductionunitDataTool.Instance.UpdateALLUserProduction(currentALLUserProdutionunitData);
         UserDataTool.Instance.UpdateUserData(CurrentUserData);

@@ -1,21 +1,36 @@
 namespace Kivet.Engine.Tests;
 
-public sealed class SettingsStoreTests : SceneTest
+public sealed class SettingsStoreTests
 {
     [Fact]
-    public void A_change_is_on_disk_within_a_second_and_a_damaged_file_is_set_aside()
+    public void Changes_wait_until_a_keeper_takes_them_whole_and_kept_texts_never_cover_newer_ones()
     {
-        var folder = Directory.CreateTempSubdirectory();
-        var file = Path.Combine(folder.FullName, "settings.json");
-        File.WriteAllText(file, "{ \"speed\": ");
+        var store = new SettingsStore();
+        store["speed"] = "1.5";
+        store["mute"] = "1";
+        store.Save();
 
-        Settings.Store = new SettingsStore(file);
-        Settings.SetFloat("speed", 1.5f);
-        Step(20);
+        // Kept texts arrive after the player has already changed one of them.
+        store.Adopt([KeyValuePair.Create("speed", "1"), KeyValuePair.Create("name", "小禾")]);
+        Assert.Equal(("1.5", "小禾"), (store["speed"], store["name"]));
 
-        Settings.Store = new SettingsStore(file);
-        Assert.Equal(1.5f, Settings.GetFloat("speed"));
-        Assert.Equal("{ \"speed\": ", File.ReadAllText(file + ".damaged-1"));
-        folder.Delete(recursive: true);
+        var kept = new List<Dictionary<string, string?>>();
+        var refusals = 1;
+        store.Keeper = changes =>
+        {
+            if (refusals-- > 0)
+            {
+                throw new IOException("disk full");
+            }
+
+            kept.Add(new(changes));
+        };
+        store["mute"] = null;
+        Assert.Throws<IOException>(store.Save);
+        store.Save();
+        store.Save();
+
+        var only = Assert.Single(kept);
+        Assert.Equal(new Dictionary<string, string?> { ["speed"] = "1.5", ["mute"] = null }, only);
     }
 }

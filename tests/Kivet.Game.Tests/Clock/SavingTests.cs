@@ -104,14 +104,11 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Marks_left_by_a_kill_just_as_the_summary_closed_do_not_bring_it_back()
+    public void A_kill_just_as_the_summary_closed_does_not_bring_it_back()
     {
         using var game = GameDriver.AfterTutorial(LeftAt(day: 2, hour: 17), NoStories).EndDay().Restart().Step();
-        var settings = Path.Combine(game.DataFolder, "settings.json");
-        var beforeClosing = File.ReadAllText(settings);
 
         game.CloseSummary().Kill();
-        File.WriteAllText(settings, beforeClosing);
         game.Start().Enter().Step();
 
         Assert.Equal([EnumUIType.MainUIWnd], game.OpenWindows);

@@ -43,5 +43,10 @@ public abstract class DatabaseTest : IDisposable
 
     protected string PathOf(string fileName) => Path.Combine(_folder.FullName, fileName);
 
-    protected void Restart() => GameDatabase.Open(DatabasePath);
+    /// <summary>Commits, as the game's save does, and opens the file again.</summary>
+    protected void Restart()
+    {
+        GameDatabase.Commit();
+        GameDatabase.Open(DatabasePath);
+    }
 }

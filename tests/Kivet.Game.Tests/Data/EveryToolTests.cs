@@ -23,17 +23,20 @@ public sealed class EveryToolTests : DatabaseTest
 
         Given("user_suiji", "id, day_time", [1, "2030-01-02"]);
         DatabaseManager.ExecuteNonQuery($"INSERT INTO main_quest_total (id) VALUES (11)");
+        GameDatabase.Commit();
 
         var operations = s_tools.SelectMany(tool => tool.GetMethods()).Where(method => IsTool(method.DeclaringType) && !IsParser(method));
         Assert.All(operations, operation =>
         {
             var tool = Activator.CreateInstance(operation.ReflectedType!);
-            DatabaseManager.ExecuteNonQuery($"BEGIN");
-            var error = Record.Exception(() => operation.Invoke(tool, [.. operation.GetParameters().Select(ArgumentFor)]));
-            DatabaseManager.ExecuteNonQuery($"ROLLBACK");
+            var error = Record.Exception(() => GameDatabase.InTransaction(() =>
+            {
+                operation.Invoke(tool, [.. operation.GetParameters().Select(ArgumentFor)]);
+                throw new UndoException();
+            }));
 
             // Making row 1 rightly fails where it exists.
-            Assert.True(error is null || operation.Name == "InitOneData", $"{tool}.{operation.Name}: {error?.InnerException}");
+            Assert.True(error is UndoException || operation.Name == "InitOneData", $"{tool}.{operation.Name}: {error?.InnerException}");
         });
     }
 
@@ -55,6 +58,8 @@ public sealed class EveryToolTests : DatabaseTest
         Assert.Equal(4, DBVersionDataTool.Instance.FindByTableName("db_version")!.version);
         Assert.Equal(1, UserJianliRookieGuideDataTool.Instance.FindById(1)!.process);
     }
+
+    private sealed class UndoException : Exception;
 
     private static bool IsTool(Type? type) =>
         type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(TableTool<,>)) || IsTool(type.BaseType));

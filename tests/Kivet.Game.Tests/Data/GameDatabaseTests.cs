@@ -6,6 +6,8 @@ public sealed class GameDatabaseTests : DatabaseTest
 {
     private static int SavedLevel => UserDataTool.Instance.FindUserData()!.user_level;
 
+    private static int Gold => UserDataTool.Instance.FindUserData()!.user_gold;
+
     [Theory]
     [InlineData("text")]
     [InlineData("empty")]
@@ -59,26 +61,33 @@ public sealed class GameDatabaseTests : DatabaseTest
     }
 
     [Fact]
-    public void Closing_leaves_everything_in_the_one_file()
+    public void Closing_after_a_commit_leaves_everything_in_the_one_file()
     {
         UserDataTool.Instance.UpdateUserLevel(7);
+        GameDatabase.Commit();
         GameDatabase.Close();
 
         Assert.Equal([DatabasePath], Directory.GetFiles(PathOf("")));
         Assert.Throws<InvalidOperationException>(() => SavedLevel);
-        Restart();
+        GameDatabase.Open(DatabasePath);
         Assert.Equal(7, SavedLevel);
     }
 
     [Fact]
-    public void Writes_survive_a_crash_that_leaves_them_in_the_log()
+    public void A_crash_leaves_the_file_as_it_was_at_the_last_commit()
     {
         UserDataTool.Instance.UpdateUserLevel(7);
+        GameDatabase.Commit();
+        UserDataTool.Instance.UpdateUserLevel(8);
+        Assert.Equal(8, SavedLevel);
+
+        // The last commit is in the log that a crash leaves behind; the write after it is not.
         File.Copy(DatabasePath, PathOf("crashed.db"));
         File.Copy(DatabasePath + "-wal", PathOf("crashed.db-wal"));
-
         GameDatabase.Open(PathOf("crashed.db"));
+        Assert.Equal(7, SavedLevel);
 
+        GameDatabase.Open(DatabasePath);
         Assert.Equal(7, SavedLevel);
     }
 
@@ -100,13 +109,37 @@ public sealed class GameDatabaseTests : DatabaseTest
     }
 
     [Fact]
-    public void Closing_the_connection_during_a_save_does_not_lose_the_save()
+    public void Writes_that_the_disk_refused_are_made_again_by_the_first_commit_that_works()
+    {
+        UserDataTool.Instance.UpdateUserLevel(2);
+        GameDatabase.Commit();
+        var gold = Gold;
+        DatabaseManager.ExecuteQuery($"PRAGMA query_only = 1");
+
+        // Refused, but the caller goes on; so do the later writes, and the commits keep failing without a second line.
+        UserDataTool.Instance.UpdateUserLevel(3);
+        DatabaseManager.ExecuteNonQuery($"UPDATE User SET user_gold = user_gold + 5");
+        GameDatabase.Commit();
+        GameDatabase.Commit();
+        Assert.True(SaveTrouble.Failing);
+        Assert.Single(LogLines, line => line.Text.StartsWith("Progress could not be saved: "));
+
+        DatabaseManager.ExecuteQuery($"PRAGMA query_only = 0");
+        GameDatabase.Commit();
+        Assert.False(SaveTrouble.Failing);
+        GameDatabase.Open(DatabasePath);
+        Assert.Equal((3, gold + 5), (SavedLevel, Gold));
+    }
+
+    [Fact]
+    public void Closing_the_connection_during_a_save_waits_for_its_commit()
     {
         GameDatabase.InTransaction(() =>
         {
             UserDataTool.Instance.UpdateUserLevel(5);
             SQLiteHelper.getInstance().CloseConnection();
         });
+        GameDatabase.Commit();
 
         Assert.False(File.Exists(DatabasePath + "-wal"));
         Assert.Equal(5, SavedLevel);
@@ -116,6 +149,7 @@ public sealed class GameDatabaseTests : DatabaseTest
     public void A_result_that_is_still_held_locks_nobody_out()
     {
         UserDataTool.Instance.UpdateUserLevel(2);
+        GameDatabase.Commit();
         var held = DatabaseManager.ExecuteQuery($"SELECT * FROM User");
 
         using var other = new DbAccess($"Data Source={DatabasePath}");

@@ -22,6 +22,7 @@ public sealed class SaveContentsTests : DatabaseTest
     public void A_save_that_the_game_could_not_play_is_refused_and_left_as_it_was(string tampering, string reason)
     {
         DatabaseManager.ExecuteNonQuery(Sql.Verbatim(tampering));
+        GameDatabase.Commit();
         GameDatabase.Close();
         var tampered = File.ReadAllBytes(DatabasePath);
 

@@ -9,7 +9,7 @@ public abstract class NetTest : IDisposable
 
     protected NetTest()
     {
-        Settings.Store = new SettingsStore(file: null);
+        Settings.Store = new SettingsStore();
         Log.Sink = (_, line) => Logged.Add(line);
     }
 
@@ -18,7 +18,7 @@ public abstract class NetTest : IDisposable
     public void Dispose()
     {
         MondrakeNetWorking.Instance.Reconnect();
-        Settings.Store = new SettingsStore(file: null);
+        Settings.Store = new SettingsStore();
         Log.Sink = _sink;
         GC.SuppressFinalize(this);
     }

@@ -3,7 +3,7 @@ namespace Kivet.Game.Tests.Robustness;
 public sealed class FullDiskTests
 {
     [Fact]
-    public void A_full_disk_is_shown_at_once_and_saving_goes_on_trying_until_it_works_again()
+    public void A_full_disk_is_shown_at_once_and_what_was_played_meanwhile_is_stored_by_the_first_save_that_works()
     {
         using var game = GameDriver.AfterTutorial(NoStories);
         var gold = game.Player.user_gold;
@@ -12,48 +12,50 @@ public sealed class FullDiskTests
         Assert.StartsWith("进度没有保存！", Notice(game));
         Assert.Contains(game.DataFolder, Notice(game));
 
-        // Play goes on beneath the band, and a changed setting meets the full disk too.
+        // Play goes on beneath the band, and a setting changed meanwhile waits with the rest.
         game.Player.user_gold += 500;
-        game.BlockTheSettings().Tap("GenericBtn_Setting").Run(1).Tap("Button_Off").Tap("closeBtn").Run(45);
-        Assert.Equal(gold, game.Query<int>("SELECT user_gold FROM User"));
+        game.Tap("GenericBtn_Setting").Run(1).Tap("Button_Off").Tap("closeBtn").Run(45);
+        Assert.Equal(gold, Stored(game, "SELECT user_gold FROM User"));
         Assert.Contains(game.DataFolder, Notice(game));
 
         // The next save, due without anything done, finds the room that has been made.
         game.ClearTheDisk().Run(15.1f);
         Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
         Assert.False(game.Run(3).IsShowing("SaveTroubleNotice"));
-        Assert.Equal(gold + 500, game.Query<int>("SELECT user_gold FROM User"));
-        Assert.Collection(
-            game.Warnings,
-            line => Assert.Equal("Progress could not be saved: SQLite Error 13: 'database or disk is full'.", line),
-            line => Assert.StartsWith("The settings could not be saved: ", line));
+        Assert.Equal(gold + 500, Stored(game, "SELECT user_gold FROM User"));
 
-        game.Quit().Start();
+        // Four saves met the full disk, and the log says so once.
+        Assert.Equal(["Progress could not be saved: SQLite Error 13: 'database or disk is full'."], game.Warnings);
+
+        game.Kill().Start();
         Assert.Equal(AudioController.Muted, Settings.GetInt(AudioController.MuteKey));
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_claim_that_the_full_disk_refused_is_neither_kept_nor_paid_twice(bool roomMadeBeforeQuitting)
+    public void A_claim_on_a_full_disk_is_stored_with_the_first_save_that_works_and_never_paid_twice(bool roomMadeBeforeTheKill)
     {
         using var game = GameDriver.AfterTutorial("UPDATE main_quest_total SET is_complete = 1 WHERE id = 1");
         var gold = game.Player.user_gold;
 
         game.FillTheDatabase().Tap("Button_MainQuest").Run(1);
-        if (roomMadeBeforeQuitting)
+        Assert.Equal(gold + 60, game.Player.user_gold);
+        Assert.Contains("游戏会一直重试保存", Notice(game));
+        if (roomMadeBeforeTheKill)
         {
             game.ClearTheDisk();
         }
 
-        Assert.Contains("重新启动游戏", Notice(game.Run(20)));
-
-        game.Quit().Start().Enter();
+        // A kill 20 s on: the claim reached the disk with the next save, or nothing of it did.
+        game.Run(20).Kill().Start().Enter();
         Assert.False(game.IsShowing("SaveTroubleNotice"));
-        Assert.Equal(gold, game.Player.user_gold);
+        Assert.Equal(roomMadeBeforeTheKill ? gold + 60 : gold, game.Player.user_gold);
         game.Tap("Button_MainQuest").Run(1).Restart();
         Assert.Equal(gold + 60, game.Player.user_gold);
     }
+
+    private static int Stored(GameDriver game, string query) => Convert.ToInt32(game.StoredRows(query)[0][0]);
 
     private static string Notice(GameDriver game) => game.TextOf("SaveTroubleNotice/Text");
 }

@@ -21,7 +21,7 @@ public sealed class HarnessSaveTests
             Assert.InRange(game.Query<int>("SELECT last_sign_date FROM user_seven_day_sign"), today, today + 1);
 
             // Away for no time at all: the résumés are as close to their refresh as when the play ended.
-            var resumes = new SettingsStore(Path.Combine(game.DataFolder, KivetGame.SettingsFile))[CountdownTimer.CountdownKey];
+            var resumes = game.Query<string>($"SELECT value FROM {SavedSettings.Table} WHERE name = '{CountdownTimer.CountdownKey}'");
             game.AtRealDate().Start().Enter().Step();
             Assert.Equal(resumes, Settings.GetString(CountdownTimer.CountdownKey));
             Assert.InRange(int.Parse(game.TextOf("Text_Jianli_TimeCount").TrimEnd('秒')), 1, 600);

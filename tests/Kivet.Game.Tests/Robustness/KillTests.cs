@@ -30,12 +30,16 @@ public sealed class KillTests
     }
 
     [Fact]
-    public void What_a_claim_unlocks_is_on_the_disk_before_the_claim_is()
+    public void A_claim_cut_short_stores_nothing_of_itself_and_can_be_made_again()
     {
         using var game = GameDriver.AfterTutorial("UPDATE main_quest_total SET is_complete = 1, is_claimed = id < 13 WHERE id <= 13");
+        var gold = game.Player.user_gold;
 
         KillWhileTapping(game, "Button_MainQuest");
+        Assert.Equal(gold, game.Player.user_gold);
+        Assert.False(game.CanTap("jianliRefreshBtn"));
 
+        game.Tap("Button_MainQuest").Run(1).Kill().Start().Enter();
         Assert.True(game.CanTap("jianliRefreshBtn"));
     }
 
@@ -53,6 +57,7 @@ public sealed class KillTests
     private static void KillWhileTapping(GameDriver game, string button)
     {
         game.Sql("CREATE TRIGGER cut BEFORE UPDATE ON User BEGIN SELECT RAISE(ABORT, 'killed'); END");
+        GameDatabase.Commit();
         Assert.NotEmpty(game.CollectErrors(() => game.Tap(button)));
         game.Kill().Sql("DROP TRIGGER cut").Start().Enter();
     }

@@ -1,18 +1,18 @@
 namespace Kivet.Harness;
 
-// A disk that fills up under the running game, and is cleared again. Both faults are real refusals of the file layer, which
-// a plain user meets as root does: SQLite's own page limit on the game's connection, and a folder where the settings'
-// draft must be written.
+// A disk that fills up under the running game, and is cleared again. The faults are real refusals of SQLite's file layer,
+// which a plain user meets as root does: its own page limit on the game's connection, and a connection that may only read.
 public sealed partial class GameDriver
 {
-    private string SettingsDraft => Path.Combine(DataFolder, KivetGame.SettingsFile + ".tmp");
-
     /// <summary>From now on every save of the profile needs more room than is left, as on a disk that has just filled up.</summary>
     public GameDriver FillTheDatabase()
     {
-        DatabaseManager.ExecuteNonQuery($"CREATE TABLE IF NOT EXISTS ballast (page BLOB)");
-        DatabaseManager.ExecuteNonQuery($"""
-            CREATE TEMP TRIGGER ballast AFTER UPDATE ON main.User
+        // The ballast is made in a commit of its own, so that undoing the game's writes cannot undo the fault; after that,
+        // only the page limit, which no transaction touches, opens and closes it.
+        GameDatabase.Commit();
+        DatabaseManager.ExecuteQuery($"CREATE TABLE IF NOT EXISTS ballast (page BLOB)");
+        DatabaseManager.ExecuteQuery($"""
+            CREATE TEMP TRIGGER IF NOT EXISTS ballast AFTER UPDATE ON main.User
             BEGIN INSERT INTO main.ballast VALUES (zeroblob(8000)); END
             """);
 
@@ -21,23 +21,18 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>From now on the settings cannot be written.</summary>
-    public GameDriver BlockTheSettings()
+    /// <summary>From now on every write is refused, as by a disk that has been made read-only.</summary>
+    public GameDriver RefuseWrites()
     {
-        Directory.CreateDirectory(SettingsDraft);
+        DatabaseManager.ExecuteQuery($"PRAGMA query_only = 1");
         return this;
     }
 
-    /// <summary>Undoes both faults.</summary>
+    /// <summary>Undoes every fault.</summary>
     public GameDriver ClearTheDisk()
     {
-        DatabaseManager.ExecuteNonQuery($"DROP TRIGGER IF EXISTS temp.ballast");
+        DatabaseManager.ExecuteQuery($"PRAGMA query_only = 0");
         DatabaseManager.ExecuteQuery($"PRAGMA max_page_count = 1073741823");
-        if (Directory.Exists(SettingsDraft))
-        {
-            Directory.Delete(SettingsDraft);
-        }
-
         return this;
     }
 }

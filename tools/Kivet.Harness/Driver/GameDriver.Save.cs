@@ -5,15 +5,53 @@ namespace Kivet.Harness;
 // Reading and preparing the save from outside the game.
 public sealed partial class GameDriver
 {
-    /// <summary>Runs statements on the save, which is first copied from the package if the game has not done so yet.</summary>
+    /// <summary>
+    /// Runs statements on the save, which is first copied from the package if the game has not done so yet. While the game
+    /// runs they join its writes, which reach the file with its next save.
+    /// </summary>
     public GameDriver Sql(string statements)
     {
-        Scalar(statements, command => command.ExecuteNonQuery());
+        if (IsSaveOpen)
+        {
+            DatabaseManager.ExecuteNonQuery(Kivet.Game.Data.Sql.Verbatim(statements));
+        }
+        else
+        {
+            Scalar(statements, command => command.ExecuteNonQuery());
+        }
+
         return this;
     }
 
-    /// <summary>The first value that a query of the save gives.</summary>
-    public T Query<T>(string query) => (T)Convert.ChangeType(Scalar(query, command => command.ExecuteScalar()), typeof(T))!;
+    /// <summary>The first value that a query of the save gives: while the game runs, as the game sees it.</summary>
+    public T Query<T>(string query)
+    {
+        var value = IsSaveOpen
+            ? DatabaseManager.ExecuteQuery(Kivet.Game.Data.Sql.Verbatim(query)) is [var row, ..] ? row.Values[0] : null
+            : Scalar(query, command => command.ExecuteScalar());
+        return (T)Convert.ChangeType(value, typeof(T))!;
+    }
+
+    /// <summary>Every row of a query of the save, as it is on the disk.</summary>
+    public List<object[]> StoredRows(string query)
+    {
+        var rows = new List<object[]>();
+        Scalar(query, command =>
+        {
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                var row = new object[reader.FieldCount];
+                reader.GetValues(row);
+                rows.Add(row);
+            }
+
+            return null;
+        });
+        return rows;
+    }
+
+    private bool IsSaveOpen => _game is not null && GameDatabase.IsOpen;
 
     /// <summary>Marks all four tutorials as done. Call it before the game starts.</summary>
     public GameDriver SkipTutorials() => Sql(Query<string>("""

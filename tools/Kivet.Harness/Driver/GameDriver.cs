@@ -158,8 +158,8 @@ public sealed partial class GameDriver : IDisposable
     {
         Kill();
 
-        // A later scene would go on trying to write this run's unsaved settings into the deleted folder.
-        Settings.Store = new SettingsStore(file: null);
+        // A later scene would go on handing this run's unsaved settings to the save in the deleted folder.
+        Settings.Store = new SettingsStore();
         Directory.Delete(DataFolder, recursive: true);
     }
 

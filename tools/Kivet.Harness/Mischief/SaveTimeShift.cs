@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Kivet.Harness;
 
@@ -25,29 +24,26 @@ internal static class SaveTimeShift
             UPDATE user_seven_day_sign SET last_sign_date = last_sign_date + {days} WHERE last_sign_date > 0;
             UPDATE user_suiji SET day_time = date(day_time, '{days:+0;-0} days');
             """);
-        MoveSettings(Path.Combine(game.DataFolder, KivetGame.SettingsFile), seconds, days);
+        MoveSettings(game, seconds, days);
     }
 
     // The settings hold device times as whole texts, and the recruiting's daily flags under the date as key.
-    private static void MoveSettings(string file, long seconds, int days)
+    private static void MoveSettings(GameDriver game, long seconds, int days)
     {
-        if (!File.Exists(file))
+        var settings = game.StoredRows($"SELECT name, value FROM {SavedSettings.Table}")
+            .Select(row => (Key: (string)row[0], Value: (string)row[1]))
+            .ToList();
+        game.Sql($"DELETE FROM {SavedSettings.Table}");
+        foreach (var (key, value) in settings)
         {
-            return;
+            game.Sql($"""
+                INSERT INTO {SavedSettings.Table} (name, value)
+                VALUES ('{Quoted(MovedDate(key, days) ?? key)}', '{Quoted(Moved(value, seconds, days))}')
+                """);
         }
-
-        string[] keys;
-        using (var json = JsonDocument.Parse(File.ReadAllBytes(file)))
-        {
-            keys = [.. json.RootElement.EnumerateObject().Select(entry => entry.Name)];
-        }
-
-        var store = new SettingsStore(file);
-        var moved = keys.Select(key => (Key: MovedDate(key, days) ?? key, Value: Moved(store[key]!, seconds, days))).ToList();
-        Array.ForEach(keys, key => store[key] = null);
-        moved.ForEach(entry => store[entry.Key] = entry.Value);
-        store.Save();
     }
+
+    private static string Quoted(string text) => text.Replace("'", "''", StringComparison.Ordinal);
 
     private static string Moved(string value, long seconds, int days) =>
         DateTime.TryParseExact(value, StoredTime.Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)

@@ -7,6 +7,7 @@ public static class DatabaseManager
 {
     private static readonly Lock dbLock = new();
 
+    /// <summary>Runs a query. A statement that changes the save belongs in <see cref="ExecuteNonQuery"/>, which keeps it for the save.</summary>
     public static ResultSet ExecuteQuery(Sql sql)
     {
         lock (dbLock)
@@ -15,12 +16,15 @@ public static class DatabaseManager
         }
     }
 
-    /// <summary>Runs a statement that returns no rows and tells how many it changed.</summary>
+    /// <summary>
+    /// Runs a statement that returns no rows and tells how many it changed. It reaches the file with the next save; while the
+    /// disk refuses it, it tells 0 and waits for a save that works.
+    /// </summary>
     public static int ExecuteNonQuery(Sql sql)
     {
         lock (dbLock)
         {
-            return SaveTrouble.Watch(() => GameDatabase.Connection.Execute(sql));
+            return GameDatabase.Write(sql);
         }
     }
 

@@ -3,18 +3,17 @@ using Microsoft.Data.Sqlite;
 namespace Kivet.Game.Data;
 
 /// <summary>
-/// The one database of the running game. All statements share one connection, which is what lets
-/// <see cref="InTransaction(Action)"/> span the work of several table tools.
+/// The one database of the running game. All statements share one connection, which is what lets the writes of several table
+/// tools wait together for the save that commits them.
 /// </summary>
-public static class GameDatabase
+public static partial class GameDatabase
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
     private static string? s_path;
     private static DatabaseConnection? s_connection;
-    private static int s_transactionDepth;
-    private static bool s_releaseAfterTransaction;
+    private static bool s_releaseAfterCommit;
 
     public static bool IsOpen => s_path is not null;
 
@@ -40,117 +39,35 @@ public static class GameDatabase
     /// <exception cref="DamagedDatabaseException">The file is damaged or is not a save that this game can play.</exception>
     public static void Verify(string path) => Inspect(path, playable: true);
 
-    /// <summary>Leaves everything written in the file itself and lets go of it. Harmless when nothing is open.</summary>
+    /// <summary>
+    /// Lets go of the file. Writes that no commit has stored are dropped, as a kill would drop them. Harmless when nothing is
+    /// open.
+    /// </summary>
     public static void Close()
     {
         s_path = null;
-        s_transactionDepth = 0;
-        Release();
+        ForgetWrites();
+        Disconnect();
     }
 
     /// <summary>
-    /// Writes the log into the file and drops the connection; the next statement connects again.
-    /// Inside a transaction this waits for its end, since disconnecting would undo it.
+    /// Writes the log into the file and drops the connection; the next statement connects again. While writes wait for a
+    /// commit this waits for it, since disconnecting would drop them.
     /// </summary>
     public static void Release()
     {
-        s_releaseAfterTransaction = s_transactionDepth > 0;
-        if (!s_releaseAfterTransaction)
+        s_releaseAfterCommit = HasPendingWrites;
+        if (!s_releaseAfterCommit)
         {
-            // SQLite checkpoints and removes the write-ahead log when its last connection closes.
-            s_connection?.Dispose();
-            s_connection = null;
+            Disconnect();
         }
     }
 
-    /// <summary>Stores all of the writes, or none of them if an exception leaves <paramref name="writes"/>. Calls may nest.</summary>
-    public static void InTransaction(Action writes)
+    private static void Disconnect()
     {
-        BeginTransaction();
-        try
-        {
-            writes();
-        }
-        catch
-        {
-            EndTransaction(keep: false);
-            throw;
-        }
-
-        EndTransaction(keep: true);
-    }
-
-    internal static void BeginTransaction()
-    {
-        SaveTrouble.Watch(() => Connection.Execute($"SAVEPOINT writes"));
-        s_transactionDepth++;
-    }
-
-    internal static void EndTransaction(bool keep)
-    {
-        s_transactionDepth = Math.Max(0, s_transactionDepth - 1);
-        try
-        {
-            if (keep)
-            {
-                Keep();
-            }
-            else
-            {
-                Undo();
-            }
-        }
-        finally
-        {
-            if (s_releaseAfterTransaction)
-            {
-                Release();
-            }
-        }
-    }
-
-    private static void Keep()
-    {
-        // Dropped whole below, after a failure that has been reported: the outer levels must not pass for stored.
-        if (s_connection is { IsInTransaction: false })
-        {
-            throw Log.AlreadyReported(new IOException("The disk refused the writes, and they were undone."));
-        }
-
-        try
-        {
-            // The outermost release is the commit, where a full disk shows itself.
-            SaveTrouble.Watch(() => Connection.Execute($"RELEASE writes"));
-        }
-        catch
-        {
-            // A commit that failed may leave the transaction open, and every later write would sink into it unsaved.
-            Undo();
-            throw;
-        }
-    }
-
-    private static void Undo()
-    {
-        if (s_connection is not { IsInTransaction: true } connection)
-        {
-            return;
-        }
-
-        try
-        {
-            connection.Execute($"ROLLBACK TO writes");
-            connection.Execute($"RELEASE writes");
-        }
-        catch (SqliteException)
-        {
-            // On a full disk even undoing a part can fail. Dropping the whole transaction needs no room, and leaving it open
-            // would swallow every later save.
-            if (connection.IsInTransaction)
-            {
-                connection.Execute($"ROLLBACK");
-            }
-        }
+        // SQLite checkpoints and removes the write-ahead log when its last connection closes.
+        s_connection?.Dispose();
+        s_connection = null;
     }
 
     /// <summary>Checks without changing the file or leaving anything beside it.</summary>
@@ -212,9 +129,9 @@ public static class GameDatabase
             throw;
         }
 
-        // Gold changes write several times a second. This pair spares them a disk sync, and a crash still cannot damage the file.
+        // A commit comes only with a save, a few times a minute, so each one can afford to wait until it is on the disk.
         connection.Execute($"PRAGMA journal_mode = WAL");
-        connection.Execute($"PRAGMA synchronous = NORMAL");
+        connection.Execute($"PRAGMA synchronous = FULL");
         return connection;
     }
 }

@@ -4,7 +4,8 @@ namespace Kivet.Game.Data;
 
 /// <summary>
 /// What keeps the progress from reaching the disk, if anything: a full disk, a folder made read-only, a failing drive.
-/// The game goes on and tries again at every save, so each kind of refusal is logged once for as long as it lasts.
+/// The game goes on, keeps what it could not write, and tries again at every save, so each kind of refusal is logged once for
+/// as long as it lasts.
 /// </summary>
 public static class SaveTrouble
 {
@@ -14,16 +15,9 @@ public static class SaveTrouble
 
     private static readonly PerRun<HashSet<string>> s_kinds = new(() => []);
     private static readonly PerRun<bool> s_saveFailed = new();
-    private static readonly PerRun<bool> s_withheld = new();
-
-    /// <summary>
-    /// True once a change that had to be stored with the save could not be: what is in memory no longer agrees with the disk,
-    /// so nothing more of this run is saved, and the next start goes on from the last save that worked.
-    /// </summary>
-    public static bool Withheld => s_withheld.Value;
 
     /// <summary>True while the player's progress is not reaching the disk.</summary>
-    public static bool Failing => s_saveFailed.Value || s_kinds.Value.Count > 0 || Withheld || Settings.Store.Trouble is not null;
+    public static bool Failing => s_saveFailed.Value || s_kinds.Value.Count > 0;
 
     /// <summary>Runs a statement; a refusal of the disk is logged once and marked as told, and still ends the caller's work.</summary>
     internal static T Watch<T>(Func<T> statement)
@@ -51,15 +45,6 @@ public static class SaveTrouble
 
     /// <summary>Called when a save has failed as a whole; the disk's own words have been logged where they arose.</summary>
     public static void SaveFailed() => s_saveFailed.Value = true;
-
-    public static void Withhold()
-    {
-        if (!Withheld)
-        {
-            s_withheld.Value = true;
-            Log.Warning("A change could not be saved with the rest, so nothing more is saved until the game starts again.");
-        }
-    }
 
     /// <summary>Called after each save that reached the disk whole.</summary>
     public static void Saved()

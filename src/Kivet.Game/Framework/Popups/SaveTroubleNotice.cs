@@ -17,9 +17,7 @@ public sealed class SaveTroubleNotice : Component
     private double _goesAt = double.PositiveInfinity;
 
     /// <summary>What the band says while saving fails, naming the folder that would not take the save.</summary>
-    public static string Failing(string folder) => SaveTrouble.Withheld
-        ? $"进度没有保存！存档文件夹写不进去，可能是磁盘满了：\n{folder}\n请腾出空间，再重新启动游戏，会从上次保存的地方接着玩。"
-        : $"进度没有保存！存档文件夹写不进去，可能是磁盘满了：\n{folder}\n请腾出空间，游戏会一直重试保存。";
+    public static string Failing(string folder) => $"进度没有保存！存档文件夹写不进去，可能是磁盘满了：\n{folder}\n请腾出空间，游戏会一直重试保存。";
 
     protected override void EveryFrame()
     {

@@ -70,11 +70,8 @@ public sealed partial class MainUIStarter : Component
             yield return Wait.For(copy);
         }
 
-        if (Path.Exists(InDataFolder(dbFileName)))
-        {
-            GameDatabase.Open(InDataFolder(dbFileName));
-        }
-
+        // A new player's save is there only now; an existing one was opened with the game.
+        KivetGame.Current.OpenSave();
         StartLogin();
     }
 
