@@ -1,3 +1,5 @@
+using Kivet.Game.Tests.Community;
+
 namespace Kivet.Game.Tests.Robustness;
 
 public sealed class KillTests
@@ -51,6 +53,25 @@ public sealed class KillTests
         KillWhileTapping(game, "BuildLevelupBtn");
 
         Assert.Equal((1, 1, 1000), (game.Clock.Building(1, 6).level, game.Clock.Building(1, 7).level, game.Player.user_gold));
+    }
+
+    [Fact]
+    public void After_a_kill_the_gold_quests_have_counted_exactly_the_gold_that_the_save_holds()
+    {
+        using var game = GameDriver.AfterTutorial(
+            "UPDATE main_quest_total SET mq_type = 9, condition_1 = 0, condition_2 = 1000000, process = 0, is_complete = 0 WHERE id = 1");
+        var gold = game.Player.user_gold;
+
+        // Coins collected at every moment between two saves, and a kill halfway to the next.
+        for (var second = 0; second < 22; second++)
+        {
+            game.CountTo(1).Collect();
+            game.Run(1);
+        }
+
+        Assert.True(game.Player.user_gold > gold);
+        game.Kill().Start().Enter();
+        Assert.Equal(game.Player.user_gold - gold, game.Query<int>("SELECT process FROM main_quest_total WHERE id = 1"));
     }
 
     /// <summary>Cuts a tap's work short just before the profile is written, and starts the game again.</summary>
