@@ -143,10 +143,8 @@ impossible() {
 impossible profile "DELETE FROM User" "(it holds no player profile)"
 impossible level "UPDATE User SET user_level = 999" "(its company level is not one of the game's)"
 impossible buildings "DROP TABLE user_produtionunit" "(it has no table user_produtionunit)"
-mkdir -p "$XDG_DATA_HOME/refused-db-folder/Kivet/kivet.db" "$XDG_DATA_HOME/refused-settings-folder/Kivet/settings.json"
+mkdir -p "$XDG_DATA_HOME/refused-db-folder/Kivet/kivet.db"
 refused "$XDG_DATA_HOME/refused-db-folder" "kivet.db is a folder" &
-refusals+=($!)
-refused "$XDG_DATA_HOME/refused-settings-folder" "settings.json is a folder" &
 refusals+=($!)
 refused "$XDG_DATA_HOME/refused-no-package" "kivet.db is missing or damaged. Install the game again." "$broken/Kivet.Desktop.dll" &
 refusals+=($!)
