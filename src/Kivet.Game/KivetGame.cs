@@ -21,7 +21,6 @@ public sealed class KivetGame : IDisposable
         DeviceClock.Source = environment.Clock;
         Dice.Source = new Random(environment.Seed);
         Settings.Store = new SettingsStore(Path.Combine(environment.DataFolder, SettingsFile));
-        TextLayout.Words = Words.ReadAsOne;
         OpenResources(environment.PackageFolder);
         MainScene.Build();
     }
