@@ -63,6 +63,19 @@ public sealed partial class TextLayout
     public IReadOnlyList<string> Lines => [.. _lines.Select(line => string.Concat(line.Select(letter => letter.Character)))];
 
     /// <summary>
+    /// Paints the text straight onto a canvas with its top left corner at a point, for a picture drawn outside the scene in the
+    /// same look as a label's.
+    /// </summary>
+    public void Paint(SKCanvas canvas, SKPoint topLeft, SKColor colour, SKColor outline = default, float outlineWidth = 0)
+    {
+        var look = new TextLook(this, colour, outline, outlineWidth, Alignment: 0, VisibleCharacters: int.MaxValue);
+        canvas.Save();
+        canvas.Translate(topLeft.X - look.Margin, topLeft.Y - look.Margin);
+        look.Paint(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>
     /// Draws the first <paramref name="count"/> letters, in their own colours unless <paramref name="paint"/> is for the outline.
     /// </summary>
     internal void Draw(SKCanvas canvas, SKPaint paint, float alignment, int count)
