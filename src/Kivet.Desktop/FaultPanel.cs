@@ -19,35 +19,37 @@ internal sealed class FaultPanel
     private const float LineWidth = 4;
     private const float ChineseSize = 21;
     private const float EnglishSize = 16;
+    private const float HeadingSize = 24;
+    private const float HeadingOutline = 2;
     private const float ButtonLip = 7;
 
     private static readonly SKSize s_button = new(190, 62);
 
-    private readonly SKTypeface _face;
     private readonly List<Paragraph> _paragraphs = [];
-    private readonly string _title;
-    private readonly string _confirm;
+    private readonly TextLayout _title;
+    private readonly TextLayout _confirm;
 
     public FaultPanel(FaultText text)
     {
-        _face = Typefaces.Bold;
-        (_title, _confirm) = Typefaces.HasChinese ? ("无法启动", "确定") : ("Kivet", "OK");
-
-        using var measure = new SKFont(_face);
+        var (title, confirm) = Typefaces.HasChinese ? ("无法启动", "确定") : ("Kivet", "OK");
+        (_title, _confirm) = (new TextLayout(title, HeadingSize), new TextLayout(confirm, HeadingSize));
         var y = Margin + RibbonHeight + 12;
-        CanDraw = measure.ContainsGlyphs(_confirm);
+        CanDraw = Glyphs.CanDraw(confirm);
 
         // An English line is kept whole, though a folder in it may have a Chinese name that comes out as squares.
-        var lines = text.Lines.Where(line => !FaultText.IsChinese(line) || measure.ContainsGlyphs(line)).ToList();
+        var lines = text.Lines.Where(line => !FaultText.IsChinese(line) || Glyphs.CanDraw(line)).ToList();
         Skipped = text.Lines.Count - lines.Count;
         var english = lines.Any(FaultText.IsChinese) ? Palette.FadedInk : Palette.Ink;
         foreach (var line in lines)
         {
             var chinese = FaultText.IsChinese(line);
             var size = chinese ? ChineseSize : EnglishSize;
-            var rows = new TextLayout(line, size, Width - 2 * (Margin + Padding)).Lines.Select(row => row.Trim()).ToList();
-            _paragraphs.Add(new Paragraph(rows, size, chinese ? Palette.Ink : english, y));
-            y += rows.Count * size * TextLayout.LineHeight + ParagraphGap;
+
+            // Laid out again from its trimmed rows, so that a space at a break does not indent the row after it.
+            var rows = new TextLayout(line, size, Width - 2 * (Margin + Padding)).Lines.Select(row => row.Trim());
+            var paragraph = new TextLayout(string.Join('\n', rows), size);
+            _paragraphs.Add(new Paragraph(paragraph, chinese ? Palette.Ink : english, y));
+            y += paragraph.Size.Y + ParagraphGap;
         }
 
         Button = SKRect.Create((Width - s_button.Width) / 2, y + 14, s_button.Width, s_button.Height);
@@ -61,13 +63,12 @@ internal sealed class FaultPanel
 
     public int Skipped { get; }
 
-    public string TypefaceName => _face.FamilyName;
+    public string TypefaceName => Typefaces.Bold.FamilyName;
 
     public SKRect Button { get; }
 
     public void Draw(SKCanvas canvas, bool hovered, bool pressed)
     {
-        using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear(Palette.Ink.Blend(Palette.Paper, 0.3f));
 
         var panel = new SKRect(Margin, Margin + RibbonHeight / 2, Width - Margin, Height - Margin);
@@ -75,38 +76,25 @@ internal sealed class FaultPanel
 
         var ribbon = SKRect.Create((Width - 230) / 2, Margin, 230, RibbonHeight);
         Box.Paint(canvas, Surface(Palette.Coral, RibbonHeight / 2) with { Lip = 6, Gloss = true }, ribbon);
-        Outlined(canvas, paint, _title, 24, ribbon with { Bottom = ribbon.Bottom - 6 });
+        Outlined(canvas, _title, ribbon with { Bottom = ribbon.Bottom - 6 });
 
         foreach (var paragraph in _paragraphs)
         {
-            using var font = new SKFont(_face, paragraph.Size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-            paint.Color = paragraph.Colour;
-            foreach (var (row, text) in paragraph.Rows.Index())
-            {
-                var baseline = paragraph.Top + ((row + 0.5f) * TextLayout.LineHeight + 0.38f) * paragraph.Size;
-                canvas.DrawText(text, Margin + Padding, baseline, SKTextAlign.Left, font, paint);
-            }
+            paragraph.Text.Paint(canvas, new SKPoint(Margin + Padding, paragraph.Top), paragraph.Colour);
         }
 
         // A pressed button sinks onto its lip, as the game's own do.
         var button = pressed ? Button with { Top = Button.Top + ButtonLip } : Button;
         var fill = hovered ? Palette.Teal.Lighter(0.15f) : Palette.Teal;
         Box.Paint(canvas, Surface(fill, 22) with { Lip = pressed ? 0 : ButtonLip, Gloss = true }, button);
-        Outlined(canvas, paint, _confirm, 24, button with { Bottom = button.Bottom - (pressed ? 0 : ButtonLip) });
+        Outlined(canvas, _confirm, button with { Bottom = button.Bottom - (pressed ? 0 : ButtonLip) });
     }
 
     private static BoxStyle Surface(SKColor fill, float radius) => new(fill, radius) { Border = Palette.Ink, BorderWidth = LineWidth };
 
     /// <summary>White letters with an ink edge, centred in a box, as on the game's buttons and ribbons.</summary>
-    private void Outlined(SKCanvas canvas, SKPaint paint, string text, float size, SKRect box)
-    {
-        using var font = new SKFont(_face, size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-        var baseline = box.MidY + 0.38f * size;
-        (paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.Color) = (SKPaintStyle.Stroke, 4, SKStrokeJoin.Round, Palette.Ink);
-        canvas.DrawText(text, box.MidX, baseline, SKTextAlign.Center, font, paint);
-        (paint.Style, paint.Color) = (SKPaintStyle.Fill, Palette.White);
-        canvas.DrawText(text, box.MidX, baseline, SKTextAlign.Center, font, paint);
-    }
+    private static void Outlined(SKCanvas canvas, TextLayout text, SKRect box) =>
+        text.Paint(canvas, new SKPoint(box.MidX - text.Size.X / 2, box.MidY - text.Size.Y / 2), Palette.White, Palette.Ink, HeadingOutline);
 
-    private sealed record Paragraph(IReadOnlyList<string> Rows, float Size, SKColor Colour, float Top);
+    private sealed record Paragraph(TextLayout Text, SKColor Colour, float Top);
 }

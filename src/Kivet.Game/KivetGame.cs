@@ -20,7 +20,6 @@ public sealed class KivetGame : IDisposable
         Dice.Source = new Random(environment.Seed);
         Settings.Store = new SettingsStore();
         OpenSave();
-        TextLayout.Words = Words.ReadAsOne;
         OpenResources(environment.PackageFolder);
         MainScene.Build();
     }

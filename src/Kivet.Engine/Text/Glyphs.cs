@@ -24,6 +24,9 @@ public static class Glyphs
         return advance * fontSize;
     }
 
+    /// <summary>Whether the typeface has a glyph for every character of a text.</summary>
+    public static bool CanDraw(string text) => s_reference.ContainsGlyphs(text);
+
     internal static SKFont CreateFont(float size) =>
         new(Typefaces.Bold, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 }

@@ -23,16 +23,15 @@ public sealed partial class TextLayout
     private const string ClauseEnds = "，。！？；：";
     private const int ShortestLastLine = 4;
 
-    private static HashSet<string> s_words = [];
-
     private readonly List<List<Letter>> _lines = [];
 
-    public TextLayout(string text, float fontSize, float maxWidth = float.PositiveInfinity)
+    /// <param name="wholeWords">Words that are read as one, so a line never parts them.</param>
+    public TextLayout(string text, float fontSize, float maxWidth = float.PositiveInfinity, IReadOnlyCollection<string>? wholeWords = null)
     {
         FontSize = fontSize;
         var line = new List<Letter>();
         var (width, wraps) = (0f, 0);
-        foreach (var letter in Bind(Parse(text), fontSize, maxWidth))
+        foreach (var letter in Bind(Parse(text), wholeWords ?? [], fontSize, maxWidth))
         {
             if (letter.Character == '\n')
             {
@@ -59,16 +58,22 @@ public sealed partial class TextLayout
 
     public float FontSize { get; }
 
-    /// <summary>Words that are read as one and so are never parted by a line break; the game gives them once, at start.</summary>
-    public static IReadOnlyCollection<string> Words
-    {
-        get => s_words;
-        set => s_words = [.. value.Where(word => word.Length > 1)];
-    }
-
     public Vector2 Size { get; }
 
     public IReadOnlyList<string> Lines => [.. _lines.Select(line => string.Concat(line.Select(letter => letter.Character)))];
+
+    /// <summary>
+    /// Paints the text straight onto a canvas with its top left corner at a point, for a picture drawn outside the scene in the
+    /// same look as a label's.
+    /// </summary>
+    public void Paint(SKCanvas canvas, SKPoint topLeft, SKColor colour, SKColor outline = default, float outlineWidth = 0)
+    {
+        var look = new TextLook(this, colour, outline, outlineWidth, Alignment: 0, VisibleCharacters: int.MaxValue);
+        canvas.Save();
+        canvas.Translate(topLeft.X - look.Margin, topLeft.Y - look.Margin);
+        look.Paint(canvas);
+        canvas.Restore();
+    }
 
     /// <summary>
     /// Draws the first <paramref name="count"/> letters, in their own colours unless <paramref name="paint"/> is for the outline.
@@ -151,11 +156,11 @@ public sealed partial class TextLayout
     }
 
     /// <summary>Marks each letter that must not be parted from the one before it.</summary>
-    private static List<Letter> Bind(List<Letter> letters, float fontSize, float maxWidth)
+    private static List<Letter> Bind(List<Letter> letters, IReadOnlyCollection<string> wholeWords, float fontSize, float maxWidth)
     {
         var text = string.Concat(letters.Select(letter => letter.Character));
         var inWord = new bool[letters.Count];
-        foreach (var word in s_words)
+        foreach (var word in wholeWords.Where(word => word.Length > 1))
         {
             for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
             {

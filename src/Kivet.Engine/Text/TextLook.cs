@@ -11,7 +11,8 @@ internal readonly record struct TextLook(
 
     public Picture ToPicture() => new(new SKSize(Layout.Size.X + 2 * Margin, Layout.Size.Y + 2 * Margin), Paint);
 
-    private void Paint(SKCanvas canvas)
+    /// <summary>Paints the text with the layout's top left corner at (<see cref="Margin"/>, <see cref="Margin"/>).</summary>
+    public void Paint(SKCanvas canvas)
     {
         canvas.Translate(Margin, Margin);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth };

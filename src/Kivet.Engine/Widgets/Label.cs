@@ -31,6 +31,20 @@ public sealed class Label : Graphic
 
     public float FontSize { get; set; } = 40;
 
+    /// <summary>Words that are read as one, so a line never parts them; a game gives its own to the labels of its texts.</summary>
+    public IReadOnlyCollection<string> WholeWords
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                (field, _layout) = (value, null);
+                Owner?.InvalidateLayout();
+            }
+        }
+    } = [];
+
     /// <summary>Where the text sits in the rectangle: one of the <see cref="Anchor"/>s.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -61,7 +75,7 @@ public sealed class Label : Graphic
     protected override bool IsTinted => false;
 
     /// <summary>The size that the text needs at its full font size.</summary>
-    public Vector2 Measure(float maxWidth = float.PositiveInfinity) => new TextLayout(Text, FontSize, maxWidth).Size;
+    public Vector2 Measure(float maxWidth = float.PositiveInfinity) => new TextLayout(Text, FontSize, maxWidth, WholeWords).Size;
 
     protected override void Draw(Painter painter, SKRect bounds)
     {
@@ -88,7 +102,7 @@ public sealed class Label : Graphic
         var height = room.Y > 0 ? room.Y : float.PositiveInfinity;
         for (var size = FontSize; ; size *= ShrinkStep)
         {
-            var layout = new TextLayout(Text, size, Wraps ? width : float.PositiveInfinity);
+            var layout = new TextLayout(Text, size, Wraps ? width : float.PositiveInfinity, WholeWords);
 
             // One line is never shrunk for its height: a tight rectangle is no reason to make text smaller.
             var fits = layout.Size.X <= width + 0.5f && layout.Size.Y <= Math.Max(height, size * TextLayout.LineHeight) + 0.5f;

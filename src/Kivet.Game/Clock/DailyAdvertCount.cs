@@ -18,9 +18,7 @@ public sealed class DailyAdvertCount
 
     public int Today => IsOfToday ? Settings.GetInt(_key) : 0;
 
-    private static string Date => StoredTime.DateOf(DeviceClock.Now);
-
-    private static bool IsOfToday => string.CompareOrdinal(Settings.GetString(DateKey), Date) >= 0;
+    private static bool IsOfToday => !DeviceClock.IsNewDay(StoredTime.ParseDate(Settings.GetString(DateKey)));
 
     public void Add() => Save(Today + 1);
 
@@ -30,7 +28,7 @@ public sealed class DailyAdvertCount
         {
             Settings.SetInt(SpeedUp._key, 0);
             Settings.SetInt(Boost._key, 0);
-            Settings.SetString(DateKey, Date);
+            Settings.SetString(DateKey, StoredTime.DateOf(DeviceClock.Now));
         }
 
         Settings.SetInt(_key, count);

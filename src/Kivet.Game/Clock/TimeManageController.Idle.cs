@@ -32,8 +32,7 @@ public sealed partial class TimeManageController
             return TimeSpan.Zero;
         }
 
-        // The device's clock may have been set back.
-        var away = DeviceClock.Now > exit.exitTime ? DeviceClock.Now - exit.exitTime : TimeSpan.Zero;
+        var away = DeviceClock.Since(exit.exitTime);
         AccumulateSecond = away.TotalSeconds;
         return away;
     }

@@ -19,7 +19,7 @@ public sealed partial class TimeManageController
         userEventAdDAO ??= UserEventAdDataTool.Instance.GetUserEventAd() ?? throw new InvalidDataException("The save has no advert board.");
 
     /// <summary>Whole seconds since 1970 by the device's local time, with no regard to its zone.</summary>
-    public long GetTimeStamp() => (long)Math.Round(LocalSeconds());
+    public long GetTimeStamp() => DeviceClock.LocalStamp;
 
     /// <summary>Opens today's sign-in, if the day has changed since the last one.</summary>
     public void StartSevenDaySign()
@@ -31,12 +31,12 @@ public sealed partial class TimeManageController
             signIns.UpWeek(1);
         }
 
-        // The whole date, not the day of the year, which comes round again a year later. Only a later one is a new day:
-        // setting the clock back across midnight must not give the day's reward again.
-        var today = DateOnly.FromDateTime(DeviceClock.Now).DayNumber;
-        if (today > signIn.last_sign_date)
+        // The whole date, not the day of the year, which comes round again a year later. A number out of the calendar's range,
+        // which only a damaged row holds, reads as its nearest end.
+        var lastRollOver = DateOnly.FromDayNumber(Math.Clamp(signIn.last_sign_date, 0, DateOnly.MaxValue.DayNumber));
+        if (DeviceClock.IsNewDay(lastRollOver))
         {
-            signIns.UpLastSignDate(today);
+            signIns.UpLastSignDate(DeviceClock.Today.DayNumber);
             signIns.UpIsGetToday(0);
         }
     }
@@ -70,12 +70,11 @@ public sealed partial class TimeManageController
     /// <summary>Adds the events that have fallen due. Called once a second, which does not count while the clock is stopped.</summary>
     public void CalculateEventAdNum()
     {
-        // A clock set back leaves the count's start ahead of now, and the next event would wait as long as it went back.
-        // Its wait begins again from now instead, and lasts one whole interval.
-        if (Board.last_event_ad_time > GetTimeStamp())
+        // After a clock set back the next event waits one whole interval from now, not as long as the clock went back.
+        if (DeviceClock.NoLaterThanNow(Board.last_event_ad_time) is var countedFrom && countedFrom != Board.last_event_ad_time)
         {
             ResetEventAdInterval();
-            UserEventAdDataTool.Instance.UpLastEventAdTime(Board.last_event_ad_time = GetTimeStamp());
+            UserEventAdDataTool.Instance.UpLastEventAdTime(Board.last_event_ad_time = countedFrom);
         }
 
         if (!isPeause && Board.event_ad_count < MostEventAds)
@@ -83,7 +82,7 @@ public sealed partial class TimeManageController
             UserEventAdDataTool.Instance.UpLastEventAdTime(++Board.last_event_ad_time);
         }
 
-        while (Board.event_ad_count < MostEventAds && LocalSeconds() - Board.last_event_ad_time > eventAdInterval.TotalSeconds)
+        while (Board.event_ad_count < MostEventAds && DeviceClock.LocalSeconds - Board.last_event_ad_time > eventAdInterval.TotalSeconds)
         {
             ResetEventAdInterval();
             StoreBoard(Board.event_ad_count + 1, Board.last_event_ad_time + (long)eventAdInterval.TotalSeconds);
@@ -105,8 +104,6 @@ public sealed partial class TimeManageController
             StartEventAd();
         }
     }
-
-    private static double LocalSeconds() => (DeviceClock.Now - DateTime.UnixEpoch).TotalSeconds;
 
     private void StoreBoard(int count, long countedUntil) => GameDatabase.InTransaction(() =>
     {

@@ -46,12 +46,9 @@ public sealed partial class TimeManageController
             yield return Wait.Seconds(CrowCheckSeconds);
 
             // After a clock set back the crow waits its full time from now, not until the clock has caught up.
-            if (gameStartTime > DeviceClock.Now)
-            {
-                gameStartTime = DeviceClock.Now;
-            }
+            gameStartTime = DeviceClock.NoLaterThanNow(gameStartTime);
 
-            if (!rewardTriggered && DeviceClock.Now - gameStartTime > rewardInterval)
+            if (!rewardTriggered && DeviceClock.Since(gameStartTime) > rewardInterval)
             {
                 TriggerReward();
             }

@@ -19,7 +19,7 @@ public static partial class Ui
 
     /// <summary>Dark text. Without a size it is one line around its position; with one, it wraps and shrinks to fit.</summary>
     public static SceneObject Label(string name, string text, float fontSize = 40, SKColor? colour = null) =>
-        Node(name).With(new Label { Text = text, FontSize = fontSize, Color = colour ?? Palette.Ink });
+        Node(name).With(new Label { Text = text, FontSize = fontSize, Color = colour ?? Palette.Ink, WholeWords = Words.ReadAsOne });
 
     /// <summary>Light text with a dark outline, for buttons, ribbons and anything over a picture.</summary>
     public static SceneObject Heading(string name, string text, float fontSize = 48, SKColor? colour = null) =>

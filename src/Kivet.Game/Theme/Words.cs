@@ -3,10 +3,11 @@ namespace Kivet.Game.Theme;
 /// <summary>
 /// Words from our own texts that a player reads as one, so a line never parts them. Short phrases on their own, numbers
 /// with their hour and highlighted terms are kept whole anyway; these are the ones that sit inside longer sentences.
+/// Every label that <see cref="Ui.Label"/> makes is given them.
 /// </summary>
 internal static class Words
 {
-    public static readonly string[] ReadAsOne =
+    public static readonly IReadOnlyCollection<string> ReadAsOne =
     [
         "金币", "钻石", "收益", "心事", "烦心事", "翻新", "设施", "员工", "部门", "住户", "居民", "好感度", "任务", "奖励", "领取",
         "维修", "修理", "升级", "扩建", "加速", "审核", "线索", "申请", "签到", "奇遇", "小区", "公司", "师傅", "物业", "业主",

@@ -95,11 +95,8 @@ public sealed class WidgetTests : SceneTest
     [InlineData("7秒 可领取", 3, "7秒 |可领取")]
     [InlineData("要<color=#ff0000>「修好房子，赚到金币」</color>", 5, "要「修好房|子，赚到|金币」")]
     [InlineData("<color=#ff0000>红</color><color=#00ff00>绿色</color>再来一些", 2, "红|绿色|再来|一些")]
-    public void A_line_keeps_a_word_or_highlighted_term_whole_when_it_fits(string text, int letters, string lines)
-    {
-        TextLayout.Words = ["心事", "金币"];
-        Assert.Equal(lines, string.Join('|', new TextLayout(text, 40, maxWidth: letters * 40 + 5).Lines));
-    }
+    public void A_line_keeps_a_word_or_highlighted_term_whole_when_it_fits(string text, int letters, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextLayout(text, 40, maxWidth: letters * 40 + 5, wholeWords: ["心事", "金币"]).Lines));
 
     [Fact]
     public void A_label_shrinks_until_it_fits()

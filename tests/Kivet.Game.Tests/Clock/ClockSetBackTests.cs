@@ -6,15 +6,24 @@ public sealed class ClockSetBackTests
     private static readonly TimeSpan TwoHours = TimeSpan.FromHours(2);
     private static readonly TimeSpan ADay = TimeSpan.FromDays(1);
 
-    [Fact]
-    public void The_resume_countdown_never_shows_more_than_its_ten_minutes()
+    // The countdown keeps its end by the UTC time, so it is also run where the local time is far from it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(-10)]
+    public void The_resume_countdown_never_shows_more_than_its_ten_minutes_and_keeps_what_it_showed(int zoneHours)
     {
         using var game = GameDriver.AfterTutorial();
+        game.DeviceTime.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(zoneHours), "Away", "Away"));
         Milestone.RecruitingUnlocked.Reach();
         game.Open(EnumUIType.HireComployeWnd).Tap("Closebtn").Restart();
         int Seconds() => int.Parse(game.TextOf("Text_Jianli_TimeCount").TrimEnd('秒'));
         game.Run(30).SetClockBack(TwoHours).Run(1.1f);
         Assert.InRange(Seconds(), 595, 600);
+
+        // The shortened countdown is kept at once, not only at a quit that a crash never reaches.
+        game.Run(300).Kill().Start().Enter().Run(1.1f);
+        Assert.InRange(Seconds(), 293, 300);
 
         game.Quit().SetClockBack(TimeSpan.FromDays(1200)).Start().Enter().Run(1.1f);
         Assert.InRange(Seconds(), 595, 600);

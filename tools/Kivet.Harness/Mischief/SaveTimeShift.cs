@@ -8,8 +8,6 @@ namespace Kivet.Harness;
 /// </summary>
 internal static class SaveTimeShift
 {
-    private const string DateFormat = "yyyy-MM-dd";
-
     public static void Move(GameDriver game, DateTimeOffset to)
     {
         var from = game.DeviceTime.GetUtcNow();
@@ -51,8 +49,8 @@ internal static class SaveTimeShift
             : MovedDate(value, days) ?? value;
 
     private static string? MovedDate(string text, int days) =>
-        DateOnly.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-            ? date.AddDays(days).ToString(DateFormat, CultureInfo.InvariantCulture)
+        DateOnly.TryParseExact(text, StoredTime.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date.AddDays(days).ToString(StoredTime.DateFormat, CultureInfo.InvariantCulture)
             : null;
 
     private static int LocalDay(GameDriver game, DateTimeOffset moment) =>

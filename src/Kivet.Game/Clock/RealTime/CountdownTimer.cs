@@ -27,8 +27,9 @@ public sealed class CountdownTimer : Component
     public void LoadCountdown()
     {
         var stored = Settings.GetString(CountdownKey);
-        if (DateTime.TryParseExact(stored, StoredTime.Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
-            && DeviceClock.UtcNow < end)
+        // The end is stored by the UTC time.
+        const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        if (DateTime.TryParseExact(stored, StoredTime.Format, CultureInfo.InvariantCulture, Utc, out var end) && DeviceClock.UtcNow < end)
         {
             RunUntil(end);
         }
@@ -83,14 +84,13 @@ public sealed class CountdownTimer : Component
         }
     }
 
-    // A clock set back leaves the end as far ahead as it went back: no countdown is longer than its full length.
+    // A clock set back would leave the end as far ahead as it went back; the countdown's start counts as now instead. The end so
+    // moved is stored at once, or a run that ends without quitting would find the old one and count a full length again.
     private void RunUntil(DateTime end)
     {
-        var now = DeviceClock.UtcNow;
-        var setBack = end > now + countdownDuration;
-        countdownEndTime = setBack ? now + countdownDuration : end;
-        (isCountingDown, remainingTimeOnUpdate) = (true, countdownEndTime - now);
-        if (setBack)
+        countdownEndTime = DeviceClock.NoLaterThanNow(end - countdownDuration) + countdownDuration;
+        (isCountingDown, remainingTimeOnUpdate) = (true, countdownEndTime - DeviceClock.UtcNow);
+        if (countdownEndTime != end)
         {
             SaveCountdown();
         }

@@ -31,7 +31,7 @@ public sealed class InternetTimeHelper : Component
 
     public DateTime GetDataTimeStructOnInternet() => DeviceClock.Now;
 
-    public double RealTimeDiff(DateTime since) => (DeviceClock.Now - since).TotalSeconds;
+    public double RealTimeDiff(DateTime since) => DeviceClock.Since(since).TotalSeconds;
 
     /// <summary>Whether ten minutes have passed since a stored time.</summary>
     public bool CheckTimeDifference(string? storedTime) => GetDiffTime(storedTime) >= LongEnoughMinutes;
@@ -41,7 +41,7 @@ public sealed class InternetTimeHelper : Component
     {
         if (DateTime.TryParse(storedTime, CultureInfo.InvariantCulture, out var since))
         {
-            return (DeviceClock.Now - since).TotalMinutes;
+            return DeviceClock.Since(since).TotalMinutes;
         }
 
         if (!string.IsNullOrEmpty(storedTime))

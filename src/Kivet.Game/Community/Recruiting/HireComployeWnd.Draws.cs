@@ -12,6 +12,7 @@ public sealed partial class HireComployeWnd
     /// <summary>Everyone below S class who can be hired now.</summary>
     private static List<BaseEmployerDAO> allEmployeArray => BaseEmployerDataTool.Instance.FindAllLeftEmployer();
 
+    // The free refresh goes by the UTC date.
     private static DateTime Today => DeviceClock.UtcNow.Date;
 
     private CountdownTimer cdTimer => field ??= Scene.Get("GlobalGameTime").Get<CountdownTimer>();
@@ -60,8 +61,7 @@ public sealed partial class HireComployeWnd
     public void OnEmployeeHiringUIOpened()
     {
         var used = Settings.GetInt(StoredTime.DateOf(Today));
-        // Only a day later than the last free refresh brings another, so setting the clock back brings none.
-        var due = used == 0 && Today > GetLastVisitDate();
+        var due = used == 0 && DeviceClock.IsNewUtcDay(DateOnly.FromDateTime(GetLastVisitDate()));
         Log.Info($"current.date:{StoredTime.DateOf(Today)}     isClick:{used}");
         Log.Info(due ? "今天第一次打开员工雇佣界面，一次免费机会" : "今天已经打开过员工雇佣界面，没有免费机会");
         OfferFreeRefresh(due);

@@ -31,13 +31,19 @@ public sealed partial class EventAdWin
             StoreFreeClaims(userEventAdDAO.event_ad_free_count);
         }
 
-        while (!HasFreeClaim && SecondsToFreeClaim is > 0 and var left)
+        while (!HasFreeClaim)
         {
-            // A clock set back leaves the wait's start ahead of now; it begins again from now, and lasts no longer than a full wait.
-            if (left > freeMaxTime)
+            // After a clock set back the wait begins again from now, and lasts no longer than a full wait.
+            var from = DeviceClock.NoLaterThanNow(userEventAdDAO.last_event_ad_free_time);
+            if (from != userEventAdDAO.last_event_ad_free_time)
             {
-                Save.UpLastEventAdFreeTime(userEventAdDAO.last_event_ad_free_time = Clock.GetTimeStamp());
-                left = freeMaxTime;
+                Save.UpLastEventAdFreeTime(userEventAdDAO.last_event_ad_free_time = from);
+            }
+
+            var left = SecondsToFreeClaim;
+            if (left <= 0)
+            {
+                break;
             }
 
             ShowFreeControls($"{left / 60:00}:{left % 60:00}后次数+1");

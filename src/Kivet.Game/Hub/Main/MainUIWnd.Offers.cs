@@ -14,11 +14,16 @@ public sealed partial class MainUIWnd
     private static MainUIStarter Adverts => MainUIStarter.Instance;
     private static int AdvertMoney => BaseZhijiekanDataTool.Instance.FindByUserLevel(Player.user_level)!.currencyReward;
     private static int VisitorGold => BaseSuijiDataTool.Instance.FindByUserLevel(Player.user_level)!.suijiReward;
+
+    /// <summary>The adverts for gold that count against today's three.</summary>
+    public static int AdvertMoneyTaken => AdvertMoneyToday?.adCount ?? 0;
+
     private static UserSuijiDAO? AdvertMoneyToday => UserSuijiDataTool.Instance.FindByDayTime(AdvertMoneyDay);
 
-    // Until the clock reaches a day later than the last one that paid, that day's count stands: setting the clock back gives no new three.
+    // The last day that paid, until the clock reaches a later one: setting the clock back gives no new three.
     private static DateTime AdvertMoneyDay =>
-        UserSuijiDataTool.Instance.FindLatest() is { } last && last.dayTime > DeviceClock.Now.Date ? last.dayTime : DeviceClock.Now;
+        DeviceClock.CountingDay(UserSuijiDataTool.Instance.FindLatest() is { } last ? DateOnly.FromDateTime(last.dayTime) : DateOnly.MinValue)
+            .ToDateTime(TimeOnly.MinValue);
 
     private SceneObject GenericBtn_Laba => field ??= Control("GenericBtn_Laba");
     private SceneObject GenericBtn_Sign => field ??= Control("GenericBtn_Sign");
@@ -26,7 +31,7 @@ public sealed partial class MainUIWnd
     /// <summary>Offers gold for an advert.</summary>
     public void OnADPlusMoneyClick()
     {
-        var left = AdvertMoneyPerDay - (AdvertMoneyToday?.adCount ?? 0);
+        var left = AdvertMoneyPerDay - AdvertMoneyTaken;
         this.ShowPlusMoneyADBox(Defines.getNumText(AdvertMoney), left > 0 ? $"{left}" : "", left > 0 ? _ => Watch() : _ => Refuse(), null);
         if (left <= 0)
         {

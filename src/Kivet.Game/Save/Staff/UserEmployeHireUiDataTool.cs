@@ -21,5 +21,5 @@ public sealed class UserEmployeHireUiDataTool : TableTool<UserEmployeHireUiDataT
     public void UpdateReset() => Run($"UPDATE user_employe_hireui SET eid = 0, is_hired = 0");
 
     public void ResetAllFields() =>
-        Run($"UPDATE user_employe_hireui SET eid = 0, is_hired = 0, refresh_time = {DateOnly.FromDateTime(DeviceClock.Now)}");
+        Run($"UPDATE user_employe_hireui SET eid = 0, is_hired = 0, refresh_time = {DeviceClock.Today}");
 }

@@ -43,13 +43,16 @@ public sealed class AnnouncementTests
     }
 
     [Fact]
-    public void The_work_manual_leaves_the_clock_stopped_for_its_review()
+    public void The_work_manual_keeps_its_words_whole_and_leaves_the_clock_stopped_for_its_review()
     {
         using var game = GameDriver.AfterTutorial().Open(EnumUIType.DayRequirePaperWin, canvas: CanvasId.Top);
 
         game.Window<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(1000);
 
         Assert.Equal(BasePlotCategoryDataTool.Instance.FindplotcategoryByEventId(1000)!.event_context, game.TextOf("Text_Detail"));
+
+        // The game's own words hold together: at this width the line would otherwise end in the 承 of 承重墙.
+        Assert.Contains(game.Step().Find("Text_Detail").Get<Label>().Layout.Lines, line => line.Contains("承重墙不能动"));
         Assert.False(game.Tap("closeBtn").Clock.isPeause);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class WatchingForGold(Person person) : Habit(person)
     protected override bool Start()
     {
         Rest(10 * 60);
-        return Profile.user_level > 1 && (UserSuijiDataTool.Instance.FindByDayTime(DeviceClock.Now)?.adCount ?? 0) < AdvertsPerDay
+        return Profile.user_level > 1 && MainUIWnd.AdvertMoneyTaken < AdvertsPerDay
             && Me.Tap("AdPlusBtn") && ReadAndTap(1, "OKbtn");
     }
 }
