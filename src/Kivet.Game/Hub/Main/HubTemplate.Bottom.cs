@@ -14,7 +14,8 @@ internal static partial class HubTemplate
 
     // The departments come second: their tutorial points just left of that tab, where the first slot lies.
     private static SceneObject QuestAndTabs() => Ui.Node("SecondPart",
-        Ui.Box("Tray", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, StripY + StripHeight / 2).Pinned(Anchor.Bottom, 0, -6).Blocking().With<MapCover>(),
+        Ui.Box("Tray", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, StripY + StripHeight / 2).Pinned(Anchor.Bottom, 0, -6).Blocking()
+            .With<MapCover>(),
         QuestButton().AtPoint(HubPlaces.QuestLine + new Vector2(0, Screen.Height / 2f)),
         Ui.Node("BottomBar").Sized(Screen.Width + 20, TabBarHeight + 6).Holding(
             Ui.Box("MenuBaseGray", new BoxStyle(Palette.Paper.Blend(Palette.Ink, 0.12f)), Screen.Width, 18).Pinned(Anchor.Bottom),
