@@ -136,6 +136,61 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_resident_under_a_tile_of_the_hub_is_pointed_at()
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
+        game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
+        var resident = game.Step().Map().emergencyRoleList[0];
+        Assert.False(game.IsShowing("EmergencyPointer/Pointer"));
+
+        FrameOn(resident.Position + Vector2.UnitY, game.Find("GenericBtn_Sign").ScreenCentre);
+        Assert.True(game.Step(2).IsShowing("EmergencyPointer/Pointer"));
+    }
+
+    [Fact]
+    public void The_pointer_keeps_off_a_building_s_name()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
+        var resident = game.Step().Map().emergencyRoleList[0];
+        var (plate, away) = (game.Find("map_1_7/build_name"), new Vector2(Screen.Width + 600, Screen.Height / 2f));
+        resident.Position = Camera.Main.ScreenToWorld(away);
+        var pointer = game.Step(2).Find("EmergencyPointer/Pointer");
+
+        // The plate comes to lie where the pointer stood, and the resident stays where she was on the screen.
+        FrameOn(plate.Position, pointer.ScreenCentre);
+        resident.Position = Camera.Main.ScreenToWorld(away);
+        game.Step(2);
+        Assert.True(pointer.IsActiveInScene);
+        Assert.False(pointer.ScreenArea.Overlaps(plate.ScreenArea));
+    }
+
+    [Theory]
+    [InlineData("UnlockMask", "Click2Unlock/Bubble/Body", "leijiPanel")]
+    [InlineData("UnlockMask", "Click2Unlock/Bubble/Body", "GenericBtn_Sign")]
+    [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Bar", "leijiPanel")]
+    [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Text_Fix", "GenericBtn_Sign")]
+    public void A_plot_s_sign_and_a_countdown_slide_out_from_under_a_tile_of_the_hub_and_back_once_clear(
+        string sign, string words, string tile)
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
+        game.Building(7).StartBuildUpdateCountDown(300);
+        game.Run(3.1f);
+        var (slider, read) = (game.Find(sign), game.Find(words));
+        var home = slider.LocalPosition;
+
+        FrameOn(slider.Position, game.Find(tile).ScreenCentre);
+        game.Step(2);
+        Assert.All(game.FindAll("SideButtons").Single().Children.Where(child => child.IsActiveInScene).Append(game.Find("leijiPanel")),
+            shown => Assert.False(read.ScreenArea.Overlaps(shown.ScreenArea), $"{shown.Name} hides {words}"));
+        Assert.True(game.CanTap(tile));
+
+        FrameOn(slider.Position, Screen.Centre);
+        game.Step(2);
+        Assert.Equal(home, slider.LocalPosition);
+    }
+
+    [Fact]
     public void Agreeing_after_the_day_has_ended_comes_too_late()
     {
         using var game = GameDriver.AfterTutorial();
@@ -170,4 +225,8 @@ public sealed class MapTests
             game.Drag(new Vector2(400, 1300), new Vector2(900, 700));
         }
     }
+
+    /// <summary>Moves the camera so that a point of the map comes to lie at a point of the screen.</summary>
+    private static void FrameOn(Vector2 world, Vector2 screen) =>
+        Camera.Main.Owner.LocalPosition += world - Camera.Main.ScreenToWorld(screen);
 }

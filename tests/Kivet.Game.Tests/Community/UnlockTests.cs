@@ -43,28 +43,6 @@ public sealed class UnlockTests
         Assert.True(game.Tap("map_1_7").Run(1.2f).Hub.isBottomPartUp);
     }
 
-    [Theory]
-    [InlineData("leijiPanel")]
-    [InlineData("GenericBtn_Sign")]
-    public void A_plot_sign_slides_out_from_under_a_tile_of_the_hub_and_back_once_clear(string tile)
-    {
-        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
-        game.Run(3.1f);
-        var sign = Assert.Single(game.FindAll("Click2Unlock")).Child("Bubble/Body");
-        var mask = sign.FindInParents<UnLockBuildMaskController>()!.Owner;
-        var home = mask.LocalPosition;
-
-        FrameOn(mask.Position, game.Find(tile).ScreenCentre);
-        game.Step(2);
-        Assert.All(game.FindAll("SideButtons").Single().Children.Where(child => child.IsActiveInScene).Append(game.Find("leijiPanel")),
-            shown => Assert.False(sign.ScreenArea.Overlaps(shown.ScreenArea), $"{shown.Name} hides the sign"));
-        Assert.True(game.CanTap(tile));
-
-        FrameOn(mask.Position, Screen.Centre);
-        game.Step(2);
-        Assert.Equal(home, mask.LocalPosition);
-    }
-
     [Fact]
     public void One_coin_short_buys_nothing()
     {
@@ -74,8 +52,4 @@ public sealed class UnlockTests
         Assert.True(game.Says("铁铁钱不够啊！铁铁"));
         Assert.Equal((1999, "1100000"), (game.Player.user_gold, game.Query<string>(Levels)));
     }
-
-    /// <summary>Moves the camera so that a point of the map comes to lie at a point of the screen.</summary>
-    private static void FrameOn(Vector2 world, Vector2 screen) =>
-        Camera.Main.Owner.LocalPosition += world - Camera.Main.ScreenToWorld(screen);
 }

@@ -47,13 +47,15 @@ internal static class BuildingTemplate
 
     private static SceneObject NamePlate(Vector2 position) =>
         Piece("build_name", MapOrder.Plates, position).Sized(236, 50).With(new Box(Ui.Outlined(Palette.Cream, 25) with { BorderWidth = 4 }))
+            .With(new MapSign(new Area(new Vector2(-1.18f, -0.25f), new Vector2(2.36f, 0.5f))))
             .Holding(
                 Ui.Label("Text", "", 27).OneLine().Filling(12, 0, 106, 2),
                 Ui.Label("build_Level", "", 26, Palette.Teal).OneLine().Filling(134, 0, 12, 2),
                 Ui.Pill("LevelUpNotic", 50, 50, Palette.Coral).At(Anchor.TopRight, -6, 16).With(Motion.Bob(5, 0.9f)).Hidden().Holding(
                     Ui.Icon("back", 34).Rotated(-90)));
 
-    private static SceneObject StopSign(Vector2 position) => Piece("stop_product", MapOrder.Signs, position).Hidden().Holding(
+    private static SceneObject StopSign(Vector2 position) => Piece("stop_product", MapOrder.Signs, position).Hidden()
+        .With(new MapSign(new Area(s_signBoxCentre - s_signBoxSize / 2, s_signBoxSize))).Holding(
         Point("Fumes").With(new Particles(Ui.Icons("smoke"))
         {
             Loops = true,
@@ -68,7 +70,7 @@ internal static class BuildingTemplate
         Ui.Node("Sign", Bubble(116, 116, Palette.Coral, Ui.Icon("wrench", 78).With(Motion.Sway(14, 0.8f)))).At(0, -50));
 
     private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).Hidden()
-        .With(new ClearOfHubTiles(new Area(new Vector2(-1.3f, -0.25f), new Vector2(2.6f, 1.05f)))).Holding(
+        .With(new MapSign(new Area(new Vector2(-1.3f, -0.25f), new Vector2(2.6f, 1.05f)))).With<ClearOfHubTiles>().Holding(
         Ui.Bar("Bar", 260, 50, Palette.Gold),
         Ui.Heading("Text_Time", "", 30).At(0, 1),
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());

@@ -11,6 +11,13 @@ public sealed class EmergencyPointer : Component
     /// <summary>How far inside the screen's edge her middle must stand to be seen.</summary>
     private const float Margin = 40;
 
+    /// <summary>How far it may go along the edge to keep off a sign, in steps of so many screen units.</summary>
+    private const int MostSteps = 30;
+    private const float StepLength = 12;
+
+    /// <summary>The room it keeps around itself, beyond its disc.</summary>
+    private const float Gap = 6;
+
     /// <summary>Where the pointers stand: below the top bar, above the panels, between the side buttons.</summary>
     private static readonly Vector2 s_viewMin = new(190, 400);
     private static readonly Vector2 s_viewMax = new(1010, 1660);
@@ -27,8 +34,7 @@ public sealed class EmergencyPointer : Component
     public static bool IsSeen(Vector2 screenPoint)
     {
         var (near, far) = (new Vector2(Margin), new Vector2(Screen.Width, Screen.Height) - new Vector2(Margin));
-        var isOnScreen = screenPoint == Vector2.Clamp(screenPoint, near, far);
-        return isOnScreen && (HitTest.At(screenPoint) is not { } over || over.IsWithin(Scene.Get("Canvas")));
+        return screenPoint == Vector2.Clamp(screenPoint, near, far) && !MapCover.Hides(screenPoint);
     }
 
     /// <summary>Gives a resident on the map her pointer, under the hub and every window.</summary>
@@ -57,15 +63,43 @@ public sealed class EmergencyPointer : Component
         Aim();
     }
 
-    // From the middle of the view towards her, as far as the view's edge, less the pointer's own size.
+    // From the middle of the view towards her, as far as the view's edge, less the pointer's own size; then along that edge,
+    // off whatever the player reads there.
     private void Aim()
     {
         var spot = Camera.Main.WorldToScreen(_resident.Position + s_middle);
         Pointer.SetActive(_map.IsShown && !IsSeen(spot));
+        if (!Pointer.IsActive)
+        {
+            return;
+        }
+
         var (centre, reach) = ((s_viewMin + s_viewMax) / 2, (s_viewMax - s_viewMin - new Vector2(Size)) / 2);
         var way = spot - centre;
         var stretch = Math.Min(reach.X / Math.Max(Math.Abs(way.X), 1), reach.Y / Math.Max(Math.Abs(way.Y), 1));
-        Pointer.AnchoredPosition = centre + way * Math.Min(stretch, 1);
-        Pointer.Child("Aim").Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        var place = ClearPlace(centre + way * Math.Min(stretch, 1), centre - reach, centre + reach);
+        Pointer.AnchoredPosition = place;
+        Pointer.Child("Aim").Rotation = float.RadiansToDegrees(MathF.Atan2(spot.Y - place.Y, spot.X - place.X));
+    }
+
+    /// <summary>The nearest place along the edge where the pointer covers no sign of the map and no control of the hub.</summary>
+    private Vector2 ClearPlace(Vector2 place, Vector2 lowest, Vector2 highest)
+    {
+        List<Area> taken = [.. MapSign.ShownOn(_map.Owner), .. MapCover.Areas];
+        var along = place.Y <= lowest.Y || place.Y >= highest.Y ? Vector2.UnitX : Vector2.UnitY;
+        for (var step = 0; step <= MostSteps; step++)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var next = Vector2.Clamp(place + along * side * step * StepLength, lowest, highest);
+                var outline = new Area(next - new Vector2(Size / 2 + Gap), new Vector2(Size + 2 * Gap));
+                if (!taken.Exists(area => area.Overlaps(outline)))
+                {
+                    return next;
+                }
+            }
+        }
+
+        return place;
     }
 }

@@ -14,7 +14,8 @@ internal static partial class HubTemplate
 
     // The departments come second: their tutorial points just left of that tab, where the first slot lies.
     private static SceneObject QuestAndTabs() => Ui.Node("SecondPart",
-        Ui.Box("Tray", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, StripY + StripHeight / 2).Pinned(Anchor.Bottom, 0, -6).Blocking(),
+        Ui.Box("Tray", Ui.Outlined(Palette.Paper, 0), Screen.Width + 20, StripY + StripHeight / 2).Pinned(Anchor.Bottom, 0, -6).Blocking()
+            .With<MapCover>(),
         QuestButton().AtPoint(HubPlaces.QuestLine + new Vector2(0, Screen.Height / 2f)),
         Ui.Node("BottomBar").Sized(Screen.Width + 20, TabBarHeight + 6).Holding(
             Ui.Box("MenuBaseGray", new BoxStyle(Palette.Paper.Blend(Palette.Ink, 0.12f)), Screen.Width, 18).Pinned(Anchor.Bottom),
@@ -51,7 +52,7 @@ internal static partial class HubTemplate
         Ui.Pill("Image_Check", 176, 54, Palette.Coral).At(Anchor.TopRight, -100, 20).With(Motion.Bob(5, 0.9f)).With(Motion.PopIn()).Holding(
             Ui.Icon("check", 62).At(Anchor.Left, 16, 6),
             Ui.Heading("Text", "可领取", 32).At(18, 2)))
-        .With<Button>().With<QuestLine>();
+        .With<Button>().With<QuestLine>().With<MapCover>();
 
     // It stands in the left half of the clock's plate.
     private static SceneObject SunDial() => Ui.Node("Sun",

@@ -10,7 +10,7 @@ internal static partial class HubTemplate
 
     private static SceneObject Panels() =>
         Ui.Box("ButtomPanel", new BoxStyle(Palette.Cream), Screen.Width, MainUIWnd.secondFlyHeight)
-            .Pivoted(0.5f, 1).At(Anchor.Bottom, 0, 0).Blocking()
+            .Pivoted(0.5f, 1).At(Anchor.Bottom, 0, 0).Blocking().With<MapCover>()
             .Holding(Page("sheshipanel", BuildingList(), Facility()), StaffPanel(), ResidentsPanel(), DepartmentsPanel());
 
     private static SceneObject Page(string name, params IEnumerable<SceneObject> children) =>

@@ -58,11 +58,11 @@ internal static partial class HubTemplate
         .Pinned(Anchor.TopRight, -Margin, TilesTop);
 
     private static SceneObject LeftTile(string name, SKColor colour, int row, float rightEdge) =>
-        Ui.Box(name, Ui.Raised(colour), LeftTileWidth, LeftTileHeight)
+        Ui.Box(name, Ui.Raised(colour), LeftTileWidth, LeftTileHeight).With<MapCover>()
             .Pivoted(1, 1).At(Anchor.TopLeft, rightEdge, TilesTop - row * (LeftTileHeight + TileGap));
 
     private static SceneObject RightTile(string name, string icon, SKColor colour) =>
-        Ui.Box(name, Ui.Raised(colour), RightTileWidth, RightTileHeight).With<Button>().With(Motion.PopIn()).Hidden()
+        Ui.Box(name, Ui.Raised(colour), RightTileWidth, RightTileHeight).With<Button>().With<MapCover>().With(Motion.PopIn()).Hidden()
             .Holding(Ui.Icon(icon, 70).At(Anchor.Top, 0, -47));
 
     private static SceneObject TileCaption(string text, float fontSize = 30) => Ui.Label("Text", text, fontSize).At(Anchor.Bottom, 0, 36);

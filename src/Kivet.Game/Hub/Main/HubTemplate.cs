@@ -17,8 +17,8 @@ internal static partial class HubTemplate
     private static SceneObject Hub() => Ui.Window(
         Sunrise(),
         Sunset(),
-        CommunityButtons(),
-        TopBar(),
+        CommunityButtons().With<MapCover>(),
+        TopBar().With<MapCover>(),
         Company(disc: "CompanyLevelupBtn").Do(company => company.Child("CompanyLevelupBtn").With<Button>().Holding(
             Ui.Icon("arrow_up", 56).Named("LevelupReady").At(44, 34).With(Motion.Bob(6, 0.7f)).Hidden())),
         Currencies(),
@@ -109,7 +109,7 @@ internal static partial class HubTemplate
     private static SceneObject FoldButton() => Plate("BackMainbtn", 160, 68).Holding(
         Ui.Icon("back", 44).Rotated(90).At(-42, 0),
         Ui.Label("Text", "收起", 32).At(22, 2))
-        .Pinned(Anchor.BottomLeft, Margin, 874).With<Button>().With(Motion.PopIn(delay: 0.4f)).Hidden();
+        .Pinned(Anchor.BottomLeft, Margin, 874).With<Button>().With<MapCover>().With(Motion.PopIn(delay: 0.4f)).Hidden();
 
     private static SceneObject Diagnostics() => Ui.Column("Diagnostics", 12,
         Ui.Button("TestAnything", "派遣", width: 200).Hidden(),
