@@ -40,6 +40,16 @@ public static class GameDatabase
     /// <exception cref="DamagedDatabaseException">The file is damaged or is not a save that this game can play.</exception>
     public static void Verify(string path) => Inspect(path, playable: true);
 
+    /// <summary>
+    /// True for an empty file, and for whatever is not a file at all (a pipe, a device), which all have no length. A link counts
+    /// as what it leads to. SQLite would wait for ever to read a pipe.
+    /// </summary>
+    public static bool HoldsNothing(string path)
+    {
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        return new FileInfo(target) is { Exists: true, Length: 0 };
+    }
+
     /// <summary>Leaves everything written in the file itself and lets go of it. Harmless when nothing is open.</summary>
     public static void Close()
     {
@@ -164,6 +174,11 @@ public static class GameDatabase
         if (!File.Exists(path))
         {
             throw new FileNotFoundException($"The database {path} does not exist.", path);
+        }
+
+        if (HoldsNothing(path))
+        {
+            throw new DamagedDatabaseException(path, "it is empty, or not a file at all");
         }
 
         // Reading a file in write-ahead mode makes its log and index, and only a writer removes them again.
