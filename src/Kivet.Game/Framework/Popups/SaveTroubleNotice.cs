@@ -10,16 +10,24 @@ public sealed class SaveTroubleNotice : Component
 {
     public const string SavedAgain = "已恢复保存，进度都记下了。";
     private const float SavedAgainSeconds = 2.5f;
-    private const float FailingHeight = 230;
-    private const float SavedAgainHeight = 110;
+    private const float FailingHeight = 104;
+    private const float SavedAgainHeight = 64;
 
     private SceneObject? _band;
     private double _goesAt = double.PositiveInfinity;
 
-    /// <summary>What the band says while saving fails, naming the folder that would not take the save.</summary>
-    public static string Failing(string folder) => SaveTrouble.Withheld
-        ? $"进度没有保存！存档文件夹写不进去，可能是磁盘满了：\n{folder}\n请腾出空间，再重新启动游戏，会从上次保存的地方接着玩。"
-        : $"进度没有保存！存档文件夹写不进去，可能是磁盘满了：\n{folder}\n请腾出空间，游戏会一直重试保存。";
+    /// <summary>What the band says while saving fails: why, what to do, and the folder that would not take the save.</summary>
+    public static string Failing(string folder)
+    {
+        var then = SaveTrouble.Withheld ? "再重新启动游戏" : "游戏会一直重试";
+        var trouble = SaveTrouble.Cause switch
+        {
+            SaveTroubleCause.NotAllowed => $"游戏没有权限写入存档，请改回权限，{then}。",
+            SaveTroubleCause.FailingDrive => $"磁盘读写出错，请检查磁盘，{then}。",
+            _ => $"磁盘满了，请腾出空间，{then}。",
+        };
+        return $"进度没有保存！{trouble}\n存档文件夹：{folder}";
+    }
 
     protected override void EveryFrame()
     {
