@@ -109,10 +109,11 @@ pid=
 contents() { [[ ! -e $1 ]] || (cd "$1" && find . | sort && find . -type f -exec md5sum {} + | sort); }
 
 # Starts GAME_DLL on the data folder HOME/Kivet, which it must refuse with a message that says WORDS, as it found it.
+# With RUNNER, the game runs under that command, such as one that makes it another user.
 refused() {
-  local home=$1 words=$2 dll=${3:-$game} before status=0
+  local home=$1 words=$2 dll=${3:-$game} runner=${4:-} before status=0
   before=$(contents "$home/Kivet")
-  XDG_DATA_HOME=$home timeout 60 dotnet "$dll" >"$home.txt" 2>&1 || status=$?
+  XDG_DATA_HOME=$home timeout 60 $runner dotnet "$dll" >"$home.txt" 2>&1 || status=$?
   if ((status != 1)) || ! grep --quiet --fixed-strings "$words" "$home.txt"; then
     echo "Real window: no refusal saying \"$words\", but status $status and:" >&2
     cat "$home.txt" >&2
@@ -150,11 +151,64 @@ refused "$XDG_DATA_HOME/refused-no-package" "kivet.db is missing or damaged. Ins
 refusals+=($!)
 refused "$XDG_DATA_HOME/refused-no-pictures" "art.zip is missing or damaged. Install the game again." "$pictureless/Kivet.Desktop.dll" &
 refusals+=($!)
+# A save that is not a file at all, and a folder where its log belongs.
+mkdir -p "$XDG_DATA_HOME/refused-pipe/Kivet" "$XDG_DATA_HOME/refused-log-folder/Kivet/kivet.db-wal"
+mkfifo "$XDG_DATA_HOME/refused-pipe/Kivet/kivet.db"
+refused "$XDG_DATA_HOME/refused-pipe" "(it is empty, or not a file at all)" &
+refusals+=($!)
+cp "$sound"/* "$XDG_DATA_HOME/refused-log-folder/Kivet"
+refused "$XDG_DATA_HOME/refused-log-folder" "kivet.db-wal is a folder" &
+refusals+=($!)
+# The save's log and index as a run under sudo leaves them: a plain user may read them or not, and write neither. Only root
+# can make them; the refusal is the same for any file of the folder that the game may not write.
+if ((EUID == 0)) && command -v setpriv >/dev/null; then
+  chmod 755 "$XDG_DATA_HOME"
+  cp "${XAUTHORITY:-$HOME/.Xauthority}" "$XDG_DATA_HOME/xauth" 2>/dev/null || true
+  chmod 644 "$XDG_DATA_HOME/xauth" 2>/dev/null || true
+  for mode in 600 644; do
+    home=$XDG_DATA_HOME/refused-side-$mode
+    mkdir -p "$home/Kivet"
+    cp "$sound"/* "$home/Kivet"
+    dotnet "$harness" sql "$home/Kivet" "PRAGMA journal_mode = WAL"
+    touch "$home/Kivet/kivet.db-wal" "$home/Kivet/kivet.db-shm"
+    chmod "$mode" "$home/Kivet/kivet.db-wal" "$home/Kivet/kivet.db-shm"
+    chown -R 65534:65534 "$home"
+    chown root "$home/Kivet/kivet.db-wal" "$home/Kivet/kivet.db-shm"
+    refused "$home" "The game may not write to $home/Kivet/kivet.db-wal." "$game" \
+      "setpriv --reuid=65534 --regid=65534 --clear-groups env HOME=$home XAUTHORITY=$XDG_DATA_HOME/xauth" &
+    refusals+=($!)
+  done
+else
+  echo "Real window: no other user to leave files that the game may not write (that needs root)"
+fi
 unrefused=0
 for refusal in "${refusals[@]}"; do
   wait "$refusal" || unrefused=$((unrefused + 1))
 done
 ((unrefused == 0)) || fail "$unrefused starts that should have been refused were not, or left something behind"
+
+# The fault notice's words to standard error, which may lie on a full disk, do not keep the box from showing.
+status=0
+XDG_DATA_HOME=$XDG_DATA_HOME/refused-log-folder timeout 60 dotnet "$game" >"$output" 2>/dev/full || status=$?
+((status == 1)) || fail "a refusal whose standard error is full ended with status $status"
+
+# A first start on a small disk that is nearly full is refused before anything is written, however it is told.
+disk=$XDG_DATA_HOME/small-disk
+mkdir "$disk"
+if mount -t tmpfs -o size=200k tmpfs "$disk" 2>/dev/null; then
+  mounted=$disk
+  refused "$disk" "The disk is full: the game cannot save in its data folder $disk/Kivet." ||
+    fail "a first start on a full disk was not refused, or left something behind"
+  cat /dev/zero >"$disk/filler" 2>/dev/null || true
+  status=0
+  XDG_DATA_HOME=$disk timeout 60 dotnet "$game" >"$output" 2>"$disk/errors.txt" || status=$?
+  ((status == 1)) && [[ ! -e $disk/Kivet ]] || fail "a start with standard error on the full disk ended with status $status"
+  umount "$disk"
+  mounted=
+  echo "Real window: a start on a full disk was refused"
+else
+  echo "Real window: no small disk to start on here (mounting one needs root)"
+fi
 
 # A save needs nothing of the package's database.
 cp -r "$sound" "$data"

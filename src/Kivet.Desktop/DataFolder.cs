@@ -1,4 +1,5 @@
 using Kivet.Game;
+using Kivet.Game.Data;
 
 namespace Kivet.Desktop;
 
@@ -32,6 +33,8 @@ internal sealed class DataFolder : IDisposable
 
     private string LockFile => PathOf("kivet.lock");
 
+    private string ProbeFile => PathOf("kivet.probe");
+
     /// <exception cref="StartupException">
     /// The folder cannot be written to, another copy of the game holds it, or a folder stands where the game keeps a file.
     /// </exception>
@@ -52,13 +55,7 @@ internal sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             folder?.Abandon();
-            throw folder is null && IsLockConflict(error)
-                ? new StartupException(
-                    $"游戏已经在运行（存档文件夹 {location}），请先关闭另一个窗口。",
-                    $"The game is already running on the data folder {location}. Close the other copy first.")
-                : new StartupException(
-                    $"无法写入存档文件夹 {location}，请检查权限和磁盘空间。",
-                    $"The data folder {location} cannot be written to. {error.Message}");
+            throw Refusal(error, location, claimed: folder is not null);
         }
     }
 
@@ -79,6 +76,22 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
+    private static StartupException Refusal(Exception error, string location, bool claimed)
+    {
+        if (error is IOException full && IsDiskFull(full))
+        {
+            return DiskFull(location);
+        }
+
+        return !claimed && IsLockConflict(error)
+            ? new StartupException(
+                $"游戏已经在运行（存档文件夹 {location}），请先关闭另一个窗口。",
+                $"The game is already running on the data folder {location}. Close the other copy first.")
+            : new StartupException(
+                $"无法写入存档文件夹 {location}，请检查权限和磁盘空间。",
+                $"The data folder {location} cannot be written to. {error.Message}");
+    }
+
     private static bool IsLockConflict(Exception error)
     {
         const int WindowsSharingViolation = unchecked((int)0x80070020);
@@ -94,9 +107,13 @@ internal sealed class DataFolder : IDisposable
     /// <summary>Finds a read-only folder or save, or a full disk, now rather than after an hour of unsaved play.</summary>
     private void ProveWritable()
     {
-        using var probe = File.Create(PathOf("kivet.probe"), bufferSize: 1, FileOptions.DeleteOnClose);
-        probe.WriteByte(0);
-        foreach (var file in new[] { DatabaseFile })
+        using (var probe = File.Create(ProbeFile, bufferSize: 1, FileOptions.DeleteOnClose))
+        {
+            probe.WriteByte(0);
+        }
+
+        // The save's log and index are written at every save, and SQLite cannot even read the save without them.
+        foreach (var file in new[] { DatabaseFile, DatabaseFile + "-wal", DatabaseFile + "-shm" })
         {
             if (Directory.Exists(file))
             {
@@ -105,10 +122,65 @@ internal sealed class DataFolder : IDisposable
                     $"{file} is a folder, where the game keeps a file. Move or delete it and start the game again.");
             }
 
-            if (File.Exists(file))
+            // An empty save, or one that is not a file at all, is for the save's own check to refuse.
+            if (File.Exists(file) && !(file == DatabaseFile && GameDatabase.HoldsNothing(file)))
             {
-                File.Open(file, FileMode.Open, FileAccess.ReadWrite).Dispose();
+                ProveWritable(file);
             }
+        }
+    }
+
+    /// <summary>Makes sure that a new save has room: without it, the title's button would lead nowhere.</summary>
+    /// <exception cref="StartupException">The disk is full.</exception>
+    public void ProveRoomFor(long bytes)
+    {
+        try
+        {
+            using var probe = File.Create(ProbeFile, bufferSize: 1 << 16, FileOptions.DeleteOnClose);
+            var zeros = new byte[1 << 16];
+            for (var written = 0L; written < bytes; written += zeros.Length)
+            {
+                probe.Write(zeros);
+            }
+
+            probe.Flush(flushToDisk: true);
+        }
+        catch (IOException error) when (IsDiskFull(error))
+        {
+            throw DiskFull(Location);
+        }
+    }
+
+    private static StartupException DiskFull(string location) => new(
+        $"磁盘满了，游戏无法在存档文件夹 {location} 中保存进度。请在这个磁盘上腾出空间，再启动游戏。",
+        $"The disk is full: the game cannot save in its data folder {location}. Make room on that disk and start the game again.");
+
+    private static bool IsDiskFull(IOException error)
+    {
+        const int WindowsDiskFull = unchecked((int)0x80070070);
+        const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+        const int UnixNoSpace = 28;
+        return error.HResult is WindowsDiskFull or WindowsHandleDiskFull || (!OperatingSystem.IsWindows() && error.HResult == UnixNoSpace);
+    }
+
+    private void ProveWritable(string file)
+    {
+        try
+        {
+            using var stream = File.Open(file, FileMode.Open, FileAccess.ReadWrite);
+            if (!stream.CanSeek)
+            {
+                throw new StartupException(
+                    $"存档文件夹 {Location} 中的 {Path.GetFileName(file)} 不是一个普通文件，游戏无法使用它。请移走或删除它，再启动游戏。",
+                    $"{file} is not a plain file, where the game keeps one. Move or delete it and start the game again.");
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Most often left by a run as another user, such as under sudo. It may hold progress, so it is not to be deleted.
+            throw new StartupException(
+                $"游戏没有权限写入存档文件夹 {Location} 中的 {Path.GetFileName(file)}，它可能属于别的用户（比如用 sudo 运行游戏时留下的）。请把它的所有权交还给你的用户，再启动游戏。",
+                $"The game may not write to {file}. It may belong to another user, as files left by a run under sudo do. Make your user its owner again and start the game again.");
         }
     }
 }

@@ -13,7 +13,7 @@ internal static class FaultNotice
 
     public static unsafe void Show(string message)
     {
-        Console.Error.WriteLine($"Kivet: {message}");
+        LogFile.ToErrorStream($"Kivet: {message}{Environment.NewLine}");
         using var giveUp = new Timer(_ => Environment.Exit(ExitCode), null, s_patience, Timeout.InfiniteTimeSpan);
 
         var text = new FaultText(message);

@@ -39,7 +39,7 @@ internal sealed unsafe class FaultWindow : IDisposable
         }
 
         var drops = panel.Skipped > 0 ? ", without the Chinese, for want of its letters" : "";
-        Console.Error.WriteLine($"Kivet: shown in the game's own window, in {panel.TypefaceName}{drops}.");
+        LogFile.ToErrorStream($"Kivet: shown in the game's own window, in {panel.TypefaceName}{drops}.{Environment.NewLine}");
         window.AwaitClosing();
         return true;
     }

@@ -31,7 +31,7 @@ public sealed class Launcher
         using var data = DataFolder.Claim(DataLocation);
         try
         {
-            RequirePlayableSave(data.DatabaseFile);
+            RequirePlayableSave(data);
             AwaitTitle(loading);
         }
         catch (StartupException)
@@ -80,12 +80,14 @@ public sealed class Launcher
     }
 
     /// <summary>A save is played as it is; without one, the package's copy must be there to begin a new one from.</summary>
-    private static void RequirePlayableSave(string save)
+    private static void RequirePlayableSave(DataFolder data)
     {
+        var save = data.DatabaseFile;
         var package = Path.Combine(GameEnvironment.DefaultPackageFolder, MainUIStarter.dbFileName);
+        var isNew = !Path.Exists(save);
         try
         {
-            GameDatabase.Verify(Path.Exists(save) ? save : package);
+            GameDatabase.Verify(isNew ? package : save);
         }
         catch (DamagedDatabaseException damage) when (damage.FilePath == save)
         {
@@ -94,6 +96,12 @@ public sealed class Launcher
         catch (Exception error) when (error is FileNotFoundException or DamagedDatabaseException)
         {
             throw BrokenInstall(package);
+        }
+
+        // The new save is the package's copy, and its first saves grow it by about as much again.
+        if (isNew)
+        {
+            data.ProveRoomFor(2 * new FileInfo(package).Length);
         }
     }
 

@@ -31,8 +31,21 @@ internal sealed class LogFile(string path)
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 // A log that cannot be written is no reason to stop playing.
-                Console.Error.Write(line);
+                ToErrorStream(line);
             }
+        }
+    }
+
+    /// <summary>Writes to standard error, which may lie in a file on a full disk: then the words are lost, and nothing else.</summary>
+    public static void ToErrorStream(string text)
+    {
+        try
+        {
+            Console.Error.Write(text);
+            Console.Error.Flush();
+        }
+        catch (IOException)
+        {
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Tests.Data;
@@ -45,6 +46,23 @@ public sealed class GameDatabaseTests : DatabaseTest
 
         Assert.Contains("(it is a folder)", error.Message);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_pipe_where_the_save_belongs_is_refused_as_damaged_at_once(bool throughALink)
+    {
+        var pipe = PathOf("pipe");
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        var save = throughALink ? File.CreateSymbolicLink(PathOf("other.db"), pipe).FullName : pipe;
+
+        // Reading a pipe waits for a writer that never comes.
+        var error = await Task.Run(() => Assert.Throws<DamagedDatabaseException>(() => GameDatabase.Verify(save)))
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Contains("(it is empty, or not a file at all)", error.Message);
+        Assert.False(File.Exists(save + "-wal") || File.Exists(save + "-shm"));
     }
 
     [Fact]

@@ -34,6 +34,29 @@ public sealed class SaveContentsTests : DatabaseTest
         Assert.Equal(["kivet.db"], Directory.GetFiles(Path.GetDirectoryName(DatabasePath)!).Select(Path.GetFileName));
     }
 
+    // A table made again by hand, as a save editor might: without STRICT, or with one column of another type or nullable.
+    [Theory]
+    [InlineData("User", ") STRICT", ")", "UPDATE User SET user_gold = 'abc'", "its table User does not hold its columns to their types")]
+    [InlineData("User", ") STRICT", ")", "UPDATE User SET user_seconds = 'later'", "its table User does not hold its columns to their types")]
+    [InlineData("User", "user_gold                INTEGER NOT NULL", "user_gold TEXT NOT NULL", "UPDATE User SET user_gold = 'abc'", "its column User.user_gold is TEXT NOT NULL where the game needs INTEGER NOT NULL")]
+    [InlineData("User", "user_seconds             REAL NOT NULL", "user_seconds REAL", "UPDATE User SET user_seconds = NULL", "its column User.user_seconds is REAL where the game needs REAL NOT NULL")]
+    [InlineData("user_produtionunit", "building_countdown   REAL NOT NULL", "building_countdown REAL", "UPDATE user_produtionunit SET building_countdown = NULL", "its column user_produtionunit.building_countdown is REAL where")]
+    [InlineData("user_produtionunit", "building_countdown   REAL NOT NULL", "building_countdown ANY NOT NULL", "UPDATE user_produtionunit SET building_countdown = 'x'", "its column user_produtionunit.building_countdown is ANY NOT NULL where")]
+    public void A_table_made_again_with_looser_columns_is_refused(string table, string declared, string instead, string tampering, string reason)
+    {
+        var definition = DatabaseManager.ExecuteQuery(Sql.Verbatim($"SELECT sql FROM sqlite_master WHERE name = '{table}'"))[0].GetString("sql");
+        Assert.Contains(declared, definition);
+        DatabaseManager.ExecuteNonQuery(Sql.Verbatim($"""
+            ALTER TABLE {table} RENAME TO old;
+            {definition.Replace(declared, instead)};
+            INSERT INTO {table} SELECT * FROM old;
+            DROP TABLE old;
+            {tampering}
+            """));
+
+        A_save_that_the_game_could_not_play_is_refused_and_left_as_it_was("SELECT 1", reason);
+    }
+
     [Fact]
     public void A_grown_save_with_more_than_the_game_knows_of_passes()
     {

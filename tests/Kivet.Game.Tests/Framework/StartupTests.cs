@@ -46,6 +46,23 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_first_copy_on_a_full_disk_leaves_nothing_behind_and_is_tried_again()
+    {
+        using var game = new GameDriver();
+
+        // The draft leads to a device that is always full, so the copy meets the refusal of a full disk from the system itself.
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "kivet.db.tmp"), "/dev/full");
+        var errors = game.CollectErrors(() => game.Start().Quit());
+
+        Assert.Equal("Database copy failed: No space left on device : '" + Path.Combine(game.DataFolder, "kivet.db.tmp") + "'", Assert.Single(errors));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(game.DataFolder), entry => Path.GetFileName(entry).StartsWith("kivet"));
+
+        game.Start().Enter();
+        Assert.True(game.IsOpen(EnumUIType.RookieGuideUIWnd));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "kivet_22.db")));
+    }
+
+    [Fact]
     public void The_database_sample_can_be_added_to_a_canvas()
     {
         using var game = GameDriver.AtTitle();

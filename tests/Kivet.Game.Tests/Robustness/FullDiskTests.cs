@@ -31,6 +31,25 @@ public sealed class FullDiskTests
         Assert.Equal(AudioController.Muted, Settings.GetInt(AudioController.MuteKey));
     }
 
+    // A save that may not be written, as when its files belong to another user, is not a full disk, and the player is told so.
+    [Theory]
+    [InlineData(false, "进度没有保存！磁盘满了，请腾出空间，游戏会一直重试。")]
+    [InlineData(true, "进度没有保存！游戏没有权限写入存档，请改回权限，游戏会一直重试。")]
+    public void The_band_says_why_the_disk_refuses_the_save(bool readOnly, string words)
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        if (readOnly)
+        {
+            game.RefuseWrites();
+        }
+        else
+        {
+            game.FillTheDatabase();
+        }
+
+        Assert.Equal($"{words}\n存档文件夹：{game.DataFolder}", Notice(game.Run(16)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -41,7 +60,7 @@ public sealed class FullDiskTests
 
         game.FillTheDatabase().Tap("Button_MainQuest").Run(1);
         Assert.Equal(gold + 60, game.Player.user_gold);
-        Assert.Contains("游戏会一直重试保存", Notice(game));
+        Assert.Contains("游戏会一直重试", Notice(game));
         if (roomMadeBeforeTheKill)
         {
             game.ClearTheDisk();

@@ -23,10 +23,5 @@ internal sealed class FrameworkShots : IShots
         starter.WatchAdvert(Defines.Zhijie_AD_Type, () => { });
         gallery.Shoot(game, "Advert-loading", settle: 0.25f);
         gallery.Shoot(game, "Advert-notice", settle: 1.2f);
-
-        game.Run(3).FillTheDatabase();
-        gallery.Shoot(game, "SaveTroubleNotice", settle: 16);
-        game.ClearTheDisk().RunUntil(() => game.Says(SaveTroubleNotice.SavedAgain));
-        gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
     }
 }

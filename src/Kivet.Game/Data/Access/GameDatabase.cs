@@ -40,6 +40,16 @@ public static partial class GameDatabase
     public static void Verify(string path) => Inspect(path, playable: true);
 
     /// <summary>
+    /// True for an empty file, and for whatever is not a file at all (a pipe, a device), which all have no length. A link counts
+    /// as what it leads to. SQLite would wait for ever to read a pipe.
+    /// </summary>
+    public static bool HoldsNothing(string path)
+    {
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        return new FileInfo(target) is { Exists: true, Length: 0 };
+    }
+
+    /// <summary>
     /// Lets go of the file. Writes that no commit has stored are dropped, as a kill would drop them. Harmless when nothing is
     /// open.
     /// </summary>
@@ -81,6 +91,11 @@ public static partial class GameDatabase
         if (!File.Exists(path))
         {
             throw new FileNotFoundException($"The database {path} does not exist.", path);
+        }
+
+        if (HoldsNothing(path))
+        {
+            throw new DamagedDatabaseException(path, "it is empty, or not a file at all");
         }
 
         // Reading a file in write-ahead mode makes its log and index, and only a writer removes them again.

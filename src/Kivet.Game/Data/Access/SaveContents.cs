@@ -38,43 +38,74 @@ internal static class SaveContents
         ("it has no sign-in row", Count("SELECT 1 - COUNT(*) FROM user_seven_day_sign WHERE id = 1")),
     ];
 
+    // What every table and column must be, read by SQLite itself from the schema: the same reading as the save's own below.
+    private static readonly Lazy<Dictionary<(string Table, string Column), Column>> s_expected = new(ReadSchema);
+
     /// <summary>Why the game could not play this save, or null when it can.</summary>
     public static string? FindFault(DatabaseConnection save)
     {
-        if (MissingColumn(save) is { } missing)
+        if (ColumnFault(save) is { } fault)
         {
-            return missing;
+            return fault;
         }
 
         return s_rules.FirstOrDefault(rule => save.Query(rule.Breaches)[0].GetInt("breaches") != 0).Reason;
     }
 
-    /// <summary>A save may hold more than the game knows of, but nothing less.</summary>
-    private static string? MissingColumn(DatabaseConnection save)
+    /// <summary>
+    /// A save may hold more than the game knows of, but nothing less, and each column as the game declares it. A table that
+    /// lost its strictness would take text where the game reads a number, and a column that lost NOT NULL would take nothing.
+    /// </summary>
+    private static string? ColumnFault(DatabaseConnection save)
     {
-        var present = save.Query($"""
-            SELECT m.name AS table_name, c.name AS column_name
-            FROM sqlite_master AS m JOIN pragma_table_info(m.name) AS c
-            WHERE m.type = 'table'
-            """)
-            .Select(row => (Table: row.GetString("table_name"), Column: row.GetString("column_name")))
-            .ToHashSet();
-        var tables = present.Select(cell => cell.Table).ToHashSet();
-        foreach (var (table, columns) in Schema.Columns)
+        var present = ReadColumns(save);
+        var tables = present.Keys.Select(cell => cell.Table).ToHashSet();
+        foreach (var ((table, name), expected) in s_expected.Value)
         {
             if (!tables.Contains(table))
             {
                 return $"it has no table {table}";
             }
 
-            if (columns.FirstOrDefault(column => !present.Contains((table, column))) is { } column)
+            if (!present.TryGetValue((table, name), out var found))
             {
-                return $"its table {table} has no column {column}";
+                return $"its table {table} has no column {name}";
+            }
+
+            if (expected.Strict && !found.Strict)
+            {
+                return $"its table {table} does not hold its columns to their types";
+            }
+
+            if (!found.Type.Equals(expected.Type, StringComparison.OrdinalIgnoreCase) || found.NotNull != expected.NotNull)
+            {
+                return $"its column {table}.{name} is {found} where the game needs {expected}";
             }
         }
 
         return null;
     }
 
+    private static Dictionary<(string Table, string Column), Column> ReadSchema()
+    {
+        using var schema = new DatabaseConnection("Data Source=:memory:");
+        schema.Execute(Sql.Verbatim(string.Join(";\n", Schema.Tables.Select(table => Schema.CreateIfMissing(table).Text))));
+        return ReadColumns(schema);
+    }
+
+    private static Dictionary<(string Table, string Column), Column> ReadColumns(DatabaseConnection database) => database.Query($"""
+            SELECT t.name AS table_name, c.name AS column_name, c.type AS type, c."notnull" AS not_null, t.strict AS strict
+            FROM pragma_table_list AS t JOIN pragma_table_info(t.name) AS c
+            WHERE t.schema = 'main' AND t.type = 'table' AND t.name NOT LIKE 'sqlite%'
+            """)
+        .ToDictionary(
+            row => (row.GetString("table_name"), row.GetString("column_name")),
+            row => new Column(row.GetString("type"), row.GetInt("not_null") != 0, row.GetInt("strict") != 0));
+
     private static Sql Count(string query) => Sql.Verbatim($"SELECT ({query}) AS breaches");
+
+    private readonly record struct Column(string Type, bool NotNull, bool Strict)
+    {
+        public override string ToString() => (Type.Length > 0 ? Type : "untyped") + (NotNull ? " NOT NULL" : "");
+    }
 }

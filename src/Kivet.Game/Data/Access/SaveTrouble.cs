@@ -15,6 +15,10 @@ public static class SaveTrouble
 
     private static readonly PerRun<HashSet<string>> s_kinds = new(() => []);
     private static readonly PerRun<bool> s_saveFailed = new();
+    private static readonly PerRun<SaveTroubleCause> s_cause = new();
+
+    /// <summary>What the last refusal of the disk says of its cause, so that the player is told what to do about it.</summary>
+    public static SaveTroubleCause Cause => s_cause.Value;
 
     /// <summary>True while the player's progress is not reaching the disk.</summary>
     public static bool Failing => s_saveFailed.Value || s_kinds.Value.Count > 0;
@@ -28,6 +32,7 @@ public static class SaveTrouble
         }
         catch (SqliteException error) when (s_diskCodes.Contains(error.SqliteErrorCode))
         {
+            s_cause.Value = CauseOf(error.SqliteErrorCode);
             if (s_kinds.Value.Add(error.Message))
             {
                 Log.Warning($"Progress could not be saved: {error.Message}");
@@ -36,6 +41,14 @@ public static class SaveTrouble
             throw Log.AlreadyReported(error);
         }
     }
+
+    // Reads the codes of s_diskCodes.
+    private static SaveTroubleCause CauseOf(int code) => code switch
+    {
+        13 => SaveTroubleCause.DiskFull,
+        10 => SaveTroubleCause.FailingDrive,
+        _ => SaveTroubleCause.NotAllowed,
+    };
 
     internal static void Watch(Action statement) => Watch(() =>
     {
@@ -56,4 +69,16 @@ public static class SaveTrouble
             Log.Info("Progress is saved again.");
         }
     }
+}
+
+/// <summary>Why the disk refuses the save. A full disk is what is meant until the disk has said otherwise.</summary>
+public enum SaveTroubleCause
+{
+    DiskFull,
+
+    /// <summary>The save or its folder may not be written, as when it belongs to another user or the disk is read-only.</summary>
+    NotAllowed,
+
+    /// <summary>The drive fails to read or write.</summary>
+    FailingDrive,
 }

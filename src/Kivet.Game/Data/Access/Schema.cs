@@ -10,9 +10,7 @@ internal static partial class Schema
 
     private static readonly Dictionary<string, string> s_definitions = Load();
 
-    /// <summary>Every table, with the names of its columns.</summary>
-    public static IReadOnlyDictionary<string, string[]> Columns { get; } = s_definitions.ToDictionary(
-        table => table.Key, table => Column().Matches(table.Value).Select(column => column.Groups["name"].Value).ToArray());
+    public static IEnumerable<string> Tables => s_definitions.Keys;
 
     public static Sql CreateIfMissing(string table) => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {s_definitions[table]}");
 
@@ -24,7 +22,4 @@ internal static partial class Schema
 
     [GeneratedRegex(@"^CREATE TABLE (?<body>(?<name>\w+) \(.*?^\)[^;]*);", RegexOptions.Multiline | RegexOptions.Singleline)]
     private static partial Regex Table();
-
-    [GeneratedRegex(@"^\s+(?<name>\w+)\s+(INTEGER|REAL|TEXT)\b", RegexOptions.Multiline)]
-    private static partial Regex Column();
 }

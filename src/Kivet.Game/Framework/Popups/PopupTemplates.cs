@@ -20,12 +20,13 @@ internal static class PopupTemplates
             Ui.Label("value", "", 42, Palette.Cream).Aligned(Anchor.Left).OneLine().Filling()))
         .At(0, 240).With(Motion.PopIn());
 
-    // Over the map, clear of the hub's buttons, in the prompts' colours; it has no click target, so play goes on beneath it.
+    // A strip between the hub's side tiles, low enough to clear the titles and checklists that windows keep under the top bar,
+    // where a story or a box shows its picture; it has no click target, so play goes on beneath it.
     [Template("MessageBox/SaveTroubleNotice")]
     private static SceneObject SaveTroubleNotice() => Ui.Node("SaveTroubleNotice",
-        Ui.Box("Plate", new BoxStyle(Palette.Ink.WithAlpha(235), 36) { Border = Palette.Coral, BorderWidth = 6 }).Filling(),
-        Ui.Label("Text", "", 36, Palette.Cream).Aligned(Anchor.Left).Filling(36, 18, 36, 18))
-        .Sized(1120, 230).Pinned(Anchor.Bottom, 0, 390);
+        Ui.Box("Plate", new BoxStyle(Palette.Ink.WithAlpha(235), 24) { Border = Palette.Coral, BorderWidth = 5 }).Filling(),
+        Ui.Label("Text", "", 28, Palette.Cream).Aligned(Anchor.Left).Filling(24, 10, 24, 10))
+        .Sized(840, 104).Pinned(Anchor.Top, 0, -372);
 
     [Template("MessageBox/MessageBox")]
     private static SceneObject MessageBox() => Ui.Dialog("提示", 920, 600, close: null,

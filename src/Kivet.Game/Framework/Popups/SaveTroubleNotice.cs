@@ -10,14 +10,23 @@ public sealed class SaveTroubleNotice : Component
 {
     public const string SavedAgain = "已恢复保存，进度都记下了。";
     private const float SavedAgainSeconds = 2.5f;
-    private const float FailingHeight = 230;
-    private const float SavedAgainHeight = 110;
+    private const float FailingHeight = 104;
+    private const float SavedAgainHeight = 64;
 
     private SceneObject? _band;
     private double _goesAt = double.PositiveInfinity;
 
-    /// <summary>What the band says while saving fails, naming the folder that would not take the save.</summary>
-    public static string Failing(string folder) => $"进度没有保存！存档文件夹写不进去，可能是磁盘满了：\n{folder}\n请腾出空间，游戏会一直重试保存。";
+    /// <summary>What the band says while saving fails: why, what to do, and the folder that would not take the save.</summary>
+    public static string Failing(string folder)
+    {
+        var trouble = SaveTrouble.Cause switch
+        {
+            SaveTroubleCause.NotAllowed => "游戏没有权限写入存档，请改回权限，游戏会一直重试。",
+            SaveTroubleCause.FailingDrive => "磁盘读写出错，请检查磁盘，游戏会一直重试。",
+            _ => "磁盘满了，请腾出空间，游戏会一直重试。",
+        };
+        return $"进度没有保存！{trouble}\n存档文件夹：{folder}";
+    }
 
     protected override void EveryFrame()
     {

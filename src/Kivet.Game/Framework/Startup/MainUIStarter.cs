@@ -49,9 +49,11 @@ public sealed partial class MainUIStarter : Component
         }
 
         yield return Wait.Load;
-        CopyPackagedDatabase(dbFileName);
-        File.WriteAllBytes(InDataFolder(Defines.db_newfile_name), []);
-        Log.Info("空文件已经写入");
+        if (CopyPackagedDatabase(dbFileName))
+        {
+            File.WriteAllBytes(InDataFolder(Defines.db_newfile_name), []);
+            Log.Info("空文件已经写入");
+        }
     }
 
     protected override void WhenCreated() => s_instance.Value = this;
@@ -112,8 +114,22 @@ public sealed partial class MainUIStarter : Component
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A part of a copy, on a disk that has just filled up, would keep the room that the next try needs.
             Log.Error("Database copy failed: " + error.Message);
+            DeleteDraft(draft);
             return false;
+        }
+    }
+
+    private static void DeleteDraft(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not delete {draft}: {error.Message}");
         }
     }
 

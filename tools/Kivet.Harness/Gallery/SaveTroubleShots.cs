@@ -1,0 +1,34 @@
+namespace Kivet.Harness;
+
+// The band that says the progress is not reaching the disk, over the screens whose words it must leave readable.
+internal sealed class SaveTroubleShots : IShots
+{
+    private const int Renovation = 1000;
+
+    public void Take(Gallery gallery)
+    {
+        using var game = GrownCompany.Enter(9, "UPDATE user_exit_onhook SET exit_time = '2030-03-04 06:23:20'");
+        game.FillTheDatabase().Run(16);
+        gallery.Shoot(game, "SaveTroubleNotice-idle-income");
+
+        // A claim on a full disk would hold back every later save, and the band with it.
+        game.ClearTheDisk().Tap("GetReward").Tap("GenericBtn_No").Run(16).FillTheDatabase().Run(16);
+        while (game.IsOpen(EnumUIType.EventAdWin))
+        {
+            game.Tap("Closebtn");
+        }
+
+        gallery.Shoot(game, "SaveTroubleNotice");
+
+        game.Open(EnumUIType.DayEndingNoteWin);
+        gallery.Shoot(game, "SaveTroubleNotice-briefing", settle: 2);
+        UIManager.Instance.CloseUI(EnumUIType.DayEndingNoteWin);
+
+        game.Open<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
+        gallery.Shoot(game.Run(1).Tap("StartReviewBtn"), "SaveTroubleNotice-story", settle: 1);
+        UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
+
+        game.ClearTheDisk().RunUntil(() => game.Says(SaveTroubleNotice.SavedAgain));
+        gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
+    }
+}
