@@ -31,6 +31,25 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void After_a_win_the_level_just_fought_stays_up_and_the_map_beneath_it_leads_on()
+    {
+        using var game = GameDriver.AfterTutorial(
+            BattleSaves.Team(40, Hero), BattleSaves.AtLevel(14), $"UPDATE base_employe_battle_attribute SET attack = 1000 WHERE eid = {Hero}");
+
+        game.Tap("PVEChapterBtn").RunUntil(() => game.IsOpen(EnumUIType.PveChapterSelectWnd)).RunUntil(() => !game.IsShowing("0Cloud"), 2);
+        Assert.Empty(game.Warnings);
+        game.Tap("Level_14").Tap("BattleBtn").AwaitResult().Tap("closeBtn").Step();
+
+        // The pre-battle window is kept open over the map by design, so that the same level can be fought again at once.
+        Assert.Equal(("第 14 关", "奖励已领取", 15), (game.TextOf("Title"), game.TextOf("RewardsCaption"), game.Progress()));
+        Assert.True(game.IsOpen(EnumUIType.PveChapterSelectWnd));
+        game.Tap("CloseBtn").Step();
+        Assert.False(game.Tap("Level_14").IsOpen(EnumUIType.BattleFightReady));
+        Assert.Equal("第 15 关", game.Tap("Level_15/Leader").TextOf("Title"));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
     public void A_chest_opens_once_its_level_is_won_and_pays_once()
     {
         using var game = GameDriver.AfterTutorial(BattleSaves.Team(40, Hero), BattleSaves.AtLevel(6),

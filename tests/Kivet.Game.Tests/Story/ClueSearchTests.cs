@@ -79,6 +79,19 @@ public sealed class ClueSearchTests : StoryTest
     }
 
     [Fact]
+    public void The_harness_reader_comes_back_for_a_line_that_was_held_while_another_was_answered()
+    {
+        var window = StartReview(Renovation);
+        Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3").TapClue("Paper/high_point_5");
+
+        Reader.ReadUntil(StepType.Verdict);
+
+        Assert.Equal(500, window.finallyReward);
+        Assert.Equal(("Chack", "Chack"), (Game.Find("ListBase1").Get<Animator>().Current, Game.Find("ListBase2").Get<Animator>().Current));
+    }
+
+    [Fact]
     public void A_line_of_the_document_that_is_no_clue_leaves_the_line_of_the_story_in_its_box()
     {
         StartReview(Renovation);

@@ -15,13 +15,19 @@ internal sealed class FrameworkShots : IShots
             .Get<MessageBox>().Illustrate("Texture/StoryRole/guide_surprised");
         gallery.Shoot(game, "MessageBox-question");
 
-        game.Tap("okButton");
-        starter.ShowPromotBox("当前建筑物以满级，请静待我们后续更新呦");
-        gallery.Shoot(game, "PromptBox-long");
-
-        game.Run(3);
+        game.Tap("okButton").Run(1);
         starter.WatchAdvert(Defines.Zhijie_AD_Type, () => { });
         gallery.Shoot(game, "Advert-loading", settle: 0.25f);
         gallery.Shoot(game, "Advert-notice", settle: 1.2f);
+        TakeTopLevel(gallery);
+    }
+
+    // The longest prompt comes to a player who asks a building for a level past its last one: here the marina, raised past
+    // the last quest's 29.
+    private static void TakeTopLevel(Gallery gallery)
+    {
+        using var game = GrownCompany.Enter(15, "UPDATE user_produtionunit SET level = 30 WHERE community_num = 2 AND commmunity_build_num = 7");
+        game.Tap("map_2_7").Run(1.5f).Tap("BuildLevelupBtn");
+        gallery.Shoot(game, "PromptBox-long");
     }
 }

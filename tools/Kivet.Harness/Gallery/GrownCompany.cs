@@ -6,12 +6,26 @@ internal static class GrownCompany
     /// <summary>Shows the hub of a save made by <see cref="AtLevel"/> and the statements, with recruiting and departments open.</summary>
     public static GameDriver Enter(int level, params string[] statements)
     {
-        var game = new GameDriver().SkipTutorials().Sql(string.Join(';', [AtLevel(level), .. statements])).Start();
+        var game = new GameDriver().SkipTutorials().Sql(string.Join(';', [AtLevel(level), .. statements, MeasuredQuests])).Start();
         Milestone.RecruitingUnlocked.Reach();
         Milestone.RecruitingVisited.Reach();
         Milestone.DepartmentsUnlocked.Reach();
         return game.Enter();
     }
+
+    /// <summary>
+    /// The quests whose figures the game measures from the buildings, measured as it would, so that a quest never shows more or
+    /// less than the buildings beneath it. The statements of a picture may have moved the buildings since.
+    /// </summary>
+    private const string MeasuredQuests = """
+        UPDATE main_quest_total SET process = (
+            SELECT level FROM user_produtionunit WHERE condition_1 = commmunity_build_num AND condition_3 = community_num)
+            WHERE mq_type = 16 AND NOT is_claimed;
+        UPDATE main_quest_total SET process = (SELECT count(*) FROM user_produtionunit WHERE level >= condition_2)
+            WHERE mq_type = 2 AND NOT is_claimed;
+        UPDATE main_quest_total SET is_complete = 1
+            WHERE mq_type IN (2, 16) AND NOT is_claimed AND process >= iif(mq_type = 2, condition_1, condition_2);
+        """;
 
     /// <summary>
     /// The morning on which the quest for a company level has just been claimed, with every building as high as the quests
@@ -26,10 +40,7 @@ internal static class GrownCompany
         UPDATE user_produtionunit SET level = max(level, (
             SELECT ifnull(max(condition_2), 0) FROM main_quest_total
             WHERE is_claimed AND mq_type = 16 AND condition_1 = commmunity_build_num AND condition_3 = community_num));
-        UPDATE main_quest_total SET process = (
-            SELECT level FROM user_produtionunit WHERE condition_1 = commmunity_build_num AND condition_3 = community_num)
-            WHERE mq_type = 16 AND NOT is_claimed;
-        UPDATE main_quest_total SET process = condition_1 - 1 WHERE mq_type = 2 AND NOT is_claimed;
+        {MeasuredQuests}
         UPDATE User SET user_gold = {587 * level * level * level}, user_employe_meat = {23 * level * level},
             user_exp = user_exp * 21 / 20;
         UPDATE user_commumity SET employe_num = {level + 2} WHERE cid = 1;

@@ -2,20 +2,11 @@ namespace Kivet.Harness;
 
 internal sealed class HubShots : IShots
 {
-    private static string Established => $"""
-        UPDATE User SET user_level = 6, user_gold = 128000, user_employe_meat = 860, user_seconds = 2 * 43200 + 13200,
-            user_exp = (SELECT level_exp * 5 / 4 FROM base_company WHERE level = 6);
-        UPDATE user_produtionunit SET level = 16 - id WHERE community_num = 1;
-        UPDATE user_citizen SET current_favorability = 30 + id * 47 % 160;
-        UPDATE user_commumity SET employe_num = 4;
-        UPDATE main_quest_total SET is_claimed = 1 WHERE id < 43;
-        UPDATE main_quest_total SET process = 14 WHERE id = 43;
-        {Saves.JustLeft}
-        UPDATE user_mapmission_partment SET limit_num = 2;
-        INSERT INTO user_mapmission_partment (partment_id, unlock_num, limit_num) VALUES (3, 1, 1);
-        INSERT INTO user_mapmission_record (map_mission_type, prefab_anim_name, user_employe_name, lanwei, user_employe_id)
-            SELECT 1, icon, employ_name, 10, id FROM user_employe;
-        """;
+    /// <summary>When the schedule brings the first estate's emergency on the fourth day.</summary>
+    private const int EmergencyMinute = 15 * 60 + 1;
+
+    /// <summary>When its last breakdown comes.</summary>
+    private const int LastBreakdownMinute = 14 * 60 + 15;
 
     public void Take(Gallery gallery)
     {
@@ -26,34 +17,83 @@ internal sealed class HubShots : IShots
             gallery.Shoot(fresh.Tap("BuildLevelupBtn"), "MainUIWnd-level-up", settle: 0.7f);
         }
 
-        using var game = new GameDriver().SkipTutorials().Sql(Established).Start();
-        Milestone.RecruitingUnlocked.Reach();
-        Milestone.DepartmentsUnlocked.Reach();
-        Milestone.RecruitingVisited.Reach();
-        Settings.SetFloat("sun3", 305);
-        game.Enter().Clock.AccumulateSecond = TimeSpan.FromHours(2.5).TotalSeconds;
-        gallery.Shoot(game, EnumUIType.MainUIWnd, settle: 8);
+        TakeAfternoon(gallery);
+        TakeSeaside(gallery);
+    }
 
-        game.Hub.OnReviewEventActive(new UserReviewEventDAO());
+    // The picture at the head of the README: an afternoon of the first estate in full swing, played into from the evening before.
+    // The day's breakdowns are repaired as they come, but the last only a while after, so that it is still under way when a
+    // resident comes out with an emergency.
+    private static void TakeAfternoon(Gallery gallery)
+    {
+        using var game = GrownCompany.Enter(5);
+        game.Employ(4, level: 6).Employ(7, level: 5).Employ(6, level: 4);
+        SeatStaff(game);
+        NextMorning(game);
+        while (game.Clock.GetDailyTotalMin() < EmergencyMinute)
+        {
+            var isLate = game.Clock.GetDailyTotalMin() is > LastBreakdownMinute and < EmergencyMinute - 4;
+            if (!isLate && Enumerable.Range(1, 7).FirstOrDefault(building => game.IsShowing($"map_1_{building}/stop_product")) is > 0 and var broken)
+            {
+                game.Tap($"map_1_{broken}").Run(0.5f).Tap("YiJianButton").Tap("StartFixBtn");
+            }
+
+            game.Run(1);
+        }
+
+        game.Clock.AccumulateSecond = TimeSpan.FromHours(2.5).TotalSeconds;
+        gallery.Shoot(game, EnumUIType.MainUIWnd, settle: 2);
+
         game.Hub.SetQuenbyVisable();
-        game.Sql("UPDATE main_quest_total SET process = 15, is_complete = 1 WHERE id = 43").Hub.RefreshMainQuest();
         gallery.Shoot(game.Tap("GenericBtn_HouseGoldReady"), "MainUIWnd-busy", settle: 1.5f);
 
         gallery.Shoot(game.Tap("OpenSheshi"), "MainUIWnd-facilities", settle: 1.5f);
         gallery.Shoot(game.Tap("OpenYuangong"), "MainUIWnd-staff");
         gallery.Shoot(game.Tap("OpenJumin"), "MainUIWnd-residents");
         gallery.Shoot(game.Tap("OpenDepartment"), "MainUIWnd-departments");
+    }
 
-        game.Tap("cun_2_btn").Run(36).Hub.StartRoutine(game.Hub.OnSunSetTime());
-        gallery.Shoot(game, "MainUIWnd-seaside-sunset", settle: 4);
+    private static void TakeSeaside(Gallery gallery)
+    {
+        using (var game = GrownCompany.Enter(9))
+        {
+            game.Run(36).Hub.StartRoutine(game.Hub.OnSunSetTime());
+            gallery.Shoot(game, "MainUIWnd-seaside-sunset", settle: 4);
+        }
 
-        // The longest figures, with every tile out and a panel raised.
-        (game.Player.user_gold, game.Player.user_employe_meat, game.Player.user_level) = (98_765_432, 9_876_543, 14);
-        game.Player.user_exp = game.Query<int>("SELECT level_exp - 1 FROM base_company WHERE level = 15");
-        game.Clock.AccumulateSecond = 0;
-        game.Hub.RefreshCurrency();
-        game.Hub.RefreshLvAndEXP();
-        game.Hub.SetVARNessaVisable();
-        gallery.Shoot(game.Run(2).Hold("jiasubtn", 2).Tap("OpenSheshi"), "MainUIWnd-crowded", settle: 1.5f);
+        // The longest figures, with every tile out and a panel raised: a company that has idled long on the brink of its top level.
+        using var crowded = GrownCompany.Enter(14, "UPDATE User SET user_gold = 98765432, user_employe_meat = 98765",
+            "UPDATE User SET user_exp = (SELECT level_exp - 1 FROM base_company WHERE level = 15)");
+        NextMorning(crowded);
+        crowded.RunUntil(() => crowded.TextOf("Button_MainStory/Text_CountTips") == "1", atMostSeconds: 300);
+        crowded.Clock.AccumulateSecond = 0;
+        crowded.Hub.SetQuenbyVisable();
+        crowded.Hub.SetVARNessaVisable();
+        gallery.Shoot(crowded.Run(2).Hold("jiasubtn", 2).Tap("OpenSheshi"), "MainUIWnd-crowded", settle: 1.5f);
+    }
+
+    // Fills the first open slot of each department by taps, which sends its new staff out on their rounds of the estate.
+    private static void SeatStaff(GameDriver game)
+    {
+        game.Hub.OpenPartmentClick();
+        game.Run(1.2f);
+        foreach (var department in game.Hub.Owner.AllInBranch<DepartmentChoseEmoployeCell>().GroupBy(slot => slot.currentPId).ToList())
+        {
+            if (department.FirstOrDefault(slot => slot._curState == BtnState.JobOpenActive) is { } slot)
+            {
+                game.Tap(slot.Owner).Run(0.5f).Tap("Department_EmployeePickWin/employescrollCell");
+            }
+        }
+
+        game.Tap("backtonormalbtn").Run(1);
+    }
+
+    // The save of a grown company is left in the middle of a day whose events were never set, so the pictures play on into
+    // the next day, which sets out its breakdowns and stories from the schedule as every day does.
+    private static void NextMorning(GameDriver game)
+    {
+        var day = game.Clock.GetCurrentGtDay();
+        game.RunUntil(() => game.IsOpen(EnumUIType.DayEndWin), atMostSeconds: 400).Run(1).Tap("GenericBtn_Normal");
+        game.RunUntil(() => game.Clock.GetCurrentGtDay() > day && !game.Clock.IsDayEndPending && game.OpenWindows.Count() == 1).Run(1);
     }
 }

@@ -4,11 +4,13 @@ internal sealed class StaffShots : IShots
 {
     private const int Canteen = 5;
     private const int OldBlock = 6;
+    private const int Flats = 2;
 
     public void Take(Gallery gallery)
     {
         using var game = GrownCompany.Enter(7,
-            "UPDATE user_citizen SET current_favorability = 168, current_companyex_1 = 1 WHERE cid = 5");
+            "UPDATE user_citizen SET current_favorability = 168, current_companyex_1 = 1 WHERE cid = 5",
+            $"UPDATE user_produtionunit SET level = 14 WHERE community_num = 1 AND commmunity_build_num = {Flats}");
         game.Employ(13, level: 24, star: 4).Employ(4, level: 7, star: 2).Employ(7, level: 5).Employ(6, level: 12).Employ(15, level: 9);
         game.Sql("UPDATE user_employe_pve_skill SET passive_is_unlock = 1, passive_star = 2; UPDATE user_employer_chips SET chip_num = 1");
         game.Clock.GameTimePeause();
@@ -76,7 +78,9 @@ internal sealed class StaffShots : IShots
         gallery.Shoot(game.OpenDispatch(EventDispatchWnd.RepairMode, Canteen, canteenPests, Level(game, Canteen)), "EventDispatchWnd-bug-canteen");
         game.Tap("CloseBtn");
 
-        gallery.Shoot(game.OpenDispatch(EventDispatchWnd.UpgradeMode, 7, 1, 9), "EventDispatchWnd-upgrade");
+        // Level 15 of the flats takes staff, so their level-up button sends for them.
+        game.Tap($"map_1_{Flats}").Run(1.5f).Tap("BuildLevelupBtn").Run(0.5f);
+        gallery.Shoot(game, "EventDispatchWnd-upgrade");
         gallery.Shoot(game.Tap("Button_Help").RunUntil(() => game.IsShowing("Help_Scroll_View")), "EventDispatchWnd-outside-workers");
         UIManager.Instance.CloseUI(EnumUIType.EventDispatchWnd);
 

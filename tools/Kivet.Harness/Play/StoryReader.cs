@@ -110,11 +110,11 @@ public sealed class StoryReader(GameDriver game, Random random)
         return true;
     }
 
-    private static bool HasUnreadLines(HighLightPointModel point, BaseReviewPlotDAO step)
-    {
-        var lines = step.highPointWindowArray.Count(entry => entry.BelongWho == point.Owner.Name);
-        return lines > 0 && !ClueMemory.IsUsed($"{step.baseReviewPlot.event_id}high_point_{lines}");
-    }
+    // Any line may be left: one is held while the answer to another is told, and a player opens the document again for it.
+    private static bool HasUnreadLines(HighLightPointModel point, BaseReviewPlotDAO step) =>
+        step.highPointWindowArray.Where(entry => entry.BelongWho == point.Owner.Name).Index().Any(line =>
+            line.Item.IsHiddenByDefault == HighLightPointModel.Plain
+            && !ClueMemory.IsUsed($"{step.baseReviewPlot.event_id}high_point_{line.Index + 1}"));
 
     private bool GoOn(StoryWindow story)
     {

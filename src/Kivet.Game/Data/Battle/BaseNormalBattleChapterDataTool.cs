@@ -28,7 +28,8 @@ public sealed class BaseNormalBattleChapterDataTool : TableTool<BaseNormalBattle
         var chapter = base.Read(row);
         chapter.chapter_rewards = ParseStringData(chapter.c_rewards);
         chapter.chapter_enemy = ParseStringToInt(chapter.c_enemy);
-        chapter.special_reward_list = ParseStringData(chapter.special_reward);
+        // Most levels guard no chest, and an empty special reward says so: unlike the level's own rewards it is no fault to report.
+        chapter.special_reward_list = string.IsNullOrWhiteSpace(chapter.special_reward) ? [] : ParseStringData(chapter.special_reward);
         return chapter;
     }
 
