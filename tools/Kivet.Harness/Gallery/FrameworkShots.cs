@@ -4,6 +4,12 @@ internal sealed class FrameworkShots : IShots
 {
     public void Take(Gallery gallery)
     {
+        TakeTitleAndBoxes(gallery);
+        TakeTopLevel(gallery);
+    }
+
+    private static void TakeTitleAndBoxes(Gallery gallery)
+    {
         using var game = new GameDriver().SkipTutorials().Sql(GrownCompany.AtLevel(2)).Start();
         var starter = MainUIStarter.Instance;
         gallery.Shoot(game, EnumUIType.LoginUIWnd, settle: 6);
@@ -19,7 +25,6 @@ internal sealed class FrameworkShots : IShots
         starter.WatchAdvert(Defines.Zhijie_AD_Type, () => { });
         gallery.Shoot(game, "Advert-loading", settle: 0.25f);
         gallery.Shoot(game, "Advert-notice", settle: 1.2f);
-        TakeTopLevel(gallery);
     }
 
     // The longest prompt comes to a player who asks a building for a level past its last one: here the marina, raised past
