@@ -95,11 +95,12 @@ public sealed class MainTutorialTests
     }
 
     [Theory]
+    [InlineData("first run")]
     [InlineData("main")]
     [InlineData("recruiting")]
     [InlineData("departments")]
     [InlineData("boost")]
-    public void Every_step_shows_one_hand_at_most(string tutorial)
+    public void Every_step_shows_one_hand_at_most_and_its_cue_only_when_a_tap_goes_on(string tutorial)
     {
         using var game = TutorialPlay.Open(tutorial);
         while (game.TutorialStep() is { } step)
@@ -108,6 +109,7 @@ public sealed class MainTutorialTests
             for (var frame = 0; frame < 60 && game.TutorialStep() == step; frame++)
             {
                 Assert.True(game.FindAll("GuideHand").Count() <= 1, $"Step {step} shows two hands.");
+                Assert.False(game.IsShowing("NextCue") && game.AwaitedTutorialButton()?.Name != "next_btn", $"Step {step} cues a tap.");
                 game.Step();
             }
 

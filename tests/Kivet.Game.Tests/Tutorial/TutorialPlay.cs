@@ -3,9 +3,10 @@ namespace Kivet.Game.Tests.Tutorial;
 /// <summary>Moves and checks that the tutorials' tests share.</summary>
 internal static class TutorialPlay
 {
-    /// <summary>A game that has just opened a tutorial: "main" on the hub, "recruiting", "departments" or "boost".</summary>
+    /// <summary>A game that has just opened a tutorial: "first run", "main" on the hub, "recruiting", "departments" or "boost".</summary>
     public static GameDriver Open(string tutorial) => tutorial switch
     {
+        "first run" => TutorialOpenings.FirstRun(),
         "main" => TutorialOpenings.MainOnHub(),
         "recruiting" => TutorialOpenings.Recruiting(),
         "departments" => TutorialOpenings.Departments(),
