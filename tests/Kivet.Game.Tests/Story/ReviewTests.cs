@@ -33,6 +33,23 @@ public sealed class ReviewTests : StoryTest
     }
 
     [Fact]
+    public void Tapping_through_the_last_lines_leaves_the_result_open_until_its_own_button()
+    {
+        StartReview(Renovation);
+        Reader.ReadUntil(StepType.Verdict);
+        Game.Run(2).Tap("No_btn");
+        Reader.ReadUntil(() => Game.Says("回家搬桌子"));
+        var spot = Game.Find("continue_btn").ScreenCentre;
+
+        Game.TapAt(spot).Run(1).TapAt(spot).Run(1);
+        Assert.Equal(StepType.End, Reader.Window?.CurrentStepType);
+        Assert.True(Game.IsShowing("ClearingGroup"));
+
+        Game.Tap("EndAllBtn");
+        Assert.Null(Reader.Window);
+    }
+
+    [Fact]
     public void An_advert_doubles_the_reward_and_a_reset_takes_it_all_back_and_starts_afresh()
     {
         var gold = Game.Player.user_gold;

@@ -64,6 +64,21 @@ public sealed class StepPlayerTests : StoryTest
         Assert.Equal(Own + reached, StepId);
     }
 
+    [Fact]
+    public void A_favour_won_floats_in_front_of_the_figures_while_the_next_one_comes_on()
+    {
+        GivenStep(0, StepType.Talk, Role());
+        GivenStep(1, StepType.Talk, "btn_reward = '1:0:+5'");
+        GivenStep(2, StepType.Talk, Role("guide_calm"));
+        StartReview(Own);
+
+        Game.Tap("continue_btn").Run(0.5f).Tap("continue_btn");
+
+        var words = Game.FindAll("Words").Single(plate => plate.GetText() == "好感度+5");
+        var drawn = Story.Owner.Branch().ToList();
+        Assert.True(drawn.IndexOf(words) > drawn.IndexOf(Game.Find("guide_calm").Branch().Last()));
+    }
+
     [Theory]
     [InlineData("1:0:+5", 8, 0, 0, 0, "好感度+5")]
     [InlineData("1:0:-5", 0, 0, 0, 0, "好感度-5")]

@@ -95,19 +95,36 @@ public sealed class MainTutorialTests
     }
 
     [Theory]
+    [InlineData("first run")]
+    [InlineData("main")]
+    [InlineData("recruiting")]
+    [InlineData("departments")]
+    [InlineData("boost")]
+    public void Every_step_shows_one_hand_at_most_and_its_cue_only_when_a_tap_goes_on(string tutorial)
+    {
+        using var game = TutorialPlay.Open(tutorial);
+        while (game.TutorialStep() is { } step)
+        {
+            // Over the step's first seconds, while hands come and go.
+            for (var frame = 0; frame < 60 && game.TutorialStep() == step; frame++)
+            {
+                Assert.True(game.FindAll("GuideHand").Count() <= 1, $"Step {step} shows two hands.");
+                Assert.False(game.IsShowing("NextCue") && game.AwaitedTutorialButton()?.Name != "next_btn", $"Step {step} cues a tap.");
+                game.Step();
+            }
+
+            game.FollowTutorial(toStep: step + 1);
+        }
+    }
+
+    [Theory]
     [InlineData("main")]
     [InlineData("recruiting")]
     [InlineData("departments")]
     [InlineData("boost")]
     public void The_morning_greeting_leaves_a_tutorial_s_words_clear(string tutorial)
     {
-        using var game = tutorial switch
-        {
-            "main" => TutorialOpenings.MainOnHub(),
-            "recruiting" => TutorialOpenings.Recruiting(),
-            "departments" => TutorialOpenings.Departments(),
-            _ => TutorialOpenings.Boost(),
-        };
+        using var game = TutorialPlay.Open(tutorial);
         game.Hub.StartRoutine(game.Hub.OnSunRiseTime());
         game.Run(1);
 

@@ -3,6 +3,16 @@ namespace Kivet.Game.Tests.Tutorial;
 /// <summary>Moves and checks that the tutorials' tests share.</summary>
 internal static class TutorialPlay
 {
+    /// <summary>A game that has just opened a tutorial: "first run", "main" on the hub, "recruiting", "departments" or "boost".</summary>
+    public static GameDriver Open(string tutorial) => tutorial switch
+    {
+        "first run" => TutorialOpenings.FirstRun(),
+        "main" => TutorialOpenings.MainOnHub(),
+        "recruiting" => TutorialOpenings.Recruiting(),
+        "departments" => TutorialOpenings.Departments(),
+        _ => TutorialOpenings.Boost(),
+    };
+
     public static int? TutorialStep(this GameDriver game) => game.OpenTutorial()?.baseRookieGuideDao.id;
 
     /// <summary>Nothing is open but the hub, which takes taps, and time passes.</summary>

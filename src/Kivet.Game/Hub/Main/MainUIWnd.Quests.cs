@@ -181,6 +181,12 @@ public sealed partial class MainUIWnd
         _pointing = StartRoutine(ShowMainQuestHand(target, pose));
     }
 
+    private void StopPointing()
+    {
+        StopRoutine(_pointing);
+        Owner.Child("GuideHand").SetActive(false);
+    }
+
     private void Pay(int amount, int kind, string effect)
     {
         RewardFlight.Create<PickUpCoinEffect>(effect).InitData(amount, isBottomPartUp, kind);

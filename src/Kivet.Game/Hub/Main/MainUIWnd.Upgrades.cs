@@ -36,6 +36,8 @@ public sealed partial class MainUIWnd
 
     public void onBuildLevelupClick()
     {
+        // Found, the button needs the hand no more, and the window that a special upgrade opens must not have it peeping out.
+        StopPointing();
         if (UnlockedBuilding(onBuildScrollClickId) is not { } building
             || Clock.CheckBuildLevelupForBuildBtn(building.commmunity_build_num) is not { } reasons)
         {

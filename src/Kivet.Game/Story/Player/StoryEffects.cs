@@ -8,9 +8,14 @@ internal static class StoryEffects
     private const float Seconds = 1.8f;
     private const float FadeSeconds = 0.4f;
 
-    public static void ShowFavour(SceneObject point, bool isLoss, int amount)
+    /// <summary>
+    /// Hearts and words where a figure holds its favour point. They stand on the stage in front of the figures, whom the next
+    /// line may replace before they have faded.
+    /// </summary>
+    public static void ShowFavour(SceneObject stage, SceneObject point, bool isLoss, int amount)
     {
-        var effect = Resources.Instantiate(isLoss ? FavourLoss : FavourGain, point);
+        var effect = Resources.Instantiate(isLoss ? FavourLoss : FavourGain, stage);
+        effect.Position = point.Position;
         effect.Children[0].Get<Particles>().Play();
         effect.Children[1].SetText((isLoss ? "好感度-" : "好感度+") + amount);
         AudioController.Instance.SoundPlay(isLoss ? Sounds.FavourDown : Sounds.FavourUp);

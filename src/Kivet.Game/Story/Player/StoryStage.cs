@@ -16,9 +16,12 @@ internal static class StoryStage
     private const float ContinueWidth = 520;
     private const float ContinueHeight = 124;
 
-    /// <summary>The button that ends a search, low on the right, from the middle of the buttons.</summary>
-    private static readonly Vector2 s_searchEndPlace = new(390, -130);
-    private static readonly Vector2 s_searchEndSize = new(380, 112);
+    /// <summary>
+    /// Where a button that ends a search or a story stands, low on the right, from the middle of the buttons. The buttons that
+    /// lead on stand in the middle, so a player who taps through the lines does not end what they have not read.
+    /// </summary>
+    private static readonly Vector2 s_endingPlace = new(390, -130);
+    private static readonly Vector2 s_endingSize = new(380, 112);
 
     /// <summary>The magnifier button's place, from the middle of the screen's lower edge.</summary>
     public static readonly Vector2 SearchButtonPlace = new(490, 1330);
@@ -92,19 +95,17 @@ internal static class StoryStage
         Ui.Button("continue_btn", "继续", width: ContinueWidth, height: ContinueHeight).Hidden()
             .Holding(Ui.Icon("arrow_right", 60).At(Anchor.Right, -70, 5).With(Motion.Pulse(0.1f))),
         Ui.Button("stop_pass_btn", "暂不通过", Palette.Coral, height: ButtonHeight).Hidden(),
-        Ui.Button("EndAllBtn", "完成", Palette.Teal, 520, 124, "star").With(Motion.PopIn()).With(Motion.Pulse(0.025f)).Hidden(),
+        Ui.Button("EndAllBtn", "完成", Palette.Teal, s_endingSize.X, s_endingSize.Y, "star").OutsideLayout()
+            .At(s_endingPlace.X, s_endingPlace.Y).With(Motion.PopIn()).With(Motion.Pulse(0.025f)).Hidden(),
         Countdown().Hidden()).At(Anchor.Bottom, 0, 196);
 
-    /// <summary>
-    /// Going on from a search ends it, which a player who taps through the lines should see. Lines and stage ends lead to a
-    /// search with a button in the middle, so the search is ended from a place of its own, where none of them stood.
-    /// </summary>
+    /// <summary>Going on from a search ends it, so it is done from where the story's own end is.</summary>
     public static void DressContinue(SceneObject button, bool endsSearch)
     {
         button.SetText(endsSearch ? "查完了" : "继续");
         button.IgnoresLayout = endsSearch;
-        button.Size = endsSearch ? s_searchEndSize : new Vector2(ContinueWidth, ContinueHeight);
-        button.AnchoredPosition = endsSearch ? s_searchEndPlace : Vector2.Zero;
+        button.Size = endsSearch ? s_endingSize : new Vector2(ContinueWidth, ContinueHeight);
+        button.AnchoredPosition = endsSearch ? s_endingPlace : Vector2.Zero;
     }
 
     /// <summary>A few words on a coloured plate that is as large as they are, to be read over any picture.</summary>

@@ -48,7 +48,7 @@ public abstract partial class StoryWindow
             else if (entries.Count <= FavourPoints && findPoint($"favorat_{++residents}") is { } point && amount is ['+' or '-', ..])
             {
                 var change = PackedText.Number(amount);
-                StoryEffects.ShowFavour(point, isLoss: amount[0] == '-', Math.Abs(change));
+                StoryEffects.ShowFavour(Control("Scenery"), point, isLoss: amount[0] == '-', Math.Abs(change));
                 if (entries.Count == 1 && movesBar)
                 {
                     SetFavour(Math.Max(0, currentFavor + change));
