@@ -10,6 +10,9 @@ public sealed class Particles(params Picture?[] pictures) : Graphic
 {
     private double? _began;
 
+    /// <summary>The pictures that the particles take in turn.</summary>
+    public Picture?[] Pictures { get; set; } = pictures;
+
     public int Count { get; set; } = 12;
 
     public float Lifetime { get; set; } = 1;
@@ -39,6 +42,9 @@ public sealed class Particles(params Picture?[] pictures) : Graphic
     /// <summary>The greatest turning speed, in degrees a second.</summary>
     public float Spin { get; set; }
 
+    /// <summary>Each particle turns to face the way it goes, as a creature does, in place of spinning. Its picture faces right.</summary>
+    public bool Heading { get; set; }
+
     /// <summary>The size of the area they start from.</summary>
     public Vector2 Source { get; set; }
 
@@ -53,7 +59,7 @@ public sealed class Particles(params Picture?[] pictures) : Graphic
         for (var index = 0; index < Count && IsPlaying; index++)
         {
             var lives = (Time.Now - _began!.Value) / Lifetime - (Loops ? (double)index / Count : 0);
-            if (lives >= 0 && pictures[index % pictures.Length] is { } picture)
+            if (lives >= 0 && Pictures[index % Pictures.Length] is { } picture)
             {
                 DrawOne(painter, picture, seed: (uint)(index + Count * (int)lives + (int)(_began.Value * 97)), share: (float)(lives % 1));
             }
@@ -63,14 +69,16 @@ public sealed class Particles(params Picture?[] pictures) : Graphic
     private void DrawOne(Painter painter, Picture picture, uint seed, float share)
     {
         var age = share * Lifetime;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction + Spread * Scatter(ref seed)));
+        var direction = Direction + Spread * Scatter(ref seed);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
         var distance = Speed * (0.75f + Scatter(ref seed) / 2) * age;
         var start = Source * new Vector2(Scatter(ref seed), Scatter(ref seed));
         var height = Size * picture.Size.Height / picture.Size.Width;
 
         using var saved = painter.Save();
         painter.Transform(Matrix3x2.CreateTranslation(start.X + cos * distance, -start.Y - sin * distance + Gravity * age * age / 2));
-        painter.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(2 * Spin * Scatter(ref seed) * age)));
+        var turn = 2 * Spin * Scatter(ref seed) * age;
+        painter.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(Heading ? -direction : turn)));
         painter.Transform(Matrix3x2.CreateScale(float.Lerp(1, Growth, share) * (0.85f + 0.3f * Scatter(ref seed))));
 
         // It fades in over the first tenth of its life and out over the last third.

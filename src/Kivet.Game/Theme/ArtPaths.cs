@@ -15,4 +15,10 @@ public static class ArtPaths
 
     /// <summary>The inside or the grounds of a building, where a job on it is shown taking place.</summary>
     public static string RepairPlace(int community, int building) => $"Texture/RepairPlace/c{community}_b{building}";
+
+    /// <summary>
+    /// The pest of the job that a building's place shows, seen from above with its head to the right, when it is one that runs or flies
+    /// about: borers have none.
+    /// </summary>
+    public static string RepairPest(int community, int building) => $"Texture/RepairPest/c{community}_b{building}";
 }

@@ -122,11 +122,12 @@ public sealed class DispatchTests
         Assert.Equal((200, Shop), (game.Player.user_gold, game.Query<int>("SELECT dispatch_num FROM user_employe")));
     }
 
+    // Water striders skate and flies fly about over their place; shipworms stay in the post that they bore.
     [Theory]
-    [InlineData(6, 52, "c2_b6")]
-    [InlineData(5, 45, "c2_b5")]
-    [InlineData(7, 55, "c2_b7")]
-    public void Pests_are_shown_in_the_building_that_has_them(int building, int job, string place)
+    [InlineData(6, 52, "c2_b6", "Texture/RepairPest/c2_b6")]
+    [InlineData(5, 45, "c2_b5", "Texture/RepairPest/c2_b5")]
+    [InlineData(7, 55, "c2_b7", null)]
+    public void Pests_are_shown_in_the_building_that_has_them(int building, int job, string place, string? runner)
     {
         using var game = GameDriver.AfterTutorial(EstatePlay.Established);
         var status = game.Clock.Building(2, building).buildingSpecialEventDAO;
@@ -134,6 +135,9 @@ public sealed class DispatchTests
 
         var room = game.SwitchTo(2).Tap($"map_2_{building}").Run(0.5f).Find("RoomBaseMask");
         Assert.Equal("Texture/RepairPlace/" + place, room.Descendant("Place").Get<Image>().Picture?.Path);
+        var pests = room.AllInBranch<Particles>().ToList();
+        Assert.NotEmpty(pests);
+        Assert.All(pests, stream => Assert.Equal([runner], stream.Pictures.Select(picture => picture?.Path)));
     }
 
     private static string Job(string kind, int seconds, int team) =>

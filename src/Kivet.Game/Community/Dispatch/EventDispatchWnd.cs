@@ -114,7 +114,12 @@ public sealed partial class EventDispatchWnd : BaseUI
         (bfDAO, limitNum) = (job, job.limit_employe_num);
         var kind = PackedText.Number(job.bonus_type);
         ShowJob(kind, job.alert_string, job.fix_time);
-        Control("RoomBaseMask").FindDescendant(RoomFixTemplates.Place)?.SetPicture(ArtPaths.RepairPlace(job.community_id, job.build_id));
+        var room = Control("RoomBaseMask");
+        room.FindDescendant(RoomFixTemplates.Place)?.SetPicture(ArtPaths.RepairPlace(job.community_id, job.build_id));
+        foreach (var pests in room.Branch().Where(member => member.Name == RoomFixTemplates.Pests))
+        {
+            pests.Get<Particles>().Pictures = [Resources.FindPicture(ArtPaths.RepairPest(job.community_id, job.build_id))];
+        }
         return kind;
     }
 

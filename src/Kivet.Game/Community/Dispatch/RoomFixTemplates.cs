@@ -24,11 +24,29 @@ internal static class RoomFixTemplates
     /// <summary>The child that the window fills with the place of the job, for pests that can turn up anywhere.</summary>
     public const string Place = "Place";
 
+    /// <summary>The children that the window fills with the job's pest, which run about over its place.</summary>
+    public const string Pests = "Pests";
+
     [Template("UIPrefab/RoomFixCell/Bug")]
     private static SceneObject Infestation() =>
         Ui.Layer("Room", Ui.Picture(Place, null, 0, 0, ImageFit.Cover).Filling()).Holding(
-            Stream("bug", speed: 260, spread: 360, gravity: 0).At(-240, -40),
-            Stream("bug", speed: 220, spread: 360, gravity: 0).At(250, -30));
+            Scurry(direction: 180).At(-230, -10),
+            Scurry(direction: 0).At(230, -10));
+
+    /// <summary>Pests that turn up here and there over one half of the place and run off sideways, a few at a time.</summary>
+    private static SceneObject Scurry(float direction) =>
+        Ui.Node(Pests).With(new Particles(pictures: [null])
+        {
+            Count = 3,
+            Loops = true,
+            Lifetime = 2.4f,
+            Size = 90,
+            Speed = 120,
+            Direction = direction,
+            Spread = 60,
+            Heading = true,
+            Source = new Vector2(420, 200),
+        });
 
     /// <summary>A strip of a story background, which is moved up by <paramref name="rise"/> to choose the strip.</summary>
     private static SceneObject Room(string background, float rise, params IEnumerable<SceneObject> trouble) =>

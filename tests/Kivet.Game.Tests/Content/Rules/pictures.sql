@@ -24,10 +24,13 @@ UNION SELECT icon_path FROM base_enemy_battle_attribute WHERE NOT has_picture(ic
 -- The advert board's scenes are drawn.
 SELECT DISTINCT event_prefab_path FROM base_event_ad WHERE event_type = 1 AND NOT has_picture('Texture/EventAd/' || event_prefab_path);
 
--- Pests can turn up in any building, so each building where they do has a picture of its place.
+-- Pests can turn up in any building, so each building where they do has a picture of its place, with the job's pest drawn in.
 SELECT id FROM base_fix_library WHERE bonus_type = '1' AND NOT has_picture('Texture/RepairPlace/c' || community_id || '_b' || build_id);
 
 -- No two of those buildings share one picture of their place.
 SELECT group_concat(place) FROM (
     SELECT DISTINCT 'Texture/RepairPlace/c' || community_id || '_b' || build_id AS place FROM base_fix_library WHERE bonus_type = '1')
 GROUP BY picture_checksum(place) HAVING count(*) > 1;
+
+-- That picture shows one job's pest, so a building has one pest job at most: a second would show the first one's pest.
+SELECT community_id, build_id FROM base_fix_library WHERE bonus_type = '1' GROUP BY community_id, build_id HAVING count(*) > 1;

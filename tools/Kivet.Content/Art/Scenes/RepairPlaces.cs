@@ -15,29 +15,44 @@ public sealed class RepairPlaces : IArtSet
     public const float Width = 1200;
     public const float Height = 360;
 
-    private static readonly Dictionary<string, Action<Pen>> s_places = new()
+    /// <summary>
+    /// The size of the picture of a pest that runs or flies about over its place. Borers stay in what they bore, and have none.
+    /// </summary>
+    public const float PestSize = 128;
+
+    private static readonly Dictionary<string, (Action<Pen> Place, Action<Pen> Infestation, PestDrawing? Runner)> s_places = new()
     {
-        ["c1_b1"] = Strip(IndoorScenes.Office, 720),
-        ["c1_b2"] = Strip(IndoorScenes.LivingRoom, 780),
-        ["c1_b3"] = Strip(OutdoorScenes.Garden, 900),
-        ["c1_b4"] = ActivityCentre,
-        ["c1_b5"] = Canteen,
-        ["c1_b6"] = Strip(IndoorScenes.Stairwell, 740),
-        ["c1_b7"] = Strip(IndoorScenes.Shop, 420),
-        ["c2_b1"] = Strip(IndoorScenes.Clubhouse, 120),
-        ["c2_b2"] = LiftLobby,
-        ["c2_b3"] = VillaStairs,
-        ["c2_b4"] = Strip(VenueScenes.LampRoom, 560),
-        ["c2_b5"] = Strip(VenueScenes.Market, 560),
-        ["c2_b6"] = Pool,
-        ["c2_b7"] = Strip(OutdoorScenes.Pier, 760),
+        ["c1_b1"] = (Strip(IndoorScenes.Office, 720), Infestations.Office, null),
+        ["c1_b2"] = (Strip(IndoorScenes.LivingRoom, 780), Infestations.LivingRoom, Pests.Wasp),
+        ["c1_b3"] = (Strip(OutdoorScenes.Garden, 900), Infestations.Garden, Pests.Caterpillar),
+        ["c1_b4"] = (ActivityCentre, Infestations.ActivityCentre, Pests.Termite),
+        ["c1_b5"] = (Canteen, Infestations.Canteen, (pen, x, y, scale, degrees) => pen.Ant(x, y, scale, degrees)),
+        ["c1_b6"] = (Strip(IndoorScenes.Stairwell, 740), Infestations.Stairwell, Pests.Cockroach),
+        ["c1_b7"] = (Strip(IndoorScenes.Shop, 420), Infestations.Shop, Pests.Mouse),
+        ["c2_b1"] = (Strip(IndoorScenes.Clubhouse, 120), Infestations.Clubhouse, Pests.Moth),
+        ["c2_b2"] = (LiftLobby, Infestations.LiftLobby, Pests.Mosquito),
+        ["c2_b3"] = (VillaStairs, Infestations.VillaStairs, Pests.Termite),
+        ["c2_b4"] = (Strip(VenueScenes.LampRoom, 560), Infestations.LampRoom, null),
+        ["c2_b5"] = (Strip(VenueScenes.Market, 560), Infestations.Market, Pests.Fly),
+        ["c2_b6"] = (Pool, Infestations.Pool, Pests.WaterStrider),
+        ["c2_b7"] = (Strip(OutdoorScenes.Pier, 760), Infestations.Pier, null),
     };
+
+    private delegate void PestDrawing(Pen pen, float x, float y, float scale, float degrees);
 
     public void AddTo(Album album)
     {
-        foreach (var (building, draw) in s_places)
+        foreach (var (building, (place, infestation, runner)) in s_places)
         {
-            album.AddCropped("Texture/RepairPlace/" + building, Width, Height, draw);
+            album.AddCropped("Texture/RepairPlace/" + building, Width, Height, pen =>
+            {
+                place(pen);
+                infestation(pen);
+            });
+            if (runner is not null)
+            {
+                album.Add("Texture/RepairPest/" + building, PestSize, PestSize, pen => runner(pen, PestSize / 2, PestSize / 2, 0.9f, 0));
+            }
         }
     }
 
