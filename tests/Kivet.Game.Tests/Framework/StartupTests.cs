@@ -63,6 +63,26 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_start_button_that_finds_no_room_for_a_new_save_says_so_and_works_once_there_is()
+    {
+        using var game = new GameDriver();
+        var draft = Path.Combine(game.DataFolder, "kivet.db.tmp");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        game.CollectErrors(() => game.Start());
+
+
+        // The failed copy took its draft away; the disk is still full at the tap.
+        File.CreateSymbolicLink(draft, "/dev/full");
+        Assert.Single(game.CollectErrors(() => game.Tap("LoginBtn").Step()));
+        Assert.True(game.Says(LoginUIWnd.NoRoomForSave));
+        Assert.True(game.IsOpen(EnumUIType.LoginUIWnd));
+
+        File.Delete(draft);
+        game.Run(3).Tap("LoginBtn").Step();
+        Assert.True(game.IsOpen(EnumUIType.RookieGuideUIWnd));
+    }
+
+    [Fact]
     public void The_database_sample_can_be_added_to_a_canvas()
     {
         using var game = GameDriver.AtTitle();

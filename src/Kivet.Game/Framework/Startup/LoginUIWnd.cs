@@ -18,8 +18,17 @@ public sealed class LoginUIWnd : BaseUI
 
     public override EnumUIType GetUIType() => EnumUIType.LoginUIWnd;
 
+    /// <summary>Said when a new player's save cannot be made, so that the button is never silently dead.</summary>
+    public const string NoRoomForSave = "存档文件夹写不进去，可能是磁盘满了。请腾出空间，再点一次开始。";
+
     public void LoginMain()
     {
+        if (!GameDatabase.IsOpen && !MainUIStarter.Instance.TryOpenSave())
+        {
+            this.ShowPromotBox(NoRoomForSave);
+            return;
+        }
+
         var isNewPlayer = UserRookieGuideDataTool.Instance.CheckOnStarter();
         if (isChild)
         {

@@ -49,11 +49,22 @@ public sealed partial class MainUIStarter : Component
         }
 
         yield return Wait.Load;
-        if (CopyPackagedDatabase(dbFileName))
+        GiveNewSave();
+    }
+
+    /// <summary>
+    /// Opens the save, giving a new player the packaged database first if a copy at start did not work, as on a disk that
+    /// was full then. Tells whether there is a save to play now.
+    /// </summary>
+    public bool TryOpenSave()
+    {
+        if (!Path.Exists(InDataFolder(dbFileName)))
         {
-            File.WriteAllBytes(InDataFolder(Defines.db_newfile_name), []);
-            Log.Info("空文件已经写入");
+            GiveNewSave();
         }
+
+        KivetGame.Current.OpenSave();
+        return GameDatabase.IsOpen;
     }
 
     protected override void WhenCreated() => s_instance.Value = this;
@@ -93,6 +104,15 @@ public sealed partial class MainUIStarter : Component
             Log.Info("uid:" + id);
             Settings.SetString(UserIdKey, id);
             Settings.SetInt(InitIdKey, Dice.Range(10_000, 20_000));
+        }
+    }
+
+    private static void GiveNewSave()
+    {
+        if (CopyPackagedDatabase(dbFileName))
+        {
+            File.WriteAllBytes(InDataFolder(Defines.db_newfile_name), []);
+            Log.Info("空文件已经写入");
         }
     }
 
