@@ -83,13 +83,13 @@ public sealed partial class SceneObject
     public Vector2 ScreenCentre => Camera.Main.WorldToScreen(ToWorld(Rect.Centre * Unit));
 
     /// <summary>The object's rectangle on the screen, for an object that is not turned.</summary>
-    public Area ScreenArea
+    public Area ScreenArea => ToScreen(Rect);
+
+    /// <summary>A rectangle in the object's own coordinates, as it lies on the screen, for an object that is not turned.</summary>
+    public Area ToScreen(Area local)
     {
-        get
-        {
-            var (min, max) = (Camera.Main.WorldToScreen(ToWorld(Rect.Min * Unit)), Camera.Main.WorldToScreen(ToWorld(Rect.Max * Unit)));
-            return new Area(Vector2.Min(min, max), Vector2.Abs(max - min));
-        }
+        var (min, max) = (Camera.Main.WorldToScreen(ToWorld(local.Min * Unit)), Camera.Main.WorldToScreen(ToWorld(local.Max * Unit)));
+        return new Area(Vector2.Min(min, max), Vector2.Abs(max - min));
     }
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;

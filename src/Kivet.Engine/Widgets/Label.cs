@@ -72,6 +72,16 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Where the text lies on the screen: the laid-out lines where the alignment puts them, which may be less than the rectangle.</summary>
+    public Area ScreenTextArea
+    {
+        get
+        {
+            var (rect, size) = (Owner.Rect, Layout.Size);
+            return Owner.ToScreen(new Area(rect.Min + (rect.Size - size) * Alignment, size));
+        }
+    }
+
     protected override bool IsTinted => false;
 
     /// <summary>The size that the text needs at its full font size.</summary>

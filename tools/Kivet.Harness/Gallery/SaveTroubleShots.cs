@@ -28,6 +28,14 @@ internal sealed class SaveTroubleShots : IShots
         gallery.Shoot(game.Run(1).Tap("StartReviewBtn"), "SaveTroubleNotice-story", settle: 1);
         UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
 
+        // Windows that fill the middle of the screen, where the band first lay, with words and buttons.
+        game.Employ(13, level: 24, star: 4).Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, 13);
+        gallery.Shoot(game, "SaveTroubleNotice-employee");
+        game.Tap("closeBtn_1").Open<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(Renovation);
+        gallery.Shoot(game, "SaveTroubleNotice-manual");
+        gallery.Shoot(game.Tap("DayRequirePaperWin/closeBtn").Tap("PVEChapterBtn").Run(3).Tap("Level_1"), "SaveTroubleNotice-battle");
+        UIManager.Instance.CloseUI([EnumUIType.BattleFightReady, EnumUIType.PveChapterSelectWnd]);
+
         game.ClearTheDisk().RunUntil(() => game.Says(SaveTroubleNotice.SavedAgain));
         gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
     }

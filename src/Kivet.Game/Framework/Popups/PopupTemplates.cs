@@ -20,8 +20,8 @@ internal static class PopupTemplates
             Ui.Label("value", "", 42, Palette.Cream).Aligned(Anchor.Left).OneLine().Filling()))
         .At(0, 240).With(Motion.PopIn());
 
-    // A strip between the hub's side tiles, low enough to clear the titles and checklists that windows keep under the top bar,
-    // where a story or a box shows its picture; it has no click target, so play goes on beneath it.
+    // A slim strip, which the notice moves to wherever it covers nothing to read or press; it has no click target, so play goes
+    // on beneath it.
     [Template("MessageBox/SaveTroubleNotice")]
     private static SceneObject SaveTroubleNotice() => Ui.Node("SaveTroubleNotice",
         Ui.Box("Plate", new BoxStyle(Palette.Ink.WithAlpha(235), 24) { Border = Palette.Coral, BorderWidth = 5 }).Filling(),

@@ -4,7 +4,8 @@ namespace Kivet.Game.Framework;
 
 /// <summary>
 /// Keeps a band over the map for as long as the progress is not reaching the disk, and says briefly that it does again
-/// once a save has worked. It takes no clicks: the game goes on beneath it.
+/// once a save has worked. It takes no clicks: the game goes on beneath it. It lies over the topmost canvas, where nothing
+/// can hide it, so it looks for a strip clear of what the player reads and presses beneath it.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
@@ -13,8 +14,18 @@ public sealed class SaveTroubleNotice : Component
     private const float FailingHeight = 104;
     private const float SavedAgainHeight = 64;
 
+    // Often enough to follow a window that lays itself out or changes its page, seldom enough to cost nothing.
+    private const double LookAgainSeconds = 0.25;
+
+    // The strips that the band may take, by the distance of its top edge from the top of the screen. The first lies between
+    // the hub's side tiles, below the titles and checklists that windows keep under the top bar, where a story or a box shows
+    // its picture; the others are for windows that fill that part of the screen with words and buttons.
+    private static readonly float[] s_tops = [372, 10, 1806, 124];
+
     private SceneObject? _band;
     private double _goesAt = double.PositiveInfinity;
+    private double _looksAgainAt;
+    private int _windows;
 
     /// <summary>What the band says while saving fails: why, what to do, and the folder that would not take the save.</summary>
     public static string Failing(string folder)
@@ -52,17 +63,58 @@ public sealed class SaveTroubleNotice : Component
         if (!_band.Exists())
         {
             _band = Resources.Instantiate("MessageBox/SaveTroubleNotice", EX.GetMaxOrderTf());
+            _looksAgainAt = 0;
         }
 
         var label = _band.Child("Text").Get<Label>();
-        if (label.Text == text)
+        if (label.Text != text)
         {
-            return;
+            label.Text = text;
+            _band.Size = _band.Size with { Y = height };
+            var plate = _band.Child("Plate").Get<Box>();
+            plate.Style = plate.Style with { Border = colour };
+            _looksAgainAt = 0;
         }
 
-        label.Text = text;
-        _band.Size = _band.Size with { Y = height };
-        var plate = _band.Child("Plate").Get<Box>();
-        plate.Style = plate.Style with { Border = colour };
+        var windows = WindowsNow();
+        if (windows != _windows)
+        {
+            // A popup opened since goes on the same canvas, and would be drawn over the band.
+            (_windows, _looksAgainAt) = (windows, 0);
+            _band.BringToFront();
+        }
+
+        if (Time.UnscaledNow >= _looksAgainAt)
+        {
+            _looksAgainAt = Time.UnscaledNow + LookAgainSeconds;
+            Place(_band);
+        }
+    }
+
+    /// <summary>Puts the band on the first strip that covers nothing to read or press, or else on the one that covers least.</summary>
+    private static void Place(SceneObject band)
+    {
+        var inSight = ScreenSurvey.InSight(except: band);
+        var size = band.Size;
+        var best = s_tops.MinBy(top => Covered(new Area(new Vector2((Screen.Width - size.X) / 2, Screen.Height - top - size.Y), size)));
+        band.AnchoredPosition = new Vector2(0, -best);
+
+        float Covered(Area strip) => inSight.Sum(seen => strip.Within(seen) is { Size: var overlap } ? overlap.X * overlap.Y : 0);
+    }
+
+    // Which objects hang straight on the canvases: it changes as a window or a popup opens or closes.
+    private static int WindowsNow()
+    {
+        var windows = new HashCode();
+        foreach (var canvas in Canvas.InDrawingOrder)
+        {
+            foreach (var window in canvas.Owner.Children)
+            {
+                windows.Add(window);
+                windows.Add(window.IsActive);
+            }
+        }
+
+        return windows.ToHashCode();
     }
 }

@@ -1,0 +1,78 @@
+namespace Kivet.Engine;
+
+/// <summary>
+/// Where the canvases show something to read or to press: the text of their labels and their buttons, toggles, sliders and input
+/// fields, in drawing order, for a notice that must keep clear of them. What a later panel, backdrop or full-screen window that
+/// takes clicks lies over wholly is hidden, and so is what a clipping parent cuts away; the map beneath the canvases is not surveyed.
+/// </summary>
+public static class ScreenSurvey
+{
+    private static readonly Area s_screen = new(Vector2.Zero, Screen.Size);
+
+    /// <summary>The screen areas of the text and the controls in sight, leaving out the branch of <paramref name="except"/>.</summary>
+    public static List<Area> InSight(SceneObject? except = null)
+    {
+        var found = new List<Area>();
+        foreach (var canvas in Canvas.InDrawingOrder)
+        {
+            Survey(canvas.Owner, s_screen, except, found);
+        }
+
+        return found;
+    }
+
+    private static void Survey(SceneObject target, Area clip, SceneObject? except, List<Area> found)
+    {
+        if (target == except || target.Opacity <= 0)
+        {
+            return;
+        }
+
+        if (target.Clips)
+        {
+            clip = clip.Within(target.ScreenArea);
+        }
+
+        // A panel or a backdrop lies over what was drawn before it, and so does whatever takes the clicks of the whole screen,
+        // such as a map that scrolls: the window that holds it paints the screen over.
+        if (target.TakesClicks && target.ScreenArea.Within(clip) is var cover && (Draws(target) || Loose(cover).Holds(s_screen)))
+        {
+            found.RemoveAll(Loose(cover).Holds);
+        }
+
+        if (Shown(target) is { } area && area.Within(clip) is { Size: { X: > 0, Y: > 0 } } seen)
+        {
+            found.Add(seen);
+        }
+
+        foreach (var child in target.Children)
+        {
+            if (child is { IsActive: true, Sorting: null })
+            {
+                Survey(child, clip, except, found);
+            }
+        }
+    }
+
+    // A unit more on every side, so that what an outline reached by another way of reckoning stays within it.
+    private static Area Loose(Area area) => new(area.Min - Vector2.One, area.Size + new Vector2(2));
+
+    private static bool Draws(SceneObject target) => target.Components.Any(component => component is Graphic { Enabled: true, Alpha: > 0 });
+
+    private static Area? Shown(SceneObject target)
+    {
+        foreach (var component in target.Components)
+        {
+            switch (component)
+            {
+                case Label { Enabled: true, Alpha: > 0 } label when !string.IsNullOrWhiteSpace(label.Text):
+                    return label.ScreenTextArea;
+                // A control over the whole screen is a backdrop that closes its window at a tap, with nothing to read.
+                case Button or Slider or InputField when component.Enabled && !Loose(target.ScreenArea).Holds(s_screen):
+                    return target.ScreenArea;
+            }
+        }
+
+        return null;
+    }
+}
