@@ -19,6 +19,7 @@ public sealed class SaveContentsTests : DatabaseTest
     [InlineData("DELETE FROM base_time_config", "a day has no length")]
     [InlineData("DELETE FROM user_event_ad", "it has no advert board")]
     [InlineData("DELETE FROM user_seven_day_sign", "it has no sign-in row")]
+    [InlineData("CREATE TABLE user_settings (name TEXT, value INTEGER)", "its table user_settings does not hold its columns to their types")]
     public void A_save_that_the_game_could_not_play_is_refused_and_left_as_it_was(string tampering, string reason)
     {
         DatabaseManager.ExecuteNonQuery(Sql.Verbatim(tampering));

@@ -64,6 +64,12 @@ internal static class SaveContents
         {
             if (!tables.Contains(table))
             {
+                // The game makes the settings' table in a save of an earlier version that lacks it.
+                if (table == SavedSettings.Table)
+                {
+                    continue;
+                }
+
                 return $"it has no table {table}";
             }
 
@@ -90,6 +96,7 @@ internal static class SaveContents
     {
         using var schema = new DatabaseConnection("Data Source=:memory:");
         schema.Execute(Sql.Verbatim(string.Join(";\n", Schema.Tables.Select(table => Schema.CreateIfMissing(table).Text))));
+        schema.Execute(SavedSettings.Definition);
         return ReadColumns(schema);
     }
 

@@ -11,6 +11,9 @@ public static class SavedSettings
 {
     public const string Table = "user_settings";
 
+    /// <summary>The table as the game makes it in a save that lacks it, which the check of a save also holds it to.</summary>
+    public static Sql Definition => Sql.Verbatim($"CREATE TABLE {Table} (name TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) STRICT");
+
     /// <summary>Where earlier versions of the game kept the settings, beside the database; it is read once, into the save.</summary>
     public const string EarlierFile = "settings.json";
 
@@ -24,7 +27,7 @@ public static class SavedSettings
 
         if (Number($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}") == 0)
         {
-            DatabaseManager.ExecuteNonQuery($"CREATE TABLE {new SqlName(Table)} (name TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) STRICT");
+            DatabaseManager.ExecuteNonQuery(Definition);
             Keep(ReadEarlierFile(Path.Combine(dataFolder, EarlierFile)));
         }
 
