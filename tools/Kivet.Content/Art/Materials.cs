@@ -31,6 +31,16 @@ internal static class Materials
     public static readonly SKColor Skin = Paints.Hex("#ffd9b8");
     public static readonly SKColor Night = Paints.Hex("#39407a");
 
+    // The creatures of pest jobs: shells, fur and what they carry.
+    public static readonly SKColor Chestnut = Paints.Hex("#a4613a");
+    public static readonly SKColor Amber = Paints.Hex("#d6964f");
+    public static readonly SKColor Antwork = Paints.Hex("#51405a");
+    public static readonly SKColor Ivory = Paints.Hex("#fbefd2");
+    public static readonly SKColor Fur = Paints.Hex("#aaa3bb");
+    public static readonly SKColor Pink = Paints.Hex("#f5a3b0");
+    public static readonly SKColor Dust = Paints.Hex("#cdb08a");
+    public static readonly SKColor BottleGreen = Paints.Hex("#3f8f86");
+
     /// <summary>Colours for things that come in a cheerful mix: flowers, washing, bunting.</summary>
     public static SKColor Festive(int index) => (index % 5) switch
     {

@@ -34,36 +34,39 @@ internal static class RoomFixTemplates
             Scurry(direction: 0).At(230, -10));
 
     /// <summary>Pests that turn up here and there over one half of the place and run off sideways, a few at a time.</summary>
-    private static SceneObject Scurry(float direction) =>
-        Ui.Node(Pests).With(new Particles(pictures: [null])
-        {
-            Count = 3,
-            Loops = true,
-            Lifetime = 2.4f,
-            Size = 90,
-            Speed = 120,
-            Direction = direction,
-            Spread = 60,
-            Heading = true,
-            Source = new Vector2(420, 200),
-        });
+    private static SceneObject Scurry(float direction) => Spray(
+        Pests,
+        new Particles(pictures: [null]) { Direction = direction, Heading = true, Source = new Vector2(420, 200) },
+        count: 3,
+        lifetime: 2.4f,
+        size: 90,
+        speed: 120,
+        spread: 60);
 
     /// <summary>A strip of a story background, which is moved up by <paramref name="rise"/> to choose the strip.</summary>
     private static SceneObject Room(string background, float rise, params IEnumerable<SceneObject> trouble) =>
         Ui.Layer("Room", Ui.Picture("Background", ArtPaths.StoryBackground(background), 1000, 1600).At(0, rise)).Holding(trouble);
 
-    private static SceneObject Stream(string icon, float speed, float spread, float gravity) =>
-        Ui.Node("Trouble").With(new Particles(Ui.Icons(icon))
-        {
-            Count = 9,
-            Loops = true,
-            Lifetime = 1.2f,
-            Size = 60,
-            Spin = 90,
-            Speed = speed,
-            Spread = spread,
-            Gravity = gravity,
-        });
+    private static SceneObject Stream(string icon, float speed, float spread, float gravity) => Spray(
+        "Trouble",
+        new Particles(Ui.Icons(icon)) { Spin = 90, Gravity = gravity },
+        count: 9,
+        lifetime: 1.2f,
+        size: 60,
+        speed: speed,
+        spread: spread);
+
+    /// <summary>Pictures thrown out again and again for as long as the scene shows: drops, sparks, smoke or pests.</summary>
+    private static SceneObject Spray(string name, Particles particles, int count, float lifetime, float size, float speed, float spread)
+    {
+        particles.Count = count;
+        particles.Loops = true;
+        particles.Lifetime = lifetime;
+        particles.Size = size;
+        particles.Speed = speed;
+        particles.Spread = spread;
+        return Ui.Node(name).With(particles);
+    }
 
     private static void Flicker(ref Pose pose, float seconds) =>
         pose.Opacity *= 0.7f + 0.3f * MathF.Sin(seconds * 5) * MathF.Sin(seconds * 1.7f);

@@ -11,15 +11,7 @@ namespace Kivet.Content.Art.Scenes;
 /// </summary>
 internal static class Pests
 {
-    private static readonly SKColor Chestnut = Hex("#a4613a");
-    private static readonly SKColor Amber = Hex("#d6964f");
-    private static readonly SKColor Antwork = Hex("#51405a");
-    private static readonly SKColor Ivory = Hex("#fbefd2");
-    private static readonly SKColor Fur = Hex("#aaa3bb");
-    private static readonly SKColor Pink = Hex("#f5a3b0");
-    private static readonly SKColor Stripe = Hex("#ffc93d");
-    private static readonly SKColor Dust = Hex("#cdb08a");
-    private static readonly SKColor Bottle = Hex("#3f8f86");
+    // Wings are seen through, over whatever the pest sits on.
     private static readonly SKColor Wing = White.WithAlpha(175);
 
     public static void Cockroach(this Pen pen, float x, float y, float scale = 1, float degrees = 0)
@@ -113,7 +105,7 @@ internal static class Pests
         Legs(pen, "M16 -6 L26 -16", "M8 -8 L8 -20", "M0 -8 L-10 -20", 3.5f);
         Pair(pen, "M32 -5 Q42 -14 52 -12", 3.5f);
         var abdomen = Shape.Path("M-4 0 Q-6 -15 -26 -14 Q-46 -10 -52 0 Q-46 10 -26 14 Q-6 15 -4 0 Z");
-        pen.Fill(abdomen, Stripe);
+        pen.Fill(abdomen, Gold);
         using (pen.Inside(abdomen))
         {
             pen.Stroke("M-14 -20 V20 M-28 -20 V20 M-42 -20 V20", Ink, 6);
@@ -135,7 +127,7 @@ internal static class Pests
         }
 
         pen.Draw(Oval(10, 0, 12, 10), Ink.Light(0.1f));
-        pen.Draw(Circle(28, 0, 9), Stripe);
+        pen.Draw(Circle(28, 0, 9), Gold);
         pen.Fill(Oval(30, -5, 5, 4), Ink);
         pen.Fill(Oval(30, 5, 5, 4), Ink);
     }
@@ -219,9 +211,9 @@ internal static class Pests
             }
         }
 
-        pen.Draw(Oval(-14, 0, 16, 12), Bottle);
-        pen.Draw(Oval(6, 0, 12, 12), Bottle.Shade(0.35f));
-        pen.Draw(Oval(22, 0, 9, 11), Bottle.Shade(0.5f));
+        pen.Draw(Oval(-14, 0, 16, 12), BottleGreen);
+        pen.Draw(Oval(6, 0, 12, 12), BottleGreen.Shade(0.35f));
+        pen.Draw(Oval(22, 0, 9, 11), BottleGreen.Shade(0.5f));
         pen.Draw(Circle(24, -8, 7), Red);
         pen.Draw(Circle(24, 8, 7), Red);
         pen.Shine("M-24 -6 Q-16 -10 -8 -8", 4);
