@@ -161,7 +161,10 @@ refused "$XDG_DATA_HOME/refused-log-folder" "kivet.db-wal is a folder" &
 refusals+=($!)
 # The save's log and index as a run under sudo leaves them: a plain user may read them or not, and write neither. Only root
 # can make them; the refusal is the same for any file of the folder that the game may not write.
-if ((EUID == 0)) && command -v setpriv >/dev/null; then
+as_nobody=(setpriv --reuid=65534 --regid=65534 --clear-groups)
+# Where the checkout or the SDK lies out of another user's reach (a private home, say), the case cannot be made either.
+if ((EUID == 0)) && command -v setpriv >/dev/null && "${as_nobody[@]}" test -r "$game" \
+  && "${as_nobody[@]}" env HOME="$XDG_DATA_HOME" dotnet --list-runtimes >/dev/null 2>&1; then
   chmod 755 "$XDG_DATA_HOME"
   cp "${XAUTHORITY:-$HOME/.Xauthority}" "$XDG_DATA_HOME/xauth" 2>/dev/null || true
   chmod 644 "$XDG_DATA_HOME/xauth" 2>/dev/null || true
@@ -175,11 +178,11 @@ if ((EUID == 0)) && command -v setpriv >/dev/null; then
     chown -R 65534:65534 "$home"
     chown root "$home/Kivet/kivet.db-wal" "$home/Kivet/kivet.db-shm"
     refused "$home" "The game may not write to $home/Kivet/kivet.db-wal." "$game" \
-      "setpriv --reuid=65534 --regid=65534 --clear-groups env HOME=$home XAUTHORITY=$XDG_DATA_HOME/xauth" &
+      "${as_nobody[*]} env HOME=$home XAUTHORITY=$XDG_DATA_HOME/xauth" &
     refusals+=($!)
   done
 else
-  echo "Real window: no other user to leave files that the game may not write (that needs root)"
+  echo "Real window: no other user to leave files that the game may not write (that needs root, and a game that user can run)"
 fi
 unrefused=0
 for refusal in "${refusals[@]}"; do
