@@ -18,8 +18,8 @@ public sealed class FullDiskTests
         Assert.Equal(gold, Stored(game, "SELECT user_gold FROM User"));
         Assert.Contains(game.DataFolder, Notice(game));
 
-        // The next save, due without anything done, finds the room that has been made.
-        game.ClearTheDisk().Run(15.1f);
+        // Saves are tried again every second or two, and the next finds the room that has been made.
+        game.ClearTheDisk().Run(2);
         Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
         Assert.False(game.Run(3).IsShowing("SaveTroubleNotice"));
         Assert.Equal(gold + 500, Stored(game, "SELECT user_gold FROM User"));
@@ -66,8 +66,8 @@ public sealed class FullDiskTests
             game.ClearTheDisk();
         }
 
-        // A kill 20 s on: the claim reached the disk with the next save, or nothing of it did.
-        game.Run(20).Kill().Start().Enter();
+        // A kill 20 s on: the claim reached the disk with the next save, or nothing of it did. Room is made now if not before.
+        game.Run(20).Kill().ClearTheDisk().Start().Enter();
         Assert.False(game.IsShowing("SaveTroubleNotice"));
         Assert.Equal(roomMadeBeforeTheKill ? gold + 60 : gold, game.Player.user_gold);
         game.Tap("Button_MainQuest").Run(1).Restart();

@@ -10,6 +10,8 @@ namespace Kivet.Game.Framework;
 public sealed class SaveTroubleNotice : Component
 {
     public const string SavedAgain = "已恢复保存，进度都记下了。";
+    private const string BandFolder = "MessageBox/";
+    private const string BandTemplate = "SaveTroubleNotice";
     private const float SavedAgainSeconds = 2.5f;
     private const float FailingHeight = 104;
     private const float SavedAgainHeight = 64;
@@ -58,11 +60,14 @@ public sealed class SaveTroubleNotice : Component
         }
     }
 
+    /// <summary>True for the band itself, which lies among the popups but is none.</summary>
+    public static bool IsBand(SceneObject candidate) => candidate.Name == BandTemplate + "(Clone)";
+
     private void Show(string text, SKColor colour, float height)
     {
         if (!_band.Exists())
         {
-            _band = Resources.Instantiate("MessageBox/SaveTroubleNotice", EX.GetMaxOrderTf());
+            _band = Resources.Instantiate(BandFolder + BandTemplate, EX.GetMaxOrderTf());
             _looksAgainAt = 0;
         }
 
