@@ -1,3 +1,5 @@
+using Kivet.Game.Tests.Community;
+
 namespace Kivet.Game.Tests.Robustness;
 
 public sealed class FullDiskTests
@@ -72,6 +74,49 @@ public sealed class FullDiskTests
         Assert.Equal(roomMadeBeforeTheKill ? gold + 60 : gold, game.Player.user_gold);
         game.Tap("Button_MainQuest").Run(1).Restart();
         Assert.Equal(gold + 60, game.Player.user_gold);
+    }
+
+    [Fact]
+    public void A_disk_made_read_only_while_the_game_is_minimised_is_told_and_the_play_meanwhile_is_stored_once_it_may_be_written()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Game.Pause(true);
+        game.MakeTheDiskReadOnly();
+        game.Game.Pause(false);
+
+        // Taps and routines go on as ever, and the coins are credited.
+        var gold = game.Player.user_gold;
+        for (var second = 0; second < 20; second++)
+        {
+            game.CountTo(1).Collect();
+            game.Run(1);
+        }
+
+        Assert.True(game.Player.user_gold > gold);
+        Assert.Equal(
+            "进度没有保存！游戏没有权限写入存档，请改回权限，游戏会一直重试。\n存档文件夹：" + game.DataFolder, Notice(game));
+
+        game.ClearTheDisk().Run(2);
+        Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
+        var played = game.Player.user_gold;
+        game.Kill();
+        Assert.Equal(played, Stored(game, "SELECT user_gold FROM User"));
+    }
+
+    [Fact]
+    public void A_kill_a_few_seconds_after_room_is_made_loses_no_more_than_those_seconds()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var before = game.Clock.GetCurrentSec();
+        game.Run(1);
+        var gameSecondsPerSecond = game.Clock.GetCurrentSec() - before;
+
+        game.FillTheDatabase().Run(30);
+        game.ClearTheDisk().Run(3);
+        var played = game.Clock.GetCurrentSec();
+        game.Kill();
+
+        Assert.InRange(played - Stored(game, "SELECT user_seconds FROM User"), 0, 3 * gameSecondsPerSecond);
     }
 
     private static int Stored(GameDriver game, string query) => Convert.ToInt32(game.StoredRows(query)[0][0]);

@@ -25,6 +25,9 @@ internal sealed class DatabaseConnection : IDisposable
     /// <summary>A database in memory alone, which no fault of the disk can touch.</summary>
     public static DatabaseConnection InMemory() => new("Data Source=:memory:");
 
+    /// <summary>The size of the database in bytes.</summary>
+    public long Length => Query($"SELECT page_count * page_size AS size FROM pragma_page_count, pragma_page_size")[0].GetLong("size");
+
     public ResultSet Query(Sql sql) => Prepare(sql).Query(sql.Values);
 
     public int Execute(Sql sql) => Prepare(sql).Execute(sql.Values);

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Kivet.Game.Data;
 
@@ -12,6 +13,7 @@ internal sealed class SaveFile(string path)
     // A long spell of refused saves would otherwise list writes without end. Past this many, a whole copy of today's save
     // costs less to write than their replay, and nothing more needs keeping than the copy itself.
     private const int MostWritesListed = 2000;
+    private const long ReplayRoom = 256 * 1024;
 
     private readonly List<Sql> _writes = [];
     private bool _wholeCopyDue;
@@ -60,6 +62,12 @@ internal sealed class SaveFile(string path)
             return true;
         }
 
+        if (SaveTrouble.Failing && SaveTrouble.Cause == SaveTroubleCause.DiskFull && FreeSpace() < RoomFor(playedCopy))
+        {
+            // Still full: not worth handing SQLite the whole game to be refused, every second or two for as long as it lasts.
+            return false;
+        }
+
         try
         {
             // Opened for each save and closed after it: closing puts the log into the file and removes it, so the log never
@@ -96,11 +104,34 @@ internal sealed class SaveFile(string path)
         return copy;
     }
 
+    // What a save writes to the log before the file takes it: the whole game, or at most a few hundred pages of changes.
+    private long RoomFor(DatabaseConnection playedCopy) => _wholeCopyDue ? playedCopy.Length : ReplayRoom;
+
+    private long FreeSpace()
+    {
+        try
+        {
+            return new DriveInfo(System.IO.Path.GetDirectoryName(path)!).AvailableFreeSpace;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // Then SQLite finds out.
+            return long.MaxValue;
+        }
+    }
+
     private DatabaseConnection Open(bool forSaving)
     {
         var file = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadWrite);
         try
         {
+            // SQLite opens a file that it may not write, on a read-only disk say, to read it; for a save that is a refusal,
+            // and one of permission, whatever the first write would then call it.
+            if (forSaving && raw.sqlite3_db_readonly(file.Sqlite.Handle, "main") == 1)
+            {
+                throw new SqliteException($"SQLite Error 8: '{path} may only be read'.", raw.SQLITE_READONLY, raw.SQLITE_READONLY);
+            }
+
             // With the file to itself, SQLite keeps the log's index in memory and makes no shared-memory file, which on a
             // full disk it could not make and would take for a failing drive.
             file.Execute($"PRAGMA locking_mode = EXCLUSIVE");

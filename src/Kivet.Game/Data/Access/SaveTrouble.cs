@@ -10,7 +10,7 @@ namespace Kivet.Game.Data;
 public static class SaveTrouble
 {
     /// <summary>How soon a save that the disk refused is tried again, so that little is lost once room is made.</summary>
-    public const double SecondsBetweenTries = 1.5;
+    public const double SecondsBetweenTries = 2;
 
     private static readonly PerRun<HashSet<string>> s_kinds = new(() => []);
     private static readonly PerRun<SaveTroubleCause> s_cause = new();
