@@ -57,6 +57,10 @@ public sealed class ClueSearchTests : StoryTest
         Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
         Assert.Equal(search, StepId);
         Assert.Equal(["信息无误", "承重墙！"], Game.TextsOf("Paper/hlp_label"));
+
+        // A caption stands inside its own line, clear of the lines beside it and of the paper's edge.
+        Assert.All(["Paper/high_point_1", "Paper/high_point_3"], line =>
+            Assert.True(Game.Find(line).ScreenArea.Holds(Game.Find(line + "/lableGroup").ScreenArea)));
     }
 
     [Fact]

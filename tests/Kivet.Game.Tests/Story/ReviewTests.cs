@@ -191,6 +191,18 @@ public sealed class ReviewTests : StoryTest
     }
 
     [Fact]
+    public void The_briefing_and_the_evening_note_never_part_a_saying()
+    {
+        Game.Open<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
+        Assert.Contains(LinesOf("ReviewContent"), line => line.Contains("承重墙不能动"));
+
+        // The note draws one of its two remarks at random; the second is the one with the saying.
+        Game.Open(EnumUIType.DayEndingNoteWin).Window<CheckReviewUIWnd>(EnumUIType.DayEndingNoteWin).Control("R02").SetActive(true);
+        Game.Run(2);
+        Assert.Contains(LinesOf("R02"), line => line.Contains("今日事今日毕"));
+    }
+
+    [Fact]
     public void A_reward_list_is_read_item_by_item_and_a_broken_item_is_reported()
     {
         List<EndPointRewardData> rewards = [];
@@ -200,6 +212,8 @@ public sealed class ReviewTests : StoryTest
         Assert.Equal([new("奖金", "50"), new("罚款", "-5")], rewards);
         Assert.Single(errors);
     }
+
+    private IReadOnlyList<string> LinesOf(string label) => Game.Step().Find(label).Get<Label>().Layout.Lines;
 
     private void ReachTodaysReview() => Game.SkipTo(13, 10).RunUntil(() => IsStoryButtonOut).Run(1);
 
