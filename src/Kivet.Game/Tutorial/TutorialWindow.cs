@@ -9,6 +9,15 @@ public abstract partial class TutorialWindow : BaseUI
     /// <summary>How long a new step ignores taps, so that a double tap skips nothing.</summary>
     protected const float LockSeconds = 1;
 
+    /// <summary>The windows of the four tutorials.</summary>
+    public static readonly EnumUIType[] Kinds =
+    [
+        EnumUIType.RookieGuideUIWnd, EnumUIType.RookieJianliGuideUIWnd,
+        EnumUIType.RookieDepartmentGuideUIWnd, EnumUIType.RookieBuildIncomeMultipleGuideUIWnd,
+    ];
+
+    public static bool IsAnyOpen => Kinds.Any(UIManager.Instance.IsHaveUI);
+
     /// <summary>The step on show.</summary>
     public GuideStep baseRookieGuideDao { get; private set; } = null!;
 

@@ -95,15 +95,27 @@ public sealed class LaterTutorialTests
         Assert.Empty(covered);
     }
 
+    /// <summary>The player reads slowly at the step, so that the day ends there, and then taps through the rest.</summary>
+    /// <param name="hands">The later steps' hands, as "step:control".</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_day_that_ends_behind_a_tutorial_waits_for_its_summary(bool recruiting)
+    [InlineData("main", 22, "24:OpenSheshi 26:BuildLevelupBtn")]
+    [InlineData("recruiting", 7, "8:YiJianButton 9:StartFixBtn")]
+    [InlineData("departments", 2, "5:OpenDepartment 6:Position_Btn_Cell")]
+    [InlineData("boost", 1, "2:GenericBtn_HouseGoldReady")]
+    public void A_day_that_ends_inside_a_tutorial_shows_its_summary_whole_once_the_tutorial_is_over(string tutorial, int step, string hands)
     {
-        using var game = recruiting ? TutorialOpenings.Recruiting(NoStories) : TutorialOpenings.Departments(NoStories);
-        game.EndDay().FollowTutorial().Run(10);
-        Assert.NotEqual(GameTimeState.GameTimeRunning, game.Clock.curTimeState);
+        using var game = TutorialPlay.Open(tutorial, LeftAt(day: 1, hour: 17, minute: 50), NoStories).FollowTutorial(step);
+        game.RunUntil(() => game.Clock.IsDayEndPending, atMostSeconds: 20);
+        game.AssertHands([.. hands.Split(' ').Select(hand => hand.Split(':')).Select(hand => (int.Parse(hand[0]), hand[1]))]);
+        while (game.TutorialStep() is { } shown)
+        {
+            Assert.False(game.IsOpen(EnumUIType.DayEndWin), $"The summary has opened under step {shown}.");
+            Assert.NotEqual(GameTimeState.GameTimeRunning, game.Clock.curTimeState);
+            game.MoveInTutorial();
+        }
 
+        game.Step();
+        Assert.True(game.CanTap("GenericBtn_Normal"));
         game.CloseSummary().RunUntil(() => game.Says("天台"), atMostSeconds: 10);
         new StoryReader(game, new Random(1)).ReadToEnd();
         game.Run(5).AssertFreePlay();
