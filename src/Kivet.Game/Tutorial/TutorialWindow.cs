@@ -26,6 +26,9 @@ public abstract partial class TutorialWindow : BaseUI
     /// <summary>The dispatch window, if it is open.</summary>
     protected static EventDispatchWnd? Dispatch => Windows.Find<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
 
+    /// <summary>The recruiting window, if it is open.</summary>
+    protected static HireComployeWnd? hireComploye => Windows.Find<HireComployeWnd>(EnumUIType.HireComployeWnd);
+
     /// <summary>The window that seats an employee in a department, if it is open.</summary>
     protected static Department_EmployeePickWin? PickWindow =>
         Windows.Find<Department_EmployeePickWin>(EnumUIType.Department_EmployeePickWin);

@@ -81,6 +81,34 @@ public sealed class LaterTutorialTests
         game.AssertHands((5, "OpenDepartment"), (6, "Position_Btn_Cell"), (7, "Department_EmployeePickWin/employescrollCell"));
     }
 
+    [Fact]
+    public void The_recruiting_tutorial_hides_none_of_the_words_and_prices_that_it_talks_about()
+    {
+        using var game = TutorialOpenings.Recruiting();
+        foreach (var (step, subject) in (ReadOnlySpan<(int, string)>)
+            [(4, "RoleBGPanel_"), (5, "RoleBGPanel_"), (6, "RoleBGPanel_"), (7, "BuildLevelupBtn")])
+        {
+            game.FollowTutorial(step).Run(1.5f);
+            var tutorial = game.OpenTutorial()!.Owner;
+            var hand = tutorial.Descendant("GuideHand").Child("Hand");
+            var subjects = Scene.AllObjects().Where(part => part.Name.StartsWith(subject)).SelectMany(part => part.Branch());
+
+            // Over a beat of the hand's bobbing.
+            var hidden = new HashSet<string>();
+            for (var moment = 0; moment < 3; moment++)
+            {
+                game.Run(0.3f);
+                hidden.UnionWith(game.Covers([hand, tutorial.Descendant("role_pos"), tutorial.Descendant("Cove_N01")], Words(subjects)));
+                hidden.UnionWith(game.Covers([hand], Words([tutorial.Descendant("Conver_Label")])));
+            }
+
+            Assert.True(hidden.Count == 0, $"Step {step} hides {string.Join(", ", hidden)}.");
+        }
+
+        static IEnumerable<SceneObject> Words(IEnumerable<SceneObject> parts) =>
+            parts.Where(part => part.IsActiveInScene && part.TryGet<Label>() is { Text.Length: > 0 });
+    }
+
     [Theory]
     [InlineData(false, 7, "Department_EmployeePickWin(Clone)")]
     [InlineData(true, 8, "EventDispatchWnd(Clone)")]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kivet.Game.Tests.Tutorial;
 
 /// <summary>Moves and checks that the tutorials' tests share.</summary>
@@ -41,6 +43,40 @@ internal static class TutorialPlay
             var tutorial = game.OpenTutorial()!.Owner;
             var over = TopmostBelow(tutorial, fingertip)?.FindInParents<BaseUI>();
             Assert.True(control.IsWithin(tutorial) || over == control.FindInParents<BaseUI>(), $"Step {step}: {name} lies under {over}.");
+        }
+    }
+
+    /// <summary>The texts of the labels that would be drawn otherwise if the pictures were not there.</summary>
+    public static IEnumerable<string> Covers(this GameDriver game, SceneObject[] pictures, IEnumerable<SceneObject> labels)
+    {
+        // Half the screen's units in each direction is fine enough for letters, and takes a quarter of the drawing.
+        const float Scale = 0.5f;
+        var (width, height) = ((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
+        using var shown = game.Snapshot(width, height);
+        var opacities = pictures.Select(picture => picture.Opacity).ToArray();
+        Array.ForEach(pictures, picture => picture.Opacity = 0);
+        using var bare = game.Snapshot(width, height);
+        pictures.Zip(opacities).ToList().ForEach(pair => pair.First.Opacity = pair.Second);
+
+        var (before, after) = (shown.PeekPixels(), bare.PeekPixels());
+        return [.. labels.Where(label => Differs(label.Get<Label>().ScreenTextArea)).Select(label => label.GetText())];
+
+        bool Differs(Area area)
+        {
+            var (min, max) = (area.Min * Scale, area.Max * Scale);
+            var (left, right) = (Math.Clamp((int)min.X, 0, width), Math.Clamp((int)MathF.Ceiling(max.X), 0, width));
+            for (var y = Math.Max(0, (int)min.Y); y < Math.Min(height, max.Y); y++)
+            {
+                // The screen counts from its lower edge, the picture's rows from the top.
+                var row = (height - 1 - y) * width;
+                var span = (row + left)..(row + right);
+                if (!before.GetPixelSpan<uint>()[span].SequenceEqual(after.GetPixelSpan<uint>()[span]))
+                {
+                    return true;
+                }
+            }
+
+            return false;
         }
     }
 
