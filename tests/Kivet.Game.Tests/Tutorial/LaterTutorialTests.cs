@@ -123,17 +123,28 @@ public sealed class LaterTutorialTests
         Assert.Empty(covered);
     }
 
-    /// <summary>The player reads slowly at the step, so that the day ends there, and then taps through the rest.</summary>
+    /// <summary>
+    /// The player reads slowly at the step, so that the day ends there, and then taps through the rest; or leaves the game there,
+    /// and the tutorial resumes with the return.
+    /// </summary>
     /// <param name="hands">The later steps' hands, as "step:control".</param>
     [Theory]
-    [InlineData("main", 22, "24:OpenSheshi 26:BuildLevelupBtn")]
-    [InlineData("recruiting", 7, "8:YiJianButton 9:StartFixBtn")]
-    [InlineData("departments", 2, "5:OpenDepartment 6:Position_Btn_Cell")]
-    [InlineData("boost", 1, "2:GenericBtn_HouseGoldReady")]
-    public void A_day_that_ends_inside_a_tutorial_shows_its_summary_whole_once_the_tutorial_is_over(string tutorial, int step, string hands)
+    [InlineData("main", 22, "24:OpenSheshi 26:BuildLevelupBtn", false)]
+    [InlineData("main", 22, "24:OpenSheshi 26:BuildLevelupBtn", true)]
+    [InlineData("recruiting", 7, "8:YiJianButton 9:StartFixBtn", false)]
+    [InlineData("departments", 2, "5:OpenDepartment 6:Position_Btn_Cell", false)]
+    [InlineData("departments", 2, "5:OpenDepartment 6:Position_Btn_Cell", true)]
+    [InlineData("boost", 1, "2:GenericBtn_HouseGoldReady", false)]
+    public void A_day_that_ends_inside_a_tutorial_shows_its_summary_whole_once_the_tutorial_is_over(
+        string tutorial, int step, string hands, bool leaves)
     {
         using var game = TutorialPlay.Open(tutorial, LeftAt(day: 1, hour: 17, minute: 50), NoStories).FollowTutorial(step);
         game.RunUntil(() => game.Clock.IsDayEndPending, atMostSeconds: 20);
+        if (leaves)
+        {
+            game.KillAndReturn();
+        }
+
         game.AssertHands([.. hands.Split(' ').Select(hand => hand.Split(':')).Select(hand => (int.Parse(hand[0]), hand[1]))]);
         while (game.TutorialStep() is { } shown)
         {
