@@ -1,18 +1,22 @@
 namespace Kivet.Engine;
 
 /// <summary>
-/// Where the canvases show something to read or to press: the text of their labels and their buttons, toggles, sliders and input
-/// fields, in drawing order, for a notice that must keep clear of them. What a later panel, backdrop or full-screen window that
-/// takes clicks lies over wholly is hidden, and so is what a clipping parent cuts away; the map beneath the canvases is not surveyed.
+/// Where the canvases show something to read, to watch or to press: the text of their labels, their figures and their buttons,
+/// toggles, sliders and input fields, in drawing order, for a notice that must keep clear of them. What a later panel, backdrop or full-screen window that
+/// takes clicks lies over wholly is hidden, and so is what a clipping parent cuts away. The world beneath the canvases has no
+/// labels of its own to go by: the caller says where it shows something to read, and the canvases hide that in the same way.
 /// </summary>
 public static class ScreenSurvey
 {
     private static readonly Area s_screen = new(Vector2.Zero, Screen.Size);
 
-    /// <summary>The screen areas of the text and the controls in sight, leaving out the branch of <paramref name="except"/>.</summary>
-    public static List<Area> InSight(SceneObject? except = null)
+    /// <summary>
+    /// The screen areas of the text and the controls in sight, leaving out the branch of <paramref name="except"/>, together with
+    /// those of <paramref name="world"/> that no canvas hides.
+    /// </summary>
+    public static List<Area> InSight(SceneObject? except = null, IEnumerable<Area>? world = null)
     {
-        var found = new List<Area>();
+        var found = new List<Area>(world ?? []);
         foreach (var canvas in Canvas.InDrawingOrder)
         {
             Survey(canvas.Owner, s_screen, except, found);
@@ -33,9 +37,11 @@ public static class ScreenSurvey
             clip = clip.Within(target.ScreenArea);
         }
 
-        // A panel or a backdrop lies over what was drawn before it, and so does whatever takes the clicks of the whole screen,
-        // such as a map that scrolls: the window that holds it paints the screen over.
-        if (target.TakesClicks && target.ScreenArea.Within(clip) is var cover && (Draws(target) || Loose(cover).Holds(s_screen)))
+        // A panel or a backdrop lies over what was drawn before it, and so does whatever takes the clicks of the whole screen to
+        // hold something, such as a map that scrolls: the window that holds it paints the screen over. A bare target that only
+        // hears the drags on the world beneath hides nothing.
+        if (target.TakesClicks && target.ScreenArea.Within(clip) is var cover
+            && (Draws(target) || (target.Children.Count > 0 && Loose(cover).Holds(s_screen))))
         {
             found.RemoveAll(Loose(cover).Holds);
         }
@@ -67,6 +73,9 @@ public static class ScreenSurvey
             {
                 case Label { Enabled: true, Alpha: > 0 } label when !string.IsNullOrWhiteSpace(label.Text):
                     return label.ScreenTextArea;
+                // A person is watched as much as words are read.
+                case Figure { Enabled: true, Alpha: > 0 }:
+                    return target.ToScreen(Figure.Stature);
                 // A control over the whole screen is a backdrop that closes its window at a tap, with nothing to read.
                 case Button or Slider or InputField when component.Enabled && !Loose(target.ScreenArea).Holds(s_screen):
                     return target.ScreenArea;
