@@ -2,30 +2,31 @@ namespace Kivet.Engine;
 
 /// <summary>
 /// Where the canvases show something to read, to watch or to press: the text of their labels, their figures and their buttons,
-/// toggles, sliders and input fields, in drawing order, for a notice that must keep clear of them. What a later panel, backdrop or full-screen window that
-/// takes clicks lies over wholly is hidden, and so is what a clipping parent cuts away. The world beneath the canvases has no
-/// labels of its own to go by: the caller says where it shows something to read, and the canvases hide that in the same way.
+/// toggles, sliders and input fields, in drawing order, for a notice that must keep clear of them, and the smaller panels that it
+/// had better not cut through. What a later panel, backdrop or full-screen window that takes clicks lies over wholly is hidden,
+/// and so is what a clipping parent cuts away. The world beneath the canvases has no labels of its own to go by: the caller says
+/// where it shows something to read, and the canvases hide that in the same way.
 /// </summary>
 public static class ScreenSurvey
 {
     private static readonly Area s_screen = new(Vector2.Zero, Screen.Size);
 
     /// <summary>
-    /// The screen areas of the text and the controls in sight, leaving out the branch of <paramref name="except"/>, together with
-    /// those of <paramref name="world"/> that no canvas hides.
+    /// What is in sight, leaving out the branch of <paramref name="except"/>, together with those areas of <paramref name="world"/>
+    /// that no canvas hides.
     /// </summary>
-    public static List<Area> InSight(SceneObject? except = null, IEnumerable<Area>? world = null)
+    public static Sight InSight(SceneObject? except = null, IEnumerable<Area>? world = null)
     {
-        var found = new List<Area>(world ?? []);
+        var sight = new Sight([.. world ?? []], []);
         foreach (var canvas in Canvas.InDrawingOrder)
         {
-            Survey(canvas.Owner, s_screen, except, found);
+            Survey(canvas.Owner, s_screen, except, sight);
         }
 
-        return found;
+        return sight;
     }
 
-    private static void Survey(SceneObject target, Area clip, SceneObject? except, List<Area> found)
+    private static void Survey(SceneObject target, Area clip, SceneObject? except, Sight sight)
     {
         if (target == except || target.Opacity <= 0)
         {
@@ -43,19 +44,27 @@ public static class ScreenSurvey
         if (target.TakesClicks && target.ScreenArea.Within(clip) is var cover
             && (Draws(target) || (target.Children.Count > 0 && Loose(cover).Holds(s_screen))))
         {
-            found.RemoveAll(Loose(cover).Holds);
+            sight.Things.RemoveAll(Loose(cover).Holds);
+            sight.Panels.RemoveAll(Loose(cover).Holds);
+        }
+
+        // A card, a plate or a banner, as against a window or a backdrop.
+        if (target.TryGet<Box>() is { Enabled: true, Alpha: > 0 } && target.ScreenArea.Within(clip) is { Size: { X: > 0, Y: > 0 } } panel
+            && panel.Size.X * panel.Size.Y < s_screen.Size.X * s_screen.Size.Y / 4)
+        {
+            sight.Panels.Add(panel);
         }
 
         if (Shown(target) is { } area && area.Within(clip) is { Size: { X: > 0, Y: > 0 } } seen)
         {
-            found.Add(seen);
+            sight.Things.Add(seen);
         }
 
         foreach (var child in target.Children)
         {
             if (child is { IsActive: true, Sorting: null })
             {
-                Survey(child, clip, except, found);
+                Survey(child, clip, except, sight);
             }
         }
     }

@@ -102,27 +102,32 @@ public sealed class SaveTroubleNotice : Component
     }
 
     /// <summary>
-    /// Puts the band on the first strip that covers nothing to read or press, or else on the one that covers least. Between
-    /// windows that come and go it keeps its place while that is clear, so that a map dragged beneath does not send it jumping.
+    /// Puts the band on the first strip that covers nothing to read or press, and cuts through no card or plate if it can, or
+    /// else on the one that covers least. Between windows that come and go it keeps its place while that stays as good, so that
+    /// a map dragged beneath does not send it jumping.
     /// </summary>
     private static void Place(SceneObject band, bool afresh)
     {
-        var inSight = ScreenSurvey.InSight(except: band, world: MapSign.InView);
+        var sight = ScreenSurvey.InSight(except: band, world: MapSign.InView);
         var size = band.Size;
         var now = -band.AnchoredPosition.Y;
-        if (!afresh && Covered(now) == 0)
+        if (!afresh && Covered(sight.Things, now) == 0 && Covered(sight.Panels, now) == 0)
         {
             return;
         }
 
         var lowest = Screen.Height - size.Y - s_tops.Min();
-        var everywhere = Enumerable.Range(0, (int)(lowest / Step)).Select(step => s_tops.Min() + step * Step).OrderBy(top => Math.Abs(top - now));
-        band.AnchoredPosition = new Vector2(0, -s_tops.Concat(everywhere).MinBy(Covered));
+        var everywhere = Enumerable.Range(0, (int)(lowest / Step)).Select(step => s_tops.Min() + step * Step);
+        var tops = s_tops.Concat(everywhere.OrderBy(top => Math.Abs(top - now))).ToList();
+        var clear = tops.FindAll(top => Covered(sight.Things, top) == 0);
+        var whole = clear.FindAll(top => Covered(sight.Panels, top) == 0);
+        var best = whole.Count > 0 ? whole[0] : clear.Count > 0 ? clear[0] : tops.MinBy(top => Covered(sight.Things, top));
+        band.AnchoredPosition = new Vector2(0, -best);
 
-        float Covered(float top)
+        float Covered(List<Area> seen, float top)
         {
             var strip = new Area(new Vector2((Screen.Width - size.X) / 2, Screen.Height - top - size.Y), size);
-            return inSight.Sum(seen => strip.Within(seen) is { Size: var overlap } ? overlap.X * overlap.Y : 0);
+            return seen.Sum(area => strip.Within(area) is { Size: var overlap } ? overlap.X * overlap.Y : 0);
         }
     }
 
