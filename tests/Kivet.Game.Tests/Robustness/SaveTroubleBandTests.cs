@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Kivet.Game.Tests.Robustness;
 
-// The band that says saves fail lies over whatever is open, and must leave every word and button of it free.
+// The band that says saves fail lies over whatever is open, and must leave every word, person and button of it free, and on
+// the hub every sign and caller of the map.
 public sealed class SaveTroubleBandTests
 {
     private const int Renovation = 1000;
@@ -126,7 +127,7 @@ public sealed class SaveTroubleBandTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_band_covers_no_word_or_control_and_stays_over_everything_without_taking_clicks(string screen)
+    public void The_band_covers_nothing_to_read_watch_or_press_lets_nothing_show_through_and_takes_no_clicks(string screen)
     {
         using var game = GameDriver.AfterTutorial(CompanyAt(7), s_saves.GetValueOrDefault(screen, ""));
         game.FillTheDatabase().Run(16);
@@ -148,8 +149,8 @@ public sealed class SaveTroubleBandTests
     private static void FrameOn(SceneObject mark, Vector2 screen) =>
         Camera.Main.Owner.LocalPosition += mark.Position - Camera.Main.ScreenToWorld(screen);
 
-    // The words and bars of the window that lie under the band, and whatever can be pressed there, on any window, short of a
-    // backdrop that closes a window at a tap anywhere.
+    // The words, bars and people of the window that lie under the band, and whatever can be pressed there, on any window, short
+    // of a backdrop that closes a window at a tap anywhere.
     private static List<string> Covered(SceneObject window, Area band)
     {
         var texts = window.AllInBranch<Label>()
@@ -159,13 +160,16 @@ public sealed class SaveTroubleBandTests
         var bars = window.AllInBranch<Slider>()
             .Where(slider => Shows(slider.Owner) && Clipped(slider.Owner, slider.Owner.ScreenArea).Overlaps(band))
             .Select(slider => slider.Owner.Name);
+        var people = window.AllInBranch<Figure>()
+            .Where(figure => Shows(figure.Owner) && Clipped(figure.Owner, figure.Owner.ToScreen(Figure.Stature)).Overlaps(band))
+            .Select(figure => figure.Skin ?? figure.Owner.Name);
         var controls = Points(band).Select(HitTest.At)
             .Select(hit => hit?.FindInParents<Button>()?.Owner ?? hit?.FindInParents<InputField>()?.Owner)
             .OfType<SceneObject>()
             .Where(control => control.ScreenArea.Size.X < Screen.Width - 1 || control.ScreenArea.Size.Y < Screen.Height - 1)
             .Select(control => control.Name);
         var map = window.TryGet<MainUIWnd>() is { currentMapPanel: { } shown } ? OnTheMap(shown, band) : [];
-        return [.. texts.Concat(bars).Concat(controls).Concat(map).Distinct()];
+        return [.. texts.Concat(bars).Concat(people).Concat(controls).Concat(map).Distinct()];
     }
 
     // Where no window lies over the map, its words and bubbles, and the people who wait there for a tap.
