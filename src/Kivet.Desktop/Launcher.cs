@@ -98,10 +98,9 @@ public sealed class Launcher
             throw BrokenInstall(package);
         }
 
-        // The new save is the package's copy, and its first saves grow it by about as much again.
         if (isNew)
         {
-            data.ProveRoomFor(2 * new FileInfo(package).Length);
+            data.ProveRoomFor(GameDatabase.RoomInUse(new FileInfo(package).Length));
         }
     }
 

@@ -113,6 +113,7 @@ public sealed class KivetGame : IDisposable
         {
             Settings.Save();
             GameDatabase.Commit();
+            GameDatabase.Release();
         }
     }
 

@@ -72,9 +72,19 @@ public sealed partial class TimeManageController
 
     private void SaveWhenDue()
     {
-        if (Time.UnscaledNow >= _nextSaveAt)
+        if (Time.UnscaledNow < _nextSaveAt)
+        {
+            return;
+        }
+
+        // A full disk is watched every second or two, but the game is gathered for a save only once it has room.
+        if (GameDatabase.MayHaveRoom)
         {
             SaveGame();
+        }
+        else
+        {
+            _nextSaveAt = Time.UnscaledNow + SaveTrouble.SecondsBetweenTries;
         }
     }
 

@@ -99,9 +99,9 @@ public sealed class GameDatabaseTests : DatabaseTest
         UserDataTool.Instance.UpdateUserLevel(8);
         Assert.Equal(8, SavedLevel);
 
-        // Between two saves the file is whole and alone, with nothing of a later write in it or beside it.
-        Assert.Equal([DatabasePath], Directory.GetFiles(PathOf("")));
+        // What a crash leaves: the file and its log as they were at the last save, with nothing of a later write in them.
         File.Copy(DatabasePath, PathOf("crashed.db"));
+        File.Copy(DatabasePath + "-wal", PathOf("crashed.db-wal"));
         GameDatabase.Open(PathOf("crashed.db"));
         Assert.Equal(7, SavedLevel);
 
@@ -132,6 +132,7 @@ public sealed class GameDatabaseTests : DatabaseTest
         UserDataTool.Instance.UpdateUserLevel(2);
         GameDatabase.Commit();
         var gold = Gold;
+        GameDatabase.Release();
         GameDatabase.SaveFileOpened = connection => new SqliteCommand("PRAGMA query_only = 1", connection).ExecuteNonQuery();
         try
         {
@@ -165,8 +166,9 @@ public sealed class GameDatabaseTests : DatabaseTest
         UserDataTool.Instance.UpdateUserLevel(2);
         GameDatabase.Commit();
 
-        // A table made in the file behind the game's back, which the game then makes too: the replay fails where the
-        // game's own write worked.
+        // A table made in the file behind the game's back while it let go of it, which the game then makes too: the replay
+        // fails where the game's own write worked.
+        GameDatabase.Release();
         using (var other = new DbAccess($"Data Source={DatabasePath}"))
         {
             other.CreateTable("notes", ["text"], ["TEXT"]);
@@ -231,7 +233,8 @@ public sealed class GameDatabaseTests : DatabaseTest
         UserDataTool.Instance.UpdateUserLevel(9);
         GameDatabase.Commit();
 
-        // Between two saves the file is free for anyone to read.
+        // Once the game has let go of the file, as it does whenever it is minimised, anyone may read it.
+        GameDatabase.Release();
         using var other = new DbAccess($"Data Source={DatabasePath}");
         Assert.Equal(9, other.ReadFullTable("User")[0].GetInt("user_level"));
         Assert.Equal(2, held[0].GetInt("user_level"));

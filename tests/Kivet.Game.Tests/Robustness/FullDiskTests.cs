@@ -119,6 +119,47 @@ public sealed class FullDiskTests
         Assert.InRange(played - Stored(game, "SELECT user_seconds FROM User"), 0, 3 * gameSecondsPerSecond);
     }
 
+    [Fact]
+    public void The_room_that_a_first_start_makes_sure_of_holds_the_save_through_long_play_and_a_save_of_the_whole()
+    {
+        // Only root may make a disk this small; elsewhere this plays on the ordinary one.
+        var package = new FileInfo(Path.Combine(GameEnvironment.DefaultPackageFolder, MainUIStarter.dbFileName)).Length;
+        using var game = GameDriver.AfterTutorial(CompanyAt(6), Rich, AllPlotsBuilt);
+        if (GameDriver.DisksAreReal)
+        {
+            game.OnDiskOf(GameDatabase.RoomInUse(package));
+        }
+
+        // Half an hour of saves, then so long a spell of a full disk that the first save after it stores the whole game.
+        PlayFor(game, 1800);
+        Assert.Empty(game.Warnings);
+        game.FillTheDatabase();
+        PlayFor(game, 600);
+        game.ClearTheDisk().Run(3);
+        var told = game.Warnings.Count;
+        PlayFor(game, 600);
+
+        Assert.False(SaveTrouble.Failing);
+        Assert.Equal(told, game.Warnings.Count);
+        game.Game.Pause(true);
+        var played = game.Player.user_gold;
+        game.Kill();
+        Assert.Equal(played, Stored(game, "SELECT user_gold FROM User"));
+    }
+
+    private static void PlayFor(GameDriver game, int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            if (game.IsOpen(EnumUIType.DayEndWin))
+            {
+                game.CloseSummary();
+            }
+
+            game.Run(1);
+        }
+    }
+
     private static int Stored(GameDriver game, string query) => Convert.ToInt32(game.StoredRows(query)[0][0]);
 
     private static string Notice(GameDriver game) => game.TextOf("SaveTroubleNotice/Text");

@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     {
         if (!DisksAreReal)
         {
-            GameDatabase.SaveFileOpened = _ => throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13, 13);
+            RefuseFromNextOpen(_ => throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13, 13));
             return this;
         }
 
@@ -46,11 +46,11 @@ public sealed partial class GameDriver
     /// <summary>From now on every statement that writes to the file is refused, as for a file that SQLite could only open to read.</summary>
     public GameDriver RefuseWrites()
     {
-        GameDatabase.SaveFileOpened = connection =>
+        RefuseFromNextOpen(connection =>
         {
             using var command = new SqliteCommand("PRAGMA query_only = 1", connection);
             command.ExecuteNonQuery();
-        };
+        });
         return this;
     }
 
@@ -59,7 +59,10 @@ public sealed partial class GameDriver
     {
         if (DisksAreReal)
         {
+            // A file held open for writing keeps its disk from being remounted, as it would a failing drive's; the game lets
+            // go of it whenever it is minimised.
             MoveOntoSmallDisk();
+            GameDatabase.Release();
             Must("mount", "-o", "remount,ro", DataFolder);
         }
         else if (!OperatingSystem.IsWindows())
@@ -69,6 +72,13 @@ public sealed partial class GameDriver
         }
 
         _readOnly = true;
+        return this;
+    }
+
+    /// <summary>Moves the data folder onto a disk of its own of this size, where disks are real.</summary>
+    public GameDriver OnDiskOf(long bytes)
+    {
+        MoveOntoSmallDisk(bytes);
         return this;
     }
 
@@ -91,23 +101,24 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Puts the data folder on a disk of its own with room for the save to grow. The game holds no file open between saves,
-    /// so it goes on as if nothing had happened.
+    /// Puts the data folder on a disk of its own with room for the save to grow. Once the game has let go of its file, as it
+    /// does when minimised, it plays on in memory and opens the file where it now lies at the next save.
     /// </summary>
-    private void MoveOntoSmallDisk()
+    private void MoveOntoSmallDisk(long? bytes = null)
     {
         if (_onSmallDisk)
         {
             return;
         }
 
+        GameDatabase.Release();
         var aside = Directory.CreateTempSubdirectory("kivet-aside-").FullName;
         foreach (var file in Directory.GetFiles(DataFolder))
         {
             File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
         }
 
-        var room = Directory.GetFiles(aside).Sum(file => new FileInfo(file).Length) * 4 + (4 << 20);
+        var room = bytes ?? (Directory.GetFiles(aside).Sum(file => new FileInfo(file).Length) * 4) + (4 << 20);
         Must("mount", "-t", "tmpfs", "-o", $"size={room}", "tmpfs", DataFolder);
         _onSmallDisk = true;
         foreach (var file in Directory.GetFiles(aside))
@@ -116,6 +127,13 @@ public sealed partial class GameDriver
         }
 
         Directory.Delete(aside);
+    }
+
+    /// <summary>Sets the refusal up on the game's connection to its file, which the next save opens.</summary>
+    private static void RefuseFromNextOpen(Action<SqliteConnection> refusal)
+    {
+        GameDatabase.Release();
+        GameDatabase.SaveFileOpened = refusal;
     }
 
     private void LeaveSmallDisk()

@@ -35,6 +35,9 @@ public static partial class GameDatabase
         return true;
     }
 
+    /// <summary>False while the disk is known to be too full for a save, which would only be refused.</summary>
+    public static bool MayHaveRoom => s_file is null || s_playedCopy is null || s_file.MayHaveRoom(s_playedCopy);
+
     /// <summary>Writes all of <paramref name="writes"/>, or none of them if an exception leaves it. Calls may nest.</summary>
     public static void InTransaction(Action writes)
     {

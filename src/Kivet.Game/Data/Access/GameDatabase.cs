@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Kivet.Game.Data;
 
@@ -26,6 +27,12 @@ public static partial class GameDatabase
     internal static DatabaseConnection Connection => s_playedCopy ??= LoadPlayedCopy();
 
     private static SaveFile Disk => s_file ?? throw new InvalidOperationException("The game's database has not been opened.");
+
+    /// <summary>
+    /// The room that a save of this size needs on its disk while it is played: the file itself, a log as large for the save
+    /// that stores it whole, and as much again for the file to grow into. The log lives only as long as a save.
+    /// </summary>
+    public static long RoomInUse(long saveLength) => 3 * saveLength;
 
     /// <summary>Makes an existing file the game's database, in place of any other.</summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
@@ -62,12 +69,19 @@ public static partial class GameDatabase
     public static void Close()
     {
         s_path = null;
+        s_file?.Dispose();
         s_file = null;
         s_marks.Clear();
         s_saveAfterTransaction = false;
         s_playedCopy?.Dispose();
         s_playedCopy = null;
     }
+
+    /// <summary>
+    /// Lets go of the file until the next save, which opens it again; for when the game may be left for a while, minimised
+    /// or ending, and its disk may change meanwhile.
+    /// </summary>
+    public static void Release() => s_file?.Dispose();
 
     /// <summary>Checks without changing the file or leaving anything beside it.</summary>
     private static void Inspect(string path, bool playable)
@@ -122,7 +136,7 @@ public static partial class GameDatabase
     /// <summary>
     /// Opens a file to read it without changing it. SQLite reads a file in write-ahead mode through a shared index, which
     /// it cannot make on a full disk; a file with no log beside it can be read without one, by a connection that has the
-    /// file to itself and writes nothing.
+    /// file to itself and writes nothing, not even the log into the file as it closes.
     /// </summary>
     private static DatabaseConnection OpenToRead(string path, List<string> sideFilesMade)
     {
@@ -132,11 +146,12 @@ public static partial class GameDatabase
             connection.Query($"SELECT COUNT(*) FROM sqlite_master");
             return connection;
         }
-        catch (SqliteException error) when (sideFilesMade.Count == 2 && SaveTrouble.IsRefusal(error))
+        catch (SqliteException error) when (SaveTrouble.IsRefusal(error))
         {
             connection.Dispose();
             sideFilesMade.ForEach(File.Delete);
             connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadWrite);
+            raw.sqlite3_db_config(connection.Sqlite.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
             connection.Execute($"PRAGMA locking_mode = EXCLUSIVE");
             return connection;
         }

@@ -8,16 +8,22 @@ namespace Kivet.Game.Data;
 /// them into the file in one transaction, or, once they are too many to be worth keeping, copies the whole played copy over
 /// the file; either way the file then holds one moment of play, and a refusal of the disk leaves it at the one before.
 /// </summary>
-internal sealed class SaveFile(string path)
+internal sealed class SaveFile(string path) : IDisposable
 {
     // A long spell of refused saves would otherwise list writes without end. Past this many, a whole copy of today's save
     // costs less to write than their replay, and nothing more needs keeping than the copy itself.
     private const int MostWritesListed = 2000;
     private const long ReplayRoom = 256 * 1024;
 
+    // The log is put into the file once it holds this many pages, and then cut back to as many bytes; a longer log would
+    // only take room on the disk that a full one does not have.
+    private const int LogPages = 128;
+    private const int LogBytes = LogPages * 4096;
+
     private readonly List<Sql> _writes = [];
     private bool _wholeCopyDue;
     private bool _replayFaultTold;
+    private DatabaseConnection? _file;
 
     public bool HasUnsavedWrites => _writes.Count > 0 || _wholeCopyDue;
 
@@ -62,17 +68,14 @@ internal sealed class SaveFile(string path)
             return true;
         }
 
-        if (SaveTrouble.Failing && SaveTrouble.Cause == SaveTroubleCause.DiskFull && FreeSpace() < RoomFor(playedCopy))
+        if (!MayHaveRoom(playedCopy))
         {
-            // Still full: not worth handing SQLite the whole game to be refused, every second or two for as long as it lasts.
             return false;
         }
 
         try
         {
-            // Opened for each save and closed after it: closing puts the log into the file and removes it, so the log never
-            // outgrows one save, and between saves no file is held that a remount or another user could trip over.
-            using var file = Open(forSaving: true);
+            var file = _file ??= Open(forSaving: true);
             if (!_wholeCopyDue && !Replayed(file))
             {
                 _writes.Clear();
@@ -86,6 +89,8 @@ internal sealed class SaveFile(string path)
         }
         catch (SqliteException error) when (SaveTrouble.IsRefusal(error))
         {
+            // The next try opens the file again, and finds the disk as it is then: remounted, given back, or cleared.
+            Dispose();
             SaveTrouble.Refused(error);
             return false;
         }
@@ -93,6 +98,16 @@ internal sealed class SaveFile(string path)
         _writes.Clear();
         _wholeCopyDue = false;
         return true;
+    }
+
+    /// <summary>
+    /// Lets go of the file until the next save, putting the log into it and removing it, as the game does whenever it may be
+    /// left for a while: between saves then no file is held that a remount or another user could trip over.
+    /// </summary>
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _file = null;
     }
 
     /// <summary>Reads the file into a new played copy, with any log that a kill left beside it.</summary>
@@ -103,6 +118,13 @@ internal sealed class SaveFile(string path)
         file.CopyInto(copy);
         return copy;
     }
+
+    /// <summary>
+    /// False while a disk that was full still has less room than the save would take. Then it is not worth handing SQLite the
+    /// whole game to be refused, every second or two for as long as the disk stays full.
+    /// </summary>
+    public bool MayHaveRoom(DatabaseConnection playedCopy) =>
+        !SaveTrouble.Failing || SaveTrouble.Cause != SaveTroubleCause.DiskFull || FreeSpace() >= RoomFor(playedCopy);
 
     // What a save writes to the log before the file takes it: the whole game, or at most a few hundred pages of changes.
     private long RoomFor(DatabaseConnection playedCopy) => _wholeCopyDue ? playedCopy.Length : ReplayRoom;
@@ -139,6 +161,8 @@ internal sealed class SaveFile(string path)
 
             // A save comes only a few times a minute, so each one can afford to wait until it is on the disk.
             file.Execute($"PRAGMA synchronous = FULL");
+            file.Execute(Sql.Verbatim($"PRAGMA wal_autocheckpoint = {LogPages}"));
+            file.Execute(Sql.Verbatim($"PRAGMA journal_size_limit = {LogBytes}"));
             if (forSaving)
             {
                 GameDatabase.SaveFileOpened?.Invoke(file.Sqlite);

@@ -13,10 +13,8 @@ public sealed class SQLiteHelper
 
     public ResultSet ExecuteQuery(Sql query) => DatabaseManager.ExecuteQuery(query);
 
-    /// <summary>Nothing to close: the save opens its file for each save and closes it again.</summary>
-    public void CloseConnection()
-    {
-    }
+    /// <inheritdoc cref="GameDatabase.Release"/>
+    public void CloseConnection() => GameDatabase.Release();
 
     public void OpenTransaction() => GameDatabase.BeginTransaction();
 
