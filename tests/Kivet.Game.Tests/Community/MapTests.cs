@@ -152,22 +152,36 @@ public sealed class MapTests
         Assert.True(game.Step(2).IsShowing("EmergencyPointer/Pointer"));
     }
 
-    [Fact]
-    public void The_pointer_keeps_off_a_building_s_name()
+    // What the player reads is brought to lie under the disc or under its arrow, and the resident stays where she was on the screen.
+    [Theory]
+    [InlineData("plate", false)]
+    [InlineData("front", false)]
+    [InlineData("lock", true)]
+    public void The_pointer_and_its_arrow_keep_off_what_the_player_reads(string what, bool underArrow)
     {
         using var game = GameDriver.AfterTutorial();
         game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
         var resident = game.Step().Map().emergencyRoleList[0];
-        var (plate, away) = (game.Find("map_1_7/build_name"), new Vector2(Screen.Width + 600, Screen.Height / 2f));
+        var away = new Vector2(Screen.Width + 600, Screen.Height / 2f);
         resident.Position = Camera.Main.ScreenToWorld(away);
         var pointer = game.Step(2).Find("EmergencyPointer/Pointer");
+        var arrow = pointer.Child("Aim/Icon");
+        Func<Area> read = what switch
+        {
+            "plate" => () => game.Find("map_1_7/build_name").ScreenArea,
+            "front" => FrontSign(game.Building(7)),
+            _ => () => game.Find("UnlockCondition1/Bubble/Body").ScreenArea,
+        };
 
-        // The plate comes to lie where the pointer stood, and the resident stays where she was on the screen.
-        FrameOn(plate.Position, pointer.ScreenCentre);
+        // Under the arrow it lies just past the arrow's middle, clear of the disc.
+        var way = Vector2.Normalize(arrow.ScreenCentre - pointer.ScreenCentre);
+        var spot = underArrow ? arrow.ScreenCentre + (way * (Vector2.Dot(Vector2.Abs(way), read().Size / 2) + 6)) : pointer.ScreenCentre;
+        FrameOn(Camera.Main.ScreenToWorld(read().Centre), spot);
         resident.Position = Camera.Main.ScreenToWorld(away);
         game.Step(2);
         Assert.True(pointer.IsActiveInScene);
-        Assert.False(pointer.ScreenArea.Overlaps(plate.ScreenArea));
+        Assert.False(pointer.ScreenArea.Overlaps(read()), "the disc covers it");
+        Assert.False(new Area(arrow.ScreenCentre - new Vector2(30), new Vector2(60)).Overlaps(read()), "the arrow covers it");
     }
 
     [Theory]
@@ -250,6 +264,19 @@ public sealed class MapTests
     }
 
     /// <summary>Moves the camera so that a point of the map comes to lie at a point of the screen.</summary>
+    /// <summary>Where the name painted on a building's front lies on the screen, as the content build measured it.</summary>
+    private static Func<Area> FrontSign(ProductionUnitClickHandler building)
+    {
+        var look = building.buildPrefab!;
+        var sign = Resources.Data<MapLayout>("Map/Comm001").Buildings.SelectMany(place => place.Looks)
+            .Single(shape => look.Name == shape.Name + "(Clone)").Signs.Single();
+        return () =>
+        {
+            var (min, max) = (Camera.Main.WorldToScreen(look.Position + sign.Min), Camera.Main.WorldToScreen(look.Position + sign.Max));
+            return new Area(min, max - min);
+        };
+    }
+
     private static IEnumerable<SceneObject> HubControlsOverTheMap(GameDriver game) =>
         game.FindAll("SideButtons").Single().Children.Where(tile => tile.IsActiveInScene)
             .Concat(new[] { "leijiPanel", "quenby_btn", "Button_MainQuest", "Image_Check", "Image_Clock_dail" }.SelectMany(game.FindAll));
