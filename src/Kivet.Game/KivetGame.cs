@@ -8,6 +8,7 @@ public sealed class KivetGame : IDisposable
     private readonly Scene _scene = new();
     private readonly Renderer _renderer = new() { Letterbox = Palette.Ink };
     private bool _hasQuit;
+    private double _nextTryAt;
 
     public KivetGame(GameEnvironment environment)
     {
@@ -50,13 +51,14 @@ public sealed class KivetGame : IDisposable
         _scene.Step(realSeconds);
 
         // Until the hub's clock runs and saves, nothing lives in memory that the save must hold beside the rows: what the
-        // title, the opening story and a table refresh write is stored at once.
+        // title, the opening story and a table refresh write is stored at the end of its frame, or while the disk refuses,
+        // at the next try.
         if (TimeManageController.Current is null)
         {
             Settings.Save();
-            if (GameDatabase.HasPendingWrites)
+            if (GameDatabase.HasUnsavedWrites && Time.UnscaledNow >= _nextTryAt && !GameDatabase.Commit())
             {
-                GameDatabase.Commit();
+                _nextTryAt = Time.UnscaledNow + SaveTrouble.SecondsBetweenTries;
             }
         }
     }
@@ -111,7 +113,6 @@ public sealed class KivetGame : IDisposable
         {
             Settings.Save();
             GameDatabase.Commit();
-            GameDatabase.Release();
         }
     }
 

@@ -18,7 +18,18 @@ public sealed partial class SceneObject
     public bool Clips { get; set; }
 
     /// <summary>Keeps the parent's layout from placing or counting this object.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Parent?.InvalidateLayout();
+            }
+        }
+    }
 
     // For the renderer, which walks thousands of objects in a frame and changes none.
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);

@@ -1,27 +1,32 @@
 namespace Kivet.Engine;
 
 /// <summary>
-/// Where the canvases show something to read or to press: the text of their labels and their buttons, toggles, sliders and input
-/// fields, in drawing order, for a notice that must keep clear of them. What a later panel, backdrop or full-screen window that
-/// takes clicks lies over wholly is hidden, and so is what a clipping parent cuts away; the map beneath the canvases is not surveyed.
+/// Where the canvases show something to read, to watch or to press: the text of their labels, their figures and their buttons,
+/// toggles, sliders and input fields, in drawing order, for a notice that must keep clear of them, and the smaller panels that it
+/// had better not cut through. What a later panel, backdrop or full-screen window that takes clicks lies over wholly is hidden,
+/// and so is what a clipping parent cuts away. The world beneath the canvases has no labels of its own to go by: the caller says
+/// where it shows something to read, and the canvases hide that in the same way.
 /// </summary>
 public static class ScreenSurvey
 {
     private static readonly Area s_screen = new(Vector2.Zero, Screen.Size);
 
-    /// <summary>The screen areas of the text and the controls in sight, leaving out the branch of <paramref name="except"/>.</summary>
-    public static List<Area> InSight(SceneObject? except = null)
+    /// <summary>
+    /// What is in sight, leaving out the branch of <paramref name="except"/>, together with those areas of <paramref name="world"/>
+    /// that no canvas hides.
+    /// </summary>
+    public static Sight InSight(SceneObject? except = null, IEnumerable<Area>? world = null)
     {
-        var found = new List<Area>();
+        var sight = new Sight([.. world ?? []], []);
         foreach (var canvas in Canvas.InDrawingOrder)
         {
-            Survey(canvas.Owner, s_screen, except, found);
+            Survey(canvas.Owner, s_screen, except, sight);
         }
 
-        return found;
+        return sight;
     }
 
-    private static void Survey(SceneObject target, Area clip, SceneObject? except, List<Area> found)
+    private static void Survey(SceneObject target, Area clip, SceneObject? except, Sight sight)
     {
         if (target == except || target.Opacity <= 0)
         {
@@ -33,23 +38,33 @@ public static class ScreenSurvey
             clip = clip.Within(target.ScreenArea);
         }
 
-        // A panel or a backdrop lies over what was drawn before it, and so does whatever takes the clicks of the whole screen,
-        // such as a map that scrolls: the window that holds it paints the screen over.
-        if (target.TakesClicks && target.ScreenArea.Within(clip) is var cover && (Draws(target) || Loose(cover).Holds(s_screen)))
+        // A panel or a backdrop lies over what was drawn before it, and so does whatever takes the clicks of the whole screen to
+        // hold something, such as a map that scrolls: the window that holds it paints the screen over. A bare target that only
+        // hears the drags on the world beneath hides nothing.
+        if (target.TakesClicks && target.ScreenArea.Within(clip) is var cover
+            && (Draws(target) || (target.Children.Count > 0 && Loose(cover).Holds(s_screen))))
         {
-            found.RemoveAll(Loose(cover).Holds);
+            sight.Things.RemoveAll(Loose(cover).Holds);
+            sight.Panels.RemoveAll(Loose(cover).Holds);
+        }
+
+        // A card, a plate or a banner, as against a window or a backdrop.
+        if (target.TryGet<Box>() is { Enabled: true, Alpha: > 0 } && target.ScreenArea.Within(clip) is { Size: { X: > 0, Y: > 0 } } panel
+            && panel.Size.X * panel.Size.Y < s_screen.Size.X * s_screen.Size.Y / 4)
+        {
+            sight.Panels.Add(panel);
         }
 
         if (Shown(target) is { } area && area.Within(clip) is { Size: { X: > 0, Y: > 0 } } seen)
         {
-            found.Add(seen);
+            sight.Things.Add(seen);
         }
 
         foreach (var child in target.Children)
         {
             if (child is { IsActive: true, Sorting: null })
             {
-                Survey(child, clip, except, found);
+                Survey(child, clip, except, sight);
             }
         }
     }
@@ -67,6 +82,9 @@ public static class ScreenSurvey
             {
                 case Label { Enabled: true, Alpha: > 0 } label when !string.IsNullOrWhiteSpace(label.Text):
                     return label.ScreenTextArea;
+                // A person is watched as much as words are read.
+                case Figure { Enabled: true, Alpha: > 0 }:
+                    return target.ToScreen(Figure.Stature);
                 // A control over the whole screen is a backdrop that closes its window at a tap, with nothing to read.
                 case Button or Slider or InputField when component.Enabled && !Loose(target.ScreenArea).Holds(s_screen):
                     return target.ScreenArea;

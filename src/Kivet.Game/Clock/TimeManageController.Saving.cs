@@ -24,14 +24,17 @@ public sealed partial class TimeManageController
     /// </summary>
     public void SaveAfter(Action change)
     {
-        // Set first, so that a save that fails is not tried again on every frame.
+        // Set first, so that a save that fails is not tried again on every frame, but only every second or two.
         _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
         GameDatabase.InTransaction(() =>
         {
             change();
             Store();
         });
-        GameDatabase.Commit();
+        if (!GameDatabase.Commit() && SaveTrouble.Failing)
+        {
+            _nextSaveAt = Time.UnscaledNow + SaveTrouble.SecondsBetweenTries;
+        }
     }
 
     private void Store()

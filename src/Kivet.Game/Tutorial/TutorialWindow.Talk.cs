@@ -51,7 +51,7 @@ public abstract partial class TutorialWindow
             role_pos.DestroyChildren();
         }
 
-        KeepClearOfDispatch();
+        KeepClearOfStaffWindows();
     }
 
     /// <summary>The talk layout with no hand.</summary>
@@ -90,18 +90,19 @@ public abstract partial class TutorialWindow
     }
 
     /// <summary>
-    /// Moves the frame, for as long as a window that lists staff to choose from is open, to where it hides neither
-    /// the staff nor what that window says about the job.
+    /// Moves the frame, for as long as a window that lists staff or candidates to choose from is open, to where it hides neither
+    /// them nor what that window says about the job.
     /// </summary>
-    protected void KeepClearOfDispatch()
+    protected void KeepClearOfStaffWindows()
     {
-        float? frame = Dispatch is not null ? TutorialTemplate.DispatchFrame
-            : PickWindow is not null ? TutorialTemplate.PickFrame
+        (float Height, float SpeakerX)? place = Dispatch is not null ? (TutorialTemplate.DispatchFrame, TutorialTemplate.RightSpeaker)
+            : PickWindow is not null ? (TutorialTemplate.PickFrame, TutorialTemplate.RightSpeaker)
+            : hireComploye is not null ? (TutorialTemplate.HireFrame, TutorialTemplate.CornerSpeaker)
             : null;
-        if (frame is { } height)
+        if (place is var (height, speakerX))
         {
             _usualSpeakerPlace ??= role_pos.AnchoredPosition;
-            role_pos.AnchoredPosition = new(TutorialTemplate.RightSpeaker, 0);
+            role_pos.AnchoredPosition = new(speakerX, 0);
             Cove_Content.AnchoredPosition = new(0, height - Cove_N01.AnchoredPosition.Y);
         }
         else if (_usualSpeakerPlace is { } usual)

@@ -9,6 +9,15 @@ public abstract partial class TutorialWindow : BaseUI
     /// <summary>How long a new step ignores taps, so that a double tap skips nothing.</summary>
     protected const float LockSeconds = 1;
 
+    /// <summary>The windows of the four tutorials.</summary>
+    public static readonly EnumUIType[] Kinds =
+    [
+        EnumUIType.RookieGuideUIWnd, EnumUIType.RookieJianliGuideUIWnd,
+        EnumUIType.RookieDepartmentGuideUIWnd, EnumUIType.RookieBuildIncomeMultipleGuideUIWnd,
+    ];
+
+    public static bool IsAnyOpen => Kinds.Any(UIManager.Instance.IsHaveUI);
+
     /// <summary>The step on show.</summary>
     public GuideStep baseRookieGuideDao { get; private set; } = null!;
 
@@ -16,6 +25,9 @@ public abstract partial class TutorialWindow : BaseUI
 
     /// <summary>The dispatch window, if it is open.</summary>
     protected static EventDispatchWnd? Dispatch => Windows.Find<EventDispatchWnd>(EnumUIType.EventDispatchWnd);
+
+    /// <summary>The recruiting window, if it is open.</summary>
+    protected static HireComployeWnd? hireComploye => Windows.Find<HireComployeWnd>(EnumUIType.HireComployeWnd);
 
     /// <summary>The window that seats an employee in a department, if it is open.</summary>
     protected static Department_EmployeePickWin? PickWindow =>

@@ -15,8 +15,12 @@ public sealed class EmployeePageTests
         game.TapAndSlide("OpenYuangong");
         Assert.True(game.IsShowing("sType2/Image_Lock"));
 
-        game.Tap("employescrollCell").Run(0.5f).Tap("BattleBtn_Big_B").Tap("BattleBtn_Big_B");
+        game.Tap("employescrollCell").Run(0.5f);
+        Assert.Equal("管道,locked 5级", Trades(game));
+
+        game.Tap("BattleBtn_Big_B").Tap("BattleBtn_Big_B");
         Assert.Equal("5/100", game.TextOf("Text_EmployeeLevel_B"));
+        Assert.Equal("管道,建筑", Trades(game));
         Assert.Equal(0, game.Player.user_employe_meat);
         Assert.True(game.Says("员工升级的钱不够啦"));
 
@@ -147,6 +151,10 @@ public sealed class EmployeePageTests
 
         Assert.NotNull(Utils.Instance.LoadEmployeeStandPrefab(" ", game.Hub.Owner).FirstInBranch<Image>()?.Picture);
     }
+
+    // The page says of each trade what the roster card says: its name once open, else the level it waits for.
+    private static string Trades(GameDriver game) => string.Join(",", game.Find("Ability_B").Children.Select(trade =>
+        (trade.Child("Lock").IsActive ? "locked " : "") + trade.Child("Text_Ability").GetText()));
 
     private static GameDriver Open(GameDriver game, int eid) => game.Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, eid).Run(0.5f);
 

@@ -92,6 +92,20 @@ public sealed class RecruitingTests
         Assert.Equal(3, game.Query<int>("SELECT count(DISTINCT eid) FROM user_employe"));
     }
 
+    [Theory]
+    [InlineData(1, "接管海棠湾后上班")]
+    [InlineData(2, "在海棠湾上班")]
+    public void A_candidate_from_the_seaside_works_there_only_once_the_company_has_taken_it_over(int communities, string workplace)
+    {
+        // With the village's candidates gone, the first offer is the head of the seaside's.
+        using var game = GameDriver.AfterTutorial(
+            "DELETE FROM base_employe WHERE community_id = 1 AND id > 1", $"UPDATE User SET unlock_new_community_num = {communities}");
+        game.Hub.OnVallageBtnClick(CommunityId.Village);
+        game.Run(3).Open(EnumUIType.HireComployeWnd);
+        Assert.Equal("19,20,21", Slots(game));
+        Assert.Equal(workplace, game.TextOf("RoleBGPanel_1/WorkerCard/Workplace/Text"));
+    }
+
     private static HireComployeWnd Window(GameDriver game) => game.Window<HireComployeWnd>(EnumUIType.HireComployeWnd);
 
     private static string Slots(GameDriver game) => game.Query<string>("SELECT group_concat(eid) FROM user_employe_hireui");

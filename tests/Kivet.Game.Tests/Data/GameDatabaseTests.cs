@@ -99,9 +99,9 @@ public sealed class GameDatabaseTests : DatabaseTest
         UserDataTool.Instance.UpdateUserLevel(8);
         Assert.Equal(8, SavedLevel);
 
-        // The last commit is in the log that a crash leaves behind; the write after it is not.
+        // Between two saves the file is whole and alone, with nothing of a later write in it or beside it.
+        Assert.Equal([DatabasePath], Directory.GetFiles(PathOf("")));
         File.Copy(DatabasePath, PathOf("crashed.db"));
-        File.Copy(DatabasePath + "-wal", PathOf("crashed.db-wal"));
         GameDatabase.Open(PathOf("crashed.db"));
         Assert.Equal(7, SavedLevel);
 
@@ -127,40 +127,98 @@ public sealed class GameDatabaseTests : DatabaseTest
     }
 
     [Fact]
-    public void Writes_that_the_disk_refused_are_made_again_by_the_first_commit_that_works()
+    public void Writes_that_the_disk_refused_are_read_back_at_once_and_stored_by_the_first_save_that_works()
     {
         UserDataTool.Instance.UpdateUserLevel(2);
         GameDatabase.Commit();
         var gold = Gold;
-        DatabaseManager.ExecuteQuery($"PRAGMA query_only = 1");
+        GameDatabase.SaveFileOpened = connection => new SqliteCommand("PRAGMA query_only = 1", connection).ExecuteNonQuery();
+        try
+        {
+            // What is read is what was written, and what is made if missing is made once, refused or not.
+            UserDataTool.Instance.UpdateUserLevel(3);
+            DatabaseManager.ExecuteNonQuery($"UPDATE User SET user_gold = user_gold + 5");
+            DatabaseManager.ExecuteNonQuery($"UPDATE User SET user_gold = user_gold + 5");
+            MakeIfMissing("diary");
+            Assert.False(GameDatabase.Commit());
+            MakeIfMissing("diary");
+            Assert.False(GameDatabase.Commit());
+            Assert.Equal((3, gold + 10), (SavedLevel, Gold));
+            Assert.True(SaveTrouble.Failing);
+            Assert.Single(LogLines, line => line.Text.StartsWith("Progress could not be saved: "));
+        }
+        finally
+        {
+            GameDatabase.SaveFileOpened = null;
+        }
 
-        // Refused, but the caller goes on; so do the later writes, and the commits keep failing without a second line.
-        UserDataTool.Instance.UpdateUserLevel(3);
-        DatabaseManager.ExecuteNonQuery($"UPDATE User SET user_gold = user_gold + 5");
-        GameDatabase.Commit();
-        GameDatabase.Commit();
-        Assert.True(SaveTrouble.Failing);
-        Assert.Single(LogLines, line => line.Text.StartsWith("Progress could not be saved: "));
-
-        DatabaseManager.ExecuteQuery($"PRAGMA query_only = 0");
-        GameDatabase.Commit();
+        Assert.True(GameDatabase.Commit());
         Assert.False(SaveTrouble.Failing);
         GameDatabase.Open(DatabasePath);
-        Assert.Equal((3, gold + 5), (SavedLevel, Gold));
+        Assert.Equal((3, gold + 10), (SavedLevel, Gold));
+        Assert.Contains("diary", TableNames());
     }
 
     [Fact]
-    public void Closing_the_connection_during_a_save_waits_for_its_commit()
+    public void A_save_that_cannot_be_replayed_stores_the_whole_game_in_its_place()
     {
-        GameDatabase.InTransaction(() =>
-        {
-            UserDataTool.Instance.UpdateUserLevel(5);
-            SQLiteHelper.getInstance().CloseConnection();
-        });
+        UserDataTool.Instance.UpdateUserLevel(2);
         GameDatabase.Commit();
 
-        Assert.False(File.Exists(DatabasePath + "-wal"));
-        Assert.Equal(5, SavedLevel);
+        // A table made in the file behind the game's back, which the game then makes too: the replay fails where the
+        // game's own write worked.
+        using (var other = new DbAccess($"Data Source={DatabasePath}"))
+        {
+            other.CreateTable("notes", ["text"], ["TEXT"]);
+        }
+
+        DatabaseManager.ExecuteNonQuery($"CREATE TABLE notes (line TEXT)");
+        DatabaseManager.ExecuteNonQuery($"INSERT INTO notes (line) VALUES ('kept')");
+        UserDataTool.Instance.UpdateUserLevel(6);
+        Assert.True(GameDatabase.Commit());
+        UserDataTool.Instance.UpdateUserLevel(7);
+        Assert.True(GameDatabase.Commit());
+
+        Assert.False(SaveTrouble.Failing);
+        Assert.Single(LogLines, line => line.Text.StartsWith("A save could not be replayed"));
+        GameDatabase.Open(DatabasePath);
+        Assert.Equal(7, SavedLevel);
+        Assert.Equal("kept", DatabaseManager.ExecuteQuery($"SELECT line FROM notes")[0].GetString("line"));
+    }
+
+    [Fact]
+    public void A_save_asked_for_inside_a_transaction_waits_for_its_end()
+    {
+        UserDataTool.Instance.UpdateUserLevel(2);
+        GameDatabase.Commit();
+
+        // Undone after the save was asked for: nothing of it reaches the file.
+        Assert.Throws<InvalidOperationException>(() => GameDatabase.InTransaction(() =>
+        {
+            UserDataTool.Instance.UpdateUserLevel(3);
+            Assert.False(GameDatabase.Commit());
+            throw new InvalidOperationException("Undone.");
+        }));
+        GameDatabase.Open(DatabasePath);
+        Assert.Equal(2, SavedLevel);
+
+        // Kept: the save comes at its end, with what was written after it was asked for.
+        GameDatabase.InTransaction(() =>
+        {
+            UserDataTool.Instance.UpdateUserLevel(4);
+            GameDatabase.Commit();
+            DatabaseManager.ExecuteNonQuery($"UPDATE User SET user_gold = 77");
+        });
+        GameDatabase.Open(DatabasePath);
+        Assert.Equal((4, 77), (SavedLevel, Gold));
+    }
+
+    private static void MakeIfMissing(string table)
+    {
+        if (DatabaseManager.ExecuteQuery($"SELECT name FROM sqlite_master WHERE name = {table}").Count == 0)
+        {
+            DatabaseManager.ExecuteNonQuery(Sql.Verbatim($"CREATE TABLE {table} (line TEXT)"));
+        }
     }
 
     [Fact]
@@ -170,9 +228,12 @@ public sealed class GameDatabaseTests : DatabaseTest
         GameDatabase.Commit();
         var held = DatabaseManager.ExecuteQuery($"SELECT * FROM User");
 
-        using var other = new DbAccess($"Data Source={DatabasePath}");
-        other.UpdateInto("User", ["user_level"], [9], "id", 1);
+        UserDataTool.Instance.UpdateUserLevel(9);
+        GameDatabase.Commit();
 
+        // Between two saves the file is free for anyone to read.
+        using var other = new DbAccess($"Data Source={DatabasePath}");
+        Assert.Equal(9, other.ReadFullTable("User")[0].GetInt("user_level"));
         Assert.Equal(2, held[0].GetInt("user_level"));
         Assert.Equal(9, SavedLevel);
     }

@@ -1,3 +1,5 @@
+using Kivet.Game.Tests.Community;
+
 namespace Kivet.Game.Tests.Robustness;
 
 public sealed class FullDiskTests
@@ -18,8 +20,8 @@ public sealed class FullDiskTests
         Assert.Equal(gold, Stored(game, "SELECT user_gold FROM User"));
         Assert.Contains(game.DataFolder, Notice(game));
 
-        // The next save, due without anything done, finds the room that has been made.
-        game.ClearTheDisk().Run(15.1f);
+        // Saves are tried again every second or two, and the next finds the room that has been made.
+        game.ClearTheDisk().Run(2);
         Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
         Assert.False(game.Run(3).IsShowing("SaveTroubleNotice"));
         Assert.Equal(gold + 500, Stored(game, "SELECT user_gold FROM User"));
@@ -66,12 +68,55 @@ public sealed class FullDiskTests
             game.ClearTheDisk();
         }
 
-        // A kill 20 s on: the claim reached the disk with the next save, or nothing of it did.
-        game.Run(20).Kill().Start().Enter();
+        // A kill 20 s on: the claim reached the disk with the next save, or nothing of it did. Room is made now if not before.
+        game.Run(20).Kill().ClearTheDisk().Start().Enter();
         Assert.False(game.IsShowing("SaveTroubleNotice"));
         Assert.Equal(roomMadeBeforeTheKill ? gold + 60 : gold, game.Player.user_gold);
         game.Tap("Button_MainQuest").Run(1).Restart();
         Assert.Equal(gold + 60, game.Player.user_gold);
+    }
+
+    [Fact]
+    public void A_disk_made_read_only_while_the_game_is_minimised_is_told_and_the_play_meanwhile_is_stored_once_it_may_be_written()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Game.Pause(true);
+        game.MakeTheDiskReadOnly();
+        game.Game.Pause(false);
+
+        // Taps and routines go on as ever, and the coins are credited.
+        var gold = game.Player.user_gold;
+        for (var second = 0; second < 20; second++)
+        {
+            game.CountTo(1).Collect();
+            game.Run(1);
+        }
+
+        Assert.True(game.Player.user_gold > gold);
+        Assert.Equal(
+            "进度没有保存！游戏没有权限写入存档，请改回权限，游戏会一直重试。\n存档文件夹：" + game.DataFolder, Notice(game));
+
+        game.ClearTheDisk().Run(2);
+        Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
+        var played = game.Player.user_gold;
+        game.Kill();
+        Assert.Equal(played, Stored(game, "SELECT user_gold FROM User"));
+    }
+
+    [Fact]
+    public void A_kill_a_few_seconds_after_room_is_made_loses_no_more_than_those_seconds()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var before = game.Clock.GetCurrentSec();
+        game.Run(1);
+        var gameSecondsPerSecond = game.Clock.GetCurrentSec() - before;
+
+        game.FillTheDatabase().Run(30);
+        game.ClearTheDisk().Run(3);
+        var played = game.Clock.GetCurrentSec();
+        game.Kill();
+
+        Assert.InRange(played - Stored(game, "SELECT user_seconds FROM User"), 0, 3 * gameSecondsPerSecond);
     }
 
     private static int Stored(GameDriver game, string query) => Convert.ToInt32(game.StoredRows(query)[0][0]);

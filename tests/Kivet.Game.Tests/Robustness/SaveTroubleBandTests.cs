@@ -1,6 +1,10 @@
+using Kivet.Game.Tests.Community;
+using SkiaSharp;
+
 namespace Kivet.Game.Tests.Robustness;
 
-// The band that says saves fail lies over whatever is open, and must leave every word and button of it free.
+// The band that says saves fail lies over whatever is open, and must leave every word, person and button of it free, and on
+// the hub every sign and caller of the map.
 public sealed class SaveTroubleBandTests
 {
     private const int Renovation = 1000;
@@ -9,10 +13,43 @@ public sealed class SaveTroubleBandTests
 
     public static TheoryData<string> Screens => [.. s_screens.Keys];
 
+    // What a screen needs in the save before the game starts.
+    private static readonly Dictionary<string, string> s_saves = new()
+    {
+        ["idle income"] = LeftAnHourAgo,
+        ["battle"] = BattleSaves.Team(20, 4, 8, 9),
+        ["battle result"] = BattleSaves.Team(20, 4, 8, 9),
+    };
+
     // Each opens a screen by taps, or as the game's own opener does, and gives the window whose words the band must leave readable.
     private static readonly Dictionary<string, Func<GameDriver, SceneObject>> s_screens = new()
     {
         ["hub"] = game => Managed(EnumUIType.MainUIWnd),
+
+        // On the hub the band lies over the map, whose callers, signs and greetings come and go beneath it.
+        ["hub with an emergency"] = game =>
+        {
+            game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
+            game.Step().Map().emergencyRoleList[0].Position = Camera.Main.ScreenToWorld(UnderTheBand(game) - new Vector2(0, 120));
+            return Managed(EnumUIType.MainUIWnd);
+        },
+        ["hub with a repair sign"] = game =>
+        {
+            game.Building(5).ChangeTotalBuildingState(BuildingState.BuildingBreak);
+            FrameOn(game.Step().Find("map_1_5/stop_product/Sign/Bubble/Body"), UnderTheBand(game));
+            return Managed(EnumUIType.MainUIWnd);
+        },
+        ["hub with a countdown"] = game =>
+        {
+            game.Building(7).StartBuildUpdateCountDown(300);
+            FrameOn(game.Step().Find("map_1_7/FixBarBase/Text_Time"), UnderTheBand(game));
+            return Managed(EnumUIType.MainUIWnd);
+        },
+        ["hub with the day's greeting"] = game =>
+        {
+            game.Hub.StartRoutine(game.Hub.OnSunRiseTime());
+            return Managed(EnumUIType.MainUIWnd);
+        },
         ["idle income"] = game => game.Find("AFKRewardWin"),
         ["story"] = game =>
         {
@@ -45,6 +82,16 @@ public sealed class SaveTroubleBandTests
         {
             game.Tap("PVEChapterBtn").Run(3).Tap("Level_1");
             return Managed(EnumUIType.BattleFightReady);
+        },
+        ["battle"] = game =>
+        {
+            game.Tap("PVEChapterBtn").Run(3).Tap("Level_1").Tap("BattleBtn").RunUntil(() => game.IsShowing("EnemyDamageTxt"));
+            return Managed(EnumUIType.PVEBattleFight);
+        },
+        ["battle result"] = game =>
+        {
+            game.Tap("PVEChapterBtn").Run(3).Tap("Level_1").Tap("BattleBtn").RunUntil(() => game.IsOpen(EnumUIType.BattleResultWin));
+            return Managed(EnumUIType.BattleResultWin);
         },
         ["chapter map"] = game =>
         {
@@ -80,9 +127,9 @@ public sealed class SaveTroubleBandTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_band_covers_no_word_or_control_and_stays_over_everything_without_taking_clicks(string screen)
+    public void The_band_covers_nothing_to_read_watch_or_press_lets_nothing_show_through_and_takes_no_clicks(string screen)
     {
-        using var game = GameDriver.AfterTutorial(screen == "idle income" ? [CompanyAt(7), LeftAnHourAgo] : [CompanyAt(7)]);
+        using var game = GameDriver.AfterTutorial(CompanyAt(7), s_saves.GetValueOrDefault(screen, ""));
         game.FillTheDatabase().Run(16);
 
         var window = s_screens[screen](game.Run(0.5f));
@@ -90,14 +137,20 @@ public sealed class SaveTroubleBandTests
 
         Assert.StartsWith("进度没有保存！", game.TextOf("SaveTroubleNotice/Text"));
         Assert.Empty(Covered(window, band.ScreenArea));
+        Assert.All(PlateBesideTheWords(game, band.ScreenArea), colour => Assert.Equal(Palette.Ink, colour));
         Assert.Same(band, Canvas.InDrawingOrder[^1].Owner.Children[^1]);
         Assert.DoesNotContain(Points(band.ScreenArea), point => HitTest.At(point)?.IsWithin(band) ?? false);
     }
 
     private static SceneObject Managed(EnumUIType window) => UIManager.Instance.GetUIObject(window);
 
-    // The words and bars of the window that lie under the band, and whatever can be pressed there, on any window, short of a
-    // backdrop that closes a window at a tap anywhere.
+    private static Vector2 UnderTheBand(GameDriver game) => game.Find("SaveTroubleNotice").ScreenCentre;
+
+    private static void FrameOn(SceneObject mark, Vector2 screen) =>
+        Camera.Main.Owner.LocalPosition += mark.Position - Camera.Main.ScreenToWorld(screen);
+
+    // The words, bars and people of the window that lie under the band, and whatever can be pressed there, on any window, short
+    // of a backdrop that closes a window at a tap anywhere.
     private static List<string> Covered(SceneObject window, Area band)
     {
         var texts = window.AllInBranch<Label>()
@@ -107,18 +160,56 @@ public sealed class SaveTroubleBandTests
         var bars = window.AllInBranch<Slider>()
             .Where(slider => Shows(slider.Owner) && Clipped(slider.Owner, slider.Owner.ScreenArea).Overlaps(band))
             .Select(slider => slider.Owner.Name);
+        var people = window.AllInBranch<Figure>()
+            .Where(figure => Shows(figure.Owner) && Clipped(figure.Owner, figure.Owner.ToScreen(Figure.Stature)).Overlaps(band))
+            .Select(figure => figure.Skin ?? figure.Owner.Name);
         var controls = Points(band).Select(HitTest.At)
             .Select(hit => hit?.FindInParents<Button>()?.Owner ?? hit?.FindInParents<InputField>()?.Owner)
             .OfType<SceneObject>()
             .Where(control => control.ScreenArea.Size.X < Screen.Width - 1 || control.ScreenArea.Size.Y < Screen.Height - 1)
             .Select(control => control.Name);
-        return [.. texts.Concat(bars).Concat(controls).Distinct()];
+        var map = window.TryGet<MainUIWnd>() is { currentMapPanel: { } shown } ? OnTheMap(shown, band) : [];
+        return [.. texts.Concat(bars).Concat(people).Concat(controls).Concat(map).Distinct()];
+    }
+
+    // Where no window lies over the map, its words and bubbles, and the people who wait there for a tap.
+    private static IEnumerable<string> OnTheMap(SceneObject map, Area band)
+    {
+        var words = map.AllInBranch<Label>()
+            .Where(label => label is { Enabled: true, Alpha: > 0 } && Shows(label.Owner) && label.Text.Trim().Length > 0)
+            .Where(label => label.ScreenTextArea.Overlaps(band))
+            .Select(label => label.Text);
+        var bubbles = map.Branch()
+            .Where(part => part is { Name: "Body", Parent.Name: "Bubble" } && Shows(part) && part.ScreenArea.Overlaps(band))
+            .Select(part => part.Parent!.Parent!.Name);
+        var callers = Points(band).SelectMany(point => Collider.At(Camera.Main.ScreenToWorld(point)))
+            .Select(box => box.Owner.Name)
+            .Where(name => name is "citizen_role" or "zaixian_role");
+        return words.Concat(bubbles).Concat(callers);
     }
 
     private static bool Shows(SceneObject target) => target.IsActiveInScene && target.Opacity > 0 && (target.Parent is not { } parent || Shows(parent));
 
     private static Area Clipped(SceneObject target, Area area) =>
         target.Parent is not { } parent ? area : Clipped(parent, parent.Clips ? area.Within(parent.ScreenArea) : area);
+
+    // The colours drawn at the right end of the band, past its longest line and inside its border: whatever lies beneath must
+    // not show through.
+    private static List<SKColor> PlateBesideTheWords(GameDriver game, Area band)
+    {
+        using var bitmap = SKBitmap.FromImage(game.Snapshot());
+        var scale = bitmap.Width / Screen.Width;
+        var colours = new List<SKColor>();
+        for (var x = band.Max.X - 60; x < band.Max.X - 30; x += 2)
+        {
+            for (var y = band.Centre.Y - 20; y < band.Centre.Y + 20; y += 2)
+            {
+                colours.Add(bitmap.GetPixel((int)(x * scale), (int)((Screen.Height - y) * scale)));
+            }
+        }
+
+        return colours;
+    }
 
     private static IEnumerable<Vector2> Points(Area band)
     {

@@ -57,33 +57,39 @@ public sealed class ClueSearchTests : StoryTest
         Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
         Assert.Equal(search, StepId);
         Assert.Equal(["信息无误", "承重墙！"], Game.TextsOf("Paper/hlp_label"));
+
+        // A caption stands inside its own line, clear of the lines beside it and of the paper's edge.
+        Assert.All(["Paper/high_point_1", "Paper/high_point_3"], line =>
+            Assert.True(Game.Find(line).ScreenArea.Holds(Game.Find(line + "/lableGroup").ScreenArea)));
     }
 
     [Fact]
-    public void A_line_of_the_document_that_is_answered_holds_the_other_lines_until_the_answer_has_been_read()
-    {
-        StartReview(Renovation);
-        Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
-        var search = StepId;
-
-        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3").TapClue("Paper/high_point_5");
-        Assert.True(Game.Says("那墙是厚了点儿"));
-        Assert.False(Game.IsShowing("Paper/high_point_5/lableGroup"));
-
-        Game.Tap("closeBtn").Tap("continue_btn");
-        Assert.True(Game.Says("楼上的邻居能连人带床"));
-        Game.Tap("continue_btn");
-        Reader.TapClue("high_point_1").TapClue("Paper/high_point_5");
-        Assert.True(Game.Says("白天我还有三家活儿呢"));
-        Assert.NotEqual(search, StepId);
-    }
-
-    [Fact]
-    public void The_harness_reader_comes_back_for_a_line_that_was_held_while_another_was_answered()
+    public void A_line_of_the_document_tapped_while_the_answer_to_another_is_told_is_found_at_once()
     {
         var window = StartReview(Renovation);
         Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
-        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3").TapClue("Paper/high_point_5");
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
+        var night = Game.Find("Paper/high_point_5").Get<HighLightPointModel>();
+        Assert.True(Game.Says("那墙是厚了点儿"));
+        Assert.True(night.IsInviting, "The magnifier of 施工时间 went while the wall was answered.");
+
+        Reader.TapClue("Paper/high_point_5");
+
+        Assert.True(Game.Says("白天我还有三家活儿呢") && Game.IsShowing("Paper/high_point_5/lableGroup"));
+        Assert.Equal((500, "Chack"), (window.finallyReward, Game.Find("ListBase2").Get<Animator>().Current));
+        Assert.False(night.IsInviting);
+
+        Game.Tap("closeBtn").Tap("continue_btn").Tap("continue_btn");
+        Assert.True(Game.Says("一行一行核对") && Game.IsShowing("high_point_1"));
+    }
+
+    [Fact]
+    public void The_harness_reader_comes_back_for_a_line_left_unread_in_a_document_put_down()
+    {
+        var window = StartReview(Renovation);
+        Reader.ReadUntil(() => Game.IsShowing("high_point_1"));
+        Reader.TapClue("high_point_1").TapClue("Paper/high_point_3");
+        Game.Tap("closeBtn");
 
         Reader.ReadUntil(StepType.Verdict);
 

@@ -5,6 +5,7 @@ public sealed class ReviewTests : StoryTest
     private const int ChenMo = 4;
     private const int GoalGold = 500;
     private const int FirstEvening = 1600;
+    private const int SquareDance = 1100;
 
     private int ReviewsOfDayOne => Game.Query<int>("SELECT review_time FROM user_fix_records WHERE game_day = 1");
 
@@ -30,6 +31,28 @@ public sealed class ReviewTests : StoryTest
         Game.KillAndReturn().Run(2);
         Assert.Equal((gold + GoalGold, favour, 1, 1), (Game.Player.user_gold, Favour(ChenMo), ReviewsOfDayOne, QuestCount));
         Assert.False(IsStoryButtonOut);
+    }
+
+    // 范妮莎's bar wins 35, and the last lines give her 10 and 何阿姨 20 at once, both over her figure.
+    [Fact]
+    public void A_neighbours_favour_says_whose_it_is_and_the_ending_counts_what_the_residents_row_then_shows()
+    {
+        StartReview(SquareDance);
+        Reader.ReadUntil(StepType.Choice);
+        Game.Tap("select_btn_1");
+        Reader.ReadUntil(() => Game.Says("遵命，何领舞"));
+
+        Game.Run(2).Tap("continue_btn");
+        Assert.Equal(["何阿姨 好感度+20", "好感度+10"], FavourWords());
+
+        Reader.ReadUntil(StepType.End);
+        Assert.Equal(("范妮莎", "+45"), (Game.TextOf("point_citizen_cell/c_name"), Game.TextOf("point_citizen_cell/favor_count")));
+        Game.Run(3);
+        Assert.Equal(45 / 350f, Game.Find("point_citizen_cell/c_favor_bar").Get<Image>().FillAmount, 0.001f);
+
+        Game.Tap("EndAllBtn");
+        var row = Game.TapAndSlide("OpenJumin").FindAll("Resident").Single(cell => cell.Child("c_name").GetText() == "范妮莎");
+        Assert.Equal("45/350", row.Child("c_favor_bg/c_favor_text").GetText());
     }
 
     [Fact]
@@ -168,6 +191,18 @@ public sealed class ReviewTests : StoryTest
     }
 
     [Fact]
+    public void The_briefing_and_the_evening_note_never_part_a_saying()
+    {
+        Game.Open<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
+        Assert.Contains(LinesOf("ReviewContent"), line => line.Contains("承重墙不能动"));
+
+        // The note draws one of its two remarks at random; the second is the one with the saying.
+        Game.Open(EnumUIType.DayEndingNoteWin).Window<CheckReviewUIWnd>(EnumUIType.DayEndingNoteWin).Control("R02").SetActive(true);
+        Game.Run(2);
+        Assert.Contains(LinesOf("R02"), line => line.Contains("今日事今日毕"));
+    }
+
+    [Fact]
     public void A_reward_list_is_read_item_by_item_and_a_broken_item_is_reported()
     {
         List<EndPointRewardData> rewards = [];
@@ -177,6 +212,8 @@ public sealed class ReviewTests : StoryTest
         Assert.Equal([new("奖金", "50"), new("罚款", "-5")], rewards);
         Assert.Single(errors);
     }
+
+    private IReadOnlyList<string> LinesOf(string label) => Game.Step().Find(label).Get<Label>().Layout.Lines;
 
     private void ReachTodaysReview() => Game.SkipTo(13, 10).RunUntil(() => IsStoryButtonOut).Run(1);
 
@@ -199,4 +236,11 @@ public sealed class ReviewTests : StoryTest
         Game.Run(3);
         return (ReviewUIWnd)Story;
     }
+
+    private List<string> FavourWords() =>
+    [
+        .. Game.FindAll("Words")
+            .Select(plate => plate.FindChild("Whose") is { IsActive: true } name ? $"{name.GetText()} {plate.GetText()}" : plate.GetText())
+            .Order(),
+    ];
 }

@@ -29,6 +29,32 @@ public sealed class ShippedStoryTests : StoryTest
         }
     }
 
+    // Both open with or move to a narrator's line followed by a figure's.
+    [Theory]
+    [InlineData(500)]
+    [InlineData(MissingCat)]
+    public void A_tap_where_continue_first_stood_goes_on_at_every_line(int story)
+    {
+        var window = story == MissingCat ? (StoryWindow)StartEmergency(story) : StartReview(story);
+        var place = window.Control("continue_btn").ScreenCentre;
+        var lines = 0;
+        Reader.ReadUntil(() =>
+        {
+            while (window.CurrentStepType is StepType.Talk or StepType.Narration && Game.TextOf("continue_btn") == "继续")
+            {
+                var step = StepId;
+                Assert.Equal(place, window.Control("continue_btn").ScreenCentre);
+                Game.TapAt(place);
+                Assert.True(step != StepId, $"A tap where 继续 stood left step {step} as it was.");
+                lines++;
+            }
+
+            return window.CurrentStepType == StepType.End;
+        });
+
+        Assert.True(lines > 5);
+    }
+
     [Fact]
     public void Every_template_that_a_step_names_can_be_built()
     {

@@ -81,6 +81,34 @@ public sealed class LaterTutorialTests
         game.AssertHands((5, "OpenDepartment"), (6, "Position_Btn_Cell"), (7, "Department_EmployeePickWin/employescrollCell"));
     }
 
+    [Fact]
+    public void The_recruiting_tutorial_hides_none_of_the_words_and_prices_that_it_talks_about()
+    {
+        using var game = TutorialOpenings.Recruiting();
+        foreach (var (step, subject) in (ReadOnlySpan<(int, string)>)
+            [(4, "RoleBGPanel_"), (5, "RoleBGPanel_"), (6, "RoleBGPanel_"), (7, "BuildLevelupBtn")])
+        {
+            game.FollowTutorial(step).Run(1.5f);
+            var tutorial = game.OpenTutorial()!.Owner;
+            var hand = tutorial.Descendant("GuideHand").Child("Hand");
+            var subjects = Scene.AllObjects().Where(part => part.Name.StartsWith(subject)).SelectMany(part => part.Branch());
+
+            // Over a beat of the hand's bobbing.
+            var hidden = new HashSet<string>();
+            for (var moment = 0; moment < 3; moment++)
+            {
+                game.Run(0.3f);
+                hidden.UnionWith(game.Covers([hand, tutorial.Descendant("role_pos"), tutorial.Descendant("Cove_N01")], Words(subjects)));
+                hidden.UnionWith(game.Covers([hand], Words([tutorial.Descendant("Conver_Label")])));
+            }
+
+            Assert.True(hidden.Count == 0, $"Step {step} hides {string.Join(", ", hidden)}.");
+        }
+
+        static IEnumerable<SceneObject> Words(IEnumerable<SceneObject> parts) =>
+            parts.Where(part => part.IsActiveInScene && part.TryGet<Label>() is { Text.Length: > 0 });
+    }
+
     [Theory]
     [InlineData(false, 7, "Department_EmployeePickWin(Clone)")]
     [InlineData(true, 8, "EventDispatchWnd(Clone)")]
@@ -95,15 +123,38 @@ public sealed class LaterTutorialTests
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// The player reads slowly at the step, so that the day ends there, and then taps through the rest; or leaves the game there,
+    /// and the tutorial resumes with the return.
+    /// </summary>
+    /// <param name="hands">The later steps' hands, as "step:control".</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_day_that_ends_behind_a_tutorial_waits_for_its_summary(bool recruiting)
+    [InlineData("main", 22, "24:OpenSheshi 26:BuildLevelupBtn", false)]
+    [InlineData("main", 22, "24:OpenSheshi 26:BuildLevelupBtn", true)]
+    [InlineData("recruiting", 7, "8:YiJianButton 9:StartFixBtn", false)]
+    [InlineData("departments", 2, "5:OpenDepartment 6:Position_Btn_Cell", false)]
+    [InlineData("departments", 2, "5:OpenDepartment 6:Position_Btn_Cell", true)]
+    [InlineData("boost", 1, "2:GenericBtn_HouseGoldReady", false)]
+    public void A_day_that_ends_inside_a_tutorial_shows_its_summary_whole_once_the_tutorial_is_over(
+        string tutorial, int step, string hands, bool leaves)
     {
-        using var game = recruiting ? TutorialOpenings.Recruiting(NoStories) : TutorialOpenings.Departments(NoStories);
-        game.EndDay().FollowTutorial().Run(10);
-        Assert.NotEqual(GameTimeState.GameTimeRunning, game.Clock.curTimeState);
+        using var game = TutorialPlay.Open(tutorial, LeftAt(day: 1, hour: 17, minute: 50), NoStories).FollowTutorial(step);
+        game.RunUntil(() => game.Clock.IsDayEndPending, atMostSeconds: 20);
+        if (leaves)
+        {
+            game.KillAndReturn();
+        }
 
+        game.AssertHands([.. hands.Split(' ').Select(hand => hand.Split(':')).Select(hand => (int.Parse(hand[0]), hand[1]))]);
+        while (game.TutorialStep() is { } shown)
+        {
+            Assert.False(game.IsOpen(EnumUIType.DayEndWin), $"The summary has opened under step {shown}.");
+            Assert.NotEqual(GameTimeState.GameTimeRunning, game.Clock.curTimeState);
+            game.MoveInTutorial();
+        }
+
+        game.Step();
+        Assert.True(game.CanTap("GenericBtn_Normal"));
         game.CloseSummary().RunUntil(() => game.Says("天台"), atMostSeconds: 10);
         new StoryReader(game, new Random(1)).ReadToEnd();
         game.Run(5).AssertFreePlay();

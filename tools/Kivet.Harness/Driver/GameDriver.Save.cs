@@ -32,13 +32,30 @@ public sealed partial class GameDriver
         return (T)Convert.ChangeType(value, typeof(T))!;
     }
 
-    /// <summary>Every row of a query of the save, as it is on the disk.</summary>
+    /// <summary>
+    /// Every row of a query of the save, as it is on the disk: read from a copy of the file and of any log beside it, which
+    /// is what the next start would find, even on a disk too full to read the file in place.
+    /// </summary>
     public List<object[]> StoredRows(string query)
     {
-        var rows = new List<object[]>();
-        Scalar(query, command =>
+        var copy = Directory.CreateTempSubdirectory("kivet-stored-").FullName;
+        try
         {
+            var file = Path.Combine(DataFolder, MainUIStarter.dbFileName);
+            foreach (var side in new[] { "", "-wal" }.Where(side => File.Exists(file + side)))
+            {
+                File.Copy(file + side, Path.Combine(copy, MainUIStarter.dbFileName + side));
+            }
+
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = Path.Combine(copy, MainUIStarter.dbFileName),
+                Pooling = false,
+            }.ConnectionString);
+            connection.Open();
+            using var command = new SqliteCommand(query, connection);
             using var reader = command.ExecuteReader();
+            var rows = new List<object[]>();
             while (reader.Read())
             {
                 var row = new object[reader.FieldCount];
@@ -46,9 +63,12 @@ public sealed partial class GameDriver
                 rows.Add(row);
             }
 
-            return null;
-        });
-        return rows;
+            return rows;
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
     }
 
     private bool IsSaveOpen => _game is not null && GameDatabase.IsOpen;

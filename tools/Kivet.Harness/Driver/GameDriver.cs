@@ -160,6 +160,7 @@ public sealed partial class GameDriver : IDisposable
 
         // A later scene would go on handing this run's unsaved settings to the save in the deleted folder.
         Settings.Store = new SettingsStore();
+        LeaveSmallDisk();
         Directory.Delete(DataFolder, recursive: true);
     }
 

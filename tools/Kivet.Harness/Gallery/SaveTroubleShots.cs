@@ -7,6 +7,13 @@ internal sealed class SaveTroubleShots : IShots
 
     public void Take(Gallery gallery)
     {
+        TakeWindows(gallery);
+        TakeBusyMap(gallery);
+        TakeFight(gallery);
+    }
+
+    private static void TakeWindows(Gallery gallery)
+    {
         using var game = GrownCompany.Enter(9, "UPDATE user_exit_onhook SET exit_time = '2030-03-04 06:23:20'");
         game.FillTheDatabase().Run(16);
         gallery.Shoot(game, "SaveTroubleNotice-idle-income");
@@ -38,5 +45,32 @@ internal sealed class SaveTroubleShots : IShots
 
         game.ClearTheDisk().RunUntil(() => game.Says(SaveTroubleNotice.SavedAgain));
         gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
+    }
+
+    // Over the map it keeps off the callers, the signs and countdowns, and the greeting of a new day.
+    private static void TakeBusyMap(Gallery gallery)
+    {
+        using var game = GrownCompany.Enter(7, """
+            UPDATE user_produtionunit SET build_state = 2, fix_event_id = 1 WHERE id IN (1, 5);
+            UPDATE user_produtionunit SET build_state = 3, fix_time = 125, building_countdown = 0.2 WHERE id = 3;
+            """);
+        var map = Scene.FindComponent<Community1Controller>()!;
+        map.CreateEmergencyRole("he_ayi", "spawn_1", "5400");
+        map.CreateZaixianTimeRole("Map_C01_Zaixian", TimeManageController.FreeVisitor);
+        game.FillTheDatabase().Run(16);
+        gallery.Shoot(game, "SaveTroubleNotice-busy-map");
+        game.Hub.StartRoutine(game.Hub.OnSunRiseTime());
+        gallery.Shoot(game, "SaveTroubleNotice-greeting", settle: 1);
+    }
+
+    // In a fight it keeps off the cards, the plates, the fighters and the skills that show between them.
+    private static void TakeFight(Gallery gallery)
+    {
+        using var game = GrownCompany.Enter(
+            12, BattleSaves.Team(23, 13, 17, 14, 22, 24), BattleSaves.SkillsUnlocked, BattleSaves.AtLevel(24));
+        game.FillTheDatabase().Run(16).Open(EnumUIType.BattleFightReady).Tap("BattleBtn");
+        gallery.Shoot(game.RunUntil(() => game.IsShowing("EnemyDamageTxt")), "SaveTroubleNotice-fight", settle: 0.3f);
+        gallery.Shoot(game.RunUntil(() => game.IsShowing("EmployeSkillShowBase")), "SaveTroubleNotice-fight-skill", settle: 0.6f);
+        gallery.Shoot(game.Tap("SurrenderBtn"), "SaveTroubleNotice-fight-result");
     }
 }

@@ -50,12 +50,15 @@ internal sealed class StoryShots : IShots
         reader.ReadToEnd();
 
         game.Open<EmergencyUIWnd>(EnumUIType.EmergencyUIWnd).EnterType(5400, StoryEntry.MapFigure, null);
+        gallery.Shoot(game, "EmergencyUIWnd-garden", LineSeconds);
         reader.ReadUntil(StepType.None);
         gallery.Shoot(game, EnumUIType.EmergencyUIWnd, LineSeconds);
         gallery.Shoot(game.Tap("clue_search_btn"), "EmergencyUIWnd-magnifier");
         gallery.Shoot(game.Drag(Screen.Centre, game.Find("high_point_1").ScreenCentre), "EmergencyUIWnd-clue-uncovered");
         reader.TapClue("high_point_1");
         gallery.Shoot(game, "EmergencyUIWnd-clue-found");
+        reader.ReadUntil(() => game.Says("档案室最里面"));
+        gallery.Shoot(game, "EmergencyUIWnd-archive", LineSeconds);
         reader.ReadUntil(StepType.Timed);
         gallery.Shoot(game, "EmergencyUIWnd-timed", settle: 2);
         reader.ReadUntil(() => game.IsShowing("ClearingGroup"));

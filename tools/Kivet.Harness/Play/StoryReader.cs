@@ -69,7 +69,7 @@ public sealed class StoryReader(GameDriver game, Random random)
         return true;
     }
 
-    // A line that leads somewhere is answered behind the document, so the document is put down after it.
+    // A line that leads somewhere is answered in front of the document, which is put down at once so that the whole answer is read.
     private bool ReadLine(HighLightPointWindowModel document)
     {
         if (document.hlpmArray.FirstOrDefault(line => line.IsInviting) is { } unread)

@@ -5,17 +5,11 @@ public static class TutorialFollower
 {
     private const float LongestTutorialSeconds = 120;
 
-    private static readonly EnumUIType[] s_tutorials =
-    [
-        EnumUIType.RookieGuideUIWnd, EnumUIType.RookieJianliGuideUIWnd,
-        EnumUIType.RookieDepartmentGuideUIWnd, EnumUIType.RookieBuildIncomeMultipleGuideUIWnd,
-    ];
-
     private static readonly string[] s_ownButtons = ["select_btn_1", "Button_MainStory", "next_btn"];
 
     /// <summary>The tutorial that is open, or null.</summary>
     public static TutorialWindow? OpenTutorial(this GameDriver game) =>
-        s_tutorials.Where(game.IsOpen).Select(game.Window<TutorialWindow>).FirstOrDefault();
+        TutorialWindow.Kinds.Where(game.IsOpen).Select(game.Window<TutorialWindow>).FirstOrDefault();
 
     /// <summary>Taps whatever an open tutorial waits for, or lets a frame pass while it waits for nothing.</summary>
     /// <returns>False, having done nothing, when no tutorial is open.</returns>
@@ -39,7 +33,7 @@ public static class TutorialFollower
     }
 
     /// <summary>The button that an open tutorial is ready for; null while it is locked or covered.</summary>
-    public static SceneObject? AwaitedTutorialButton(this GameDriver game) => s_tutorials.Where(game.IsOpen)
+    public static SceneObject? AwaitedTutorialButton(this GameDriver game) => TutorialWindow.Kinds.Where(game.IsOpen)
         .SelectMany(tutorial => s_ownButtons.Select(game.Window<TutorialWindow>(tutorial).Control))
         .Concat(game.FindAll("Opening/EnterBtn"))
         .FirstOrDefault(button => button.Get<Button>().Interactable && game.CanTap(button));

@@ -6,7 +6,9 @@ public static class TutorialOpenings
     public static GameDriver FirstRun() => GameDriver.AtTitle().Enter();
 
     /// <summary>The main tutorial's second half, as it resumes after the first story.</summary>
-    public static GameDriver MainOnHub() => new GameDriver().Sql("UPDATE user_rookie_guide SET process = 10").Start().Enter();
+    public static GameDriver MainOnHub(params string[] statements) =>
+        statements.Aggregate(new GameDriver().Sql("UPDATE user_rookie_guide SET process = 10"), (game, statement) => game.Sql(statement))
+            .Start().Enter();
 
     public static GameDriver Recruiting(params string[] statements) => Before("jianli", companyLevel: 2,
     [

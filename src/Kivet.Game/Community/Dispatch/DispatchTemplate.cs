@@ -35,6 +35,7 @@ internal static class DispatchTemplate
     private static SceneObject JobInfo() =>
         Ui.Inset("JobInfo", Inner, 170).Holding(
             Ui.Picture("Image_SkillIcon", null, 120, 120).At(Anchor.Left, 82, 0),
+            Ui.Picture("Image_GainIcon", null, 60, 60).At(Anchor.Left, 128, -42).Hidden(),
             Ui.Row("Building", 8,
                 Ui.Label("BuildingName", "", 42).Snug(),
                 Ui.Label("Caption", " 等级", 30, Palette.Teal).Snug(),

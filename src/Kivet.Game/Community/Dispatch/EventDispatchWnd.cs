@@ -135,7 +135,11 @@ public sealed partial class EventDispatchWnd : BaseUI
         Control("StartFixBtn").SetText("开始升级");
         ShowLook("LowerLevelBase", "LowPosition", current);
         ShowLook("HigherLevelBase", "HighPosition", next);
-        ShowJob(RepairKind.Building, $"懂{Palette.Teal.Paint(RepairKind.Name(kind))}的员工能让工程更快完工。", next.levelup_time);
+        // An upgrade is building work, but the trade that speeds it up may be another: its badge rides on the hammer.
+        ShowJob(RepairKind.Building, $"扩建工程：懂{Palette.Teal.Paint(RepairKind.Name(kind))}的员工干得更快。", next.levelup_time);
+        var badge = Control("JobInfo").Child("Image_GainIcon");
+        badge.SetActive(kind != RepairKind.Building);
+        badge.SetPicture(StaffArt.KindIcon(kind));
         return kind;
     }
 

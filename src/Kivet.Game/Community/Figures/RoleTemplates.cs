@@ -10,6 +10,11 @@ internal static class RoleTemplates
     /// <summary>Where the crow hovers, clear of a tourist who comes at the same time.</summary>
     private static readonly Vector2 s_perch = new(-1.05f, 0.5f);
 
+    /// <summary>Around the middle of a caller: from her feet to the top of her bubble, as wide as the bubble.</summary>
+    private static readonly Area s_caller = new(new Vector2(-0.5f, -1.05f), new Vector2(1, 2.35f));
+
+    private static readonly Vector2 s_crowSize = new(1.1f, 1.5f);
+
     [Template(Folder + "*")]
     public static SceneObject? Resident(string key) => Figure.HasSkin(FigureClips.SkinOf(key))
         ? Point(key).With<CitizenRoleHandler>().Holding(Caller(key, "citizen_role", Alarm()))
@@ -28,7 +33,7 @@ internal static class RoleTemplates
     [
         Piece("Person", MapOrder.Standing).With(Motion.PopIn(from: 0.3f)).Holding(Person(key)),
         Piece("Call", MapOrder.Bubbles, new Vector2(0, 1.1f)).Holding(bubble),
-        HitBox(hitBox, new Vector2(0.9f, 2.1f), new Vector2(0, 1)),
+        HitBox(hitBox, new Vector2(0.9f, 2.1f), new Vector2(0, 1)).With(new MapSign(s_caller)),
     ];
 
     private static SceneObject[] Crow() =>
@@ -37,6 +42,6 @@ internal static class RoleTemplates
             Ui.Rays(190),
             Ui.Icon("coin_bag", 62).Pivoted(0.5f, 0.9f).At(0, -18).With(Motion.Sway(12, 1.1f)),
             Ui.Icon("crow", 100).At(0, 22)).With(Motion.SlideIn(-700, 500, 1.2f)),
-        HitBox("zaixian_role", new Vector2(1.1f, 1.5f), s_perch + new Vector2(0, 0.55f)),
+        HitBox("zaixian_role", s_crowSize, s_perch + new Vector2(0, 0.55f)).With(new MapSign(new Area(-s_crowSize / 2, s_crowSize))),
     ];
 }

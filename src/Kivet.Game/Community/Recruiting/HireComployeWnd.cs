@@ -112,8 +112,14 @@ public sealed partial class HireComployeWnd : BaseUI
 
         // Someone from the other community takes up a place here, but is not in this one's staff list.
         card.Child("WorkerCard/Workplace").SetActive(candidate.community_id != Player.user_community_num);
-        card.Child("WorkerCard/Workplace").SetText(candidate.community_id == CommunityId.Village ? "在晴川里上班" : "在海棠湾上班");
+        card.Child("WorkerCard/Workplace").SetText(Workplace(candidate.community_id));
     }
+
+    /// <summary>Where a candidate will work; the staff of the seaside only start once the company has taken it over.</summary>
+    private static string Workplace(int community) =>
+        community == CommunityId.Village ? "在晴川里上班"
+        : community <= Player.unlock_new_community_num ? "在海棠湾上班"
+        : "接管海棠湾后上班";
 
     /// <summary>Draws a card's repair kinds and its stamp.</summary>
     private void ShowSpecialType(int slot)

@@ -37,7 +37,7 @@ internal static class HireTemplate
                     StaffCardParts.Letter("rating", 88),
                     Ui.Label($"name_{slot}", "", 44).Sized(170, 64).OneLine().Aligned(Anchor.Left).Pinned(Anchor.Left, 32, 24),
                     Ui.Label($"lv_{slot}", "", 34, Palette.Teal).Snug().Pinned(Anchor.Right, -30, 22),
-                    Ui.Pill("Workplace", 250, 48, Palette.Coral).At(0, 92).Holding(Ui.Label("Text", "", 28, Palette.White)),
+                    Ui.Pill("Workplace", 270, 48, Palette.Coral).At(0, 92).Holding(Ui.Label("Text", "", 28, Palette.White)),
                     Ui.Label("slogan", "", 28, Palette.FadedInk).Sized(284, 90).At(0, -184)),
                 Ui.Box($"HireBtn_{slot}", Ui.Raised(Palette.Teal), 280, 124).With<Button>().At(0, -300).Holding(
                     Ui.Heading("Text", "招募", 38).At(0, 28),

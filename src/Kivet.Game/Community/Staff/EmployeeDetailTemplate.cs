@@ -28,6 +28,7 @@ internal static class EmployeeDetailTemplate
     private static SceneObject Ability() =>
         Ui.Inset("Ability", 164, 76).Holding(
             Ui.Picture("Icon_Ability", null, 62, 62).At(-42, 0),
+            Ui.Pill("Lock", 38, 38, Palette.Paper).At(-20, -18).Holding(Ui.Icon("lock", 26)).Hidden(),
             Ui.Label("Text_Ability", "", 32).At(32, 0));
 
     [Template("UIPrefab/BattleSell/Skill")]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kivet.Game.Community;
 
 // Filling the two pages: that of the A and S staff, and the shorter one of the others.
@@ -6,7 +8,11 @@ public sealed partial class EmployeeDetailWin
     /// <summary>The working figures are fractions, and read better as points.</summary>
     private const int PointsPerUnit = 10;
 
+    private static readonly SKColor LockedIcon = SKColors.White.WithAlpha(110);
+
     private SceneObject Page => Control(IsSpart ? "S_class_Base" : "B_class_Base");
+
+    private SceneObject Abilities => Control(IsSpart ? "Ability" : "Ability_B");
 
     public void SetAandSClassData()
     {
@@ -45,9 +51,9 @@ public sealed partial class EmployeeDetailWin
         foreach (var kind in RepairKind.Parse(baseEmployeDAO.special_type))
         {
             yield return Wait.Load;
-            var cell = Resources.Instantiate("UIPrefab/BattleSell/Ability", Control(IsSpart ? "Ability" : "Ability_B"));
+            var cell = Resources.Instantiate("UIPrefab/BattleSell/Ability", Abilities);
             cell.Child("Icon_Ability").SetPicture(StaffArt.KindIcon(kind));
-            cell.Child("Text_Ability").SetText(RepairKind.Name(kind));
+            ShowTrades();
         }
     }
 
@@ -93,6 +99,7 @@ public sealed partial class EmployeeDetailWin
         Control("Text_EmployeeLevel" + suffix).SetText(IsSpart ? $"{level}/{bebaDAO.star_lv_limit}" : $"{level}/100");
         Page.Descendant("MeatHeld").SetText(Utils.Instance.GetResStrValue(Player.user_employe_meat));
         SetRoleStar();
+        ShowTrades();
         if (IsSpart)
         {
             Control("Count_DPS").SetText($"{bebaDAO.attack * (1 + level)}");
@@ -102,6 +109,25 @@ public sealed partial class EmployeeDetailWin
             var chips = Control("c_chips_bg_slider");
             chips.Get<Slider>().Value = bebaDAO.star_chips == 0 ? 0 : uecDAO.chip_num / bebaDAO.star_chips;
             chips.Child("Count_StarUp").SetText($"{uecDAO.chip_num}/{bebaDAO.star_chips}");
+        }
+    }
+
+    /// <summary>
+    /// Names the trades that the employee's level has reached, and shows the level that each of the others waits for under a
+    /// lock, by the same count as the staff list's card.
+    /// </summary>
+    private void ShowTrades()
+    {
+        var kinds = RepairKind.Parse(baseEmployeDAO.special_type);
+        var levels = PackedText.Items(baseEmployeDAO.unlock_lv);
+        var reached = employescrollCell.DecideObjState(levels, ueDAO.employ_level);
+        foreach (var (index, cell) in Abilities.Children.Index())
+        {
+            var locked = index >= reached && index < levels.Count;
+            cell.Child("Lock").SetActive(locked);
+            cell.Child("Icon_Ability").Get<Image>().Color = locked ? LockedIcon : SKColors.White;
+            cell.Child("Text_Ability").SetText(locked ? $"{levels[index]}级" : RepairKind.Name(kinds[index]));
+            cell.Child("Text_Ability").Get<Label>().Color = locked ? Palette.FadedInk : Palette.Ink;
         }
     }
 

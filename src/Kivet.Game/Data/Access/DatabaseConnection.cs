@@ -2,28 +2,50 @@ using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Data;
 
-/// <summary>An open SQLite file that keeps every statement it has run ready for the next time.</summary>
+/// <summary>An open SQLite database that keeps every statement it has run ready for the next time.</summary>
 internal sealed class DatabaseConnection : IDisposable
 {
-    private readonly SqliteConnection _connection;
     private readonly Dictionary<string, PreparedStatement> _statements = [];
 
     public DatabaseConnection(string connectionText)
     {
         // The library's own pool would keep the file open after Dispose.
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder(connectionText) { Pooling = false }.ToString());
-        _connection.Open();
+        Sqlite = new SqliteConnection(new SqliteConnectionStringBuilder(connectionText) { Pooling = false }.ToString());
+        Sqlite.Open();
     }
 
-    /// <summary>False again when SQLite has abandoned a transaction by itself, as it does on a full disk.</summary>
-    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
+    public SqliteConnection Sqlite { get; }
+
+    /// <summary>False again when SQLite has abandoned a transaction by itself, as it does on some failures of the disk.</summary>
+    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(Sqlite.Handle) == 0;
 
     public static DatabaseConnection ToFile(string path, SqliteOpenMode mode) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode }.ToString());
 
+    /// <summary>A database in memory alone, which no fault of the disk can touch.</summary>
+    public static DatabaseConnection InMemory() => new("Data Source=:memory:");
+
+    /// <summary>The size of the database in bytes.</summary>
+    public long Length => Query($"SELECT page_count * page_size AS size FROM pragma_page_count, pragma_page_size")[0].GetLong("size");
+
     public ResultSet Query(Sql sql) => Prepare(sql).Query(sql.Values);
 
     public int Execute(Sql sql) => Prepare(sql).Execute(sql.Values);
+
+    /// <summary>True when the statement may change the database, whichever road it takes.</summary>
+    public bool Changes(Sql sql) => !Prepare(sql).ReadsOnly;
+
+    /// <summary>Makes the other database a copy of this one, in one transaction of the other's.</summary>
+    public void CopyInto(DatabaseConnection other) => Sqlite.BackupDatabase(other.Sqlite);
+
+    /// <summary>Undoes the open transaction, if SQLite has not already done so.</summary>
+    public void RollBack()
+    {
+        if (IsInTransaction)
+        {
+            Execute($"ROLLBACK");
+        }
+    }
 
     public void Dispose()
     {
@@ -33,7 +55,7 @@ internal sealed class DatabaseConnection : IDisposable
         }
 
         _statements.Clear();
-        _connection.Dispose();
+        Sqlite.Dispose();
     }
 
     private PreparedStatement Prepare(Sql sql)
@@ -41,7 +63,7 @@ internal sealed class DatabaseConnection : IDisposable
         var text = sql.Text;
         if (!_statements.TryGetValue(text, out var statement))
         {
-            statement = new PreparedStatement(_connection, text, sql.Values.Count);
+            statement = new PreparedStatement(Sqlite, text, sql.Values.Count);
             _statements.Add(text, statement);
         }
 

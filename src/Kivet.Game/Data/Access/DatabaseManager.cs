@@ -12,13 +12,13 @@ public static class DatabaseManager
     {
         lock (dbLock)
         {
-            return SaveTrouble.Watch(() => GameDatabase.Connection.Query(sql));
+            return GameDatabase.Query(sql);
         }
     }
 
     /// <summary>
-    /// Runs a statement that returns no rows and tells how many it changed. It reaches the file with the next save; while the
-    /// disk refuses it, it tells 0 and waits for a save that works.
+    /// Runs a statement that returns no rows and tells how many it changed. It reaches the file with the next save that
+    /// works; the disk cannot refuse it meanwhile, since the game plays on a copy in memory.
     /// </summary>
     public static int ExecuteNonQuery(Sql sql)
     {

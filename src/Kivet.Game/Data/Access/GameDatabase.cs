@@ -3,8 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Kivet.Game.Data;
 
 /// <summary>
-/// The one database of the running game. All statements share one connection, which is what lets the writes of several table
-/// tools wait together for the save that commits them.
+/// The one database of the running game. The game plays on a copy of its save in memory, where every read sees every write
+/// and no fault of the disk can refuse one; the save on the disk catches up with it at each save (<see cref="SaveFile"/>).
 /// </summary>
 public static partial class GameDatabase
 {
@@ -12,14 +12,20 @@ public static partial class GameDatabase
     private const int SqliteNotADatabase = 26;
 
     private static string? s_path;
-    private static DatabaseConnection? s_connection;
-    private static bool s_releaseAfterCommit;
+    private static DatabaseConnection? s_playedCopy;
+    private static SaveFile? s_file;
 
     public static bool IsOpen => s_path is not null;
 
+    /// <summary>For a tool that stands in for a failing disk: called with each connection to the file as a save opens it.</summary>
+    public static Action<SqliteConnection>? SaveFileOpened { get; set; }
+
     public static string FilePath => s_path ?? throw new InvalidOperationException("The game's database has not been opened.");
 
-    internal static DatabaseConnection Connection => s_connection ??= Connect();
+    /// <summary>The played copy, read from the file at the first statement after opening it.</summary>
+    internal static DatabaseConnection Connection => s_playedCopy ??= LoadPlayedCopy();
+
+    private static SaveFile Disk => s_file ?? throw new InvalidOperationException("The game's database has not been opened.");
 
     /// <summary>Makes an existing file the game's database, in place of any other.</summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
@@ -29,6 +35,7 @@ public static partial class GameDatabase
         Close();
         Inspect(path, playable: false);
         s_path = Path.GetFullPath(path);
+        s_file = new SaveFile(s_path);
     }
 
     /// <summary>
@@ -50,34 +57,16 @@ public static partial class GameDatabase
     }
 
     /// <summary>
-    /// Lets go of the file. Writes that no commit has stored are dropped, as a kill would drop them. Harmless when nothing is
-    /// open.
+    /// Lets go of the save. What no save has stored is dropped, as a kill would drop it. Harmless when nothing is open.
     /// </summary>
     public static void Close()
     {
         s_path = null;
-        ForgetWrites();
-        Disconnect();
-    }
-
-    /// <summary>
-    /// Writes the log into the file and drops the connection; the next statement connects again. While writes wait for a
-    /// commit this waits for it, since disconnecting would drop them.
-    /// </summary>
-    public static void Release()
-    {
-        s_releaseAfterCommit = HasPendingWrites;
-        if (!s_releaseAfterCommit)
-        {
-            Disconnect();
-        }
-    }
-
-    private static void Disconnect()
-    {
-        // SQLite checkpoints and removes the write-ahead log when its last connection closes.
-        s_connection?.Dispose();
-        s_connection = null;
+        s_file = null;
+        s_marks.Clear();
+        s_saveAfterTransaction = false;
+        s_playedCopy?.Dispose();
+        s_playedCopy = null;
     }
 
     /// <summary>Checks without changing the file or leaving anything beside it.</summary>
@@ -102,7 +91,7 @@ public static partial class GameDatabase
         var sideFiles = new[] { path + "-wal", path + "-shm" }.Where(file => !File.Exists(file)).ToList();
         try
         {
-            using var connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadOnly);
+            using var connection = OpenToRead(path, sideFiles);
             var verdict = connection.Query($"PRAGMA quick_check(1)")[0].GetString("quick_check");
             if (verdict != "ok")
             {
@@ -130,23 +119,45 @@ public static partial class GameDatabase
         }
     }
 
-    private static DatabaseConnection Connect()
+    /// <summary>
+    /// Opens a file to read it without changing it. SQLite reads a file in write-ahead mode through a shared index, which
+    /// it cannot make on a full disk; a file with no log beside it can be read without one, by a connection that has the
+    /// file to itself and writes nothing.
+    /// </summary>
+    private static DatabaseConnection OpenToRead(string path, List<string> sideFilesMade)
     {
-        Log.Info("localpath:" + Path.GetDirectoryName(FilePath));
-        DatabaseConnection connection;
+        var connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadOnly);
         try
         {
-            connection = DatabaseConnection.ToFile(FilePath, SqliteOpenMode.ReadWrite);
+            connection.Query($"SELECT COUNT(*) FROM sqlite_master");
+            return connection;
+        }
+        catch (SqliteException error) when (sideFilesMade.Count == 2 && SaveTrouble.IsRefusal(error))
+        {
+            connection.Dispose();
+            sideFilesMade.ForEach(File.Delete);
+            connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadWrite);
+            connection.Execute($"PRAGMA locking_mode = EXCLUSIVE");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static DatabaseConnection LoadPlayedCopy()
+    {
+        Log.Info("localpath:" + Path.GetDirectoryName(FilePath));
+        try
+        {
+            return Disk.Load();
         }
         catch (SqliteException error)
         {
             Log.Error("Error opening database connection: " + error.Message);
             throw;
         }
-
-        // A commit comes only with a save, a few times a minute, so each one can afford to wait until it is on the disk.
-        connection.Execute($"PRAGMA journal_mode = WAL");
-        connection.Execute($"PRAGMA synchronous = FULL");
-        return connection;
     }
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Kivet.Game.Data;
 
@@ -8,6 +9,7 @@ internal sealed class PreparedStatement : IDisposable
     private readonly SqliteCommand _command;
     private string[] _columns = [];
     private Dictionary<string, int> _positions = [];
+    private bool? _readsOnly;
 
     public PreparedStatement(SqliteConnection connection, string text, int valueCount)
     {
@@ -17,6 +19,9 @@ internal sealed class PreparedStatement : IDisposable
             _command.Parameters.Add(new SqliteParameter { ParameterName = Sql.ParameterName(i) });
         }
     }
+
+    /// <summary>False for a statement that may change the database, as SQLite judges its first statement.</summary>
+    public bool ReadsOnly => _readsOnly ??= JudgeReadsOnly();
 
     public int Execute(IReadOnlyList<object> values)
     {
@@ -45,6 +50,16 @@ internal sealed class PreparedStatement : IDisposable
     }
 
     public void Dispose() => _command.Dispose();
+
+    private bool JudgeReadsOnly()
+    {
+        // A statement that does not compile changes nothing: running it fails.
+        var compiled = raw.sqlite3_prepare_v2(_command.Connection!.Handle, _command.CommandText, out var statement);
+        using (statement)
+        {
+            return compiled != raw.SQLITE_OK || statement.IsInvalid || raw.sqlite3_stmt_readonly(statement) != 0;
+        }
+    }
 
     private void Bind(IReadOnlyList<object> values)
     {

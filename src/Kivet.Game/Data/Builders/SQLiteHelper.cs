@@ -13,8 +13,10 @@ public sealed class SQLiteHelper
 
     public ResultSet ExecuteQuery(Sql query) => DatabaseManager.ExecuteQuery(query);
 
-    /// <inheritdoc cref="GameDatabase.Release"/>
-    public void CloseConnection() => GameDatabase.Release();
+    /// <summary>Nothing to close: the save opens its file for each save and closes it again.</summary>
+    public void CloseConnection()
+    {
+    }
 
     public void OpenTransaction() => GameDatabase.BeginTransaction();
 

@@ -24,7 +24,7 @@ internal static class PopupTemplates
     // on beneath it.
     [Template("MessageBox/SaveTroubleNotice")]
     private static SceneObject SaveTroubleNotice() => Ui.Node("SaveTroubleNotice",
-        Ui.Box("Plate", new BoxStyle(Palette.Ink.WithAlpha(235), 24) { Border = Palette.Coral, BorderWidth = 5 }).Filling(),
+        Ui.Box("Plate", new BoxStyle(Palette.Ink, 24) { Border = Palette.Coral, BorderWidth = 5 }).Filling(),
         Ui.Label("Text", "", 28, Palette.Cream).Aligned(Anchor.Left).Filling(24, 10, 24, 10))
         .Sized(840, 104).Pinned(Anchor.Top, 0, -372);
 

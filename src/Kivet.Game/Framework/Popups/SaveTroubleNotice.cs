@@ -10,6 +10,8 @@ namespace Kivet.Game.Framework;
 public sealed class SaveTroubleNotice : Component
 {
     public const string SavedAgain = "已恢复保存，进度都记下了。";
+    private const string BandFolder = "MessageBox/";
+    private const string BandTemplate = "SaveTroubleNotice";
     private const float SavedAgainSeconds = 2.5f;
     private const float FailingHeight = 104;
     private const float SavedAgainHeight = 64;
@@ -22,9 +24,13 @@ public sealed class SaveTroubleNotice : Component
     // its picture; the others are for windows that fill that part of the screen with words and buttons.
     private static readonly float[] s_tops = [372, 10, 1806, 124];
 
+    // Where none of those is clear, as over a map full of signs or in a fight, it looks along the whole height in such steps.
+    private const float Step = 12;
+
     private SceneObject? _band;
     private double _goesAt = double.PositiveInfinity;
     private double _looksAgainAt;
+    private bool _afresh;
     private int _windows;
 
     /// <summary>What the band says while saving fails: why, what to do, and the folder that would not take the save.</summary>
@@ -58,12 +64,15 @@ public sealed class SaveTroubleNotice : Component
         }
     }
 
+    /// <summary>True for the band itself, which lies among the popups but is none.</summary>
+    public static bool IsBand(SceneObject candidate) => candidate.Name == BandTemplate + "(Clone)";
+
     private void Show(string text, SKColor colour, float height)
     {
         if (!_band.Exists())
         {
-            _band = Resources.Instantiate("MessageBox/SaveTroubleNotice", EX.GetMaxOrderTf());
-            _looksAgainAt = 0;
+            _band = Resources.Instantiate(BandFolder + BandTemplate, EX.GetMaxOrderTf());
+            (_looksAgainAt, _afresh) = (0, true);
         }
 
         var label = _band.Child("Text").Get<Label>();
@@ -73,33 +82,53 @@ public sealed class SaveTroubleNotice : Component
             _band.Size = _band.Size with { Y = height };
             var plate = _band.Child("Plate").Get<Box>();
             plate.Style = plate.Style with { Border = colour };
-            _looksAgainAt = 0;
+            (_looksAgainAt, _afresh) = (0, true);
         }
 
         var windows = WindowsNow();
         if (windows != _windows)
         {
             // A popup opened since goes on the same canvas, and would be drawn over the band.
-            (_windows, _looksAgainAt) = (windows, 0);
+            (_windows, _looksAgainAt, _afresh) = (windows, 0, true);
             _band.BringToFront();
         }
 
         if (Time.UnscaledNow >= _looksAgainAt)
         {
             _looksAgainAt = Time.UnscaledNow + LookAgainSeconds;
-            Place(_band);
+            Place(_band, _afresh);
+            _afresh = false;
         }
     }
 
-    /// <summary>Puts the band on the first strip that covers nothing to read or press, or else on the one that covers least.</summary>
-    private static void Place(SceneObject band)
+    /// <summary>
+    /// Puts the band on the first strip that covers nothing to read or press, and cuts through no card or plate if it can, or
+    /// else on the one that covers least. Between windows that come and go it keeps its place while that stays as good, so that
+    /// a map dragged beneath does not send it jumping.
+    /// </summary>
+    private static void Place(SceneObject band, bool afresh)
     {
-        var inSight = ScreenSurvey.InSight(except: band);
+        var sight = ScreenSurvey.InSight(except: band, world: MapSign.InView);
         var size = band.Size;
-        var best = s_tops.MinBy(top => Covered(new Area(new Vector2((Screen.Width - size.X) / 2, Screen.Height - top - size.Y), size)));
+        var now = -band.AnchoredPosition.Y;
+        if (!afresh && Covered(sight.Things, now) == 0 && Covered(sight.Panels, now) == 0)
+        {
+            return;
+        }
+
+        var lowest = Screen.Height - size.Y - s_tops.Min();
+        var everywhere = Enumerable.Range(0, (int)(lowest / Step)).Select(step => s_tops.Min() + step * Step);
+        var tops = s_tops.Concat(everywhere.OrderBy(top => Math.Abs(top - now))).ToList();
+        var clear = tops.FindAll(top => Covered(sight.Things, top) == 0);
+        var whole = clear.FindAll(top => Covered(sight.Panels, top) == 0);
+        var best = whole.Count > 0 ? whole[0] : clear.Count > 0 ? clear[0] : tops.MinBy(top => Covered(sight.Things, top));
         band.AnchoredPosition = new Vector2(0, -best);
 
-        float Covered(Area strip) => inSight.Sum(seen => strip.Within(seen) is { Size: var overlap } ? overlap.X * overlap.Y : 0);
+        float Covered(List<Area> seen, float top)
+        {
+            var strip = new Area(new Vector2((Screen.Width - size.X) / 2, Screen.Height - top - size.Y), size);
+            return seen.Sum(area => strip.Within(area) is { Size: var overlap } ? overlap.X * overlap.Y : 0);
+        }
     }
 
     // Which objects hang straight on the canvases: it changes as a window or a popup opens or closes.

@@ -68,7 +68,8 @@ public sealed partial class MainUIWnd
         {
             Sun.Rotation = 0;
             ShowDay();
-            OpenDayEnd(Clock.GetCurrentGtDay() - 1);
+            var endedDay = Clock.GetCurrentGtDay() - 1;
+            AfterTutorials(() => OpenDayEnd(endedDay));
         }
     }
 
@@ -107,7 +108,7 @@ public sealed partial class MainUIWnd
         {
             if (Settings.GetInt(key) is not 0 and var day)
             {
-                OpenDayEnd(day);
+                AfterTutorials(() => OpenDayEnd(day));
                 Clock.GameTimePeause();
             }
         }
@@ -115,7 +116,29 @@ public sealed partial class MainUIWnd
         if (DayEndWinUIWnd.PendingDay is not null)
         {
             Clock.GameTimePeause();
-            Windows.Open(EnumUIType.DayEndWin);
+            AfterTutorials(() => Windows.Open(EnumUIType.DayEndWin));
         }
+    }
+
+    /// <summary>
+    /// Opens the end of a day at once, or once the tutorial on show has ended: a tutorial goes on over the windows it works with,
+    /// and its hand would point at controls that the summary lies over. The clock stays stopped meanwhile.
+    /// </summary>
+    private void AfterTutorials(Action open)
+    {
+        if (TutorialWindow.IsAnyOpen)
+        {
+            StartRoutine(OnceTutorialsEnd(open));
+        }
+        else
+        {
+            open();
+        }
+    }
+
+    private static IEnumerator<Wait> OnceTutorialsEnd(Action open)
+    {
+        yield return Wait.Until(() => !TutorialWindow.IsAnyOpen);
+        open();
     }
 }

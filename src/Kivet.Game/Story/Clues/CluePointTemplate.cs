@@ -6,6 +6,7 @@ namespace Kivet.Game.Story;
 internal static class CluePointTemplate
 {
     private const float PaperSize = 1000;
+    private const float CaptionInset = 10;
 
     /// <summary>A ring that invites a tap, and a caption that reaches outwards so that it does not meet its neighbours.</summary>
     public static SceneObject OnFigure(int number, ClueArea area, float middle)
@@ -38,8 +39,10 @@ internal static class CluePointTemplate
             .With<HighLightPointWindowModel>();
     }
 
+    // The caption stands inside its row, at the end that the document keeps clear for it.
     private static SceneObject OnPaper(int number, ClueArea area) =>
-        Point(number, area, Ui.Icon("magnifier", 60).At(Anchor.Right, 0, 0), Caption().Pivoted(1, 0.5f).At(Anchor.TopRight, 70, -8));
+        Point(number, area, Ui.Icon("magnifier", 60).At(Anchor.Right, 0, 0),
+            Caption(PaperArt.CaptionSize).Pivoted(1, 0.5f).At(Anchor.Right, -CaptionInset, 0));
 
     private static SceneObject Point(int number, ClueArea area, SceneObject invitation, SceneObject caption)
     {
@@ -52,8 +55,8 @@ internal static class CluePointTemplate
         return Ui.Node($"high_point_{number}", invitation, button, caption).Covering(area).With(model);
     }
 
-    private static SceneObject Caption() =>
-        StoryStage.Plate("lableGroup", "hlp_label", "", 32, Palette.Teal).With(Motion.PopIn(from: 0.4f)).Hidden();
+    private static SceneObject Caption(float fontSize = 32) =>
+        StoryStage.Plate("lableGroup", "hlp_label", "", fontSize, Palette.Teal).With(Motion.PopIn(from: 0.4f)).Hidden();
 
     public static SceneObject Circle(float size, SKColor colour, float width) =>
         Ui.Box("Circle", new BoxStyle(default, size / 2) { Border = colour, BorderWidth = width }, size, size);

@@ -38,8 +38,7 @@ public sealed class HighLightPointModel : Component
     public PolygonCollider2DRaycaster hpButton => field ??= Owner.Child("hlp_btn").Get<PolygonCollider2DRaycaster>();
 
     /// <summary>Whether a tap would be taken and is worth making. A document is worth opening again.</summary>
-    public bool IsInviting =>
-        hpButton.screenedState && (!LeadsOn || IsCurrent) && (isClicked == 0 || !string.IsNullOrEmpty(curHighPoint.SecondaryMenu));
+    public bool IsInviting => hpButton.screenedState && (isClicked == 0 || !string.IsNullOrEmpty(curHighPoint.SecondaryMenu));
 
     private SceneObject lableGroup => Owner.Child("lableGroup");
 
@@ -48,11 +47,6 @@ public sealed class HighLightPointModel : Component
     private bool IsInLesson => cureventId == $"{LessonStep}";
 
     private bool OpensWindow => curHighPoint.SecondaryMenu is { Length: >= ShortestWindowName };
-
-    private bool LeadsOn => !OpensWindow && !string.IsNullOrWhiteSpace(curHighPoint.NextStageId);
-
-    /// <summary>Whether the story stands at the step that the point was bound at, and not in the answer to another clue.</summary>
-    private bool IsCurrent => Owner.FindInParents<StoryWindow>()?.baseReviewDao is not { } step || $"{step.baseReviewPlot.event_id}" == cureventId;
 
     /// <summary>Binds one of a step's entries to the point.</summary>
     public void InitData(
@@ -103,16 +97,9 @@ public sealed class HighLightPointModel : Component
 
     public void OnPointClick()
     {
+        // A line tapped while the answer to another is still told is followed at once: the player has read on, and a tap that
+        // did nothing would leave the clue unfound until the document came round again.
         var story = Owner.FindInParents<StoryWindow>();
-
-        // The answer to the last clue is still being told; leading on now would cut it short. The way on is shown instead.
-        if (LeadsOn && !IsCurrent)
-        {
-            var document = Owner.FindInParents<HighLightPointWindowModel>();
-            (document?.Owner.Descendant("closeBtn") ?? story?.Control("Buttons"))?.Bounce();
-            return;
-        }
-
         HideOnUse?.SetHiddingObj();
         if (IsInLesson && hlpName == FirstPoint)
         {

@@ -51,10 +51,12 @@ internal static class BubbleTemplate
         });
     }
 
-    // The colour follows from the name, so that each speaker keeps theirs from story to story.
+    /// <summary>The colour of a speaker's name. It follows from the name, so that each speaker keeps theirs from story to story.</summary>
+    public static SKColor TagColour(string speaker) => s_tagColours[speaker[0] % s_tagColours.Length];
+
     private static SceneObject NameTag(BubbleArt art)
     {
-        var colour = art.IsPlayer ? Palette.Teal : s_tagColours[art.Speaker[0] % s_tagColours.Length];
+        var colour = art.IsPlayer ? Palette.Teal : TagColour(art.Speaker);
         return Ui.Box("NameTag", Ui.Raised(colour, 26) with { Lip = 8 }, art.Speaker.Length * 40 + 110, 84)
             .Pinned(art.IsPlayer ? Anchor.TopRight : Anchor.TopLeft, art.IsPlayer ? -36 : 36, 50)
             .Holding(Ui.Heading("Name", art.Speaker, 40).At(0, 4));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kivet.Game.Story;
 
 /// <summary>The passing effects of a story: favour won or lost, gold, a clue found.</summary>
@@ -12,12 +14,21 @@ internal static class StoryEffects
     /// Hearts and words where a figure holds its favour point. They stand on the stage in front of the figures, whom the next
     /// line may replace before they have faded.
     /// </summary>
-    public static void ShowFavour(SceneObject stage, SceneObject point, bool isLoss, int amount)
+    /// <param name="whose">The resident's name, for favour that floats over someone else's figure.</param>
+    public static void ShowFavour(SceneObject stage, SceneObject point, bool isLoss, int amount, string? whose)
     {
         var effect = Resources.Instantiate(isLoss ? FavourLoss : FavourGain, stage);
         effect.Position = point.Position;
         effect.Children[0].Get<Particles>().Play();
-        effect.Children[1].SetText((isLoss ? "好感度-" : "好感度+") + amount);
+        var words = effect.Children[1];
+        words.SetText((isLoss ? "好感度-" : "好感度+") + amount);
+        if (whose is not null)
+        {
+            var tag = words.Child("Whose");
+            tag.SetActive(true);
+            tag.SetText(whose);
+            tag.Get<Box>().Fill = BubbleTemplate.TagColour(whose);
+        }
         AudioController.Instance.SoundPlay(isLoss ? Sounds.FavourDown : Sounds.FavourUp);
     }
 
@@ -42,11 +53,14 @@ internal static class StoryEffects
     }
 
     [Template(FavourGain)]
-    private static SceneObject Gain() => Effect(Burst("heart", falls: false), StoryStage.Plate("Words", "Text", "", 54, Palette.Coral));
+    private static SceneObject Gain() => Effect(Burst("heart", falls: false), FavourWords(Palette.Coral));
 
     [Template(FavourLoss)]
-    private static SceneObject Loss() =>
-        Effect(Burst("heart_broken", falls: true), StoryStage.Plate("Words", "Text", "", 54, Palette.Groove));
+    private static SceneObject Loss() => Effect(Burst("heart_broken", falls: true), FavourWords(Palette.Groove));
+
+    // A name rides on the words' upper edge, as it does on the speaker's bubble, and in the same colour.
+    private static SceneObject FavourWords(SKColor colour) => StoryStage.Plate("Words", "Text", "", 54, colour).Holding(
+        StoryStage.Plate("Whose", "Name", "", 38, colour).OutsideLayout().At(Anchor.Top, 0, 20).Hidden());
 
     private static SceneObject Effect(SceneObject burst, SceneObject words, float rise = 110) => Ui.Node("Effect",
         burst,

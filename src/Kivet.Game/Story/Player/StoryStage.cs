@@ -99,13 +99,19 @@ internal static class StoryStage
             .At(s_endingPlace.X, s_endingPlace.Y).With(Motion.PopIn()).With(Motion.Pulse(0.025f)).Hidden(),
         Countdown().Hidden()).At(Anchor.Bottom, 0, 196);
 
-    /// <summary>Going on from a search ends it, so it is done from where the story's own end is.</summary>
+    /// <summary>
+    /// Going on from a search ends it, so it is done from where the story's own end is. Otherwise the column places the button,
+    /// and it must stand where it stood for the line before, which a narration's continue does not hide in between.
+    /// </summary>
     public static void DressContinue(SceneObject button, bool endsSearch)
     {
         button.SetText(endsSearch ? "查完了" : "继续");
         button.IgnoresLayout = endsSearch;
         button.Size = endsSearch ? s_endingSize : new Vector2(ContinueWidth, ContinueHeight);
-        button.AnchoredPosition = endsSearch ? s_endingPlace : Vector2.Zero;
+        if (endsSearch)
+        {
+            button.At(s_endingPlace.X, s_endingPlace.Y);
+        }
     }
 
     /// <summary>A few words on a coloured plate that is as large as they are, to be read over any picture.</summary>

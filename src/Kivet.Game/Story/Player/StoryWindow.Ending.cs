@@ -44,20 +44,21 @@ public abstract partial class StoryWindow
 
     protected abstract void Restart();
 
-    /// <summary>Fills a cell of the ending screen, whose bar grows from the resident's stored favour by <paramref name="gain"/>.</summary>
-    protected void ShowResident(SceneObject cell, int residentId, float gain)
+    /// <summary>Fills a cell of the ending screen, whose bar grows by <paramref name="gain"/> from the favour before the story.</summary>
+    /// <param name="stored">How much of the gain has been stored already, and is to be taken off the stored favour.</param>
+    protected void ShowResident(SceneObject cell, int residentId, float gain, int stored = 0)
     {
         var resident = BaseCitizenDataTool.Instance.FindById(residentId) ?? throw new InvalidDataException($"No resident {residentId}.");
-        var stored = UserCitizenDataTool.Instance.FindByCId(residentId)?.current_favorability ?? 0;
-        Log.Info($"居民:{resident.name}   累计增加好感度:{gain}   读取的好感度:{stored}");
+        var before = (UserCitizenDataTool.Instance.FindByCId(residentId)?.current_favorability ?? 0) - stored;
+        Log.Info($"居民:{resident.name}   累计增加好感度:{gain}   读取的好感度:{before + stored}");
         cell.SetActive(true);
         cell.Descendant("c_icon").SetPicture(ArtPaths.Portrait(resident.icon_path));
         cell.Child("c_name").SetText(resident.name);
         cell.Child("FavorAddGroup/favor_count").SetText($"+{gain}");
 
         var bar = cell.Child("c_favor_bg/c_favor_bar").Get<Image>();
-        bar.FillAmount = (float)stored / resident.limit_favorability;
-        StartRoutine(FillImage(bar, (stored + gain) / resident.limit_favorability));
+        bar.FillAmount = (float)before / resident.limit_favorability;
+        StartRoutine(FillImage(bar, (before + gain) / resident.limit_favorability));
     }
 
     /// <summary>Stores a story's completion together with what it pays, so that a crash can neither lose nor repeat the pay.</summary>

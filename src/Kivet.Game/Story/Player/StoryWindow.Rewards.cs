@@ -47,20 +47,25 @@ public abstract partial class StoryWindow
             }
             else if (entries.Count <= FavourPoints && findPoint($"favorat_{++residents}") is { } point && amount is ['+' or '-', ..])
             {
-                var change = PackedText.Number(amount);
-                StoryEffects.ShowFavour(Control("Scenery"), point, isLoss: amount[0] == '-', Math.Abs(change));
+                var (change, resident) = (PackedText.Number(amount), PackedText.Number(entry.ResidentId));
+                var whose = NameUnlessShown(resident, point);
+                StoryEffects.ShowFavour(Control("Scenery"), point, isLoss: amount[0] == '-', Math.Abs(change), whose);
                 if (entries.Count == 1 && movesBar)
                 {
                     SetFavour(Math.Max(0, currentFavor + change));
                     Control("LoveBar").Bounce();
                 }
 
-                OnFavourChanged(PackedText.Number(entry.ResidentId), change, isPair: entries.Count == FavourPoints);
+                OnFavourChanged(resident, change, isPair: entries.Count == FavourPoints);
             }
         }
     }
 
     protected virtual void OnFavourChanged(int resident, int change, bool isPair) { }
+
+    /// <summary>A neighbour's favour floats over the figure that stands there, so it must say whose it is.</summary>
+    private static string? NameUnlessShown(int resident, SceneObject point) =>
+        point.FindInParents<RoleScriptModel>()?.Resident == resident ? null : BaseCitizenDataTool.Instance.FindById(resident)?.name;
 
     private void PayStepRewards() => PayRewards(name => GetTransform(Control("role_pos_M"), name), movesBar: true);
 

@@ -93,6 +93,7 @@ public sealed partial class ReviewUIWnd
         }
 
         _foundGoals.Clear();
+        _storedFavour.Clear();
         finallyReward = 0;
         ListFoundGoals();
         for (var index = 0; index < BoardLines; index++)
@@ -110,11 +111,13 @@ public sealed partial class ReviewUIWnd
         Control("ResultTitle2Base").SetText(brcDAO.Count == 0 ? "这件事办完了" : $"达成目标 {_foundGoals.Count}/{brcDAO.Count}");
         ListFoundGoals();
 
+        // The resident's whole gain of this play, as her favour will read once the close has stored the bar's.
         var cell = Control("point_citizen_cell");
+        var stored = _storedFavour.GetValueOrDefault(favorCid);
         cell.SetActive(false);
-        if (baseEmergencyEndingDAO is not null && currentFavor > 0)
+        if (baseEmergencyEndingDAO is not null && currentFavor + stored > 0)
         {
-            ShowResident(cell, favorCid, currentFavor);
+            ShowResident(cell, favorCid, currentFavor + stored, stored);
         }
 
         // Twice nothing is not worth an advert.

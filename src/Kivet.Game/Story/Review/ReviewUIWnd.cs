@@ -9,6 +9,9 @@ public sealed partial class ReviewUIWnd : StoryWindow
     private const int BoardLines = 2;
 
     private readonly List<BaseReviewClueDAO> _foundGoals = [];
+
+    /// <summary>The favour that pairs of rewards have stored in this play, by resident: the ending counts it with the bar's.</summary>
+    private readonly Dictionary<int, int> _storedFavour = [];
     private List<BaseReviewClueDAO> brcDAO = [];
     private int startUserGold;
 
@@ -114,9 +117,10 @@ public sealed partial class ReviewUIWnd : StoryWindow
     protected override void OnFavourChanged(int resident, int change, bool isPair)
     {
         favorCid = resident;
-        if (isPair)
+        if (isPair && TimeManageController.Current is { } clock)
         {
-            TimeManageController.Current?.UpdateUserCitizen(change, resident);
+            clock.UpdateUserCitizen(change, resident);
+            _storedFavour[resident] = _storedFavour.GetValueOrDefault(resident) + change;
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class RoleScriptModel : Component
 
     public RoleData curRole { get; private set; }
 
+    /// <summary>The resident that the figure shows, 0 for anyone else.</summary>
+    public int Resident { get; init; }
+
     /// <summary>Pairs the points with the step's entries in order. A point that is left over is hidden.</summary>
     public void InitData(
         int startEventID, RoleData roleData, IReadOnlyList<HighPointData> hlpmData, string eventId,

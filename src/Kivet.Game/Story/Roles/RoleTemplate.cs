@@ -55,7 +55,7 @@ internal static class RoleTemplate
             .Holding(art.Points.Select((area, index) => CluePointTemplate.OnFigure(index + 1, area, s_bustSize.X / 2)))
             .Holding(Ui.Node("favorat_1").At(Anchor.Bottom, 300, 760), Ui.Node("favorat_2").At(Anchor.Bottom, -300, 760), Hand(art))
             .With(new Animator(hop) { Initial = hop.Trigger })
-            .With<RoleScriptModel>();
+            .With(new RoleScriptModel { Resident = art.Resident });
     }
 
     private static SceneObject? Hand(RoleArt art)

@@ -18,7 +18,11 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
 
     private static readonly Vector2 s_frameShift = new(0, 500);
 
-    private static HireComployeWnd? hireComploye => Windows.Find<HireComployeWnd>(EnumUIType.HireComployeWnd);
+    /// <summary>On the first candidate's picture, clear of the words on the card and of its rating.</summary>
+    private static readonly HandPlace s_onPicture = new(0, 200);
+
+    /// <summary>Up into the lower edge of the hiring button, where the caption and the price stay in sight.</summary>
+    private static readonly HandPlace s_underCaptionAndPrice = new(0, -58 - HandPlace.Reach);
 
     private static bool IsShopUpgraded =>
         UserProductionunitDataTool.Instance.FindByCommunityAndBuild(CommunityId.Village, VillageBuilding.Shop)?.level >= UpgradedLevel;
@@ -44,16 +48,22 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
                 break;
             case RecruitingStepType.AutoSelect:
                 Cove_N01.LocalPosition += s_frameShift;
-                KeepClearOfDispatch();
                 PointAt(IsShopUpgraded ? null : Dispatch?.Control("YiJianButton"));
                 break;
             case RecruitingStepType.StartUpgrade:
                 PointAt(Dispatch is { HasPickedStaff: true } dispatch ? dispatch.Control("StartFixBtn") : null);
                 break;
+            case RecruitingStepType.Facilities:
+                HideHand();
+                hireComploye?.Close();
+                break;
             default:
                 HideHand();
                 break;
         }
+
+        // Once more, now that the frame may have moved or the recruiting window closed.
+        KeepClearOfStaffWindows();
     }
 
     public override void OnNextBtnClick()
@@ -91,7 +101,6 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
                 mainui.SetJianliVisable();
                 break;
             case RecruitingStepType.Facilities:
-                hireComploye?.Close();
                 mainui.ForJianliRookieStep6();
                 StartRoutine(RecallOpenOnStep7());
                 break;
@@ -105,8 +114,9 @@ public sealed class RookieJianliGuideUIWnd : TutorialWindow
     protected override HandPlace? HandPlaceOf(int stepId) => stepId switch
     {
         OpenRecruitingStep => HandPlace.Above,
-        CandidatesStep => new(0, 0),
-        HireStep or StartUpgradeStep => HandPlace.Below,
+        CandidatesStep => s_onPicture,
+        HireStep => s_underCaptionAndPrice,
+        StartUpgradeStep => HandPlace.Below,
         AutoSelectStep => HandPlace.Below with { Delay = 1 },
         _ => null,
     };

@@ -14,11 +14,17 @@ internal static class TutorialTemplate
     /// <summary>The height of the gap between the dispatch window's staff and its buttons.</summary>
     public const float DispatchFrame = 550;
 
+    /// <summary>Low enough for the speaker to stand below the candidates' cards.</summary>
+    public const float HireFrame = 200;
+
     /// <summary>Below the first row of the employees that a department slot can take.</summary>
     public const float PickFrame = 470;
 
     public const float LeftSpeaker = -340;
     public const float RightSpeaker = 300;
+
+    /// <summary>Beside the recruiting window's buttons, under its right-hand card.</summary>
+    public const float CornerSpeaker = 400;
 
     [Template("UIPrefab/RookieGuideUIWnd")]
     private static SceneObject Main() => Window(HighFrame, LeftSpeaker).With<RookieGuideUIWnd>();

@@ -16,6 +16,7 @@ public sealed class PaperKit(Pen pen, Paper paper)
     private const float LinesHeight = 680;
     private const float MaxLineHeight = 160;
     private const float TextSize = 42;
+    private const float Indent = 22;
     private const char LabelEnd = '：';
 
     public static IReadOnlyList<ClueArea> Points(Paper paper) =>
@@ -54,12 +55,12 @@ public sealed class PaperKit(Pen pen, Paper paper)
         pen.Draw(Shape.Circle(Middle, 42, 34).Minus(Shape.Circle(Middle, 38, 13)), Paints.Sage);
         pen.DrawShaded(Shape.Rect(350, 56, 300, 64, 20), Paints.Sage, 8);
         Title(178, Paints.Ink);
-        EachLine((row, index, text) =>
+        EachLine((row, index, line) =>
         {
             var box = Shape.Rect(row.X, row.Y, row.Width, row.Height);
             pen.Fill(box, index % 2 == 0 ? Paints.Sky.Light(0.8f) : Paints.White);
             pen.Stroke(box, Paints.Teal.Light(), 3);
-            Entry(row, text, Paints.Teal.Shade());
+            Entry(row, line, Paints.Teal.Shade());
         });
     }
 
@@ -72,14 +73,14 @@ public sealed class PaperKit(Pen pen, Paper paper)
         pen.DrawShaded(Shape.Polygon([.. TornEdge(30), .. TornEdge(960).Reverse()]), Paints.Hex("#fffdf6"), 12);
         Title(140, Paints.Ink);
         pen.Stroke(Shape.Line(Margin, 214, Width - Margin, 214), width: 5);
-        EachLine((row, _, text) =>
+        EachLine((row, _, line) =>
         {
             for (var x = row.X; x < row.X + row.Width; x += 27)
             {
                 pen.Stroke(Shape.Line(x, row.Y + row.Height, x + 13, row.Y + row.Height), Paints.Sage, 3);
             }
 
-            Entry(row, text, Paints.Ink.Light(0.35f));
+            Entry(row, line, Paints.Ink.Light(0.35f));
         });
     }
 
@@ -96,10 +97,10 @@ public sealed class PaperKit(Pen pen, Paper paper)
         Title(146, Paints.Coral.Shade());
         pen.Stroke(Shape.Line(Margin, 208, Width - Margin, 208), Paints.Coral, 8);
         pen.Stroke(Shape.Line(Margin, 224, Width - Margin, 224), Paints.Coral, 3);
-        EachLine((row, _, text) =>
+        EachLine((row, _, line) =>
         {
             pen.Stroke(Shape.Line(row.X, row.Y + row.Height - 8, row.X + row.Width - 50, row.Y + row.Height - 8), Paints.Paper, 4);
-            Entry(row, text, Paints.Coral.Shade());
+            Entry(row, line, Paints.Coral.Shade());
         });
     }
 
@@ -116,34 +117,45 @@ public sealed class PaperKit(Pen pen, Paper paper)
         SKColor[] tints = [Paints.White, Paints.Grass.Light(0.45f), Paints.Gold.Light(0.65f), Paints.Sky.Light(0.5f)];
         var senders = paper.Lines.Select(line => Label(line.Text)).Distinct().ToList();
         pen.OutlineWidth = 4;
-        EachLine((row, _, text) =>
+        EachLine((row, _, line) =>
         {
-            var width = Shape.Text(text, 0, 0, TextSize).Bounds.Width + 52;
+            var width = Shape.Text(line.Text, 0, 0, SizeFor(row, line)).Bounds.Width + 52;
             var middle = row.Y + row.Height / 2;
             var tail = Shape.Polygon(new(row.X - 20, middle), new(row.X + 4, middle - 16), new(row.X + 4, middle + 16));
-            pen.Draw(Shape.Union(Shape.Rect(row.X, middle - 42, width, 84, 24), tail), tints[senders.IndexOf(Label(text)) % tints.Length]);
-            Entry(row, text, Paints.Teal.Shade(0.3f));
+            pen.Draw(Shape.Union(Shape.Rect(row.X, middle - 42, width, 84, 24), tail), tints[senders.IndexOf(Label(line.Text)) % tints.Length]);
+            Entry(row, line, Paints.Teal.Shade(0.3f));
         });
     }
 
     private void Title(float y, SKColor colour) => pen.Fill(Shape.Text(paper.Title, Middle, y, 56), colour);
 
-    private void EachLine(Action<ClueArea, int, string> draw)
+    private void EachLine(Action<ClueArea, int, PaperLine> draw)
     {
         foreach (var (index, line) in paper.Lines.Index())
         {
-            draw(Row(paper, index), index, line.Text);
+            draw(Row(paper, index), index, line);
         }
+    }
+
+    /// <summary>
+    /// The size at which a line's words fit its row. A line that can be tapped keeps the right end of its row free for the
+    /// caption that it shows once found.
+    /// </summary>
+    private static float SizeFor(ClueArea row, PaperLine line)
+    {
+        using var font = new SKFont(Typefaces.Bold, TextSize);
+        var room = row.Width - 2 * Indent - (line.IsPoint ? PaperArt.CaptionRoom(line.Caption) : 0);
+        return Math.Min(TextSize, TextSize * room / font.MeasureText(line.Text));
     }
 
     /// <summary>The words up to and including a line's colon, such as a field's name or a message's sender.</summary>
     private static string Label(string text) => text[..(text.IndexOf(LabelEnd) + 1)];
 
-    private void Entry(ClueArea row, string text, SKColor labelColour)
+    private void Entry(ClueArea row, PaperLine line, SKColor labelColour)
     {
-        using var font = new SKFont(Typefaces.Bold, TextSize);
-        var label = Label(text);
-        var origin = new SKPoint(row.X + 22, row.Y + row.Height / 2 + TextSize * 0.37f);
+        using var font = new SKFont(Typefaces.Bold, SizeFor(row, line));
+        var (text, label) = (line.Text, Label(line.Text));
+        var origin = new SKPoint(row.X + Indent, row.Y + row.Height / 2 + font.Size * 0.37f);
         pen.Fill(font.GetTextPath(label, origin), labelColour);
         pen.Fill(font.GetTextPath(text[label.Length..], origin + new SKPoint(font.MeasureText(label), 0)), Paints.Ink);
     }

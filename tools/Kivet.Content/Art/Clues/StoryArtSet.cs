@@ -48,7 +48,7 @@ public sealed class StoryArtSet : IArtSet
     {
         if (step.Figure is not { } pose)
         {
-            return new RoleArt(null, [], [], LessonHand.None);
+            return new RoleArt(null, [], [], LessonHand.None, 0);
         }
 
         var hand = step.Search switch
@@ -61,7 +61,8 @@ public sealed class StoryArtSet : IArtSet
             $"Texture/StoryRole/{TemplateNames.Bust(pose)}",
             [.. story.MarksIn(step).Select(clue => new MarkArt(MarkPicture(clue.Mark), BustSpots.Area(clue.Spot)))],
             [.. step.Search?.Clues.Select(clue => BustSpots.Area(clue.Spot)) ?? []],
-            hand);
+            hand,
+            pose.Person.ResidentId);
     }
 
     private static string MarkPicture(MarkKind mark) => $"Texture/ClueMark/{mark}";

@@ -147,9 +147,7 @@ internal static class IndoorScenes
     /// <summary>The boiler room with its middle left clear.</summary>
     public static void BasementShell(Pen pen)
     {
-        pen.Bricks(Rect(-10, -10, 1220, 950), Graphite.Light(0.22f));
-        pen.Floor(930, Graphite.Light(0.35f), tiled: true);
-        pen.Tube("M-20 110 H1220", Steel, 44);
+        Cellar(pen);
         pen.Tube("M170 560 V260 Q170 200 230 200 H1220", Brick, 34);
         pen.Tube("M1120 110 V920", Teal, 28);
         for (var x = 330; x < 1100; x += 330)
@@ -168,6 +166,37 @@ internal static class IndoorScenes
         pen.Stamp(NatureIcons.Drop, 430, 360, 32);
         pen.Carton(1080, 970, 1.2f);
         pen.Carton(1060, 826, 0.85f);
+    }
+
+    /// <summary>
+    /// The files kept down in the basement: cabinets along both walls, a vent peeping out behind the right-hand ones, and the
+    /// boxes of old accounts on the floor. The sign hangs high, where no one standing in front hides it.
+    /// </summary>
+    public static void Archive(Pen pen)
+    {
+        Cellar(pen);
+        pen.Pendant(600, 300, 0.9f, Pine);
+        pen.Cobweb(0, 0, 1.6f);
+        pen.Signboard(240, 250, 0.85f, "档案室", Cobalt.Shade(0.2f));
+        pen.Shelf(160, 520, 0.85f, 31);
+        pen.Drawers(125, 950, 1.05f, Steel);
+        pen.Shelf(1040, 380, 0.85f, 32);
+        pen.Solid(Rect(880, 540, 190, 150, 12), Steel.Shade(0.15f));
+        pen.Stroke("M904 578 H1046 M904 615 H1046 M904 652 H1046", Graphite, 9);
+        pen.Drawers(1090, 950, 1.05f, Steel.Mix(Cobalt, 0.2f));
+        pen.Carton(200, 1250, 1.25f);
+        pen.Carton(215, 1100, 1);
+        pen.Carton(990, 1250, 1.3f);
+        pen.Solid(Rect(908, 1152, 164, 48, 6), White);
+        pen.Fill(Text("往年欠费", 990, 1176, 34), Bark);
+    }
+
+    /// <summary>Bare brick, a tiled floor and the main pipe under the ceiling: what every room down there has.</summary>
+    private static void Cellar(Pen pen)
+    {
+        pen.Bricks(Rect(-10, -10, 1220, 950), Graphite.Light(0.22f));
+        pen.Floor(930, Graphite.Light(0.35f), tiled: true);
+        pen.Tube("M-20 110 H1220", Steel, 44);
     }
 
     public static void Clubhouse(Pen pen)

@@ -21,7 +21,8 @@ internal static class OutdoorScenes
         pen.Tree(170, 1060, 1.65f, Blossom);
         pen.Bush(420, 990, 0.8f, White);
         pen.Bench(200, 1190, 1);
-        pen.Cat(250, 1108, 0.65f);
+        pen.Thermos(225, 1108, 0.65f);
+        pen.Cup(285, 1108, 0.65f, White);
         pen.Pond(1020, 1200, 0.9f);
         pen.Bush(90, 1450, 1.3f, Coral);
         pen.Bush(1120, 1700, 1.5f, Blossom);

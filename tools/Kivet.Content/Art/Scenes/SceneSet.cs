@@ -10,6 +10,7 @@ public sealed class SceneSet : IArtSet
         ["StoryBackground/stairwell"] = IndoorScenes.Stairwell,
         ["StoryBackground/shop"] = IndoorScenes.Shop,
         ["StoryBackground/basement"] = IndoorScenes.Basement,
+        ["StoryBackground/archive"] = IndoorScenes.Archive,
         ["StoryBackground/clubhouse"] = IndoorScenes.Clubhouse,
         ["StoryBackground/hall"] = VenueScenes.Hall,
         ["StoryBackground/market"] = VenueScenes.Market,

@@ -1,0 +1,6 @@
+namespace Kivet.Engine;
+
+/// <summary>What a <see cref="ScreenSurvey"/> found on the screen, as screen areas.</summary>
+/// <param name="Things">The text, the figures and the controls in sight.</param>
+/// <param name="Panels">The outlines of the smaller panels in sight, such as cards, plates and banners.</param>
+public sealed record Sight(List<Area> Things, List<Area> Panels);
