@@ -42,6 +42,22 @@ public sealed class BattleSceneTests
     public void Damage_shows_at_most_seven_significant_digits(float damage, string shown) =>
         Assert.Equal(shown, PVEBattleFight.DamageText(damage));
 
+    // A critical hit of 1052.896 comes to a number of ten characters in the large type.
+    [Theory]
+    [InlineData(13, 0)]
+    [InlineData(1052.896f, Critical)]
+    public void A_damage_number_keeps_its_digits_inside_the_screen_and_a_short_one_stays_over_the_head(float attack, int skill)
+    {
+        using var game = GameDriver.AfterTutorial(Duellist, Foes(1, attack, hp: 100, skill), SureSkills)
+            .StartFight().Await(BattleMoment.OnEnemyAttack).Run(0.5f);
+
+        var (number, head) = (game.Find("PlayerDamageTxt").Get<Label>(), game.Find("PlayerBornPoint").ScreenPosition.X);
+        Assert.True(skill == 0 ? number.Text == "-13" : number.Text.Length >= 9, number.Text);
+        var (left, right) = (number.ScreenTextArea.Min.X - number.OutlineWidth, number.ScreenTextArea.Max.X + number.OutlineWidth);
+        Assert.True(left > 16 && right < Screen.Width - 16, $"{number.Text} spans {left} to {right}");
+        Assert.True(skill != 0 || (left < head && head < right), "a short number leaves its figure");
+    }
+
     [Fact]
     public void A_life_steal_redraws_the_thiefs_health()
     {

@@ -2,6 +2,11 @@ namespace Kivet.Game.Tests.Community;
 
 public sealed class MapTests
 {
+    private const string ClaimableQuest = "UPDATE main_quest_total SET is_complete = 1 WHERE NOT is_claimed;";
+
+    /// <summary>A cleaner who goes out on the estate at once.</summary>
+    private const string Worker = "INSERT INTO user_mapmission_record VALUES (1, 1, 'zhou_dali', '周大力', 10, 1);";
+
     private static Vector2 View => Camera.Main.Owner.LocalPosition;
 
     [Theory]
@@ -147,22 +152,36 @@ public sealed class MapTests
         Assert.True(game.Step(2).IsShowing("EmergencyPointer/Pointer"));
     }
 
-    [Fact]
-    public void The_pointer_keeps_off_a_building_s_name()
+    // What the player reads is brought to lie under the disc or under its arrow, and the resident stays where she was on the screen.
+    [Theory]
+    [InlineData("plate", false)]
+    [InlineData("front", false)]
+    [InlineData("lock", true)]
+    public void The_pointer_and_its_arrow_keep_off_what_the_player_reads(string what, bool underArrow)
     {
         using var game = GameDriver.AfterTutorial();
         game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
         var resident = game.Step().Map().emergencyRoleList[0];
-        var (plate, away) = (game.Find("map_1_7/build_name"), new Vector2(Screen.Width + 600, Screen.Height / 2f));
+        var away = new Vector2(Screen.Width + 600, Screen.Height / 2f);
         resident.Position = Camera.Main.ScreenToWorld(away);
         var pointer = game.Step(2).Find("EmergencyPointer/Pointer");
+        var arrow = pointer.Child("Aim/Icon");
+        Func<Area> read = what switch
+        {
+            "plate" => () => game.Find("map_1_7/build_name").ScreenArea,
+            "front" => FrontSign(game.Building(7)),
+            _ => () => game.Find("UnlockCondition1/Bubble/Body").ScreenArea,
+        };
 
-        // The plate comes to lie where the pointer stood, and the resident stays where she was on the screen.
-        FrameOn(plate.Position, pointer.ScreenCentre);
+        // Under the arrow it lies just past the arrow's middle, clear of the disc.
+        var way = Vector2.Normalize(arrow.ScreenCentre - pointer.ScreenCentre);
+        var spot = underArrow ? arrow.ScreenCentre + (way * (Vector2.Dot(Vector2.Abs(way), read().Size / 2) + 6)) : pointer.ScreenCentre;
+        FrameOn(Camera.Main.ScreenToWorld(read().Centre), spot);
         resident.Position = Camera.Main.ScreenToWorld(away);
         game.Step(2);
         Assert.True(pointer.IsActiveInScene);
-        Assert.False(pointer.ScreenArea.Overlaps(plate.ScreenArea));
+        Assert.False(pointer.ScreenArea.Overlaps(read()), "the disc covers it");
+        Assert.False(new Area(arrow.ScreenCentre - new Vector2(30), new Vector2(60)).Overlaps(read()), "the arrow covers it");
     }
 
     [Theory]
@@ -170,24 +189,42 @@ public sealed class MapTests
     [InlineData("UnlockMask", "Click2Unlock/Bubble/Body", "GenericBtn_Sign")]
     [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Bar", "leijiPanel")]
     [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Text_Fix", "GenericBtn_Sign")]
-    public void A_plot_s_sign_and_a_countdown_slide_out_from_under_a_tile_of_the_hub_and_back_once_clear(
-        string sign, string words, string tile)
+    [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Bar", "Image_Check")]
+    [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Bar", "Image_Clock_dail")]
+    public void A_plot_s_sign_and_a_countdown_slide_out_from_under_a_control_of_the_hub_and_back_once_clear(
+        string sign, string words, string control)
     {
-        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established, ClaimableQuest);
         game.Building(7).StartBuildUpdateCountDown(300);
         game.Run(3.1f);
         var (slider, read) = (game.Find(sign), game.Find(words));
         var home = slider.LocalPosition;
 
-        FrameOn(slider.Position, game.Find(tile).ScreenCentre);
+        FrameOn(slider.Position, game.Find(control).ScreenCentre);
         game.Step(2);
-        Assert.All(game.FindAll("SideButtons").Single().Children.Where(child => child.IsActiveInScene).Append(game.Find("leijiPanel")),
+        Assert.All(HubControlsOverTheMap(game).Append(game.Find(control)),
             shown => Assert.False(read.ScreenArea.Overlaps(shown.ScreenArea), $"{shown.Name} hides {words}"));
-        Assert.True(game.CanTap(tile));
+        Assert.True(game.CanTap(control), $"{HitTest.At(game.Find(control).ScreenCentre)?.Name} is over {control}");
 
         FrameOn(slider.Position, Screen.Centre);
         game.Step(2);
         Assert.Equal(home, slider.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData("quenby_btn")]
+    [InlineData("GenericBtn_Laba")]
+    public void A_worker_s_ring_comes_out_from_under_a_tile_with_its_tool_in_it(string tile)
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established, Worker);
+        game.Hub.SetQuenbyVisable();
+        game.RunUntil(() => CitizenTinyGameRole.All.Any(worker => worker.currentRoleState == TinyGameRoleState.doAction), atMostSeconds: 30);
+        var ring = game.Find("Countdown/Dial");
+
+        FrameOn(ring.Position, game.Find(tile).ScreenCentre);
+        game.Step(2);
+        Assert.All(HubControlsOverTheMap(game), shown => Assert.False(ring.ScreenArea.Overlaps(shown.ScreenArea), $"{shown.Name} hides the ring"));
+        Assert.True(ring.ScreenArea.Contains(game.Find("Tool").ScreenCentre));
     }
 
     [Fact]
@@ -227,6 +264,23 @@ public sealed class MapTests
     }
 
     /// <summary>Moves the camera so that a point of the map comes to lie at a point of the screen.</summary>
+    /// <summary>Where the name painted on a building's front lies on the screen, as the content build measured it.</summary>
+    private static Func<Area> FrontSign(ProductionUnitClickHandler building)
+    {
+        var look = building.buildPrefab!;
+        var sign = Resources.Data<MapLayout>("Map/Comm001").Buildings.SelectMany(place => place.Looks)
+            .Single(shape => look.Name == shape.Name + "(Clone)").Signs.Single();
+        return () =>
+        {
+            var (min, max) = (Camera.Main.WorldToScreen(look.Position + sign.Min), Camera.Main.WorldToScreen(look.Position + sign.Max));
+            return new Area(min, max - min);
+        };
+    }
+
+    private static IEnumerable<SceneObject> HubControlsOverTheMap(GameDriver game) =>
+        game.FindAll("SideButtons").Single().Children.Where(tile => tile.IsActiveInScene)
+            .Concat(new[] { "leijiPanel", "quenby_btn", "Button_MainQuest", "Image_Check", "Image_Clock_dail" }.SelectMany(game.FindAll));
+
     private static void FrameOn(Vector2 world, Vector2 screen) =>
         Camera.Main.Owner.LocalPosition += world - Camera.Main.ScreenToWorld(screen);
 }

@@ -55,9 +55,11 @@ internal sealed class HubShots : IShots
 
     private static void TakeSeaside(Gallery gallery)
     {
-        using (var game = GrownCompany.Enter(9))
+        // Left late in the afternoon, it earns a while before the clock calls it a day.
+        var lateAfternoon = Saves.SecondsSinceMorning(16, 10) - Saves.SecondsSinceMorning(9, 40);
+        using (var game = GrownCompany.Enter(9, $"UPDATE User SET user_seconds = user_seconds + {lateAfternoon}"))
         {
-            game.Run(36).Hub.StartRoutine(game.Hub.OnSunSetTime());
+            game.RunUntil(() => game.IsShowing("Sunset"), atMostSeconds: 120);
             gallery.Shoot(game, "MainUIWnd-seaside-sunset", settle: 4);
         }
 

@@ -11,13 +11,16 @@ internal sealed class HitEffects(SceneObject corner, Label damage, int outwards)
     private const float SidestepLength = 150;
     private const float SidestepSeconds = 0.6f;
     private const float ShakeSeconds = 0.35f;
+    private const float EdgeMargin = 48;
 
     private long _lastSkillFrame = -1;
+    private float? _numberHome;
 
     public void ShowHit(BattleAction hit)
     {
         var isCritical = hit.SkillType == SkillKind.Critical;
         damage.FontSize = isCritical ? CriticalNumberSize : PlainNumberSize;
+        KeepNumberOnScreen();
         if (hit.SkillType == SkillKind.Dodge)
         {
             damage.Color = Palette.Sky;
@@ -52,6 +55,18 @@ internal sealed class HitEffects(SceneObject corner, Label damage, int outwards)
     {
         damage.Owner.SetActive(false);
         Play("Dust", Sounds.Whoosh);
+    }
+
+    /// <summary>
+    /// A long number such as -1052.896 keeps every digit, so it moves in from the screen's edge instead; a short one stays over the
+    /// figure's head.
+    /// </summary>
+    private void KeepNumberOnScreen()
+    {
+        var number = damage.Owner;
+        var home = _numberHome ??= number.AnchoredPosition.X;
+        var reach = Math.Max(0, (Screen.Width / 2) - EdgeMargin - (damage.Measure().X / 2) - damage.OutlineWidth);
+        number.AnchoredPosition = number.AnchoredPosition with { X = Math.Clamp(home, -reach, reach) };
     }
 
     private Vector2 Sidestep => new(outwards * SidestepLength, SidestepLength / 3);

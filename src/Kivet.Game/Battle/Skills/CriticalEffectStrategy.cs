@@ -8,12 +8,6 @@ public sealed class CriticalEffectStrategy : ISkillEffectStrategy
         PVEBattleCharacter source,
         IEnumerable<PVEBattleCharacter> potentialTargets,
         BasePveSkillDAO skillData,
-        PVEBattleCharacter? defender)
-    {
-        if (skillData.Fires())
-        {
-            Log.Info("暴击伤害触发");
-            source.CriticalAttackEffect(skillData.EffectAmount);
-        }
-    }
+        PVEBattleCharacter? defender) =>
+        skillData.WhenFires("暴击伤害触发", () => source.CriticalAttackEffect(skillData.EffectAmount));
 }

@@ -8,12 +8,6 @@ public sealed class DodgeEffectStrategy : ISkillEffectStrategy
         PVEBattleCharacter source,
         IEnumerable<PVEBattleCharacter> potentialTargets,
         BasePveSkillDAO skillData,
-        PVEBattleCharacter? defender)
-    {
-        if (skillData.Fires())
-        {
-            Log.Info($"{(IsAlly ? "敌人" : "玩家")}  -> 闪避伤害触发");
-            source.DodgeATKEffect();
-        }
-    }
+        PVEBattleCharacter? defender) =>
+        skillData.WhenFires($"{(IsAlly ? "敌人" : "玩家")}  -> 闪避伤害触发", source.DodgeATKEffect);
 }

@@ -8,12 +8,6 @@ public sealed class SuckBloodEffectStrategy : ISkillEffectStrategy
         PVEBattleCharacter source,
         IEnumerable<PVEBattleCharacter> potentialTargets,
         BasePveSkillDAO skillData,
-        PVEBattleCharacter? defender)
-    {
-        if (skillData.Fires())
-        {
-            Log.Info("吸血伤害触发");
-            source.SuckBloodEffect(skillData.EffectAmount);
-        }
-    }
+        PVEBattleCharacter? defender) =>
+        skillData.WhenFires("吸血伤害触发", () => source.SuckBloodEffect(skillData.EffectAmount));
 }

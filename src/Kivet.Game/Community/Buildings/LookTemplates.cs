@@ -28,7 +28,8 @@ internal static class LookTemplates
         var picture = Appearance(look);
         SceneObject[] workplaces = [Point("Smoke", new Vector2(-1.1f, 0.2f)), Point("Smoke", new Vector2(0.9f, 0.6f))];
         var rim = Rim(look.Picture).Hidden();
-        var root = Point(look.Name).Holding([rim, picture, .. workplaces]).With(new MapBreakEffectList([picture], workplaces, rim));
+        var names = look.Signs.Select(sign => Point("FacadeSign").With(new MapSign(sign)));
+        var root = Point(look.Name).Holding([rim, picture, .. workplaces, .. names]).With(new MapBreakEffectList([picture], workplaces, rim));
         root.Add(new Animator(
             new AnimationClip(UpgradeTrigger, 0.55f, share => root.LocalScale = Wobble(share, depth: 0.18f)),
             new AnimationClip(TapTrigger, 0.3f, share => root.LocalScale = Wobble(share, depth: 0.06f))));

@@ -8,6 +8,10 @@ public sealed class EmergencyPointer : Component
 {
     private const float Size = 116;
 
+    /// <summary>The arrow that goes round the disc, and how far its middle stands from the disc's.</summary>
+    private const float ArrowSize = 60;
+    private const float ArrowReach = (Size / 2) + 16;
+
     /// <summary>How far inside the screen's edge her middle must stand to be seen.</summary>
     private const float Margin = 40;
 
@@ -41,7 +45,7 @@ public sealed class EmergencyPointer : Component
     public static void Follow(SceneObject resident, CommunityController map)
     {
         // Not a call of her own: a light disc that points its arrow the way she is.
-        var aim = Ui.Node("Aim", Ui.Icon("arrow_right", 60).At(Size / 2 + 16, 0));
+        var aim = Ui.Node("Aim", Ui.Icon("arrow_right", ArrowSize).At(ArrowReach, 0));
         var disc = Ui.Outlined(Palette.Cream, Size / 2) with { Border = Palette.Coral, BorderWidth = 8, Lip = 8 };
         var pointer = Ui.Box("Pointer", disc, Size, Size).With<Button>().At(Anchor.BottomLeft, 0, 0)
             .With(Motion.PopIn()).With(Motion.Pulse(0.08f, 0.8f))
@@ -77,13 +81,16 @@ public sealed class EmergencyPointer : Component
         var (centre, reach) = ((s_viewMin + s_viewMax) / 2, (s_viewMax - s_viewMin - new Vector2(Size)) / 2);
         var way = spot - centre;
         var stretch = Math.Min(reach.X / Math.Max(Math.Abs(way.X), 1), reach.Y / Math.Max(Math.Abs(way.Y), 1));
-        var place = ClearPlace(centre + way * Math.Min(stretch, 1), centre - reach, centre + reach);
+        var place = ClearPlace(centre + way * Math.Min(stretch, 1), centre - reach, centre + reach, spot);
         Pointer.AnchoredPosition = place;
         Pointer.Child("Aim").Rotation = float.RadiansToDegrees(MathF.Atan2(spot.Y - place.Y, spot.X - place.X));
     }
 
-    /// <summary>The nearest place along the edge where the pointer covers no sign of the map and no control of the hub.</summary>
-    private Vector2 ClearPlace(Vector2 place, Vector2 lowest, Vector2 highest)
+    /// <summary>
+    /// The nearest place along the edge where the pointer, its arrow turned to <paramref name="spot"/>, covers no sign of the map
+    /// and no control of the hub.
+    /// </summary>
+    private Vector2 ClearPlace(Vector2 place, Vector2 lowest, Vector2 highest, Vector2 spot)
     {
         List<Area> taken = [.. MapSign.ShownOn(_map.Owner), .. MapCover.Areas];
         var along = place.Y <= lowest.Y || place.Y >= highest.Y ? Vector2.UnitX : Vector2.UnitY;
@@ -92,8 +99,8 @@ public sealed class EmergencyPointer : Component
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var next = Vector2.Clamp(place + along * side * step * StepLength, lowest, highest);
-                var outline = new Area(next - new Vector2(Size / 2 + Gap), new Vector2(Size + 2 * Gap));
-                if (!taken.Exists(area => area.Overlaps(outline)))
+                var (disc, arrow) = (Around(next, Size), Around(next + (Vector2.Normalize(spot - next) * ArrowReach), ArrowSize));
+                if (!taken.Exists(area => area.Overlaps(disc) || area.Overlaps(arrow)))
                 {
                     return next;
                 }
@@ -102,4 +109,6 @@ public sealed class EmergencyPointer : Component
 
         return place;
     }
+
+    private static Area Around(Vector2 middle, float size) => new(middle - new Vector2((size / 2) + Gap), new Vector2(size + (2 * Gap)));
 }

@@ -24,7 +24,7 @@ internal static class MissionTemplates
     public static SceneObject StaffFigure() => Piece("Employee", MapOrder.Standing).Holding(
         Person(null),
         HitBox("TinyGameHitBox", new Vector2(0.9f, 1.9f), new Vector2(0, 0.9f)),
-        Piece("Countdown", MapOrder.Bubbles, new Vector2(0, RingHeight)).Hidden().With(Motion.PopIn()).Holding(
+        Piece("Countdown", MapOrder.Bubbles, new Vector2(0, RingHeight)).Hidden().With(Motion.PopIn()).ClearOfTheHub().Holding(
             Ui.Pill("Dial", 80, 80),
             Ui.Icon("ring", 72).Named("Ring")
                 .Set<Image>(ring => (ring.Color, ring.FillDirection) = (Palette.Teal, FillDirection.Clockwise))),
@@ -51,5 +51,9 @@ internal static class MissionTemplates
         new Particles(Ui.Icons(icon)) { Loops = true, Count = 4, Lifetime = 0.8f, Size = 22, Speed = 130, Spread = 150, Gravity = 220 });
 
     private static SceneObject InRing(string icon) =>
-        Point("Tool", new Vector2(0, RingHeight)).With(Motion.Sway(14, 0.7f)).Holding(Ui.Icon(icon, 46));
+        Point("Tool", new Vector2(0, RingHeight)).With(Motion.Sway(14, 0.7f)).ClearOfTheHub().Holding(Ui.Icon(icon, 46));
+
+    // The ring and the tool in it are read as one, so they take the same outline and slide together.
+    private static SceneObject ClearOfTheHub(this SceneObject part) =>
+        part.With(new MapSign(new Area(new Vector2(-0.42f), new Vector2(0.84f)))).With<ClearOfHubTiles>();
 }

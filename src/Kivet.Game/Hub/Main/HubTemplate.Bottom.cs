@@ -49,7 +49,8 @@ internal static partial class HubTemplate
         Ui.Bar("Bar", 450).Pinned(Anchor.BottomLeft, 26, 28).Holding(GaugeText("Text_Bar")),
         Ui.Picture("RewardIcon", null, 72, 72).At(Anchor.Right, -76, 22),
         Ui.Label("RewardAmount", "", 30).OneLine().Sized(124, 40).At(Anchor.Right, -76, -32),
-        Ui.Pill("Image_Check", 176, 54, Palette.Coral).At(Anchor.TopRight, -100, 20).With(Motion.Bob(5, 0.9f)).With(Motion.PopIn()).Holding(
+        Ui.Pill("Image_Check", 176, 54, Palette.Coral).At(Anchor.TopRight, -100, 20).With(Motion.Bob(5, 0.9f)).With(Motion.PopIn())
+            .Blocking().With<MapCover>().Holding(
             Ui.Icon("check", 62).At(Anchor.Left, 16, 6),
             Ui.Heading("Text", "可领取", 32).At(18, 2)))
         .With<Button>().With<QuestLine>().With<MapCover>();
@@ -78,5 +79,5 @@ internal static partial class HubTemplate
         Ui.Label("Colon", ":", 46).At(77, 26),
         Ui.Label("gmin_text", "00", 46).Aligned(Anchor.Left).Sized(64, 60).At(117, 22),
         DayCount("gday_text", 30, Palette.Teal).At(77, -28))
-        .Pivoted(0.5f, 0).At(Anchor.BottomLeft, ClockX, StripY).Blocking();
+        .Pivoted(0.5f, 0).At(Anchor.BottomLeft, ClockX, StripY).Blocking().With<MapCover>();
 }

@@ -34,7 +34,7 @@ internal static partial class HubTemplate
         Rising(QuestAndTabs()),
         Rising(ClockPlate()),
         Rising(SunDial()),
-        Rising(TimeSpeedUpTemplate.Build().Pinned(Anchor.BottomRight, -Margin, StripY)),
+        Rising(TimeSpeedUpTemplate.Build().Pinned(Anchor.BottomRight, -Margin, StripY).With<MapCover>()),
         Rising(Ui.IconButton("backtonormalbtn", "close", 88, Palette.Coral).At(Anchor.BottomRight, -60, -56)),
         Ui.Node("GuideHand", Ui.Picture("Hand", "Icon/hand", 128, 160).With(Motion.Bob(14, 0.8f))).Hidden())
         .Tagged("MainUIOnly").With<MainUIWnd>();

@@ -1,3 +1,5 @@
+using Kivet.Engine;
+
 namespace Kivet.Game.Community;
 
 /// <summary>One appearance of a building.</summary>
@@ -5,4 +7,5 @@ namespace Kivet.Game.Community;
 /// <param name="Picture">The picture on the map.</param>
 /// <param name="Height">How far its highest point lies above the middle of the plot.</param>
 /// <param name="Emitters">Its chimneys and fountains.</param>
-public sealed record BuildingLook(string Name, MapPicture Picture, float Height, IReadOnlyList<MapEmitter> Emitters);
+/// <param name="Signs">The outlines of the names on its front, around its foot.</param>
+public sealed record BuildingLook(string Name, MapPicture Picture, float Height, IReadOnlyList<MapEmitter> Emitters, IReadOnlyList<Area> Signs);

@@ -43,7 +43,7 @@ internal sealed record BuildingDesign(Action<Iso, int> Draw, string LookSuffixes
             var cutout = new Cutout(draw);
             cutout.AddIconTo(album, $"Texture/BuildingIcon/{name}", IconSize);
             var picture = cutout.AddTo(album, $"Texture/Building/{name}");
-            return new BuildingLook(name, picture, -cutout.Bounds.Top / Cutout.UnitsPerWorldUnit, cutout.Emitters);
+            return new BuildingLook(name, picture, -cutout.Bounds.Top / Cutout.UnitsPerWorldUnit, cutout.Emitters, cutout.Signs);
         }
 
         var looks = LookSuffixes.Select((suffix, index) => Add(suffix, iso => Draw(iso, index + 1))).ToList();

@@ -22,11 +22,15 @@ internal sealed class Cutout
         _drawing = recorder.EndRecording();
         Bounds = PaintedArea(_drawing);
         Emitters = [.. iso.Emitters.Select(emitter => new MapEmitter(emitter.Kind, ToWorld(emitter.Point)))];
+        Signs = [.. iso.Signs.Select(sign => new Area(ToWorld(new SKPoint(sign.Left, sign.Bottom)), new Vector2(sign.Width, sign.Height) / UnitsPerWorldUnit))];
     }
 
     public SKRect Bounds { get; }
 
     public IReadOnlyList<MapEmitter> Emitters { get; }
+
+    /// <summary>Its lettered boards, in world units from its foot.</summary>
+    public IReadOnlyList<Area> Signs { get; }
 
     public static Vector2 ToWorld(SKPoint point) => new Vector2(point.X, -point.Y) / UnitsPerWorldUnit;
 

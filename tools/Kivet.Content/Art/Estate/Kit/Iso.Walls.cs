@@ -101,6 +101,7 @@ internal sealed partial class Iso
         var width = text.Length * size + size * 0.7f;
         var panel = new Block(block.U, block.V1 + 3, width, 6, size * 1.45f, block.Z + height - size * 0.72f);
         Box(panel, board);
+        Signs.Add(OutlineOf(panel));
         using (OnLeft(panel))
         {
             Pen.Fill(Shape.Text(text, width / 2, -panel.Height / 2, size), letters ?? White);

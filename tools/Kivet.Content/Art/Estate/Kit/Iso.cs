@@ -23,6 +23,9 @@ internal sealed partial class Iso
 
     public List<(EmitterKind Kind, SKPoint Point)> Emitters { get; } = [];
 
+    /// <summary>The lettered boards, which the player reads and nothing should cover.</summary>
+    public List<SKRect> Signs { get; } = [];
+
     public static SKPoint Project(float u, float v, float z = 0) => new(u - v, (u + v) / 2 - z);
 
     /// <summary>The place on the ground that lies under a point of the picture.</summary>
@@ -44,6 +47,17 @@ internal sealed partial class Iso
 
     public void Emit(EmitterKind kind, float u, float v, float z) =>
         Emitters.Add((kind, Pen.Canvas.TotalMatrix.MapPoint(Project(u, v, z))));
+
+    /// <summary>Where a block lies in the whole drawing, as the smallest upright rectangle around its corners.</summary>
+    public SKRect OutlineOf(Block block)
+    {
+        SKPoint[] corners =
+        [
+            .. new[] { block.Z, block.Top }.SelectMany(z => new[] { (block.U0, block.V0), (block.U0, block.V1), (block.U1, block.V0), (block.U1, block.V1) }
+                .Select(corner => Pen.Canvas.TotalMatrix.MapPoint(Project(corner.Item1, corner.Item2, z)))),
+        ];
+        return new SKRect(corners.Min(point => point.X), corners.Min(point => point.Y), corners.Max(point => point.X), corners.Max(point => point.Y));
+    }
 
     /// <summary>Draws flat on a block's left wall, from its bottom left corner; up is negative y.</summary>
     public IDisposable OnLeft(Block block) => Plane(Project(block.U0, block.V1, block.Z), new(1, 0.5f), new(0, 1));
