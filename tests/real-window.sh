@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Plays in a real window: the first seconds of a new game, ended with SIGTERM, and free play, ended with SIGKILL and taken up again.
+# Plays in a real window: the first seconds of a new game, ended with SIGTERM, and free play, ended with SIGKILL and taken up
+# again; then a disk that fills up under it, and a close of the window while it is full.
 # Usage, under a display of its own (test.sh does this): real-window.sh GAME_DLL HARNESS_DLL
 set -euo pipefail
 
@@ -249,9 +250,28 @@ if mount -t tmpfs -o size=16m tmpfs "$data" 2>/dev/null; then
   await "saving did not work again once there was room" said 'Progress is saved again\.'
   quit
   (($(saved_seconds) > before)) || fail "the save made after the disk was cleared is not on it"
+  echo "Real window: a full disk was reported and saving came back"
+
+  # Closing the window while the disk refuses the save asks first, in the game's own box. The system's request to end
+  # cannot ask: the game tries a last save, and its log says how much play that loses.
+  enter MainUIWnd
+  cat /dev/zero >"$data/filler" 2>/dev/null || true
+  await "a full disk was not reported" said 'could not be saved'
+  dotnet "$harness" close "$window" || fail "the window could not be asked to close"
+  await "closing the window on a full disk did not ask first" said 'Asked before quitting: the disk refuses the save'
+  sleep 1
+  running || fail "closing the window on a full disk quit without asking"
+  kill -TERM "$pid"
+  await "SIGTERM did not end the game" ended
+  wait "$pid" || fail "SIGTERM on a full disk ended the game with status $?"
+  pid=
+  said '\[Error\] Quit without asking while the disk refuses the save: the last [0-9][0-9]* s of play' ||
+    fail "SIGTERM on a full disk did not say how much play was lost"
+  said 'Quit\.$' || fail "the game did not quit in order on a full disk"
+  rm "$data/filler"
   umount "$data"
   mounted=
-  echo "Real window: a full disk was reported and saving came back"
+  echo "Real window: a close on a full disk asked first, and SIGTERM said what it lost"
 else
   echo "Real window: no small disk to fill up here (mounting one needs root)"
 fi

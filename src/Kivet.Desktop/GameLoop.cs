@@ -11,14 +11,16 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
     private const int FocusedFrameRate = 60;
     private const int BackgroundFrameRate = 15;
 
-    private bool _closed;
     private bool _minimised;
 
-    /// <summary>Returns when the window is closed, or the system or the game asks to end.</summary>
+    /// <summary>
+    /// Returns when the game agrees to a close of the window, or the system or the game asks to end. The system cannot be
+    /// asked anything, so the game's last save on the way out is all it gets.
+    /// </summary>
     public void Run()
     {
         var pacer = new FramePacer();
-        while (!_closed && !signals.Received && !game.WantsToQuit)
+        while (!signals.Received && !game.WantsToQuit)
         {
             var seconds = pacer.AwaitFrame(window.IsFocused && !_minimised ? FocusedFrameRate : BackgroundFrameRate);
             while (window.TryTakeEvent(out var next))
@@ -47,7 +49,13 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                _closed = true;
+                // A game that asks first must be seen asking, though the close may have come from a minimised window.
+                game.AskToQuit();
+                if (!game.WantsToQuit)
+                {
+                    window.BringForward();
+                }
+
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 game.Input.Move(ToScreen(next.motion.x, next.motion.y));

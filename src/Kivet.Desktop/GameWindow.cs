@@ -58,6 +58,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_handle);
 
+    /// <summary>Brings the window back from the task bar and in front of the others, for a question that must be seen.</summary>
+    public void BringForward()
+    {
+        if (IsMinimised)
+        {
+            SDL_RestoreWindow(_handle);
+        }
+
+        SDL_RaiseWindow(_handle);
+    }
+
     public void SetIcon(Picture picture)
     {
         const int Side = 128;

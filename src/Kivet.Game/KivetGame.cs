@@ -3,12 +3,18 @@ namespace Kivet.Game;
 /// <summary>One run of the game, for a host to step, draw and feed with input.</summary>
 public sealed class KivetGame : IDisposable
 {
+    // A close held down, or clicked twice in haste, repeats faster than this: the player has not read the question yet.
+    private const double SecondsToReadTheQuestion = 1;
+
     private static readonly PerRun<KivetGame?> s_current = new();
 
     private readonly Scene _scene = new();
     private readonly Renderer _renderer = new() { Letterbox = Palette.Ink };
     private bool _hasQuit;
     private double _nextTryAt;
+    private SceneObject? _quitQuestion;
+    private double _askedAt;
+    private bool _lossAccepted;
 
     public KivetGame(GameEnvironment environment)
     {
@@ -74,6 +80,32 @@ public sealed class KivetGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// The player asks to close the game. While the disk takes the save, the game wants to quit at once. While it refuses,
+    /// one more save is tried, and if the disk refuses that too the player is asked first, since quitting would lose what was
+    /// played since; asked again while the question shows, once the player has had time to read it, the game quits.
+    /// </summary>
+    public void AskToQuit()
+    {
+        if (SaveTrouble.Failing)
+        {
+            SaveNow();
+        }
+
+        if (!SaveTrouble.Failing)
+        {
+            WantsToQuit = true;
+        }
+        else if (!_quitQuestion.Exists())
+        {
+            (_quitQuestion, _askedAt) = (UnsavedQuit.Ask(quit: QuitLosingUnsaved), Time.UnscaledNow);
+        }
+        else if (Time.UnscaledNow - _askedAt >= SecondsToReadTheQuestion)
+        {
+            QuitLosingUnsaved();
+        }
+    }
+
     /// <summary>Lets everything save itself. Nothing may be stepped afterwards.</summary>
     public void Quit()
     {
@@ -82,6 +114,10 @@ public sealed class KivetGame : IDisposable
             _hasQuit = true;
             _scene.Quit();
             CommitLastWrites();
+            if (SaveTrouble.Failing)
+            {
+                UnsavedQuit.TellWhatIsLost(playerAgreed: _lossAccepted);
+            }
         }
     }
 
@@ -100,6 +136,21 @@ public sealed class KivetGame : IDisposable
         if (GameDatabase.IsOpen)
         {
             SavedSettings.Attach(Settings.Store, Environment.DataFolder);
+        }
+    }
+
+    private void QuitLosingUnsaved() => (_lossAccepted, WantsToQuit) = (true, true);
+
+    // The save of a running clock holds what lives in memory too; before it runs, the writes are all there is.
+    private static void SaveNow()
+    {
+        if (TimeManageController.Current is { } clock)
+        {
+            clock.SaveGame();
+        }
+        else
+        {
+            CommitLastWrites();
         }
     }
 

@@ -25,6 +25,8 @@ switch (args)
     case ["sql", var folder, var statements]:
         SaveCommands.RunSql(folder, statements);
         return 0;
+    case ["close", var id] when ulong.TryParse(id, out var window):
+        return WindowCloser.RequestClose(window) ? 0 : 1;
     default:
         Console.Error.WriteLine("""
             usage: gallery FOLDER [FEATURE ...]
@@ -33,6 +35,7 @@ switch (args)
                    save DATA_FOLDER MINUTES
                    clock DATA_FOLDER
                    sql DATA_FOLDER STATEMENTS
+                   close X_WINDOW_ID
                    bench
             """);
         return 2;

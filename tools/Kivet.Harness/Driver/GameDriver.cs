@@ -87,6 +87,17 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Taps the title screen's button and waits until the way into the game is clear.</summary>
     public GameDriver Enter() => Tap("LoginBtn").RunUntil(() => Scene.Find("Opening_LoadingPanel(Clone)") is null);
 
+    /// <summary>
+    /// Closes the window, as its close button does: the game wants to quit at once, or asks first and goes on until the
+    /// player answers. Either way it ends only with <see cref="Quit"/>, as the window's loop ends it once it wants to.
+    /// </summary>
+    public GameDriver CloseTheWindow()
+    {
+        Game.AskToQuit();
+        ThrowLoggedErrors();
+        return this;
+    }
+
     public GameDriver Quit()
     {
         Game.Quit();

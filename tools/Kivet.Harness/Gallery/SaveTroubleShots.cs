@@ -43,6 +43,10 @@ internal sealed class SaveTroubleShots : IShots
         gallery.Shoot(game.Tap("DayRequirePaperWin/closeBtn").Tap("PVEChapterBtn").Run(3).Tap("Level_1"), "SaveTroubleNotice-battle");
         UIManager.Instance.CloseUI([EnumUIType.BattleFightReady, EnumUIType.PveChapterSelectWnd]);
 
+        // Closing the window now would lose the spell, so the game asks first.
+        gallery.Shoot(game.CloseTheWindow(), "UnsavedQuit", settle: 0.5f);
+        game.Tap("okButton");
+
         game.ClearTheDisk().RunUntil(() => game.Says(SaveTroubleNotice.SavedAgain));
         gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
     }

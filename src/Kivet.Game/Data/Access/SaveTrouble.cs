@@ -14,9 +14,16 @@ public static class SaveTrouble
 
     private static readonly PerRun<HashSet<string>> s_kinds = new(() => []);
     private static readonly PerRun<SaveTroubleCause> s_cause = new();
+    private static readonly PerRun<double> s_lastSavedAt = new();
 
     /// <summary>What the last refusal of the disk says of its cause, so that the player is told what to do about it.</summary>
     public static SaveTroubleCause Cause => s_cause.Value;
+
+    /// <summary>
+    /// The real time of play (<see cref="Time.UnscaledNow"/>) of the last save that reached the disk, or of the start: the
+    /// disk holds everything played until then.
+    /// </summary>
+    public static double LastSavedAt => s_lastSavedAt.Value;
 
     /// <summary>True while the player's progress is not reaching the disk.</summary>
     public static bool Failing => s_kinds.Value.Count > 0;
@@ -47,6 +54,7 @@ public static class SaveTrouble
     /// <summary>Called after each save that reached the disk whole.</summary>
     internal static void Saved()
     {
+        s_lastSavedAt.Value = Time.UnscaledNow;
         if (Failing)
         {
             s_kinds.Value.Clear();

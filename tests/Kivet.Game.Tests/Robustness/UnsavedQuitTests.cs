@@ -1,0 +1,90 @@
+namespace Kivet.Game.Tests.Robustness;
+
+// Quitting while the disk refuses the save loses what was played since the last save that reached it: the player who closes
+// the window is asked first, and an end that cannot ask says in the log what it cost.
+public sealed class UnsavedQuitTests
+{
+    private const int Reward = 500;
+
+    [Theory]
+    [InlineData(false, "腾出磁盘空间后，游戏会自己存上。")]
+    [InlineData(true, "改回存档的权限后，游戏会自己存上。")]
+    public void Closing_while_saves_fail_asks_first_and_going_on_keeps_everything_for_the_first_save_that_works(
+        bool readOnly, string remedy)
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var gold = game.Player.user_gold;
+        Refuse(game, readOnly).Run(16);
+        game.Player.user_gold += Reward;
+
+        game.Run(30).CloseTheWindow();
+        Assert.False(game.Game.WantsToQuit);
+        Assert.True(game.Says($"存档写不进磁盘！现在退出，最近46秒玩的都会丢掉。\n{remedy}"));
+
+        // The player goes on, and makes room; the next save stores the whole spell.
+        game.Tap("okButton").Run(1);
+        Assert.False(game.IsShowing("okButton") || game.Game.WantsToQuit);
+        game.ClearTheDisk().Run(15);
+        Assert.False(SaveTrouble.Failing);
+        Assert.Equal(gold + Reward, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
+
+        // With the save working, a close is a quit, and nothing is asked.
+        game.CloseTheWindow();
+        Assert.True(game.Game.WantsToQuit);
+        Assert.False(game.IsShowing("okButton"));
+        game.Quit();
+        Assert.DoesNotContain(game.Warnings, line => line.StartsWith("Quit", StringComparison.Ordinal));
+    }
+
+    // The box's own button, or a second close once the box has been read: either way the player knows what it costs.
+    [Theory]
+    [InlineData(true, 46)]
+    [InlineData(false, 47)]
+    public void Quitting_anyway_quits_with_a_warning_and_the_save_of_before_the_refusal(bool byTheBox, int secondsLost)
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var gold = game.Player.user_gold;
+        Refuse(game).Run(16);
+        game.Player.user_gold += Reward;
+
+        game.Run(30).CloseTheWindow();
+        if (byTheBox)
+        {
+            game.Tap("cancelButton");
+        }
+        else
+        {
+            // A close held down repeats at once, before anyone could have read the box.
+            Assert.False(game.CloseTheWindow().Game.WantsToQuit);
+            game.Run(1).CloseTheWindow();
+        }
+
+        Assert.True(game.Game.WantsToQuit);
+        game.Quit();
+        Assert.Contains(
+            $"Quit as the player chose while the disk refuses the save: the last {secondsLost} s of play, since the last save that reached the disk, are lost.",
+            game.Warnings);
+        Assert.Equal(gold, game.Start().Enter().Player.user_gold);
+    }
+
+    // The system's request to end cannot be asked anything: the window's loop stops and the game quits as it is.
+    [Fact]
+    public void An_end_that_cannot_ask_tries_a_last_save_and_logs_how_much_play_is_lost()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        Refuse(game).Run(16);
+        game.Run(30);
+
+        var errors = game.CollectErrors(() => game.Game.Quit());
+        Assert.Equal(
+            ["Quit without asking while the disk refuses the save: the last 46 s of play, since the last save that reached the disk, are lost."],
+            errors);
+    }
+
+    /// <summary>Saves, so that what is lost is counted from a known moment, and then has the disk refuse.</summary>
+    private static GameDriver Refuse(GameDriver game, bool readOnly = false)
+    {
+        game.Clock.SaveGame();
+        return readOnly ? game.RefuseWrites() : game.FillTheDatabase();
+    }
+}
