@@ -160,6 +160,17 @@ refusals+=($!)
 cp "$sound"/* "$XDG_DATA_HOME/refused-log-folder/Kivet"
 refused "$XDG_DATA_HOME/refused-log-folder" "kivet.db-wal is a folder" &
 refusals+=($!)
+# An earlier version kept the settings beside its save, which lacks their table: a pipe there would keep the start waiting.
+earlier_save() {
+  mkdir -p "$1/Kivet"
+  cp "$sound"/* "$1/Kivet"
+  dotnet "$harness" sql "$1/Kivet" "DROP TABLE user_settings"
+}
+earlier_save "$XDG_DATA_HOME/refused-settings-pipe"
+mkfifo "$XDG_DATA_HOME/refused-settings-pipe/Kivet/settings.json"
+refused "$XDG_DATA_HOME/refused-settings-pipe" \
+  "$XDG_DATA_HOME/refused-settings-pipe/Kivet/settings.json, where an earlier version of the game kept this save's settings, is empty or is not a file at all" &
+refusals+=($!)
 # The save's log and index as a run under sudo leaves them: a plain user may read them or not, and write neither. Only root
 # can make them; the refusal is the same for any file of the folder that the game may not write.
 as_nobody=(setpriv --reuid=65534 --regid=65534 --clear-groups)
@@ -182,8 +193,18 @@ if ((EUID == 0)) && command -v setpriv >/dev/null && "${as_nobody[@]}" test -r "
       "${as_nobody[*]} env HOME=$home XAUTHORITY=$XDG_DATA_HOME/xauth" &
     refusals+=($!)
   done
+  # An earlier version's settings, left by a run under sudo where the game may not read them.
+  home=$XDG_DATA_HOME/refused-settings-600
+  earlier_save "$home"
+  echo '{ "cundamenQuest": "1", "bgmIsMute": "1" }' >"$home/Kivet/settings.json"
+  chown -R 65534:65534 "$home"
+  chown root "$home/Kivet/settings.json"
+  chmod 600 "$home/Kivet/settings.json"
+  refused "$home" "The game may not read $home/Kivet/settings.json, which holds this save's settings" "$game" \
+    "${as_nobody[*]} env HOME=$home XAUTHORITY=$XDG_DATA_HOME/xauth" &
+  refusals+=($!)
 else
-  echo "Real window: no other user to leave files that the game may not write (that needs root, and a game that user can run)"
+  echo "Real window: no other user to leave files that the game may not write or read (that needs root, and a game that user can run)"
 fi
 unrefused=0
 for refusal in "${refusals[@]}"; do

@@ -2,6 +2,7 @@ using Kivet.Engine;
 using Kivet.Game;
 using Kivet.Game.Data;
 using Kivet.Game.Framework;
+using Kivet.Game.Save;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -96,6 +97,16 @@ public sealed class Launcher
         catch (Exception error) when (error is FileNotFoundException or DamagedDatabaseException)
         {
             throw BrokenInstall(package);
+        }
+
+        // A save of an earlier version, and a new one, take in the settings file that an earlier version left beside them.
+        try
+        {
+            SavedSettings.Verify(isNew ? null : save, data.Location);
+        }
+        catch (SettingsFileException refusal)
+        {
+            throw new StartupException(refusal.Message);
         }
 
         if (isNew)

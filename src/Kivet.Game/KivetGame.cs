@@ -125,6 +125,7 @@ public sealed class KivetGame : IDisposable
     /// Takes the settings and the save of an existing player before anything reads them: the sound, the player's identifier
     /// and the tutorials' marks are all kept in the save.
     /// </summary>
+    /// <exception cref="SettingsFileException">The save still needs the settings file of an earlier version, which cannot be read.</exception>
     internal void OpenSave()
     {
         var save = Path.Combine(Environment.DataFolder, MainUIStarter.dbFileName);
@@ -135,7 +136,16 @@ public sealed class KivetGame : IDisposable
 
         if (GameDatabase.IsOpen)
         {
-            SavedSettings.Attach(Settings.Store, Environment.DataFolder);
+            try
+            {
+                SavedSettings.Attach(Settings.Store, Environment.DataFolder);
+            }
+            catch (SettingsFileException)
+            {
+                // The save cannot be played without the settings that it left in that file; nothing has been written.
+                GameDatabase.Close();
+                throw;
+            }
         }
     }
 

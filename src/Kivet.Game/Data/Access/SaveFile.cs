@@ -157,17 +157,19 @@ internal sealed class SaveFile(string path) : IDisposable
             // With the file to itself, SQLite keeps the log's index in memory and makes no shared-memory file, which on a
             // full disk it could not make and would take for a failing drive.
             file.Execute($"PRAGMA locking_mode = EXCLUSIVE");
+            if (!forSaving)
+            {
+                // Reading needs no room, even in a save of an earlier version that is not yet in write-ahead mode.
+                return file;
+            }
+
             file.Execute($"PRAGMA journal_mode = WAL");
 
             // A save comes only a few times a minute, so each one can afford to wait until it is on the disk.
             file.Execute($"PRAGMA synchronous = FULL");
             file.Execute(Sql.Verbatim($"PRAGMA wal_autocheckpoint = {LogPages}"));
             file.Execute(Sql.Verbatim($"PRAGMA journal_size_limit = {LogBytes}"));
-            if (forSaving)
-            {
-                GameDatabase.SaveFileOpened?.Invoke(file.Sqlite);
-            }
-
+            GameDatabase.SaveFileOpened?.Invoke(file.Sqlite);
             return file;
         }
         catch

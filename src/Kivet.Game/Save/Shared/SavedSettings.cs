@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Save;
 
@@ -11,13 +11,31 @@ public static class SavedSettings
 {
     public const string Table = "user_settings";
 
-    /// <summary>The table as the game makes it in a save that lacks it, which the check of a save also holds it to.</summary>
-    public static Sql Definition => Sql.Verbatim($"CREATE TABLE {Table} (name TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) STRICT");
+    /// <summary>Where earlier versions of the game kept the settings, beside the database, until the save takes them in.</summary>
+    public const string EarlierFile = EarlierSettingsFile.Name;
 
-    /// <summary>Where earlier versions of the game kept the settings, beside the database; it is read once, into the save.</summary>
-    public const string EarlierFile = "settings.json";
+    /// <summary>
+    /// The table as the game makes it in a save that lacks it, which the check of a save also holds it to. Made again, as a
+    /// replay of refused writes may make it, it changes nothing.
+    /// </summary>
+    public static Sql Definition => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {Table} (name TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) STRICT");
+
+    /// <summary>
+    /// Checks, without changing anything, that the game can have the save's settings: from the save, or, where it holds none
+    /// yet, from the settings file of an earlier version beside it.
+    /// </summary>
+    /// <param name="save">The save, or null for a new one, which is made without settings.</param>
+    /// <exception cref="SettingsFileException">The save needs the settings file, and it cannot be read.</exception>
+    public static void Verify(string? save, string dataFolder)
+    {
+        if (save is null || !HoldsSettings(save))
+        {
+            EarlierSettingsFile.Read(dataFolder);
+        }
+    }
 
     /// <summary>Takes the open save's settings into the store, and makes the save the keeper of the store's changes.</summary>
+    /// <exception cref="SettingsFileException">The save needs the settings file, and it cannot be read.</exception>
     public static void Attach(SettingsStore store, string dataFolder)
     {
         if (store.Keeper is not null)
@@ -25,15 +43,63 @@ public static class SavedSettings
             return;
         }
 
-        if (Number($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}") == 0)
+        // The file is read before the game writes to the save at all, so that one it cannot read leaves the save as it was.
+        var earlier = HoldsSettings(GameDatabase.FilePath) ? null : EarlierSettingsFile.Read(dataFolder) ?? [];
+        store.Adopt(earlier is null
+            ? DatabaseManager.ExecuteQuery($"SELECT name, value FROM {new SqlName(Table)}")
+                .Select(row => KeyValuePair.Create(row.GetString("name"), row.GetString("value")))
+            : TakeIn(earlier, Path.Combine(dataFolder, EarlierFile)));
+        store.Keeper = Keep;
+    }
+
+    /// <summary>
+    /// An empty table counts as none: it is what a start that made it leaves when it ends before the settings' first save,
+    /// and the file's settings are still to be taken then.
+    /// </summary>
+    private static bool HoldsSettings(string save)
+    {
+        // A save with no log beside it is all in the one file, which is then read as a file that nothing changes: SQLite makes
+        // no index beside it, which a start that is refused must not leave and which it could not make on a full disk. One
+        // that a kill left with its log is read with it, and the index that this makes is taken away again.
+        var log = save + "-wal";
+        var sideFiles = new[] { log, save + "-shm" }.Where(file => !File.Exists(file)).ToList();
+        try
+        {
+            using var connection = File.Exists(log)
+                ? DatabaseConnection.ToFile(save, SqliteOpenMode.ReadOnly)
+                : new DatabaseConnection($"Data Source={new Uri(Path.GetFullPath(save)).AbsoluteUri}?immutable=1");
+            return Number(connection.Query($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}")) > 0
+                && Number(connection.Query($"SELECT COUNT(*) AS n FROM {new SqlName(Table)}")) > 0;
+        }
+        finally
+        {
+            sideFiles.ForEach(File.Delete);
+        }
+    }
+
+    /// <summary>
+    /// Makes the table with the settings of the earlier file in a commit of their own. The file stays the keeper of the
+    /// settings until that commit has stored them: if the disk refuses it and the game ends, the next start takes them again.
+    /// </summary>
+    private static Dictionary<string, string> TakeIn(Dictionary<string, string> values, string file)
+    {
+        GameDatabase.InTransaction(() =>
         {
             DatabaseManager.ExecuteNonQuery(Definition);
-            Keep(ReadEarlierFile(Path.Combine(dataFolder, EarlierFile)));
+            foreach (var (name, value) in values)
+            {
+                Store(name, value);
+            }
+        });
+        var stored = GameDatabase.Commit();
+        if (values.Count > 0)
+        {
+            Log.Info(stored
+                ? $"The settings of {file} are kept in the save from now on."
+                : $"Until the save can be written, the settings of {file} are taken from it at every start.");
         }
 
-        store.Adopt(DatabaseManager.ExecuteQuery($"SELECT name, value FROM {new SqlName(Table)}")
-            .Select(row => KeyValuePair.Create(row.GetString("name"), row.GetString("value"))));
-        store.Keeper = Keep;
+        return values;
     }
 
     private static void Keep(IReadOnlyDictionary<string, string?> changes)
@@ -46,37 +112,13 @@ public static class SavedSettings
             }
             else
             {
-                DatabaseManager.ExecuteNonQuery($"INSERT OR REPLACE INTO {new SqlName(Table)} (name, value) VALUES ({name}, {value})");
+                Store(name, value);
             }
         }
     }
 
-    private static Dictionary<string, string?> ReadEarlierFile(string file)
-    {
-        var values = new Dictionary<string, string?>(StringComparer.Ordinal);
-        if (!File.Exists(file))
-        {
-            return values;
-        }
+    private static void Store(string name, string value) =>
+        DatabaseManager.ExecuteNonQuery($"INSERT OR REPLACE INTO {new SqlName(Table)} (name, value) VALUES ({name}, {value})");
 
-        try
-        {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                values[entry.Name] = entry.Value.ToString();
-            }
-
-            Log.Info($"The settings of {file} are kept in the save from now on.");
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
-        {
-            values.Clear();
-            Log.Warning($"The settings of {file} could not be read, and are left as they are: {error.Message}");
-        }
-
-        return values;
-    }
-
-    private static int Number(Sql sql) => DatabaseManager.ExecuteQuery(sql) is [var row, ..] ? row.GetInt("n") : 0;
+    private static int Number(ResultSet result) => result is [var row, ..] ? row.GetInt("n") : 0;
 }
