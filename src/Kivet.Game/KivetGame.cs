@@ -76,6 +76,8 @@ public sealed class KivetGame : IDisposable
         _scene.Pause(paused);
         if (paused)
         {
+            // The clock has saved as it heard of the pause, and let go of the file; before there is a clock, on the title
+            // screen, only this lets go of it.
             CommitLastWrites();
         }
     }

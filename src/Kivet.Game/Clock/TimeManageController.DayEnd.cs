@@ -21,7 +21,8 @@ public sealed partial class TimeManageController
             BeginDay(CountChapterDay(), CurrentUserData.unlock_new_community_num);
         }
 
-        // In the same commit as the new day: marks without it would show the old day's summary over the new one.
+        // While the marks stand, the clock holds still as for a summary that is still open. They go in the same commit as the
+        // new day, so that the file never holds the one without the other.
         ClearDayEndMarks();
     });
 

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Kivet.Game.Tests.Community;
+using Microsoft.Data.Sqlite;
+
 namespace Kivet.Game.Tests.Clock;
 
 public sealed class SavingTests
@@ -13,6 +17,41 @@ public sealed class SavingTests
 
         Assert.True(game.Clock.GetCurrentSec() >= seconds);
         Assert.Equal(gold, game.Player.user_gold);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_game_killed_while_minimised_keeps_what_was_played_just_before(int level, bool storesTheExit)
+    {
+        using var game = GameDriver.AfterTutorial(CompanyAt(level), NoStories);
+        var exitBefore = Stored<string>(game, "exit_time FROM user_exit_onhook");
+        game.Run(16).CountTo(1).Collect();
+        Assert.NotEqual(game.Player.user_gold, Stored<int>(game, "user_gold FROM User"));
+
+        game.Game.Pause(true);
+        var (gold, seconds, leftAt) = (game.Player.user_gold, game.Clock.GetCurrentSec(), StoredTime.Of(DeviceClock.Now));
+        game.Kill();
+
+        Assert.Equal((gold, seconds), (Stored<int>(game, "user_gold FROM User"), Stored<double>(game, "user_seconds FROM User")));
+        Assert.Equal(storesTheExit ? leftAt : exitBefore, Stored<string>(game, "exit_time FROM user_exit_onhook"));
+    }
+
+    [Fact]
+    public void Minimised_on_the_title_screen_the_game_lets_go_of_its_save()
+    {
+        using var game = GameDriver.AtTitle();
+        var save = Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
+        Assert.True(File.Exists(save + "-wal"));
+
+        game.Game.Pause(true);
+
+        // All of it lies in the one file, which another program may read as it is.
+        Assert.False(File.Exists(save + "-wal"));
+        using var other = new SqliteConnection($"Data Source={save};Pooling=False");
+        other.Open();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM User", other);
+        Assert.Equal(1L, count.ExecuteScalar());
     }
 
     [Fact]
@@ -126,4 +165,8 @@ public sealed class SavingTests
 
         Assert.Equal(777, game.Query<int>("SELECT user_gold FROM User"));
     }
+
+    /// <summary>A value as it lies on the disk.</summary>
+    private static T Stored<T>(GameDriver game, string columnFromTable) =>
+        (T)Convert.ChangeType(game.StoredRows("SELECT " + columnFromTable)[0][0], typeof(T), CultureInfo.InvariantCulture);
 }

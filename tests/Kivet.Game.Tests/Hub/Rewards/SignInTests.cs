@@ -36,6 +36,23 @@ public sealed class SignInTests
         Assert.True(game.IsShowing("DaySign2/Active"));
     }
 
+    // Only a damaged row holds a number outside the calendar: one before it lets today's card be signed, one past its end keeps
+    // the day that was signed.
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(int.MaxValue, false)]
+    public void A_sign_in_date_outside_the_calendar_reads_as_its_nearest_end(int lastSignDate, bool cardDue)
+    {
+        using var game = GameDriver.AfterTutorial(
+            CompanyAt(2),
+            $"UPDATE user_seven_day_sign SET week = 1, have_sign_day = 1, is_get_today = 1, last_sign_date = {lastSignDate}");
+
+        game.Tap("GenericBtn_Sign").Step();
+
+        Assert.Equal(cardDue, game.IsShowing("DaySign2/Active"));
+        Assert.True(game.IsShowing("DaySign1/GetBase"));
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 2)]
