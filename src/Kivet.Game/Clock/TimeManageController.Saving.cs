@@ -6,6 +6,7 @@ public sealed partial class TimeManageController
 {
     private const double RealSecondsBetweenSaves = 15;
     private const float SecondsBeforePlayTimeStop = 2;
+    private const double SecondsBetweenLooksForRoom = 0.25;
 
     private double _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
 
@@ -77,14 +78,15 @@ public sealed partial class TimeManageController
             return;
         }
 
-        // A full disk is watched every second or two, but the game is gathered for a save only once it has room.
+        // A full disk is watched closely, so that the save comes as soon as room is made, but the game is gathered for a save
+        // only once there is room for it.
         if (GameDatabase.MayHaveRoom)
         {
             SaveGame();
         }
         else
         {
-            _nextSaveAt = Time.UnscaledNow + SaveTrouble.SecondsBetweenTries;
+            _nextSaveAt = Time.UnscaledNow + SecondsBetweenLooksForRoom;
         }
     }
 
