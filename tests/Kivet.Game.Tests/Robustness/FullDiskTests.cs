@@ -103,8 +103,10 @@ public sealed class FullDiskTests
         Assert.Equal(played, Stored(game, "SELECT user_gold FROM User"));
     }
 
-    [Fact]
-    public void A_kill_a_few_seconds_after_room_is_made_loses_no_more_than_those_seconds()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3f)]
+    public void A_kill_soon_after_room_is_made_loses_no_more_than_the_seconds_since(float seconds)
     {
         using var game = GameDriver.AfterTutorial(NoStories);
         var before = game.Clock.GetCurrentSec();
@@ -112,11 +114,11 @@ public sealed class FullDiskTests
         var gameSecondsPerSecond = game.Clock.GetCurrentSec() - before;
 
         game.FillTheDatabase().Run(30);
-        game.ClearTheDisk().Run(3);
+        game.ClearTheDisk().Run(seconds);
         var played = game.Clock.GetCurrentSec();
         game.Kill();
 
-        Assert.InRange(played - Stored(game, "SELECT user_seconds FROM User"), 0, 3 * gameSecondsPerSecond);
+        Assert.InRange(played - Stored(game, "SELECT user_seconds FROM User"), 0, seconds * gameSecondsPerSecond);
     }
 
     [Fact]
