@@ -122,6 +122,21 @@ public sealed class FullDiskTests
     }
 
     [Fact]
+    public void A_game_killed_on_a_full_disk_starts_again_on_it_and_says_so_at_its_first_save()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Run(16).FillTheDatabase().Run(5).Kill();
+
+        // As the launcher checks a save before the title: on a disk with no room for the index that SQLite reads it through.
+        GameDatabase.Verify(Path.Combine(game.DataFolder, MainUIStarter.dbFileName));
+        game.Start().Enter().Run(16);
+        Assert.StartsWith("进度没有保存！磁盘满了", Notice(game));
+
+        game.ClearTheDisk().Run(1);
+        Assert.False(SaveTrouble.Failing);
+    }
+
+    [Fact]
     public void The_room_that_a_first_start_makes_sure_of_holds_the_save_through_long_play_and_a_save_of_the_whole()
     {
         // Only root may make a disk this small; elsewhere this plays on the ordinary one.
