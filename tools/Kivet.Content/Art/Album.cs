@@ -1,7 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
 using Kivet.Engine;
-using SkiaSharp;
 
 namespace Kivet.Content.Art;
 

@@ -1,5 +1,4 @@
 using Kivet.Content.Database.Stories;
-using SkiaSharp;
 
 namespace Kivet.Content.Art.Clues;
 

@@ -1,7 +1,6 @@
 using Kivet.Content.Database.Stories;
 using Kivet.Engine;
 using Kivet.Game.Story;
-using SkiaSharp;
 
 namespace Kivet.Content.Art.Clues;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kivet.Game.Community;
-using SkiaSharp;
 
 namespace Kivet.Content.Art.Estate;
 

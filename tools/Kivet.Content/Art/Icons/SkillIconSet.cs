@@ -1,5 +1,3 @@
-using SkiaSharp;
-using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Icons;
 

@@ -1,5 +1,3 @@
-using static Kivet.Content.Art.Materials;
-using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
 namespace Kivet.Content.Art.Icons;

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace Kivet.Content.Art.People;
 

@@ -1,5 +1,4 @@
 using Kivet.Engine;
-using SkiaSharp;
 
 namespace Kivet.Content.Art.People;
 

@@ -1,6 +1,4 @@
 using Kivet.Content.Art.Icons;
-using static Kivet.Content.Art.Materials;
-using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
 namespace Kivet.Content.Art.Scenes;

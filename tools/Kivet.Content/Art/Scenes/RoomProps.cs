@@ -1,7 +1,4 @@
 using Kivet.Content.Art.Icons;
-using SkiaSharp;
-using static Kivet.Content.Art.Materials;
-using static Kivet.Content.Art.Paints;
 using static Kivet.Content.Art.Shape;
 
 namespace Kivet.Content.Art.Scenes;

@@ -1,5 +1,3 @@
-using static Kivet.Content.Art.Materials;
-using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;
 

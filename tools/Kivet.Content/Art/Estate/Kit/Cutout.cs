@@ -1,7 +1,6 @@
 using System.Numerics;
 using Kivet.Engine;
 using Kivet.Game.Community;
-using SkiaSharp;
 
 namespace Kivet.Content.Art.Estate;
 

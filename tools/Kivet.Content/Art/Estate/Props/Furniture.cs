@@ -1,7 +1,4 @@
 using Kivet.Game.Community;
-using SkiaSharp;
-using static Kivet.Content.Art.Materials;
-using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;
 

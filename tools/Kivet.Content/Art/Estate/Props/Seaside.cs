@@ -1,6 +1,3 @@
-using SkiaSharp;
-using static Kivet.Content.Art.Materials;
-using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;
 

@@ -1,8 +1,5 @@
 using Kivet.Content.Art.People;
 using Kivet.Content.Art.Scenes;
-using SkiaSharp;
-using static Kivet.Content.Art.Materials;
-using static Kivet.Content.Art.Paints;
 
 namespace Kivet.Content.Art.Estate;
 
