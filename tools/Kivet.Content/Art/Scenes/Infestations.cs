@@ -167,15 +167,13 @@ internal static class Infestations
     /// <summary>The mosquitoes gathered at the lift that goes to the twentieth floor.</summary>
     public static void LiftLobby(Pen pen)
     {
-        (float X, float Y, float Degrees)[] mosquitoes =
-            [(500, 50, -20), (620, 130, 200), (470, 200, 30), (720, 60, 160), (1010, 130, -80), (760, 230, 10)];
-        foreach (var (x, y, degrees) in mosquitoes)
-        {
-            pen.Mosquito(x, y, 0.7f, degrees);
-        }
-
-        Buzz(pen, "M660 40 q20 -20 40 -4 t40 -12");
-        Buzz(pen, "M440 200 q-16 18 -36 4 t-30 12");
+        Swarm(
+            pen,
+            Pests.Mosquito,
+            0.7f,
+            [(500, 50, -20), (620, 130, 200), (470, 200, 30), (720, 60, 160), (1010, 130, -80), (760, 230, 10)],
+            "M660 40 q20 -20 40 -4 t40 -12",
+            "M440 200 q-16 18 -36 4 t-30 12");
     }
 
     /// <summary>Termites on the treads they have pitted, with the dust of their meals.</summary>
@@ -229,14 +227,13 @@ internal static class Infestations
         pen.Solid(Rect(450, 270, 300, 90, 10), Timber);
         pen.Stroke("M450 300 H750 M450 330 H750", Timber.Shade(0.3f), 4);
         pen.Fill(Text("鲜", 600, 316, 34), Cream);
-        (float X, float Y, float Degrees)[] flies = [(520, 200, -20), (640, 160, 30), (720, 230, 200), (450, 110, 160), (590, 250, 10)];
-        foreach (var (x, y, degrees) in flies)
-        {
-            pen.Fly(x, y, 0.65f, degrees);
-        }
-
-        Buzz(pen, "M480 110 q-20 -16 -40 0 t-40 -8");
-        Buzz(pen, "M730 150 q20 -20 40 -4 t40 -10");
+        Swarm(
+            pen,
+            Pests.Fly,
+            0.65f,
+            [(520, 200, -20), (640, 160, 30), (720, 230, 200), (450, 110, 160), (590, 250, 10)],
+            "M480 110 q-20 -16 -40 0 t-40 -8",
+            "M730 150 q20 -20 40 -4 t40 -10");
     }
 
     /// <summary>Water striders skating down the third lane.</summary>
@@ -306,6 +303,20 @@ internal static class Infestations
             var cx = x + (float)(random.NextDouble() - 0.5) * width;
             var cy = y - (float)random.NextDouble() * 8;
             pen.Draw(Rect(cx - 3, cy - 3, 6 + random.Next(4), 5 + random.Next(3), 2), colour);
+        }
+    }
+
+    /// <summary>Flying pests of one kind and size, each at its place and heading, with the loops some of them left behind.</summary>
+    private static void Swarm(Pen pen, PestDrawing pest, float scale, (float X, float Y, float Degrees)[] flyers, params string[] trails)
+    {
+        foreach (var (x, y, degrees) in flyers)
+        {
+            pest(pen, x, y, scale, degrees);
+        }
+
+        foreach (var trail in trails)
+        {
+            Buzz(pen, trail);
         }
     }
 

@@ -2,6 +2,9 @@ using static Kivet.Content.Art.Shape;
 
 namespace Kivet.Content.Art.Scenes;
 
+/// <summary>Draws one pest placed by its middle, as the drawings in <see cref="Pests"/> do.</summary>
+internal delegate void PestDrawing(Pen pen, float x, float y, float scale, float degrees);
+
 /// <summary>
 /// The creatures of pest jobs, seen from above as they sit on a wall, a floor or a leaf, and each placed by its middle with its head
 /// to the right. At a scale of 1 a pest is about 100 units long; <paramref name="degrees"/> turns it clockwise.
@@ -101,28 +104,10 @@ internal static class Pests
         using var place = pen.At(x, y, scale, degrees);
         Legs(pen, "M16 -6 L26 -16", "M8 -8 L8 -20", "M0 -8 L-10 -20", 3.5f);
         Pair(pen, "M32 -5 Q42 -14 52 -12", 3.5f);
-        var abdomen = Shape.Path("M-4 0 Q-6 -15 -26 -14 Q-46 -10 -52 0 Q-46 10 -26 14 Q-6 15 -4 0 Z");
-        pen.Fill(abdomen, Gold);
-        using (pen.Inside(abdomen))
-        {
-            pen.Stroke("M-14 -20 V20 M-28 -20 V20 M-42 -20 V20", Ink, 6);
-        }
-
-        pen.Stroke(abdomen);
+        Banded(pen, Shape.Path("M-4 0 Q-6 -15 -26 -14 Q-46 -10 -52 0 Q-46 10 -26 14 Q-6 15 -4 0 Z"), Gold, "M-14 -20 V20 M-28 -20 V20 M-42 -20 V20", Ink, 6);
         pen.Stroke("M-52 0 H-60", Ink, 4);
-        foreach (var side in (float[])[-1, 1])
-        {
-            using (pen.At(-6, 24 * side, 1, -28 * side))
-            {
-                pen.Draw(Oval(0, 0, 26, 9), Wing);
-            }
-
-            using (pen.At(-8, 14 * side, 1, -14 * side))
-            {
-                pen.Draw(Oval(0, 0, 18, 6), Wing);
-            }
-        }
-
+        Wings(pen, -6, 24, -28, 26, 9);
+        Wings(pen, -8, 14, -14, 18, 6);
         pen.Draw(Oval(10, 0, 12, 10), Ink.Light(0.1f));
         pen.Draw(Circle(28, 0, 9), Gold);
         pen.Fill(Oval(30, -5, 5, 4), Ink);
@@ -174,22 +159,8 @@ internal static class Pests
         pen.Stroke("M20 0 H50", Ink, 3.5f);
         Legs(pen, "M10 -4 Q22 -26 40 -36", "M4 -5 Q4 -30 10 -46", "M-2 -4 Q-20 -28 -44 -38", 3);
         Pair(pen, "M20 -3 Q28 -10 34 -8", 2.5f);
-        foreach (var side in (float[])[-1, 1])
-        {
-            using (pen.At(-10, 12 * side, 1, -18 * side))
-            {
-                pen.Draw(Oval(0, 0, 24, 7), Wing);
-            }
-        }
-
-        var abdomen = Oval(-22, 0, 26, 6);
-        pen.Fill(abdomen, Graphite);
-        using (pen.Inside(abdomen))
-        {
-            pen.Stroke("M-36 -8 V8 M-24 -8 V8 M-12 -8 V8", White, 3.5f);
-        }
-
-        pen.Stroke(abdomen);
+        Wings(pen, -10, 12, -18, 24, 7);
+        Banded(pen, Oval(-22, 0, 26, 6), Graphite, "M-36 -8 V8 M-24 -8 V8 M-12 -8 V8", White, 3.5f);
         pen.Draw(Oval(6, 0, 10, 8), Graphite.Shade(0.2f));
         pen.Draw(Circle(19, 0, 5), Graphite.Shade(0.3f));
     }
@@ -199,15 +170,7 @@ internal static class Pests
     {
         using var place = pen.At(x, y, scale, degrees);
         Legs(pen, "M12 -8 L24 -20 L30 -20", "M4 -10 L4 -24 L10 -30", "M-4 -9 L-14 -22 L-20 -26", 3.5f);
-        foreach (var side in (float[])[-1, 1])
-        {
-            using (pen.At(-14, 14 * side, 1, -22 * side))
-            {
-                pen.Draw(Oval(0, 0, 28, 12), Wing);
-                pen.Stroke("M20 0 Q0 -2 -20 2", Steel.Shade(0.2f), 2.5f);
-            }
-        }
-
+        Wings(pen, -14, 14, -22, 28, 12, vein: "M20 0 Q0 -2 -20 2");
         pen.Draw(Oval(-14, 0, 16, 12), BottleGreen);
         pen.Draw(Oval(6, 0, 12, 12), BottleGreen.Shade(0.35f));
         pen.Draw(Oval(22, 0, 9, 11), BottleGreen.Shade(0.5f));
@@ -283,10 +246,12 @@ internal static class Pests
         pen.Stroke(body, Pink.Light(0.25f), 8);
         pen.Stroke("M-40 -8 v14 M-24 -4 v14 M-8 4 v14 M8 -6 v14", Pink.Shade(0.2f), 3);
         pen.Draw(Circle(34, -2, 15), Pink);
-        pen.Stroke(Circle(32, -8, 6), Ink, 3);
-        pen.Stroke(Circle(32, 6, 6), Ink, 3);
-        pen.Fill(Circle(33, -8, 2.5f), Ink);
-        pen.Fill(Circle(33, 6, 2.5f), Ink);
+        foreach (var eye in (float[])[-8, 6])
+        {
+            pen.Stroke(Circle(32, eye, 6), Ink, 3);
+            pen.Fill(Circle(33, eye, 2.5f), Ink);
+        }
+
         pen.Stroke("M32 -2 v2", Ink, 3);
     }
 
@@ -314,6 +279,37 @@ internal static class Pests
             pen.Canvas.Scale(1, -1);
             pen.Stroke(left, Ink, width);
         }
+    }
+
+    /// <summary>
+    /// A pair of see-through wings, one each side of the body: the right one's middle is at (x, y), turned by
+    /// <paramref name="degrees"/>, and the left one mirrors it.
+    /// </summary>
+    private static void Wings(Pen pen, float x, float y, float degrees, float length, float breadth, string? vein = null)
+    {
+        foreach (var side in (float[])[-1, 1])
+        {
+            using (pen.At(x, y * side, 1, degrees * side))
+            {
+                pen.Draw(Oval(0, 0, length, breadth), Wing);
+                if (vein is not null)
+                {
+                    pen.Stroke(vein, Steel.Shade(0.2f), 2.5f);
+                }
+            }
+        }
+    }
+
+    /// <summary>A body in one colour, crossed by bands that are clipped to it so none runs past its outline.</summary>
+    private static void Banded(Pen pen, SKPath body, SKColor colour, string bands, SKColor bandColour, float bandWidth)
+    {
+        pen.Fill(body, colour);
+        using (pen.Inside(body))
+        {
+            pen.Stroke(bands, bandColour, bandWidth);
+        }
+
+        pen.Stroke(body);
     }
 
     private static void Legs(Pen pen, string front, string middle, string back, float width)

@@ -35,8 +35,6 @@ public sealed class RepairPlaces : IArtSet
         ["c2_b7"] = (Strip(OutdoorScenes.Pier, 760), Infestations.Pier, null),
     };
 
-    private delegate void PestDrawing(Pen pen, float x, float y, float scale, float degrees);
-
     public void AddTo(Album album)
     {
         foreach (var (building, (place, infestation, runner)) in s_places)
