@@ -282,8 +282,8 @@ internal static class Pests
     }
 
     /// <summary>
-    /// A pair of see-through wings, one each side of the body: the right one's middle is at (x, y), turned by
-    /// <paramref name="degrees"/>, and the left one mirrors it.
+    /// A pair of see-through wings, one each side of the body: one centred at (x, y) and turned by <paramref name="degrees"/>,
+    /// the other at (x, -y) and turned as far the other way. A vein, if given, runs along each.
     /// </summary>
     private static void Wings(Pen pen, float x, float y, float degrees, float length, float breadth, string? vein = null)
     {
