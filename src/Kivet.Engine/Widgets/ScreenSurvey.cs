@@ -2,9 +2,9 @@ namespace Kivet.Engine;
 
 /// <summary>
 /// Where the canvases show something to read, to watch or to press: the text of their labels, their figures and their buttons,
-/// toggles, sliders and input fields, in drawing order, for a notice that must keep clear of them, and the smaller panels that it
-/// had better not cut through. What a later panel, backdrop or full-screen window that takes clicks lies over wholly is hidden,
-/// and so is what a clipping parent cuts away. The world beneath the canvases has no labels of its own to go by: the caller says
+/// toggles, sliders and input fields, in drawing order, for a notice that must keep clear of them, the smaller panels that it
+/// had better not cut through, and the strips that a window keeps quiet for it. What a later panel, backdrop or full-screen
+/// window that takes clicks lies over wholly is hidden, and so is what a clipping parent cuts away. The world beneath the canvases has no labels of its own to go by: the caller says
 /// where it shows something to read, and the canvases hide that in the same way.
 /// </summary>
 public static class ScreenSurvey
@@ -17,7 +17,7 @@ public static class ScreenSurvey
     /// </summary>
     public static Sight InSight(SceneObject? except = null, IEnumerable<Area>? world = null)
     {
-        var sight = new Sight([.. world ?? []], []);
+        var sight = new Sight([.. world ?? []], [], []);
         foreach (var canvas in Canvas.InDrawingOrder)
         {
             Survey(canvas.Owner, s_screen, except, sight);
@@ -46,6 +46,12 @@ public static class ScreenSurvey
         {
             sight.Things.RemoveAll(Loose(cover).Holds);
             sight.Panels.RemoveAll(Loose(cover).Holds);
+            sight.Quiet.RemoveAll(Loose(cover).Holds);
+        }
+
+        if (target.TryGet<QuietStrip>() is { Enabled: true } && target.ScreenArea.Within(clip) is { Size: { X: > 0, Y: > 0 } } quiet)
+        {
+            sight.Quiet.Add(quiet);
         }
 
         // A card, a plate or a banner, as against a window or a backdrop.

@@ -142,6 +142,36 @@ public sealed class SaveTroubleBandTests
         Assert.DoesNotContain(Points(band.ScreenArea), point => HitTest.At(point)?.IsWithin(band) ?? false);
     }
 
+    // A fight's words come and go far faster than the band looks again: the bubbles, the damage numbers, the callouts of
+    // critical hits, skills and knockouts, and the skill banners must never show beneath it, from the first blow to the result.
+    [Fact]
+    public void The_band_leaves_every_word_of_a_whole_fight_readable_at_every_moment()
+    {
+        using var game = GameDriver.AfterTutorial(
+            CompanyAt(12), BattleSaves.Team(23, 13, 17, 14, 22, 24), BattleSaves.SkillsUnlocked, BattleSaves.AtLevel(24));
+        game.FillTheDatabase().Run(16).Open(EnumUIType.BattleFightReady).Tap("BattleBtn");
+        var fight = Managed(EnumUIType.PVEBattleFight);
+
+        var covered = new List<string>();
+        var shown = new HashSet<string>();
+        while (!game.IsOpen(EnumUIType.BattleResultWin) && game.SecondsPlayed < 300)
+        {
+            var band = game.Step().Find("SaveTroubleNotice").ScreenArea;
+            covered.AddRange(Covered(fight, band).Select(what => $"{what} at {game.SecondsPlayed:0.0}s"));
+            shown.UnionWith(fight.AllInBranch<Label>().Where(label => Shows(label.Owner) && label.Text.Length > 0)
+                .Select(label => $"{label.Owner.Parent!.Name}/{label.Owner.Name}"));
+        }
+
+        Assert.True(game.IsOpen(EnumUIType.BattleResultWin));
+        HashSet<string> passing =
+        [
+            "PlayerLyricTxtBase/PlayerLyricTxt", "EnemyCorner/EnemyDamageTxt", "Critical/Text", "Skill/Name", "Stamp/Text",
+            "EmployeSkillShowBase/EmployeSkilSourceDes", "EnemySkillShowBase/EnemySkilSourceDes",
+        ];
+        Assert.Superset(passing, shown);
+        Assert.Empty(covered);
+    }
+
     private static SceneObject Managed(EnumUIType window) => UIManager.Instance.GetUIObject(window);
 
     private static Vector2 UnderTheBand(GameDriver game) => game.Find("SaveTroubleNotice").ScreenCentre;

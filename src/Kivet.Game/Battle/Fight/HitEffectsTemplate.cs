@@ -17,7 +17,7 @@ internal static class HitEffectsTemplate
             Rising("Boost", "arrow_up"),
             Rising("Healing", "heart"),
             Ui.Heading("Name", "", 64, Palette.Gold).At(0, -130).With(Slam())),
-        Effect("Knockout", 2.7f, KnockoutStamp().Rotated(outwards * 3).At(outwards * 70, -334)),
+        Effect("Knockout", 2.7f, KnockoutStamp().Rotated(outwards * 3).At(outwards * 70, -346)),
         Effect("Dust", 0.6f, Spray("cloud", count: 9, speed: 380, size: 190).At(0, -140)));
 
     private static SceneObject Effect(string name, float seconds, params SceneObject[] parts)

@@ -26,7 +26,7 @@ internal static class PopupTemplates
     private static SceneObject SaveTroubleNotice() => Ui.Node("SaveTroubleNotice",
         Ui.Box("Plate", new BoxStyle(Palette.Ink, 24) { Border = Palette.Coral, BorderWidth = 5 }).Filling(),
         Ui.Label("Text", "", 28, Palette.Cream).Aligned(Anchor.Left).Filling(24, 10, 24, 10))
-        .Sized(840, 104).Pinned(Anchor.Top, 0, -372);
+        .Sized(840, 96).Pinned(Anchor.Top, 0, -372);
 
     [Template("MessageBox/MessageBox")]
     private static SceneObject MessageBox() => Ui.Dialog("提示", 920, 600, close: null,

@@ -13,7 +13,7 @@ public sealed class SaveTroubleNotice : Component
     private const string BandFolder = "MessageBox/";
     private const string BandTemplate = "SaveTroubleNotice";
     private const float SavedAgainSeconds = 2.5f;
-    private const float FailingHeight = 104;
+    private const float FailingHeight = 96;
     private const float SavedAgainHeight = 64;
 
     // Often enough to follow a window that lays itself out or changes its page, and a map dragged beneath; seldom enough
@@ -104,22 +104,27 @@ public sealed class SaveTroubleNotice : Component
 
     /// <summary>
     /// Puts the band on the first strip that covers nothing to read or press, and cuts through no card or plate if it can, or
-    /// else on the one that covers least. Between windows that come and go it keeps its place while that stays as good, so that
-    /// a map dragged beneath does not send it jumping.
+    /// else on the one that covers least. A window whose words come and go faster than the band looks again, such as a fight,
+    /// keeps a quiet strip for it, which comes first. Between windows that come and go it keeps its place while that stays as
+    /// good, and in a quiet strip while that is in sight, so that a map dragged beneath or a fighter shaken by a blow does not
+    /// send it jumping.
     /// </summary>
     private static void Place(SceneObject band, bool afresh)
     {
         var sight = ScreenSurvey.InSight(except: band, world: MapSign.InView);
         var size = band.Size;
         var now = -band.AnchoredPosition.Y;
-        if (!afresh && Covered(sight.Things, now) == 0 && Covered(sight.Panels, now) == 0)
+        var quiet = sight.Quiet.Where(strip => strip.Size.Y >= size.Y)
+            .Select(strip => Screen.Height - strip.Max.Y + ((strip.Size.Y - size.Y) / 2)).ToList();
+        var keptQuiet = quiet.Exists(top => Math.Abs(top - now) < 1);
+        if (!afresh && (keptQuiet || (Covered(sight.Things, now) == 0 && Covered(sight.Panels, now) == 0)))
         {
             return;
         }
 
         var lowest = Screen.Height - size.Y - s_tops.Min();
         var everywhere = Enumerable.Range(0, (int)(lowest / Step)).Select(step => s_tops.Min() + step * Step);
-        var tops = s_tops.Concat(everywhere.OrderBy(top => Math.Abs(top - now))).ToList();
+        var tops = quiet.Concat(s_tops).Concat(everywhere.OrderBy(top => Math.Abs(top - now))).ToList();
         var clear = tops.FindAll(top => Covered(sight.Things, top) == 0);
         var whole = clear.FindAll(top => Covered(sight.Panels, top) == 0);
         var best = whole.Count > 0 ? whole[0] : clear.Count > 0 ? clear[0] : tops.MinBy(top => Covered(sight.Things, top));
