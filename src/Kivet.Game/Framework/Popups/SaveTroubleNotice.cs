@@ -17,8 +17,9 @@ public sealed class SaveTroubleNotice : Component
     private const float SavedAgainHeight = 64;
 
     // Often enough to follow a window that lays itself out or changes its page, and a map dragged beneath; seldom enough
-    // that a spell of refused saves costs next to nothing however long it lasts. A window opening or closing looks at once.
-    private const double LookAgainSeconds = 0.5;
+    // that a spell of refused saves costs next to nothing however long it lasts. A window opening or closing looks at once,
+    // and a fight's passing words keep off the quiet strip that it offers.
+    private const double LookAgainSeconds = 1;
 
     // The strips that the band may take, by the distance of its top edge from the top of the screen. The first lies between
     // the hub's side tiles, below the titles and checklists that windows keep under the top bar, where a story or a box shows
