@@ -21,14 +21,7 @@ public sealed partial class SceneObject
     public bool IgnoresLayout
     {
         get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Parent?.InvalidateLayout();
-            }
-        }
+        set => ChangeLayout(ref field, value, Parent);
     }
 
     // For the renderer, which walks thousands of objects in a frame and changes none.
@@ -50,6 +43,22 @@ public sealed partial class SceneObject
     }
 
     internal void InvalidateLayout() => Layout?.Invalidate();
+
+    /// <summary>
+    /// Sets a value that <paramref name="laidOutBy"/>'s layout depends on, and lays it out again only when the value really
+    /// changes, so that setting the same text every frame costs nothing. Tells whether it changed.
+    /// </summary>
+    internal static bool ChangeLayout<T>(ref T field, T value, SceneObject? laidOutBy)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return false;
+        }
+
+        field = value;
+        laidOutBy?.InvalidateLayout();
+        return true;
+    }
 
     private void Resized()
     {

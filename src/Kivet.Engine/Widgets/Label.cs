@@ -19,14 +19,7 @@ public sealed class Label : Graphic
     public string Text
     {
         get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Owner?.InvalidateLayout();
-            }
-        }
+        set => SceneObject.ChangeLayout(ref field, value, Owner);
     } = "";
 
     public float FontSize { get; set; } = 40;
@@ -37,10 +30,9 @@ public sealed class Label : Graphic
         get;
         set
         {
-            if (field != value)
+            if (SceneObject.ChangeLayout(ref field, value, Owner))
             {
-                (field, _layout) = (value, null);
-                Owner?.InvalidateLayout();
+                _layout = null;
             }
         }
     } = [];

@@ -36,16 +36,7 @@ public sealed class SaveTroubleNotice : Component
     private int _windows;
 
     /// <summary>What the band says while saving fails: why, what to do, and the folder that would not take the save.</summary>
-    public static string Failing(string folder)
-    {
-        var trouble = SaveTrouble.Cause switch
-        {
-            SaveTroubleCause.NotAllowed => "游戏没有权限写入存档，请改回权限，游戏会一直重试。",
-            SaveTroubleCause.FailingDrive => "磁盘读写出错，请检查磁盘，游戏会一直重试。",
-            _ => "磁盘满了，请腾出空间，游戏会一直重试。",
-        };
-        return $"进度没有保存！{trouble}\n存档文件夹：{folder}";
-    }
+    public static string Failing(string folder) => $"进度没有保存！{SaveTroubleWords.Now.Trouble}\n存档文件夹：{folder}";
 
     protected override void EveryFrame()
     {

@@ -16,16 +16,8 @@ public static class UnsavedQuit
     public static double LostSeconds => Math.Max(0, Time.UnscaledNow - SaveTrouble.LastSavedAt);
 
     /// <summary>The question's words: what would be lost, and what brings the save back.</summary>
-    public static string Question(double lostSeconds)
-    {
-        var remedy = SaveTrouble.Cause switch
-        {
-            SaveTroubleCause.NotAllowed => "改回存档的权限后，游戏会自己存上。",
-            SaveTroubleCause.FailingDrive => "检查好磁盘后，游戏会自己存上。",
-            _ => "腾出磁盘空间后，游戏会自己存上。",
-        };
-        return $"存档写不进磁盘！现在退出，最近{Duration(lostSeconds)}玩的都会丢掉。\n{remedy}";
-    }
+    public static string Question(double lostSeconds) =>
+        $"存档写不进磁盘！现在退出，最近{Duration(lostSeconds)}玩的都会丢掉。\n{SaveTroubleWords.Now.Remedy}";
 
     /// <summary>Asks whether to go on playing or to quit and lose what the disk refused; <paramref name="quit"/> is the second.</summary>
     public static SceneObject Ask(Action quit)

@@ -1,0 +1,15 @@
+namespace Kivet.Game.Framework;
+
+/// <summary>
+/// What the player is told of each cause of refused saves, in one place so that the band and the question before quitting
+/// never tell two stories: what is wrong while it lasts, and what brings saving back.
+/// </summary>
+internal sealed record SaveTroubleWords(string Trouble, string Remedy)
+{
+    public static SaveTroubleWords Now => SaveTrouble.Cause switch
+    {
+        SaveTroubleCause.NotAllowed => new("游戏没有权限写入存档，请改回权限，游戏会一直重试。", "改回存档的权限后，游戏会自己存上。"),
+        SaveTroubleCause.FailingDrive => new("磁盘读写出错，请检查磁盘，游戏会一直重试。", "检查好磁盘后，游戏会自己存上。"),
+        _ => new("磁盘满了，请腾出空间，游戏会一直重试。", "腾出磁盘空间后，游戏会自己存上。"),
+    };
+}
