@@ -21,6 +21,13 @@ public static partial class GameDatabase
     /// <summary>For a tool that stands in for a failing disk: called with each connection to the file as a save opens it.</summary>
     public static Action<SqliteConnection>? SaveFileOpened { get; set; }
 
+    /// <summary>
+    /// For a tool that stands in for a full disk: the free room, in bytes, of the disk that holds the save, in place of what
+    /// the system says. The game reads free room only through <see cref="FreeRoom"/>, so a stand-in fault is seen as the
+    /// real one would be.
+    /// </summary>
+    public static Func<long>? FreeRoomOverride { get; set; }
+
     public static string FilePath => s_path ?? throw new InvalidOperationException("The game's database has not been opened.");
 
     /// <summary>The played copy, read from the file at the first statement after opening it.</summary>
@@ -33,6 +40,24 @@ public static partial class GameDatabase
     /// that stores it whole, and as much again for the file to grow into. The log lives only as long as a save.
     /// </summary>
     public static long RoomInUse(long saveLength) => 3 * saveLength;
+
+    /// <summary>The free room on the save's disk, or the most there is when the system cannot say; SQLite then finds out.</summary>
+    internal static long FreeRoom()
+    {
+        if (FreeRoomOverride is { } standIn)
+        {
+            return standIn();
+        }
+
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(FilePath)!).AvailableFreeSpace;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
+    }
 
     /// <summary>Makes an existing file the game's database, in place of any other.</summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>

@@ -124,23 +124,10 @@ internal sealed class SaveFile(string path) : IDisposable
     /// whole game to be refused, every second or two for as long as the disk stays full.
     /// </summary>
     public bool MayHaveRoom(DatabaseConnection playedCopy) =>
-        !SaveTrouble.Failing || SaveTrouble.Cause != SaveTroubleCause.DiskFull || FreeSpace() >= RoomFor(playedCopy);
+        !SaveTrouble.Failing || SaveTrouble.Cause != SaveTroubleCause.DiskFull || GameDatabase.FreeRoom() >= RoomFor(playedCopy);
 
     // What a save writes to the log before the file takes it: the whole game, or at most a few hundred pages of changes.
     private long RoomFor(DatabaseConnection playedCopy) => _wholeCopyDue ? playedCopy.Length : ReplayRoom;
-
-    private long FreeSpace()
-    {
-        try
-        {
-            return new DriveInfo(System.IO.Path.GetDirectoryName(path)!).AvailableFreeSpace;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            // Then SQLite finds out.
-            return long.MaxValue;
-        }
-    }
 
     private DatabaseConnection Open(bool forSaving)
     {
