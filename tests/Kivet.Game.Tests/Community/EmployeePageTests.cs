@@ -24,9 +24,10 @@ public sealed class EmployeePageTests
         Assert.Equal(0, game.Player.user_employe_meat);
         Assert.True(game.Says("员工升级的钱不够啦"));
 
+        // The card behind the page follows at once, and stays so once the page is closed.
+        Assert.Equal(("LV.5", "建筑"), (game.TextOf("eLevel"), game.TextOf("sType2/Test_Skill")));
         game.Tap("closeBtn_1");
-        Assert.Equal("LV.5", game.TextOf("eLevel"));
-        Assert.Equal("建筑", game.TextOf("sType2/Test_Skill"));
+        Assert.Equal(("LV.5", "建筑"), (game.TextOf("eLevel"), game.TextOf("sType2/Test_Skill")));
     }
 
     [Fact]

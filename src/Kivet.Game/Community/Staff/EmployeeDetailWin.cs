@@ -8,7 +8,6 @@ public sealed partial class EmployeeDetailWin : BaseUI
     private BaseEmployerDAO baseEmployeDAO = null!;
     private BaseEmployeBattleAttributeDAO bebaDAO = null!;
     private UserEmployerChipsDAO uecDAO = null!;
-    private bool _levelled;
 
     private static User Player => TimeManageController.Instance.CurrentUserData;
 
@@ -24,7 +23,6 @@ public sealed partial class EmployeeDetailWin : BaseUI
         if (Personnel.TryLevelUp(ueDAO, Player.user_employe_meat, cost => Player.user_employe_meat -= cost))
         {
             Log.Info($"user.user_employe_meat:{Player.user_employe_meat}");
-            _levelled = true;
             Celebrate(Control(IsSpart ? "Text_EmployeeLevel" : "Text_EmployeeLevel_B"));
         }
     }
@@ -54,18 +52,7 @@ public sealed partial class EmployeeDetailWin : BaseUI
         CloseUI();
     }
 
-    public void CloseUI()
-    {
-        if (_levelled)
-        {
-            // The staff list behind still shows the old level, and red dots for meat that has been spent.
-            var clock = TimeManageController.Instance;
-            MainUIWnd.Instance.ResetAndOpenYuangong();
-            clock.StartRoutine(clock.CheckEmployeLevelup());
-        }
-
-        UIManager.Instance.CloseUI(GetUIType());
-    }
+    public void CloseUI() => UIManager.Instance.CloseUI(GetUIType());
 
     protected override void SetUI(WindowParams? uiParams)
     {

@@ -39,6 +39,7 @@ internal static class Personnel
         });
         Hub.RefreshCurrency();
         Hub.RefreshMainQuest();
+        Hub.RefreshStaffCard(UserEmployerDataTool.Instance.FindEmployeById(employee.id)!);
         AudioController.Instance.SoundPlay(AudioPlayerName.EmployeePowerup);
         return true;
     }

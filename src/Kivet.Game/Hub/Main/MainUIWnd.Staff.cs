@@ -27,6 +27,15 @@ public sealed partial class MainUIWnd
         StartRoutine(Clock.CheckEmployeLevelup());
     }
 
+    /// <summary>Draws an employee's stored row on their card in the staff list, which may lie behind their page.</summary>
+    public void RefreshStaffCard(UserEmployerDAO employee)
+    {
+        var cell = employescroll.Children.Select(child => child.TryGet<employescrollCell>())
+            .FirstOrDefault(cell => cell is not null && !cell.Owner.IsDoomed && cell.curUeDAO.id == employee.id);
+        cell?.Init(cell.curId, employee);
+        StartRoutine(Clock.CheckEmployeLevelup());
+    }
+
     public void onEmployScrollClick(int id, UserEmployerDAO ueDAO) => Windows.Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, ueDAO.eid);
 
     /// <summary>The first cell of the staff list.</summary>
