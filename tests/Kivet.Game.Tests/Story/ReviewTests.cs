@@ -35,15 +35,18 @@ public sealed class ReviewTests : StoryTest
 
     // 范妮莎's bar wins 35, and the last lines give her 10 and 何阿姨 20 at once, both over her figure.
     [Fact]
-    public void A_neighbours_favour_says_whose_it_is_and_the_ending_counts_what_the_residents_row_then_shows()
+    public void A_neighbours_favour_says_whose_it_is_and_the_bar_and_the_ending_count_what_the_residents_row_then_shows()
     {
         StartReview(SquareDance);
         Reader.ReadUntil(StepType.Choice);
         Game.Tap("select_btn_1");
         Reader.ReadUntil(() => Game.Says("遵命，何领舞"));
+        Assert.Equal("35", Game.TextOf("Text_LoveCount"));
 
         Game.Run(2).Tap("continue_btn");
         Assert.Equal(["何阿姨 好感度+20", "好感度+10"], FavourWords());
+        Assert.Equal("45", Game.TextOf("Text_LoveCount"));
+        Assert.Equal(1, Game.Find("LoveBar/c_favor_bg").Get<Slider>().Value);
 
         Reader.ReadUntil(StepType.End);
         Assert.Equal(("范妮莎", "+45"), (Game.TextOf("point_citizen_cell/c_name"), Game.TextOf("point_citizen_cell/favor_count")));

@@ -79,12 +79,13 @@ public sealed class StepPlayerTests : StoryTest
         Assert.True(drawn.IndexOf(words) > drawn.IndexOf(Game.Find("guide_calm").Branch().Last()));
     }
 
+    // The bar's favour goes to the last resident rewarded, so its figure also counts what a pair credits to them at once.
     [Theory]
     [InlineData("1:0:+5", 8, 0, 0, 0, "好感度+5")]
     [InlineData("1:0:-5", 0, 0, 0, 0, "好感度-5")]
     [InlineData("1:0:5", 3, 0, 0, 0, null)]
-    [InlineData("1:0:+5;2:0:+7", 3, 5, 7, 0, "好感度+7")]
-    [InlineData("99999:0:50;2:0:+7", 3, 0, 7, 50, "好感度+7")]
+    [InlineData("1:0:+5;2:0:+7", 10, 5, 7, 0, "好感度+7")]
+    [InlineData("99999:0:50;2:0:+7", 10, 0, 7, 50, "好感度+7")]
     [InlineData("1:0:+5;2:0:+7;99999:0:50", 3, 0, 0, 50, null)]
     public void A_lone_reward_moves_the_bar_and_a_pair_is_credited_at_once(
         string rewards, int bar, int first, int second, int gold, string? effect)

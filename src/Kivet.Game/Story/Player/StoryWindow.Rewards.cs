@@ -15,6 +15,9 @@ public abstract partial class StoryWindow
 
     public float currentFavor { get; protected set; }
 
+    /// <summary>What the bar's figure reads: the story's gain for the resident whose favour the bar holds.</summary>
+    protected virtual float BarFavour => currentFavor;
+
     /// <summary>The story's favour bar and pay, if it has them.</summary>
     protected BaseEmergencyEndingDAO? baseEmergencyEndingDAO { get; private set; }
 
@@ -30,13 +33,14 @@ public abstract partial class StoryWindow
         }
     }
 
-    /// <summary>Goes through the current step's rewards. Only a lone entry can move the bar.</summary>
+    /// <summary>Goes through the current step's rewards. Only a lone entry adds to the bar's own favour.</summary>
     /// <param name="findPoint">Finds a favour point by name; an entry whose point is missing is skipped.</param>
     /// <param name="movesBar">False shows the effect alone.</param>
     protected void PayRewards(Func<string, SceneObject?> findPoint, bool movesBar)
     {
         var entries = Step.btnRewardDatas;
         var residents = 0;
+        var shown = BarFavour;
         foreach (var entry in entries)
         {
             LevelTotalReward.Add(entry);
@@ -52,12 +56,17 @@ public abstract partial class StoryWindow
                 StoryEffects.ShowFavour(Control("Scenery"), point, isLoss: amount[0] == '-', Math.Abs(change), whose);
                 if (entries.Count == 1 && movesBar)
                 {
-                    SetFavour(Math.Max(0, currentFavor + change));
-                    Control("LoveBar").Bounce();
+                    currentFavor = Math.Max(0, currentFavor + change);
                 }
 
                 OnFavourChanged(resident, change, isPair: entries.Count == FavourPoints);
             }
+        }
+
+        if (movesBar && BarFavour != shown)
+        {
+            ShowBarFavour();
+            Control("LoveBar").Bounce();
         }
     }
 
@@ -78,7 +87,12 @@ public abstract partial class StoryWindow
     private void SetFavour(float favour)
     {
         currentFavor = favour;
-        Control("Text_LoveCount").SetText($"{favour}");
-        Control("LoveBar").Child("c_favor_bg").Get<Slider>().Value = favour / MaxFavor;
+        ShowBarFavour();
+    }
+
+    private void ShowBarFavour()
+    {
+        Control("Text_LoveCount").SetText($"{BarFavour}");
+        Control("LoveBar").Child("c_favor_bg").Get<Slider>().Value = BarFavour / MaxFavor;
     }
 }

@@ -115,9 +115,9 @@ public sealed partial class ReviewUIWnd
         var cell = Control("point_citizen_cell");
         var stored = _storedFavour.GetValueOrDefault(favorCid);
         cell.SetActive(false);
-        if (baseEmergencyEndingDAO is not null && currentFavor + stored > 0)
+        if (baseEmergencyEndingDAO is not null && BarFavour > 0)
         {
-            ShowResident(cell, favorCid, currentFavor + stored, stored);
+            ShowResident(cell, favorCid, BarFavour, stored);
         }
 
         // Twice nothing is not worth an advert.

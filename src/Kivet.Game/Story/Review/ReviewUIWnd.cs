@@ -18,6 +18,9 @@ public sealed partial class ReviewUIWnd : StoryWindow
     /// <summary>The resident whose favour changed last. The bar's favour goes to them at the close.</summary>
     public int favorCid { get; private set; }
 
+    /// <summary>A pair of rewards stores its favour at once, and the bar counts it with its own, as the ending does.</summary>
+    protected override float BarFavour => currentFavor + _storedFavour.GetValueOrDefault(favorCid);
+
     /// <summary>What the goals found so far are worth.</summary>
     public int finallyReward { get; private set; }
 

@@ -46,12 +46,12 @@ public sealed class ScriptTests
     }
 
     [Fact]
-    public void The_bar_is_as_long_as_the_best_way_and_leaves_out_favour_that_is_credited_at_once()
+    public void The_bar_is_as_long_as_the_best_way_and_counts_the_residents_share_of_a_pair()
     {
         var story = Read("== top/Ann: a/  ? x -> top/  ? y -> fork/== fork/Ann: b/  ? x -> small/  ? y -> big"
             + "/== small/Ann: c/Ann: d/  favour +50, Bob +1/  -> last/== big/Ann: e/Ann: f/  favour +20");
 
-        Assert.Equal(25, story.Best(StoryRows.BarFavour));
+        Assert.Equal(55, story.Best(StoryRows.BarFavour));
     }
 
     [Fact]
