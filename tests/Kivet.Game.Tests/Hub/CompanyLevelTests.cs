@@ -83,6 +83,39 @@ public sealed class CompanyLevelTests
         Assert.Equal("1/6", game.ReachNextLevel().TextOf("StaffCount"));
     }
 
+    // A card that names a department is believed: the department must open, or gain a place, at that very level.
+    [Fact]
+    public void Every_levels_card_names_the_departments_that_the_level_opens_and_no_others()
+    {
+        using var game = GameDriver.AfterTutorial(AllPlotsBuilt);
+        var places = OpenDepartmentPlaces(game);
+        while (BaseCompanyDataTool.Instance.FindNextLevel(game.Player.user_level) is not null)
+        {
+            game.ReachNextLevel();
+            var card = string.Concat(game.TextsOf("Text_Skill1").Concat(game.TextsOf("Text_Skill2")));
+            game.CloseWindows();
+
+            var before = places;
+            places = OpenDepartmentPlaces(game);
+            var named = places.Keys.Where(card.Contains);
+            var opened = places.Keys.Where(department => places[department] > before.GetValueOrDefault(department));
+            Assert.True(named.SequenceEqual(opened), $"Level {game.Player.user_level} says \"{card}\".");
+        }
+    }
+
+    /// <summary>The open places of each department on the departments panel, by the department's name.</summary>
+    private static Dictionary<string, int> OpenDepartmentPlaces(GameDriver game)
+    {
+        game.TapAndSlide("OpenDepartment");
+        var places = game.Find("Department_panel").Descendant("Content").Children.ToDictionary(
+            department => department.Child("Title/Text").GetText(),
+            department => department.Child("RoomGroup") is { IsActive: true } room
+                ? room.AllInBranch<DepartmentChoseEmoployeCell>().Count(slot => slot.unLock == 1)
+                : 0);
+        game.TapAndSlide("backtonormalbtn");
+        return places;
+    }
+
     private static (string Figure, float Fill) Experience(GameDriver game) =>
         (game.TextOf("Text_Bar"), game.Find("EXP_Bar").Get<Image>().FillAmount);
 }
