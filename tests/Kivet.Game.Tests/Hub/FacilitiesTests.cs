@@ -38,6 +38,26 @@ public sealed class FacilitiesTests
         Assert.Equal("10", game.TextOf("curLv"));
     }
 
+    // The old block's extension ends while the canteen is selected: the card must say so before a tap raises the block.
+    [Fact]
+    public void An_extension_that_ends_selects_its_building_where_the_player_is_looking()
+    {
+        using var game = GameDriver.AfterTutorial(Rich, CompanyAt(5), "UPDATE user_produtionunit SET level = 9 WHERE id = 1",
+            "UPDATE user_produtionunit SET level = 10 WHERE id BETWEEN 2 AND 5").Employ(2);
+        game.TapAndSlide("OpenSheshi").Tap(Cell(game, "老街坊楼")).Tap("BuildLevelupBtn").Run(1)
+            .Window<EventDispatchWnd>(EnumUIType.EventDispatchWnd).AutoSelect();
+        game.Tap("StartFixBtn").Run(1).Tap(Cell(game, "幸福食堂"));
+        Assert.Equal(("幸福食堂", "10"), (game.TextOf("FacilityName"), game.TextOf("curLv")));
+
+        game.RunUntil(() => game.Clock.Building(1, 6).level == 10, atMostSeconds: 60);
+
+        Assert.Equal(("老街坊楼", "10"), (game.TextOf("FacilityName"), game.TextOf("curLv")));
+        Assert.Equal(["老街坊楼"], game.FindAll("BaseSelect").Select(mark => mark.Parent!.Child("build_name_tx").GetText()));
+        Assert.Equal(new Vector2(1.71f, -3.97f), Camera.Main.Owner.Position);
+        game.Tap("BuildLevelupBtn");
+        Assert.Equal((11, 10), (game.Clock.Building(1, 6).level, game.Clock.Building(1, 5).level));
+    }
+
     [Theory]
     [InlineData(8, 0, "老板！钱不够咧", false)]
     [InlineData(12, 0, null, true)]
@@ -110,6 +130,9 @@ public sealed class FacilitiesTests
         Assert.Equal(2, game.Clock.Building(2, 3).level);
         Assert.Equal(7, game.FindAll("buildcell").Count());
     }
+
+    private static SceneObject Cell(GameDriver game, string building) =>
+        game.FindAll("buildcell").Single(cell => cell.Child("build_name_tx").GetText() == building);
 
     private static GameDriver AtTheShop(params string[] statements)
     {

@@ -20,6 +20,7 @@ public sealed class FacilityCard : Component
     public void Show(UserProdutionunitDAO building, BaseProdutionunitDAO current, BaseProdutionunitDAO? next)
     {
         _cost = next?.levelmoney ?? 0;
+        Write("FacilityName", building.p_name);
         Write("curLv", $"{building.level}");
         Write("curIncome", $"{current.productivity}/秒");
         Write("nextLv", next is null ? MainUIWnd.FullyGrown : $"{next.level}");

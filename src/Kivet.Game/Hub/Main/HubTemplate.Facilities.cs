@@ -34,8 +34,9 @@ internal static partial class HubTemplate
     private static SceneObject? BuildingPicture(string look) =>
         Resources.FindPicture($"Texture/BuildingIcon/{look}") is { } picture ? Ui.Layer(look).With(new Image { Picture = picture }) : null;
 
+    // The level's row is captioned with the building's name, so that the card always says which building a tap would raise.
     private static SceneObject Facility() => Ui.Inset("FacilityCard", 1168, 246).Pinned(Anchor.Bottom, 0, 16).Holding(
-        Figure("star", "等级", y: 74).Holding(Change("curLv", "nextLv")),
+        Figure("star", "", y: 74, "FacilityName", Palette.Ink).Holding(Change("curLv", "nextLv")),
         Figure("coin", "收益", y: 0).Holding(Change("curIncome", "nextIncome")),
         Figure("exp", "公司经验", y: -74).Holding(Value("Text_CompanyExp", Palette.Teal).At(166, 2)),
         Ui.Label("FavourCaption", "居民好感", 28, Palette.FadedInk).At(130, 90),
@@ -49,10 +50,10 @@ internal static partial class HubTemplate
         Busy("Image_Fixing", "wrench", "fixing", ""))
         .With<FacilityCard>();
 
-    private static SceneObject Figure(string icon, string caption, float y) =>
+    private static SceneObject Figure(string icon, string caption, float y, string captionName = "Caption", SKColor? colour = null) =>
         Ui.Box("Figure", new BoxStyle(Palette.Cream, 22), 528, 64).Pinned(Anchor.Left, 16, y).Holding(
             Ui.Icon(icon, 48).At(Anchor.Left, 36, 0),
-            Ui.Label("Caption", caption, 30, Palette.FadedInk).Aligned(Anchor.Left).At(Anchor.Left, 70, 2));
+            Ui.Label(captionName, caption, 30, colour ?? Palette.FadedInk).Aligned(Anchor.Left).At(Anchor.Left, 70, 2));
 
     private static SceneObject[] Change(string from, string to) =>
         [Value(from, Palette.Ink).At(-40, 2), Ui.Icon("arrow_right", 36).At(62, 0), Value(to, Palette.Teal).At(166, 2)];

@@ -58,12 +58,20 @@ public sealed partial class MainUIWnd
             return;
         }
 
+        var isAnother = buildingRow != onBuildScrollClickId;
         onBuildScrollClickId = buildingRow;
         buildScrollList.ForEach(cell => cell.DisSelect());
         selected.onSelectClick();
         selected.SetLevel(building.level);
         FacilityCard.Show(building, LevelRow(building, building.level)!, NextLevelRow(building));
         TintLevelUpCost();
+
+        // A job that ends moves the selection too, which the player must see before the next tap raises another building.
+        if (isAnother)
+        {
+            selected.Owner.Bounce();
+            FacilityCard.Owner.Descendant("FacilityName").Bounce();
+        }
 
         // Buildings also report here when a job ends, which must not pull the camera from a player who is looking elsewhere.
         if (IsShowing(MainUIOpenState.SheshiOpen))
