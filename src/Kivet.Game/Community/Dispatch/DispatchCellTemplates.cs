@@ -40,7 +40,16 @@ internal static class DispatchCellTemplates
             Ui.Column("Kinds", 0, StaffCardParts.Badges("sp_tpye_", 46).Select(IconOnly)).Pinned(Anchor.TopLeft, 16, -68),
             StaffCardParts.PickedMark("selectpanel", 72).Hidden());
 
-    private static SceneObject IconOnly(SceneObject badge) => badge.Sized(46, 46).Do(_ => badge.Child("Test_Skill").Faded(0));
+    // A kind that the employee's level has not reached shows its lock, and the level it waits for beside it, over the portrait.
+    private static SceneObject IconOnly(SceneObject badge) => badge.Sized(46, 46).Do(_ =>
+    {
+        badge.Child("Test_Skill").Faded(0);
+        Beside(badge.Child("Text_UnlockLevel"), Anchor.Right);
+        Beside(badge.Child("Text_Lock"), Anchor.Left);
+    });
+
+    private static void Beside(SceneObject label, Vector2 alignment) =>
+        label.Aligned(alignment).At(Anchor.Right, 30, 0).Set<Label>(text => (text.Color, text.Outline, text.OutlineWidth) = (Palette.Ink, Palette.Cream, 5));
 
     private static SceneObject Tag(string name, string label, string text, SKColor colour) =>
         Ui.Pill(name, 118, 50, colour).Pinned(Anchor.BottomRight, -14, 80).Hidden()

@@ -35,8 +35,8 @@ public sealed class dispathchscrollCell : Component
         Owner.Child("Worker/WorkerIcon").SetPicture(ArtPaths.Portrait(userEmploye.icon));
         Owner.Child("Worker/name").SetText(userEmploye.employ_name);
         Owner.Child("Worker/lv").SetText(userEmploye.employ_level);
-        KindBadges.ShowAll(KindBadges.Of(Owner, "sp_tpye_"), RepairKind.Parse(userEmploye.special_type));
-
+        // A kind not reached yet still shortens the job, but the card shows it locked, as the staff list does.
+        KindBadges.ShowReached(KindBadges.Of(Owner, "sp_tpye_"), userEmploye);
         Owner.Child("dispatchedImg").SetActive(isDispatch);
         Owner.Get<Button>().Interactable = !isDispatch;
         if (!isDispatch && buildLv != NoPreview)

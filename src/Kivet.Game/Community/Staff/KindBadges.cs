@@ -23,6 +23,13 @@ public static class KindBadges
         }
     }
 
+    /// <summary>Shows an employee's kinds: those that their level has reached, and the level that each of the others waits for.</summary>
+    public static void ShowReached(List<SceneObject> badges, UserEmployerDAO employee)
+    {
+        var staff = BaseEmployerDataTool.Instance.FindById(employee.eid)!;
+        ShowUnlocked(badges, staff, employescrollCell.DecideObjState(PackedText.Items(staff.unlock_lv), employee.employ_level));
+    }
+
     /// <summary>Shows the first <paramref name="unlocked"/> kinds, and the level that each of the others waits for.</summary>
     public static void ShowUnlocked(List<SceneObject> badges, BaseEmployerDAO staff, int unlocked)
     {

@@ -28,8 +28,7 @@ public sealed class employescrollCell : Component
         card.Child("eIcon").SetPicture(ArtPaths.Portrait(staff.icon));
         card.Child("eName").SetText(_ueDAO.employ_name);
         card.Child("eLevel").SetText($"LV.{_ueDAO.employ_level}");
-        var unlocked = DecideObjState(PackedText.Items(staff.unlock_lv), _ueDAO.employ_level);
-        KindBadges.ShowUnlocked(KindBadges.Of(card, "sType"), staff, unlocked);
+        KindBadges.ShowReached(KindBadges.Of(card, "sType"), _ueDAO);
     }
 
     public void OnCellClick() => Employlick?.Invoke(curId, curUeDAO);
