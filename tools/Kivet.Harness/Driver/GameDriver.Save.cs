@@ -73,6 +73,19 @@ public sealed partial class GameDriver
 
     private bool IsSaveOpen => _game is not null && GameDatabase.IsOpen;
 
+    /// <summary>
+    /// Sets the sun dial of a save whose time of day its rows were given to where a day's run would have turned it, half a
+    /// circle clockwise from the morning: the game keeps the dial's angle in the settings, and turns it only while time runs.
+    /// Call it once the game has started, before it shows the hub.
+    /// </summary>
+    public GameDriver SetTheDialToTheClock()
+    {
+        const string DialAngle = "sun3";
+        const float Day = TimeManageController.OneDay_in_sec;
+        Settings.SetFloat(DialAngle, 360 - (180 * (Query<long>("SELECT user_seconds FROM User") % Day) / Day));
+        return this;
+    }
+
     /// <summary>Marks all four tutorials as done. Call it before the game starts.</summary>
     public GameDriver SkipTutorials() => Sql(Query<string>("""
         SELECT group_concat('UPDATE ' || name || ' SET process = 99, complete = 1', ';')

@@ -65,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var driver = new GameDriver().SkipTutorials();
         Array.ForEach(statements, statement => driver.Sql(statement));
-        return driver.Start().Enter();
+        return driver.Start().SetTheDialToTheClock().Enter();
     }
 
     /// <summary>Sets the device's clock to the machine's own time and zone, for a save that comes from the real window or goes to it.</summary>

@@ -6,7 +6,8 @@ internal static class GrownCompany
     /// <summary>Shows the hub of a save made by <see cref="AtLevel"/> and the statements, with recruiting and departments open.</summary>
     public static GameDriver Enter(int level, params string[] statements)
     {
-        var game = new GameDriver().SkipTutorials().Sql(string.Join(';', [AtLevel(level), .. statements, MeasuredQuests])).Start();
+        var game = new GameDriver().SkipTutorials().Sql(string.Join(';', [AtLevel(level), .. statements, MeasuredQuests])).Start()
+            .SetTheDialToTheClock();
         Milestone.RecruitingUnlocked.Reach();
         Milestone.RecruitingVisited.Reach();
         Milestone.DepartmentsUnlocked.Reach();

@@ -29,7 +29,7 @@ internal sealed class HubShots : IShots
         using var game = GrownCompany.Enter(5);
         game.Employ(4, level: 6).Employ(7, level: 5).Employ(6, level: 4);
         SeatStaff(game);
-        NextMorning(game);
+        game.NextMorning();
         while (game.Clock.GetDailyTotalMin() < EmergencyMinute)
         {
             var isLate = game.Clock.GetDailyTotalMin() is > LastBreakdownMinute and < EmergencyMinute - 4;
@@ -66,7 +66,7 @@ internal sealed class HubShots : IShots
         // The longest figures, with every tile out and a panel raised: a company that has idled long on the brink of its top level.
         using var crowded = GrownCompany.Enter(14, "UPDATE User SET user_gold = 98765432, user_employe_meat = 98765",
             "UPDATE User SET user_exp = (SELECT level_exp - 1 FROM base_company WHERE level = 15)");
-        NextMorning(crowded);
+        crowded.NextMorning();
         crowded.RunUntil(() => crowded.TextOf("Button_MainStory/Text_CountTips") == "1", atMostSeconds: 300);
         crowded.Clock.AccumulateSecond = 0;
         crowded.Hub.SetQuenbyVisable();
@@ -88,14 +88,5 @@ internal sealed class HubShots : IShots
         }
 
         game.Tap("backtonormalbtn").Run(1);
-    }
-
-    // The save of a grown company is left in the middle of a day whose events were never set, so the pictures play on into
-    // the next day, which sets out its breakdowns and stories from the schedule as every day does.
-    private static void NextMorning(GameDriver game)
-    {
-        var day = game.Clock.GetCurrentGtDay();
-        game.RunUntil(() => game.IsOpen(EnumUIType.DayEndWin), atMostSeconds: 400).Run(1).Tap("GenericBtn_Normal");
-        game.RunUntil(() => game.Clock.GetCurrentGtDay() > day && !game.Clock.IsDayEndPending && game.OpenWindows.Count() == 1).Run(1);
     }
 }

@@ -63,7 +63,7 @@ internal sealed class SaveTroubleShots : IShots
         map.CreateZaixianTimeRole("Map_C01_Zaixian", TimeManageController.FreeVisitor);
         game.FillTheDatabase().Run(16);
         gallery.Shoot(game, "SaveTroubleNotice-busy-map");
-        game.Hub.StartRoutine(game.Hub.OnSunRiseTime());
+        game.NextMorning().RunUntil(() => game.IsShowing("SunRise"));
         gallery.Shoot(game, "SaveTroubleNotice-greeting", settle: 1);
     }
 

@@ -7,18 +7,22 @@ internal sealed class StoryShots : IShots
 
     public void Take(Gallery gallery)
     {
-        using var game = GrownCompany.Enter(3);
-        var reader = new StoryReader(game, new Random(1));
-        Review(gallery, game, reader);
-        Lessons(gallery, game, reader);
-        MixedChoices(gallery, game);
+        using (var game = GrownCompany.Enter(3))
+        {
+            var reader = new StoryReader(game, new Random(1));
+            Review(gallery, game, reader);
+            Lessons(gallery, game, reader);
+            MixedChoices(gallery, game);
 
-        gallery.Shoot(game.Open(EnumUIType.DayEndingNoteWin), EnumUIType.DayEndingNoteWin, settle: 2);
-        UIManager.Instance.CloseUI(EnumUIType.DayEndingNoteWin);
-        var second = game.Open<ReviewSecondUIWnd>(EnumUIType.ReviewSecondUIWnd);
-        second.InitData(Renovation);
-        second.ResetOnInit();
-        gallery.Shoot(game, EnumUIType.ReviewSecondUIWnd);
+            var second = game.Open<ReviewSecondUIWnd>(EnumUIType.ReviewSecondUIWnd);
+            second.InitData(Renovation);
+            second.ResetOnInit();
+            gallery.Shoot(game, EnumUIType.ReviewSecondUIWnd);
+        }
+
+        // The note comes at the end of a day whose review is still waiting: the next day brings one, and it is left there.
+        using var evening = GrownCompany.Enter(3);
+        gallery.Shoot(evening.NextMorning().DayEndWithReviewLeft(), EnumUIType.DayEndingNoteWin, settle: 2);
     }
 
     private static void Review(Gallery gallery, GameDriver game, StoryReader reader)
