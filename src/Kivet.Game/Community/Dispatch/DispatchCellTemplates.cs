@@ -49,7 +49,8 @@ internal static class DispatchCellTemplates
     });
 
     private static void Beside(SceneObject label, Vector2 alignment) =>
-        label.Aligned(alignment).At(Anchor.Right, 30, 0).Set<Label>(text => (text.Color, text.Outline, text.OutlineWidth) = (Palette.Ink, Palette.Cream, 5));
+        label.Aligned(alignment).At(Anchor.Right, 30, 0)
+            .Set<Label>(text => (text.Color, text.Outline, text.OutlineWidth) = (Palette.Ink, Palette.Cream, 5));
 
     private static SceneObject Tag(string name, string label, string text, SKColor colour) =>
         Ui.Pill(name, 118, 50, colour).Pinned(Anchor.BottomRight, -14, 80).Hidden()

@@ -66,7 +66,7 @@ public sealed partial class MainUIWnd
         FacilityCard.Show(building, LevelRow(building, building.level)!, NextLevelRow(building));
         TintLevelUpCost();
 
-        // A job that ends moves the selection too, which the player must see before the next tap raises another building.
+        // Not only a tap moves the selection: a job that ends does too, and the player must see it before a tap raises the other building.
         if (isAnother)
         {
             selected.Owner.Bounce();

@@ -7,7 +7,7 @@ public sealed class StoryRows(Story story, PackageDatabase database)
     private const int GoldEntry = 99999;
     private const int SpawnPoints = 4;
 
-    /// <summary>What a step adds to the bar's figure. A pair is credited at once, and the bar counts the resident's share, which comes last.</summary>
+    /// <summary>What a step adds to the bar's figure. A pair is credited at once; the bar counts its last entry, the resident's.</summary>
     public static int BarFavour(Step step) => step.Favours.Count > 0 ? step.Favours[^1].Change : 0;
 
     public void Write()
