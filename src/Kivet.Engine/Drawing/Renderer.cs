@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Kivet.Engine;
 
 /// <summary>
-/// Draws the running scene: the world in sorting order, then the canvases. The <see cref="Painter"/> lists the sprites, the
-/// <see cref="RasterCache"/> renders their new tiles, the <see cref="DamageGrid"/> drops what is hidden or unchanged,
-/// and the <see cref="SpriteBatch"/> draws the rest.
+/// Draws the running scene: the world in sorting order, then the canvases, and above them the notice bar if one is up. The
+/// <see cref="Painter"/> lists the sprites, the <see cref="RasterCache"/> renders their new tiles, the <see cref="DamageGrid"/>
+/// drops what is hidden or unchanged, and the <see cref="SpriteBatch"/> draws the rest.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -13,32 +13,39 @@ public sealed class Renderer : IDisposable
     private RasterCache? _rasters;
     private Painter _painter = null!;
     private DamageGrid _damage = null!;
+    private ScreenLayout _drawn;
 
     /// <summary>The colour of the window beside the screen.</summary>
     public SKColor Letterbox { get; init; } = SKColors.Black;
 
     public void Draw(FrameBuffer target)
     {
-        var (canvas, viewport) = (target.Canvas, Screen.Viewport(target.Width, target.Height));
-        if (_rasters is null || _rasters.FrameSize != viewport.Size || _rasters.Gpu != canvas.Context)
+        var (canvas, layout) = (target.Canvas, Screen.Layout(target.Width, target.Height));
+        var page = layout.Page;
+        if (_rasters is null || _rasters.FrameSize != page.Size || _rasters.Gpu != canvas.Context)
         {
             _rasters?.Dispose();
-            _rasters = new RasterCache(canvas.Context, viewport.Size);
-            (_painter, _damage) = (new Painter(_rasters), new DamageGrid(viewport.Size));
+            _rasters = new RasterCache(canvas.Context, page.Size);
+            (_painter, _damage) = (new Painter(_rasters), new DamageGrid(page.Size));
         }
 
-        DrawScene(viewport.Size);
+        var (picture, strip) = (layout.Picture, layout.Strip);
+        picture.Offset(-page.Left, -page.Top);
+        strip.Offset(-page.Left, -page.Top);
+        DrawScene(page.Size, picture, strip);
         _rasters.Complete();
 
-        if (!target.HoldsLastFrame)
+        // A notice bar that comes or goes moves the screen within the window, and what lay beside it must go.
+        if (!target.HoldsLastFrame || layout != _drawn)
         {
             _damage.Forget();
             canvas.Clear(Letterbox);
+            _drawn = layout;
         }
 
         canvas.Save();
-        canvas.ClipRect(viewport);
-        canvas.Translate(viewport.Location);
+        canvas.ClipRect(page);
+        canvas.Translate(page.Location);
         _batch.Draw(canvas, _painter.Sprites, _damage.PiecesToDraw(_painter.Sprites));
         canvas.Restore();
     }
@@ -49,17 +56,33 @@ public sealed class Renderer : IDisposable
         _batch.Dispose();
     }
 
-    private void DrawScene(SKSizeI size)
+    // The screen's picture, then above it the notice bar if one is up, each kept to its own pixels of the frame.
+    private void DrawScene(SKSizeI size, SKRectI picture, SKRectI strip)
     {
         var camera = Camera.Main;
         _painter.BeginFrame(size);
         _painter.Fill(SKRect.Create(size), camera.Background.WithAlpha(255));
 
         // Scene coordinates point up and the painter's point down; this is the screen's middle as the painter sees it.
-        var scale = size.Height / Screen.Height;
-        var canvasToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(size.Width / 2f, size.Height / 2f);
+        var scale = picture.Height / Screen.Height;
+        var canvasToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(picture.Left + picture.Width / 2f, picture.Top + picture.Height / 2f);
         Matrix3x2.Invert(camera.CanvasToWorld, out var worldToCanvas);
+        using (_painter.Save())
+        {
+            _painter.Clip(picture);
+            DrawScreen(camera, scale, worldToCanvas * canvasToPixels, canvasToPixels);
+        }
 
+        if (NoticeBar.Shown is { Owner: var bar } && !strip.IsEmpty)
+        {
+            using var saved = _painter.Save();
+            _painter.Clip(strip);
+            DrawBranch(bar, bar.LocalMatrix * worldToCanvas * canvasToPixels, unit: 1);
+        }
+    }
+
+    private void DrawScreen(Camera camera, float scale, Matrix3x2 worldToPixels, Matrix3x2 canvasToPixels)
+    {
         _painter.RestingScale = scale * Screen.Height / (2 * Camera.UsualHalfHeight * Camera.PictureUnitsPerWorldUnit);
         var lowerLeft = camera.ScreenToWorld(Vector2.Zero);
         var view = new Area(lowerLeft, camera.ScreenToWorld(Screen.Size) - lowerLeft);
@@ -68,7 +91,7 @@ public sealed class Renderer : IDisposable
             if (sorted.Reaches(view))
             {
                 _painter.Shading = Shading.None with { Opacity = InheritedOpacity(sorted.Owner.Parent) };
-                DrawBranch(sorted.Owner, sorted.Owner.WorldMatrix * worldToCanvas * canvasToPixels, sorted.Owner.Unit);
+                DrawBranch(sorted.Owner, sorted.Owner.WorldMatrix * worldToPixels, sorted.Owner.Unit);
             }
         }
 
