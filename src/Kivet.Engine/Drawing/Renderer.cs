@@ -14,14 +14,21 @@ public sealed class Renderer : IDisposable
     private Painter _painter = null!;
     private DamageGrid _damage = null!;
     private ScreenLayout _drawn;
+    private SKSizeI _windowSize;
 
     /// <summary>The colour of the window beside the screen.</summary>
     public SKColor Letterbox { get; init; } = SKColors.Black;
 
     public void Draw(FrameBuffer target)
     {
-        var (canvas, layout) = (target.Canvas, Screen.Layout(target.Width, target.Height));
-        var page = layout.Page;
+        // The frame is painted as it will settle, and while a notice bar comes or goes it is scaled to where the window shows it
+        // now: the tiles are then rendered once for the new size rather than again at every step of the way. A window of a new
+        // size has no picture to ease from, and shows the settled one at once.
+        var (canvas, size) = (target.Canvas, new SKSizeI(target.Width, target.Height));
+        var settled = Screen.Layout(size.Width, size.Height, NoticeBar.Height);
+        var shown = size == _windowSize ? Screen.Layout(size.Width, size.Height) : settled;
+        _windowSize = size;
+        var page = settled.Page;
         if (_rasters is null || _rasters.FrameSize != page.Size || _rasters.Gpu != canvas.Context)
         {
             _rasters?.Dispose();
@@ -29,23 +36,25 @@ public sealed class Renderer : IDisposable
             (_painter, _damage) = (new Painter(_rasters), new DamageGrid(page.Size));
         }
 
-        var (picture, strip) = (layout.Picture, layout.Strip);
+        var (picture, strip) = (settled.Picture, settled.Strip);
         picture.Offset(-page.Left, -page.Top);
         strip.Offset(-page.Left, -page.Top);
         DrawScene(page.Size, picture, strip);
         _rasters.Complete();
 
-        // A notice bar that comes or goes moves the screen within the window, and what lay beside it must go.
-        if (!target.HoldsLastFrame || layout != _drawn)
+        // Where the screen moves within the window, what lay beside it must go.
+        if (!target.HoldsLastFrame || shown != _drawn)
         {
             _damage.Forget();
             canvas.Clear(Letterbox);
-            _drawn = layout;
+            _drawn = shown;
         }
 
         canvas.Save();
-        canvas.ClipRect(page);
-        canvas.Translate(page.Location);
+        canvas.ClipRect(shown.Page);
+        canvas.Translate(shown.Picture.Left, shown.Picture.Top);
+        canvas.Scale((float)shown.Picture.Height / settled.Picture.Height);
+        canvas.Translate(-picture.Left, -picture.Top);
         _batch.Draw(canvas, _painter.Sprites, _damage.PiecesToDraw(_painter.Sprites));
         canvas.Restore();
     }

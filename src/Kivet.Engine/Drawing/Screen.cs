@@ -12,8 +12,8 @@ public static class Screen
 
     public static Vector2 Centre => Size / 2;
 
-    /// <summary>Where a window of this size shows the screen now, below the notice bar if one is up.</summary>
-    public static ScreenLayout Layout(int windowWidth, int windowHeight) => Layout(windowWidth, windowHeight, NoticeBar.Height);
+    /// <summary>Where a window of this size shows the screen now, below the notice bar if one is up or on its way.</summary>
+    public static ScreenLayout Layout(int windowWidth, int windowHeight) => Layout(windowWidth, windowHeight, NoticeBar.ShownHeight);
 
     /// <summary>
     /// Where a window shows the screen with a strip of this height, in screen units, above it: the two are letterboxed together,

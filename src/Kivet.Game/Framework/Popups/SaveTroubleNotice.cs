@@ -17,21 +17,29 @@ public sealed class SaveTroubleNotice : Component
     private const float SavedAgainHeight = 64;
 
     private SceneObject? _band;
+    private Label _words = null!;
+    private Box _plate = null!;
+    private SaveTroubleCause? _told;
     private double _goesAt = double.PositiveInfinity;
 
     /// <summary>What the band says while saving fails: why, what to do, and the folder that would not take the save.</summary>
     public static string Failing(string folder) => $"进度没有保存！{SaveTroubleWords.Now.Trouble}\n存档文件夹：{folder}";
 
+    // The words are made again only when the cause changes: a failing disk may last for hours, at sixty frames a second.
     protected override void EveryFrame()
     {
         if (SaveTrouble.Failing)
         {
             _goesAt = double.PositiveInfinity;
-            Show(Failing(KivetGame.Current.Environment.DataFolder), Palette.Coral, FailingHeight);
+            if (_told != SaveTrouble.Cause || !_band.Exists())
+            {
+                _told = SaveTrouble.Cause;
+                Show(Failing(KivetGame.Current.Environment.DataFolder), Palette.Coral, FailingHeight);
+            }
         }
         else if (_band is not null && double.IsPositiveInfinity(_goesAt))
         {
-            _goesAt = Time.UnscaledNow + SavedAgainSeconds;
+            (_told, _goesAt) = (null, Time.UnscaledNow + SavedAgainSeconds);
             Show(SavedAgain, Palette.Teal, SavedAgainHeight);
         }
         else if (_band is not null && Time.UnscaledNow >= _goesAt)
@@ -43,14 +51,14 @@ public sealed class SaveTroubleNotice : Component
 
     private void Show(string text, SKColor colour, float height)
     {
-        _band = _band.Exists() ? _band : Resources.Instantiate(BandFolder + BandTemplate);
-        var label = _band.Child("Text").Get<Label>();
-        if (label.Text != text)
+        if (!_band.Exists())
         {
-            label.Text = text;
-            _band.Size = _band.Size with { Y = height };
-            var plate = _band.Child("Plate").Get<Box>();
-            plate.Style = plate.Style with { Border = colour };
+            _band = Resources.Instantiate(BandFolder + BandTemplate);
+            (_words, _plate) = (_band.Child("Text").Get<Label>(), _band.Child("Plate").Get<Box>());
         }
+
+        _words.Text = text;
+        _band.Size = _band.Size with { Y = height };
+        _plate.Style = _plate.Style with { Border = colour };
     }
 }
