@@ -74,7 +74,8 @@ public sealed class Renderer : IDisposable
 
         // Scene coordinates point up and the painter's point down; this is the screen's middle as the painter sees it.
         var scale = picture.Height / Screen.Height;
-        var canvasToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(picture.Left + picture.Width / 2f, picture.Top + picture.Height / 2f);
+        var middle = new Vector2(picture.Left + picture.Width / 2f, picture.Top + picture.Height / 2f);
+        var canvasToPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(middle);
         Matrix3x2.Invert(camera.CanvasToWorld, out var worldToCanvas);
         using (_painter.Save())
         {
