@@ -40,7 +40,7 @@ public sealed class SaveTroubleBandTests
         }).Take(["SaveTrouble"]);
 
         Assert.True(taken);
-        Assert.Contains("SaveTroubleNotice-story", shots);
+        Assert.Contains("SaveTroubleNotice-favour", shots);
         Assert.Contains("SaveTroubleNotice-busy-map", shots);
         Assert.Contains("SaveTroubleNotice-fight-result", shots);
         Assert.Contains("SaveTroubleNotice-saved-again", shots);

@@ -4,6 +4,7 @@ namespace Kivet.Harness;
 internal sealed class SaveTroubleShots : IShots
 {
     private const int Renovation = 1000;
+    private const int SquareDance = 1100;
 
     public void Take(Gallery gallery)
     {
@@ -33,6 +34,14 @@ internal sealed class SaveTroubleShots : IShots
 
         game.Open<ReviewReadyUIWnd>(EnumUIType.ReviewReadyUIWnd).Init(Renovation, StoryEntry.Daytime);
         gallery.Shoot(game.Run(1).Tap("StartReviewBtn"), "SaveTroubleNotice-story", settle: 1);
+        UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
+
+        // The favour of two residents at once floats up the story in 音量之争.
+        ReviewUIWnd.Open().EnterType(SquareDance, StoryEntry.Daytime, null);
+        var reader = new StoryReader(game.Step(), new Random(1)).ReadUntil(StepType.Choice);
+        game.Tap("select_btn_1");
+        reader.ReadUntil(() => game.Says("遵命，何领舞"));
+        gallery.Shoot(game.Run(2).Tap("continue_btn"), "SaveTroubleNotice-favour", settle: 0.4f);
         UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
 
         // Windows that fill the screen with words and buttons from top to bottom.
