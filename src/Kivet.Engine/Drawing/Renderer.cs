@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     private RasterCache? _rasters;
     private Painter _painter = null!;
     private DamageGrid _damage = null!;
-    private ScreenLayout _drawn;
+    private (ScreenLayout Settled, ScreenLayout Shown) _drawn;
     private SKSizeI _windowSize;
 
     /// <summary>The colour of the window beside the screen.</summary>
@@ -42,12 +42,12 @@ public sealed class Renderer : IDisposable
         DrawScene(page.Size, picture, strip);
         _rasters.Complete();
 
-        // Where the screen moves within the window, what lay beside it must go.
-        if (!target.HoldsLastFrame || shown != _drawn)
+        // Where the screen moves within the window, or a bar that goes leaves its strip to the letterbox, what lay there must go.
+        if (!target.HoldsLastFrame || (settled, shown) != _drawn)
         {
             _damage.Forget();
             canvas.Clear(Letterbox);
-            _drawn = shown;
+            _drawn = (settled, shown);
         }
 
         canvas.Save();
