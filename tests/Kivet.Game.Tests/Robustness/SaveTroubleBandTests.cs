@@ -58,6 +58,7 @@ public sealed class SaveTroubleBandTests
 
         var corner = PictureCorner(game) ?? throw new InvalidOperationException("The picture is not drawn whole.");
         var size = PictureSize(game);
+
         // Its corners, a little inside: where the picture lies off by a few units, one of them misses.
         var (min, max) = (target.ScreenArea.Min + new Vector2(10), target.ScreenArea.Max - new Vector2(10));
         var pixels = new[] { min, max, new Vector2(min.X, max.Y), new Vector2(max.X, min.Y) }.Select(point =>
