@@ -12,18 +12,29 @@ public static class Screen
 
     public static Vector2 Centre => Size / 2;
 
-    /// <summary>The whole pixels of a window that show the screen.</summary>
-    public static SKRectI Viewport(int windowWidth, int windowHeight)
+    /// <summary>Where a window of this size shows the screen now, below the notice bar if one is up or on its way.</summary>
+    public static ScreenLayout Layout(int windowWidth, int windowHeight) => Layout(windowWidth, windowHeight, NoticeBar.ShownHeight);
+
+    /// <summary>
+    /// Where a window shows the screen with a strip of this height, in screen units, above it: the two are letterboxed together,
+    /// so the screen shrinks to make room for the strip rather than lose any of itself beneath it.
+    /// </summary>
+    public static ScreenLayout Layout(int windowWidth, int windowHeight, float stripHeight)
     {
-        var scale = Math.Min(windowWidth / Width, windowHeight / Height);
+        var scale = Math.Min(windowWidth / Width, windowHeight / (Height + stripHeight));
         var (width, height) = (Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
-        return SKRectI.Create((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+        var strip = (int)MathF.Round(stripHeight * scale);
+        var (left, top) = ((windowWidth - width) / 2, (windowHeight - height - strip) / 2);
+        return new ScreenLayout(SKRectI.Create(left, top + strip, width, height), SKRectI.Create(left, top, width, strip));
     }
 
-    /// <summary>The screen point under a point of the window, which is measured from the window's upper left corner.</summary>
+    /// <summary>
+    /// The screen point under a point of the window, which is measured from the window's upper left corner. A point on the
+    /// notice bar lies above the screen, where nothing is pressed.
+    /// </summary>
     public static Vector2 FromWindow(Vector2 point, int windowWidth, int windowHeight)
     {
-        var viewport = Viewport(windowWidth, windowHeight);
-        return new Vector2((point.X - viewport.Left) / viewport.Width, (viewport.Bottom - point.Y) / viewport.Height) * Size;
+        var picture = Layout(windowWidth, windowHeight).Picture;
+        return new Vector2((point.X - picture.Left) / picture.Width, (picture.Bottom - point.Y) / picture.Height) * Size;
     }
 }

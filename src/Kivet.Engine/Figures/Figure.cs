@@ -8,9 +8,6 @@ public sealed class Figure : Graphic
     private const float BlinkInterval = 3.7f;
     private const float BlinkLength = 0.13f;
 
-    /// <summary>What a puppet at rest fills, in its own coordinates: from its feet to the top of its head.</summary>
-    public static readonly Area Stature = new(new Vector2(-80, 0), new Vector2(160, 210));
-
     /// <summary>No puppet leaves this rectangle in any clip.</summary>
     private static readonly SKRect s_reach = new(-400, -500, 400, 200);
 

@@ -31,6 +31,8 @@ public sealed partial class SceneObject
 
     internal bool IsCanvas { get; set; }
 
+    internal bool IsAboveScreen { get; set; }
+
     internal Sorting? Sorting { get; set; }
 
     internal Layout? Layout { get; set; }

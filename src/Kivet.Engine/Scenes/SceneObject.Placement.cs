@@ -100,7 +100,10 @@ public sealed partial class SceneObject
         {
             if (IsCanvas)
             {
-                return Camera.Main.CanvasToWorld;
+                // A notice bar sits on the screen's top edge, as if on a canvas that reached up past it.
+                return IsAboveScreen
+                    ? Matrix3x2.CreateTranslation(new Vector2(-Rect.Centre.X, Screen.Height / 2 - Rect.Min.Y)) * Camera.Main.CanvasToWorld
+                    : Camera.Main.CanvasToWorld;
             }
 
             var matrix = Matrix3x2.CreateScale(LocalScale);

@@ -103,6 +103,57 @@ public sealed class RendererTests : SceneTest
         }
     }
 
+    [Fact]
+    public void A_notice_bar_pushes_the_screen_down_while_it_comes_and_goes_and_the_pointer_finds_what_is_drawn()
+    {
+        new SceneObject("ground").Sized(Screen.Width, Screen.Height).With(new Box(new BoxStyle(SKColors.Blue))).SetParent(Sheet);
+        var mark = Square(SKColors.Green).Sized(120, 120).At(0, 800).SetParent(Sheet);
+        var bar = new SceneObject("bar").Sized(0, 192).With(new Box(new BoxStyle(SKColors.Red)));
+
+        // Wider than the screen and its strip together, which leaves 9 pixels of letterbox on either side. Every frame of the bar's
+        // coming and going is drawn both ways, and the pointer must find the mark where each frame shows it.
+        using var kept = new SKBitmap(200, 320);
+        using var whole = new SKBitmap(200, 320);
+        using var thrifty = new Renderer { Letterbox = SKColors.White };
+        using var thorough = new Renderer { Letterbox = SKColors.White };
+        for (var turn = 0; turn < 40; turn++)
+        {
+            if (turn == 5)
+            {
+                Scene.Add(bar.With<NoticeBar>());
+            }
+            else if (turn == 25)
+            {
+                bar.Destroy();
+            }
+
+            Step();
+            thrifty.Draw(new FrameBuffer(new SKCanvas(kept), kept.Width, kept.Height, HoldsLastFrame: turn > 0));
+            thorough.Draw(new FrameBuffer(new SKCanvas(whole), whole.Width, whole.Height));
+
+            Assert.InRange(kept.Bytes.Zip(whole.Bytes, (one, other) => Math.Abs(one - other)).Max(), 0, 4);
+            var drawn = Middle(kept, SKColors.Green);
+            Assert.InRange(Vector2.Distance(Screen.FromWindow(drawn, kept.Width, kept.Height), mark.ScreenCentre), 0, 8);
+            if (turn == 20)
+            {
+                SKColor[] fromTheTop = [SKColors.Red, SKColors.Blue, SKColors.Blue];
+                Assert.Equal(fromTheTop, new[] { 10, 40, 300 }.Select(y => kept.GetPixel(100, y)));
+                Assert.Equal(SKColors.White, kept.GetPixel(4, 100));
+            }
+        }
+
+        Assert.Equal([SKColors.Blue, SKColors.Blue], new[] { 1, 318 }.Select(y => kept.GetPixel(100, y)));
+    }
+
+    // The middle of the pixels of a colour.
+    private static Vector2 Middle(SKBitmap bitmap, SKColor colour)
+    {
+        var points = Enumerable.Range(0, bitmap.Width * bitmap.Height)
+            .Where(index => bitmap.GetPixel(index % bitmap.Width, index / bitmap.Width) == colour)
+            .Select(index => new Vector2(index % bitmap.Width + 0.5f, index / bitmap.Width + 0.5f)).ToList();
+        return points.Aggregate(Vector2.Zero, (sum, point) => sum + point) / points.Count;
+    }
+
     private static SceneObject Square(SKColor colour) =>
         new SceneObject("square").Sized(400, 400)
             .With(new Image { Picture = new Picture(new SKSize(10, 10), canvas => canvas.Clear(colour)) });

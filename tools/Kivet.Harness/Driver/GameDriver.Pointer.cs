@@ -14,6 +14,9 @@ public sealed partial class GameDriver
 
     public GameDriver TapAt(Vector2 point) => Hold(point, 0);
 
+    /// <summary>Taps a pixel of a window of this size, which the window's own reckoning turns into a point of the screen.</summary>
+    public GameDriver TapInWindow(Vector2 pixel, int width, int height) => TapAt(Screen.FromWindow(pixel, width, height));
+
     public GameDriver Hold(string path, float seconds) => Hold(Reach(Find(path)), seconds);
 
     public GameDriver Hold(Vector2 point, float seconds)

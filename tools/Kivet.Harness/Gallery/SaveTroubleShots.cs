@@ -1,9 +1,10 @@
 namespace Kivet.Harness;
 
-// The band that says the progress is not reaching the disk, over the screens whose words it must leave readable.
+// The band that says the progress is not reaching the disk, above screens of every kind, which make room for it.
 internal sealed class SaveTroubleShots : IShots
 {
     private const int Renovation = 1000;
+    private const int SquareDance = 1100;
 
     public void Take(Gallery gallery)
     {
@@ -35,7 +36,15 @@ internal sealed class SaveTroubleShots : IShots
         gallery.Shoot(game.Run(1).Tap("StartReviewBtn"), "SaveTroubleNotice-story", settle: 1);
         UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
 
-        // Windows that fill the middle of the screen, where the band first lay, with words and buttons.
+        // The favour of two residents at once floats up the story in 音量之争.
+        ReviewUIWnd.Open().EnterType(SquareDance, StoryEntry.Daytime, null);
+        var reader = new StoryReader(game.Step(), new Random(1)).ReadUntil(StepType.Choice);
+        game.Tap("select_btn_1");
+        reader.ReadUntil(() => game.Says("遵命，何领舞"));
+        gallery.Shoot(game.Run(2).Tap("continue_btn"), "SaveTroubleNotice-favour", settle: 0.4f);
+        UIManager.Instance.CloseUI(EnumUIType.ReviewUIWnd);
+
+        // Windows that fill the screen with words and buttons from top to bottom.
         game.Employ(13, level: 24, star: 4).Open(EnumUIType.EmployeeDetailWin, CanvasId.Top, 13);
         gallery.Shoot(game, "SaveTroubleNotice-employee");
         game.Tap("closeBtn_1").Open<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(Renovation);
@@ -51,7 +60,7 @@ internal sealed class SaveTroubleShots : IShots
         gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
     }
 
-    // Over the map it keeps off the callers, the signs and countdowns, and the greeting of a new day.
+    // Above the map, with its callers, signs and countdowns, and the greeting of a new day.
     private static void TakeBusyMap(Gallery gallery)
     {
         using var game = GrownCompany.Enter(7, """
@@ -67,7 +76,7 @@ internal sealed class SaveTroubleShots : IShots
         gallery.Shoot(game, "SaveTroubleNotice-greeting", settle: 1);
     }
 
-    // In a fight it keeps off the cards, the plates, the fighters and the skills that show between them.
+    // Above a fight, whose numbers, callouts and skills come and go all over the screen.
     private static void TakeFight(Gallery gallery)
     {
         using var game = GrownCompany.Enter(

@@ -31,11 +31,7 @@ internal static class BattleSceneTemplate
                 .Holding(Ui.Heading("CurrentSpeedTxt", "1", 48).At(-46, 5)),
             SkillDetail(staff).At(0, -448),
             SkillDetail(enemies).At(0, 355),
-            NoStaffHint(),
-
-            // The floor between the knockout stamps on the health bars and the fighters' feet, a little short of the feet, which a
-            // blow shakes down: no bubble, number or callout of the fight ever crosses it, so a notice over the fight keeps to it.
-            Ui.Node("QuietFloor").Sized(Screen.Width, 100).At(0, FloorY - 56).With<QuietStrip>())
+            NoStaffHint())
             .With(Motion.FadeIn()).With<PVEBattleFight>().Clipping();
     }
 

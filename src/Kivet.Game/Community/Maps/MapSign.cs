@@ -2,7 +2,7 @@ namespace Kivet.Game.Community;
 
 /// <summary>
 /// Something on the map that the player reads or taps: a building's name, a repair's sign or countdown, a plot's condition, a
-/// caller who waits. The pointers at residents out of sight and the band that says saves fail keep off those that are shown.
+/// caller who waits. The pointers at residents out of sight keep off those that are shown.
 /// </summary>
 /// <param name="extent">Its outline around its own position, in world units.</param>
 internal sealed class MapSign(Area extent) : Component
@@ -12,11 +12,6 @@ internal sealed class MapSign(Area extent) : Component
     /// <summary>The outlines on the screen of the signs shown now on a map.</summary>
     public static IEnumerable<Area> ShownOn(SceneObject map) =>
         s_shown.Value.Where(sign => sign.Owner.IsWithin(map)).Select(sign => sign.OutlineAt(sign.Owner.Position));
-
-    /// <summary>The outlines on the screen of the signs shown now on the map in view.</summary>
-    public static IEnumerable<Area> InView =>
-        s_shown.Value.Where(sign => sign.Owner.FindInParents<CommunityController>() is { IsShown: true })
-            .Select(sign => sign.OutlineAt(sign.Owner.Position));
 
     /// <summary>Its outline on the screen, were its position at a point of the world.</summary>
     public Area OutlineAt(Vector2 position)

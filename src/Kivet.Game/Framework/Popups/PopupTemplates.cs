@@ -20,13 +20,12 @@ internal static class PopupTemplates
             Ui.Label("value", "", 42, Palette.Cream).Aligned(Anchor.Left).OneLine().Filling()))
         .At(0, 240).With(Motion.PopIn());
 
-    // A slim strip, which the notice moves to wherever it covers nothing to read or press; it has no click target, so play goes
-    // on beneath it.
+    // A slim strip along the top of the window, above the game's picture, which makes room for it; it has no click target.
     [Template("MessageBox/SaveTroubleNotice")]
     private static SceneObject SaveTroubleNotice() => Ui.Node("SaveTroubleNotice",
-        Ui.Box("Plate", new BoxStyle(Palette.Ink, 24) { Border = Palette.Coral, BorderWidth = 5 }).Filling(),
+        Ui.Box("Plate", new BoxStyle(Palette.Ink) { Border = Palette.Coral, BorderWidth = 5 }).Filling(),
         Ui.Label("Text", "", 28, Palette.Cream).Aligned(Anchor.Left).Filling(24, 10, 24, 10))
-        .Sized(840, 96).Pinned(Anchor.Top, 0, -372);
+        .Sized(Screen.Width, 96).With<NoticeBar>();
 
     [Template("MessageBox/MessageBox")]
     private static SceneObject MessageBox() => Ui.Dialog("提示", 920, 600, close: null,

@@ -105,8 +105,7 @@ public sealed partial class MainUIWnd
     /// <summary>Shows the experience flying to its bar, unless a popup or another effect is in the way.</summary>
     public IEnumerator<Wait> CreateCompanyEXP(int CompanyExp)
     {
-        // The band that says saves fail lies over every window, but it is no popup: the experience flies beneath it.
-        if (Canvas3.Children.All(SaveTroubleNotice.IsBand))
+        if (Canvas3.Children.Count == 0)
         {
             yield return Wait.NextFrame;
             RewardFlight.Create<PickUpCompanyEXPEffect>("PickUpCompanyEXPEffect").InitData(CompanyExp);
