@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Kivet.Harness;
 
 // A disk that refuses the game's saves, and is cleared again. Where the harness may mount one (as root), the data folder is
-// moved onto a small disk of its own, which is filled or made read-only for real; elsewhere SQLite is made to refuse the
-// game's connection to the file as such a disk would.
+// moved onto a small disk of its own, which is filled or made read-only for real; elsewhere the game's connection to the
+// file is refused as on such a disk, and the game reads the free room that such a disk would have.
 public sealed partial class GameDriver
 {
     private const string Ballast = "ballast";
@@ -21,7 +22,10 @@ public sealed partial class GameDriver
     {
         if (!DisksAreReal)
         {
-            RefuseFromNextOpen(_ => throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13, 13));
+            // A full disk says so to whoever asks, so the game looks for room as it would on a real one and saves as soon as
+            // there is some, rather than at its next try.
+            GameDatabase.FreeRoomOverride = static () => 0;
+            RefuseFromNextOpen(_ => throw new SqliteException("SQLite Error 13: 'database or disk is full'.", raw.SQLITE_FULL, raw.SQLITE_FULL));
             return this;
         }
 
@@ -57,20 +61,20 @@ public sealed partial class GameDriver
     /// <summary>From now on the data folder's disk may only be read, as when a failing drive's file system remounts itself.</summary>
     public GameDriver MakeTheDiskReadOnly()
     {
-        if (DisksAreReal)
+        if (!DisksAreReal)
         {
-            // A file held open for writing keeps its disk from being remounted, as it would a failing drive's; the game lets
-            // go of it whenever it is minimised.
-            MoveOntoSmallDisk();
-            GameDatabase.Release();
-            Must("mount", "-o", "remount,ro", DataFolder);
-        }
-        else if (!OperatingSystem.IsWindows())
-        {
-            // A folder that may only be read, which a user other than root is refused as by a read-only disk.
-            File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            // The game finds such a disk when it next opens its file, which SQLite can then open only to read. A folder's mode
+            // would not do: it stops no write to a file that the game already holds, and root ignores it.
+            RefuseFromNextOpen(connection => throw new SqliteException(
+                $"SQLite Error 8: '{connection.DataSource} may only be read'.", raw.SQLITE_READONLY, raw.SQLITE_READONLY));
+            return this;
         }
 
+        // A file held open for writing keeps its disk from being remounted, as it would a failing drive's; the game lets go of
+        // it whenever it is minimised.
+        MoveOntoSmallDisk();
+        GameDatabase.Release();
+        Must("mount", "-o", "remount,ro", DataFolder);
         _readOnly = true;
         return this;
     }
@@ -86,13 +90,10 @@ public sealed partial class GameDriver
     public GameDriver ClearTheDisk()
     {
         GameDatabase.SaveFileOpened = null;
-        if (_readOnly && DisksAreReal)
+        GameDatabase.FreeRoomOverride = null;
+        if (_readOnly)
         {
             Must("mount", "-o", "remount,rw", DataFolder);
-        }
-        else if (_readOnly && !OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
         _readOnly = false;
@@ -139,6 +140,7 @@ public sealed partial class GameDriver
     private void LeaveSmallDisk()
     {
         GameDatabase.SaveFileOpened = null;
+        GameDatabase.FreeRoomOverride = null;
         if (_onSmallDisk)
         {
             Must("umount", "-l", DataFolder);
