@@ -11,8 +11,18 @@ public sealed partial class GameDriver
 {
     private const string Ballast = "ballast";
 
+    // What a transaction of the file's and its settings run as, which carry none of the game's writes.
+    private static readonly string[] s_notWrites = ["PRAGMA", "BEGIN", "COMMIT", "ROLLBACK"];
+
     private bool _onSmallDisk;
     private bool _readOnly;
+    private Action<SqliteConnection>? _refusal;
+
+    /// <summary>How many times saves have opened the file: for the first save, and again for each try after a refusal.</summary>
+    public int SaveFileOpens { get; private set; }
+
+    /// <summary>The game's writes that saves have run on the file one by one, as they replay what was played since the last.</summary>
+    public int WritesReplayed { get; private set; }
 
     /// <summary>True when the refusals are those of a real disk.</summary>
     public static bool DisksAreReal { get; } = Environment.UserName == "root" && CanMount();
@@ -89,7 +99,7 @@ public sealed partial class GameDriver
     /// <summary>Undoes every fault.</summary>
     public GameDriver ClearTheDisk()
     {
-        GameDatabase.SaveFileOpened = null;
+        _refusal = null;
         GameDatabase.FreeRoomOverride = null;
         if (_readOnly)
         {
@@ -131,14 +141,29 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Sets the refusal up on the game's connection to its file, which the next save opens.</summary>
-    private static void RefuseFromNextOpen(Action<SqliteConnection> refusal)
+    private void RefuseFromNextOpen(Action<SqliteConnection> refusal)
     {
         GameDatabase.Release();
-        GameDatabase.SaveFileOpened = refusal;
+        _refusal = refusal;
     }
+
+    /// <summary>Counts the save's opens of the file and the writes run on it, and refuses it as the disk now does.</summary>
+    private void WatchTheSaveFile() => GameDatabase.SaveFileOpened = file =>
+    {
+        SaveFileOpens++;
+        raw.sqlite3_trace(file.Handle, (_, statement) =>
+        {
+            if (!s_notWrites.Any(word => statement.StartsWith(word, StringComparison.OrdinalIgnoreCase)))
+            {
+                WritesReplayed++;
+            }
+        }, null);
+        _refusal?.Invoke(file);
+    };
 
     private void LeaveSmallDisk()
     {
+        _refusal = null;
         GameDatabase.SaveFileOpened = null;
         GameDatabase.FreeRoomOverride = null;
         if (_onSmallDisk)

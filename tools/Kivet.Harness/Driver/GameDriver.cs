@@ -79,6 +79,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game and runs it to the title screen.</summary>
     public GameDriver Start()
     {
+        WatchTheSaveFile();
         var environment = new GameEnvironment(DataFolder, PackageFolder, DeviceTime, _seed++);
         _game = new KivetGame(environment with { LogLine = Record, OpenUrl = OpenedUrls.Add });
         return RunUntil(() => IsOpen(EnumUIType.LoginUIWnd));
