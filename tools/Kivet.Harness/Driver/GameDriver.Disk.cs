@@ -18,10 +18,13 @@ public sealed partial class GameDriver
     private bool _readOnly;
     private Action<SqliteConnection>? _refusal;
 
-    /// <summary>How many times saves have opened the file: for the first save, and again for each try after a refusal.</summary>
+    /// <summary>How many times saves have opened the file: for the first, and again after each let-go, a refusal's or a pause's.</summary>
     public int SaveFileOpens { get; private set; }
 
-    /// <summary>The game's writes that saves have run on the file one by one, as they replay what was played since the last.</summary>
+    /// <summary>
+    /// The game's writes that saves have run on the file one by one, replaying what was played since the last. A save of the
+    /// whole game runs none: SQLite copies it page by page.
+    /// </summary>
     public int WritesReplayed { get; private set; }
 
     /// <summary>True when the refusals are those of a real disk.</summary>
@@ -161,7 +164,8 @@ public sealed partial class GameDriver
         _refusal?.Invoke(file);
     };
 
-    private void LeaveSmallDisk()
+    /// <summary>Takes back every fault and the small disk, as the driver ends.</summary>
+    private void PutTheDiskBack()
     {
         _refusal = null;
         GameDatabase.SaveFileOpened = null;

@@ -172,7 +172,7 @@ public sealed partial class GameDriver : IDisposable
 
         // A later scene would go on handing this run's unsaved settings to the save in the deleted folder.
         Settings.Store = new SettingsStore();
-        LeaveSmallDisk();
+        PutTheDiskBack();
         Directory.Delete(DataFolder, recursive: true);
     }
 
