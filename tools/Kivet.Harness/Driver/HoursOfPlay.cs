@@ -29,7 +29,7 @@ public sealed record HoursOfPlay(
     public static HoursOfPlay On(bool fullDisk)
     {
         using var game = GameDriver.AfterTutorial(Saves.CompanyAt(10), Saves.Rich, Saves.AllPlotsBuilt, Saves.LeftAt(day: 2, hour: 7));
-        PlayFor(game, 60);
+        game.Idle(60);
         var opens = game.SaveFileOpens;
         if (fullDisk)
         {
@@ -37,14 +37,14 @@ public sealed record HoursOfPlay(
         }
 
         // The first hour settles what the runtime compiles and tunes; the hours after it are what a long spell costs.
-        PlayFor(game, 3600);
+        game.Idle(3600);
         var clock = Stopwatch.StartNew();
         var slowest = 0.0;
         var last = 0.0;
         GameDriver.FrameStepped += Time;
         try
         {
-            PlayFor(game, (Hours - 1) * 3600);
+            game.Idle((Hours - 1) * 3600);
         }
         finally
         {
@@ -70,19 +70,6 @@ public sealed record HoursOfPlay(
             var now = clock.Elapsed.TotalSeconds;
             slowest = Math.Max(slowest, now - last);
             last = now;
-        }
-    }
-
-    private static void PlayFor(GameDriver game, int seconds)
-    {
-        for (var second = 0; second < seconds; second++)
-        {
-            if (game.IsOpen(EnumUIType.DayEndWin))
-            {
-                game.Tap("GenericBtn_Normal").Step();
-            }
-
-            game.Run(1);
         }
     }
 }
