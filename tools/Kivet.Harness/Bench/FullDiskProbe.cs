@@ -11,9 +11,13 @@ internal sealed class FullDiskProbe : Probe
 
     protected override IEnumerable<Reading> Measure()
     {
-        var runs = Enumerable.Range(0, 2).SelectMany(_ => new[] { HoursOfPlay.On(fullDisk: false), HoursOfPlay.On(fullDisk: true) }).ToList();
-        var working = runs.Where(run => !run.FailedToTheEnd).ToList();
-        var full = runs.Where(run => run.FailedToTheEnd).ToList();
+        var working = new List<HoursOfPlay>();
+        var full = new List<HoursOfPlay>();
+        for (var round = 0; round < 2; round++)
+        {
+            working.Add(HoursOfPlay.On(fullDisk: false));
+            full.Add(HoursOfPlay.On(fullDisk: true));
+        }
 
         yield return new Reading(Working, working.Min(run => run.Seconds));
         yield return new Reading(Full, full.Min(run => run.Seconds));
