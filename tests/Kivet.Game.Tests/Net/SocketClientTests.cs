@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using Kivet.Game.Net;
 using mdkproto;
@@ -41,10 +40,10 @@ public sealed class SocketClientTests : NetTest
     {
         Action<Socket> hangUp = socket => socket.Shutdown(SocketShutdown.Send);
         using var server = new LoopbackServer(hangsUp ? Sends(reply) + hangUp : Sends(reply), s_fresh);
-        var watch = Stopwatch.StartNew();
 
+        // Told apart by its own fault, not found out by the deadline, which it would otherwise run into.
         Assert.Null(Ask(_client));
-        Assert.True(watch.Elapsed < _client.ExchangeTimeout);
+        Assert.DoesNotContain(Logged, line => line.Contains("did not answer in time"));
         Assert.False(_client.IsConnectionSuccessful);
 
         Assert.Equal("fresh", Ask(_client)?.msg);

@@ -148,13 +148,13 @@ public sealed class FullDiskTests
         }
 
         // Half an hour of saves, then so long a spell of a full disk that the first save after it stores the whole game.
-        PlayFor(game, 1800);
+        game.Idle(1800);
         Assert.Empty(game.Warnings);
         game.FillTheDatabase();
-        PlayFor(game, 600);
+        game.Idle(600);
         game.ClearTheDisk().Run(3);
         var told = game.Warnings.Count;
-        PlayFor(game, 600);
+        game.Idle(600);
 
         Assert.False(SaveTrouble.Failing);
         Assert.Equal(told, game.Warnings.Count);
@@ -162,19 +162,6 @@ public sealed class FullDiskTests
         var played = game.Player.user_gold;
         game.Kill();
         Assert.Equal(played, Stored(game, "SELECT user_gold FROM User"));
-    }
-
-    private static void PlayFor(GameDriver game, int seconds)
-    {
-        for (var second = 0; second < seconds; second++)
-        {
-            if (game.IsOpen(EnumUIType.DayEndWin))
-            {
-                game.CloseSummary();
-            }
-
-            game.Run(1);
-        }
     }
 
     private static int Stored(GameDriver game, string query) => Convert.ToInt32(game.StoredRows(query)[0][0]);

@@ -1,7 +1,8 @@
 namespace Kivet.Harness;
 
 /// <summary>
-/// Measures the game in a real window against a bare window that draws one picture, and prints lines of "name value".
+/// Measures the game in a real window against a bare window that draws one picture, and hours of a full disk against a
+/// working one, and prints lines of "name value".
 /// Every measurement is a <see cref="Probe"/> in a process of its own, so that each starts cold and counts only its own memory.
 /// </summary>
 public static class Bench
@@ -13,7 +14,7 @@ public static class Bench
     {
         var rounds = Enumerable.Range(0, Rounds)
             .SelectMany(_ => Probe.Run<BareProbe>().Concat(Probe.Run<TitleProbe>()).Concat(Probe.Run<HubProbe>()));
-        var figures = Medians([.. rounds, .. Probe.Run<OpeningsProbe>(), .. Probe.Run<HeapProbe>(), .. Probe.Run<NewCompanyHeapProbe>()]);
+        var figures = Medians([.. rounds, .. Probe.Run<OpeningsProbe>(), .. Probe.Run<HeapProbe>(), .. Probe.Run<NewCompanyHeapProbe>(), .. Probe.Run<FullDiskProbe>()]);
         foreach (var (name, value) in figures)
         {
             Print(name, value);
@@ -24,6 +25,7 @@ public static class Bench
         Print("memory_ratio", figures[HubProbe.Memory] / figures[BareProbe.Memory]);
         Print("worst_open_ms", Highest(OpeningsProbe.Prefix));
         Print("heap_growth", figures[HeapProbe.Late] / figures[HeapProbe.Early]);
+        Print("full_disk_ratio", figures[FullDiskProbe.Full] / figures[FullDiskProbe.Working]);
 
         double Highest(string prefix) => figures.Where(figure => figure.Key.StartsWith(prefix)).Max(figure => figure.Value);
     }

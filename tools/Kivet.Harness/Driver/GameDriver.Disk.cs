@@ -1,17 +1,31 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Kivet.Harness;
 
 // A disk that refuses the game's saves, and is cleared again. Where the harness may mount one (as root), the data folder is
-// moved onto a small disk of its own, which is filled or made read-only for real; elsewhere SQLite is made to refuse the
-// game's connection to the file as such a disk would.
+// moved onto a small disk of its own, which is filled or made read-only for real; elsewhere the game's connection to the
+// file is refused as on such a disk, and the game reads the free room that such a disk would have.
 public sealed partial class GameDriver
 {
     private const string Ballast = "ballast";
 
+    // What a transaction of the file's and its settings run as, which carry none of the game's writes.
+    private static readonly string[] s_notWrites = ["PRAGMA", "BEGIN", "COMMIT", "ROLLBACK"];
+
     private bool _onSmallDisk;
     private bool _readOnly;
+    private Action<SqliteConnection>? _refusal;
+
+    /// <summary>How many times saves have opened the file: for the first, and again after each let-go, a refusal's or a pause's.</summary>
+    public int SaveFileOpens { get; private set; }
+
+    /// <summary>
+    /// The game's writes that saves have run on the file one by one, replaying what was played since the last. A save of the
+    /// whole game runs none: SQLite copies it page by page.
+    /// </summary>
+    public int WritesReplayed { get; private set; }
 
     /// <summary>True when the refusals are those of a real disk.</summary>
     public static bool DisksAreReal { get; } = Environment.UserName == "root" && CanMount();
@@ -21,7 +35,10 @@ public sealed partial class GameDriver
     {
         if (!DisksAreReal)
         {
-            RefuseFromNextOpen(_ => throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13, 13));
+            // A full disk says so to whoever asks, so the game looks for room as it would on a real one and saves as soon as
+            // there is some, rather than at its next try.
+            GameDatabase.FreeRoomOverride = static () => 0;
+            RefuseFromNextOpen(_ => throw new SqliteException("SQLite Error 13: 'database or disk is full'.", raw.SQLITE_FULL, raw.SQLITE_FULL));
             return this;
         }
 
@@ -57,20 +74,20 @@ public sealed partial class GameDriver
     /// <summary>From now on the data folder's disk may only be read, as when a failing drive's file system remounts itself.</summary>
     public GameDriver MakeTheDiskReadOnly()
     {
-        if (DisksAreReal)
+        if (!DisksAreReal)
         {
-            // A file held open for writing keeps its disk from being remounted, as it would a failing drive's; the game lets
-            // go of it whenever it is minimised.
-            MoveOntoSmallDisk();
-            GameDatabase.Release();
-            Must("mount", "-o", "remount,ro", DataFolder);
-        }
-        else if (!OperatingSystem.IsWindows())
-        {
-            // A folder that may only be read, which a user other than root is refused as by a read-only disk.
-            File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            // The game finds such a disk when it next opens its file, which SQLite can then open only to read. A folder's mode
+            // would not do: it stops no write to a file that the game already holds, and root ignores it.
+            RefuseFromNextOpen(connection => throw new SqliteException(
+                $"SQLite Error 8: '{connection.DataSource} may only be read'.", raw.SQLITE_READONLY, raw.SQLITE_READONLY));
+            return this;
         }
 
+        // A file held open for writing keeps its disk from being remounted, as it would a failing drive's; the game lets go of
+        // it whenever it is minimised.
+        MoveOntoSmallDisk();
+        GameDatabase.Release();
+        Must("mount", "-o", "remount,ro", DataFolder);
         _readOnly = true;
         return this;
     }
@@ -85,14 +102,11 @@ public sealed partial class GameDriver
     /// <summary>Undoes every fault.</summary>
     public GameDriver ClearTheDisk()
     {
-        GameDatabase.SaveFileOpened = null;
-        if (_readOnly && DisksAreReal)
+        _refusal = null;
+        GameDatabase.FreeRoomOverride = null;
+        if (_readOnly)
         {
             Must("mount", "-o", "remount,rw", DataFolder);
-        }
-        else if (_readOnly && !OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
         _readOnly = false;
@@ -130,15 +144,32 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Sets the refusal up on the game's connection to its file, which the next save opens.</summary>
-    private static void RefuseFromNextOpen(Action<SqliteConnection> refusal)
+    private void RefuseFromNextOpen(Action<SqliteConnection> refusal)
     {
         GameDatabase.Release();
-        GameDatabase.SaveFileOpened = refusal;
+        _refusal = refusal;
     }
 
-    private void LeaveSmallDisk()
+    /// <summary>Counts the save's opens of the file and the writes run on it, and refuses it as the disk now does.</summary>
+    private void WatchTheSaveFile() => GameDatabase.SaveFileOpened = file =>
     {
+        SaveFileOpens++;
+        raw.sqlite3_trace(file.Handle, (_, statement) =>
+        {
+            if (!s_notWrites.Any(word => statement.StartsWith(word, StringComparison.OrdinalIgnoreCase)))
+            {
+                WritesReplayed++;
+            }
+        }, null);
+        _refusal?.Invoke(file);
+    };
+
+    /// <summary>Takes back every fault and the small disk, as the driver ends.</summary>
+    private void PutTheDiskBack()
+    {
+        _refusal = null;
         GameDatabase.SaveFileOpened = null;
+        GameDatabase.FreeRoomOverride = null;
         if (_onSmallDisk)
         {
             Must("umount", "-l", DataFolder);

@@ -79,6 +79,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the game and runs it to the title screen.</summary>
     public GameDriver Start()
     {
+        WatchTheSaveFile();
         var environment = new GameEnvironment(DataFolder, PackageFolder, DeviceTime, _seed++);
         _game = new KivetGame(environment with { LogLine = Record, OpenUrl = OpenedUrls.Add });
         return RunUntil(() => IsOpen(EnumUIType.LoginUIWnd));
@@ -139,6 +140,22 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Lets real seconds pass.</summary>
     public GameDriver Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>Lets whole seconds pass as a player who only watches would, closing each day's summary as it comes.</summary>
+    public GameDriver Idle(int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            if (IsOpen(EnumUIType.DayEndWin))
+            {
+                Tap("GenericBtn_Normal").Step();
+            }
+
+            Run(1);
+        }
+
+        return this;
+    }
+
     /// <summary>Waits for an advert that has just been asked for to play to its end.</summary>
     public GameDriver SitThroughAdvert() => Run(3);
 
@@ -171,7 +188,7 @@ public sealed partial class GameDriver : IDisposable
 
         // A later scene would go on handing this run's unsaved settings to the save in the deleted folder.
         Settings.Store = new SettingsStore();
-        LeaveSmallDisk();
+        PutTheDiskBack();
         Directory.Delete(DataFolder, recursive: true);
     }
 
