@@ -166,18 +166,26 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
     /// <summary>The file at the path, ready for a save: the one held if it is still there, or the one there now.</summary>
     private DatabaseConnection ReadyFile()
     {
+        var gone = false;
         if (_file is { HasMoved: true })
         {
             // Its log belongs to the file that is gone; putting it into that file on the way out would serve nobody.
             raw.sqlite3_db_config(_file.Sqlite.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
             Dispose();
-            Gone();
+            gone = true;
         }
 
         if (_file is null && !File.Exists(path))
         {
-            Gone();
+            gone = true;
             TryToMakeTheFolder();
+        }
+
+        if (gone)
+        {
+            Log.Warning($"The save {path} had gone from its folder, so the whole game is stored there again.");
+            Forget();
+            state.NeedWholeCopy();
         }
 
         var file = _file ??= Open(File.Exists(path) ? SqliteOpenMode.ReadWrite : SqliteOpenMode.ReadWriteCreate);
@@ -189,13 +197,6 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
         }
 
         return file;
-    }
-
-    private void Gone()
-    {
-        Log.Warning($"The save {path} had gone from its folder, so the whole game is stored there again.");
-        Forget();
-        state.NeedWholeCopy();
     }
 
     private void TryToMakeTheFolder()
