@@ -25,11 +25,11 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
             output.WriteLine($"Longest frame while another program held the save: {longest.TotalMilliseconds:0.0} ms");
 
             Assert.Equal(
-                $"进度没有保存！另一个程序打开了存档 {save}，请关掉它，游戏会一直重试。\n存档文件夹：{game.DataFolder}",
+                $"进度没有保存！另一个程序打开了存档 kivet.db，请关掉它，游戏会一直重试。\n存档文件夹：{game.DataFolder}",
                 game.TextOf("SaveTroubleNotice/Text"));
             game.CloseTheWindow();
             Assert.False(game.Game.WantsToQuit);
-            Assert.True(game.Says("关掉那个程序后，游戏会自己存上。"));
+            Assert.True(game.Says($"关掉打开着 {save} 的程序后，游戏会自己存上。"));
             game.Tap("okButton").Run(1);
         }
 

@@ -9,7 +9,7 @@ public sealed class SaveTroubleCauseTests
 {
     private const string NoPermission = "游戏没有权限写入存档，请改回权限，游戏会一直重试。";
     private const string FailingDrive = "磁盘读写出错，请检查磁盘，游戏会一直重试。";
-    private const string ReadOnlyDisk = "存档所在的磁盘被系统设成了只读（磁盘出错后常会这样），请检查磁盘，游戏会一直重试。";
+    private const string ReadOnlyDisk = "存档所在的磁盘变成了只读，请检查磁盘，游戏会一直重试。";
 
     public static TheoryData<int, string> Refusals => new()
     {

@@ -18,7 +18,7 @@ public static partial class GameDatabase
 
     public static bool IsOpen => s_path is not null;
 
-    /// <summary>For a tool that stands in for a failing disk: called with each connection to the file as a save opens it.</summary>
+    /// <summary>For a tool that stands in for a failing disk: called with each connection to the file as a save makes it ready to write.</summary>
     public static Action<SqliteConnection>? SaveFileOpened { get; set; }
 
     /// <summary>
