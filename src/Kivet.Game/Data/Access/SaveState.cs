@@ -66,6 +66,7 @@ internal sealed class SaveState(double openedAt)
         }
     }
 
+    /// <summary>A save has reached the disk whole, and the file holds everything played until now.</summary>
     public void Stored(double now)
     {
         if (Failing)
