@@ -38,7 +38,22 @@ internal sealed class DatabaseConnection : IDisposable
     /// True when the file at the connection's path is gone, or is another file than the one that the connection has open:
     /// what is written then goes where nobody will read it.
     /// </summary>
-    public bool HasMoved => FileControl(Sqlite.Handle!.DangerousGetHandle(), "main\0"u8.ToArray(), HasMovedQuestion, out var moved) == 0 && moved != 0;
+    public bool HasMoved
+    {
+        get
+        {
+            try
+            {
+                return FileControl(Sqlite.Handle!.DangerousGetHandle(), "main\0"u8.ToArray(), HasMovedQuestion, out var moved) == 0
+                    && moved != 0;
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A build of SQLite that cannot be asked: the save then trusts the path, as it always did.
+                return false;
+            }
+        }
+    }
 
     /// <summary>
     /// The number that the last save wrote into the file's header, where SQLite keeps a number for the program's own use
