@@ -40,6 +40,24 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
         Assert.Equal(gold, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
     }
 
+    [Fact]
+    public void An_end_that_cannot_ask_while_another_program_holds_the_save_says_what_it_lost()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var save = Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
+        var stored = Convert.ToInt32(game.Run(16).StoredRows("SELECT user_gold FROM User")[0][0]);
+        game.Game.Pause(true);
+        using var reader = Reader.Holding(save);
+        game.Game.Pause(false);
+        game.Player.user_gold += 300;
+        game.Run(20);
+
+        var errors = game.CollectErrors(() => game.Quit());
+
+        Assert.Equal(["Quit without asking while the disk refuses the save: the last 20 s of play, since the last save that reached the disk, are lost."], errors);
+        Assert.Equal(stored, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
+    }
+
     private static TimeSpan LongestFrame(GameDriver game, float seconds)
     {
         var longest = TimeSpan.Zero;
