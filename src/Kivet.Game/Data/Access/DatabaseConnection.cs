@@ -57,7 +57,8 @@ internal sealed class DatabaseConnection : IDisposable
 
     /// <summary>
     /// The number that the last save wrote into the file's header, where SQLite keeps a number for the program's own use
-    /// and every version of the game opens the file as before. A save that finds another has not written this file.
+    /// and every version of the game opens the file as before. A save that finds another number there knows that this is
+    /// not the file it wrote last.
     /// </summary>
     public int Stamp
     {
