@@ -11,7 +11,6 @@ public sealed class KivetGame : IDisposable
     private readonly Scene _scene = new();
     private readonly Renderer _renderer = new() { Letterbox = Palette.Ink };
     private bool _hasQuit;
-    private double _nextTryAt;
     private SceneObject? _quitQuestion;
     private double _askedAt;
     private bool _lossAccepted;
@@ -62,9 +61,9 @@ public sealed class KivetGame : IDisposable
         if (TimeManageController.Current is null)
         {
             Settings.Save();
-            if (GameDatabase.HasUnsavedWrites && Time.UnscaledNow >= _nextTryAt && !GameDatabase.Commit())
+            if (GameDatabase.SaveIsDue(everything: false))
             {
-                _nextTryAt = Time.UnscaledNow + SaveTrouble.SecondsBetweenTries;
+                GameDatabase.Commit();
             }
         }
     }
@@ -168,14 +167,15 @@ public sealed class KivetGame : IDisposable
 
     /// <summary>
     /// The game saves as it pauses or quits, but other parts store their last state in the same moment, after it or without
-    /// a clock at all (on the title screen): their writes go with it.
+    /// a clock at all (on the title screen): their writes go with it. The game may end now, so this save is tried even on a
+    /// disk that looks too full for it.
     /// </summary>
     private static void CommitLastWrites()
     {
         if (GameDatabase.IsOpen)
         {
             Settings.Save();
-            GameDatabase.Commit();
+            GameDatabase.Commit(whateverTheRoom: true);
             GameDatabase.Release();
         }
     }

@@ -4,11 +4,7 @@ namespace Kivet.Game.Clock;
 // the save of one moment.
 public sealed partial class TimeManageController
 {
-    private const double RealSecondsBetweenSaves = 15;
     private const float SecondsBeforePlayTimeStop = 2;
-    private const double SecondsBetweenLooksForRoom = 0.25;
-
-    private double _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
 
     /// <summary>Raised inside every save, for those who hold state of their own: the buildings, the hub, the speed-up bar.</summary>
     public event Action? Saving;
@@ -25,17 +21,12 @@ public sealed partial class TimeManageController
     /// </summary>
     public void SaveAfter(Action change)
     {
-        // Set first, so that a save that fails is not tried again on every frame, but only every second or two.
-        _nextSaveAt = Time.UnscaledNow + RealSecondsBetweenSaves;
         GameDatabase.InTransaction(() =>
         {
             change();
             Store();
         });
-        if (!GameDatabase.Commit() && SaveTrouble.Failing)
-        {
-            _nextSaveAt = Time.UnscaledNow + SaveTrouble.SecondsBetweenTries;
-        }
+        GameDatabase.Commit();
     }
 
     private void Store()
@@ -54,7 +45,7 @@ public sealed partial class TimeManageController
     }
 
     /// <summary>Brings the next save forward to the coming frame, when whatever is going on now has finished.</summary>
-    public void SaveSoon() => _nextSaveAt = 0;
+    public void SaveSoon() => GameDatabase.SaveSoon();
 
     /// <summary>The play-time stop: saves and ends the game.</summary>
     public void OnFangChenmi()
@@ -71,22 +62,13 @@ public sealed partial class TimeManageController
         OnFangChenmi();
     }
 
+    // The save's own state says when: every 15 s, and while the disk refuses, as often as is worth trying. The game is
+    // gathered for a save only then.
     private void SaveWhenDue()
     {
-        if (Time.UnscaledNow < _nextSaveAt)
-        {
-            return;
-        }
-
-        // A full disk is watched closely, so that the save comes as soon as room is made, but the game is gathered for a save
-        // only once there is room for it.
-        if (GameDatabase.MayHaveRoom)
+        if (GameDatabase.SaveIsDue(everything: true))
         {
             SaveGame();
-        }
-        else
-        {
-            _nextSaveAt = Time.UnscaledNow + SecondsBetweenLooksForRoom;
         }
     }
 

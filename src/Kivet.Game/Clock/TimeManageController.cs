@@ -51,6 +51,7 @@ public sealed partial class TimeManageController : Component
         baseTimeConfigDAO = BaseTimeConfigDataTool.Instance.FindById(Schema.OnlyRow)
             ?? throw new InvalidDataException("A day has no length.");
         s_current.Value = this;
+        GameDatabase.SaveRoutinelyFromNow();
         RestoreTime();
         currentALLUserProdutionunitData = UserProductionunitDataTool.Instance.FindAll();
         _DailyReviewList = UserReviewEventDataTool.Instance.FindAllReview(GetCurrentGtDay());

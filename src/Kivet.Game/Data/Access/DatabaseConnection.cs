@@ -1,10 +1,19 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Kivet.Game.Data;
 
 /// <summary>An open SQLite database that keeps every statement it has run ready for the next time.</summary>
 internal sealed class DatabaseConnection : IDisposable
 {
+    // How long a statement on a file waits for another program to let go of it before it is refused. A frame cannot wait
+    // longer; the save is tried again later instead.
+    private const int MillisecondsToWaitForTheFile = 5;
+
+    // SQLite's question to the file's driver whether the file at the path is still the one that this connection has open.
+    private const int HasMovedQuestion = 20;
+
     private readonly Dictionary<string, PreparedStatement> _statements = [];
 
     public DatabaseConnection(string connectionText)
@@ -17,10 +26,54 @@ internal sealed class DatabaseConnection : IDisposable
     public SqliteConnection Sqlite { get; }
 
     /// <summary>False again when SQLite has abandoned a transaction by itself, as it does on some failures of the disk.</summary>
-    public bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(Sqlite.Handle) == 0;
+    public bool IsInTransaction => raw.sqlite3_get_autocommit(Sqlite.Handle) == 0;
 
-    public static DatabaseConnection ToFile(string path, SqliteOpenMode mode) =>
-        new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode }.ToString());
+    /// <summary>
+    /// The rows that statements have changed since the connection opened. A table made or altered is not counted; it takes
+    /// a statement of its own, which either works whole or not at all.
+    /// </summary>
+    public int TotalChanges => raw.sqlite3_total_changes(Sqlite.Handle);
+
+    /// <summary>
+    /// True when the file at the connection's path is gone, or is another file than the one that the connection has open:
+    /// what is written then goes where nobody will read it.
+    /// </summary>
+    public bool HasMoved
+    {
+        get
+        {
+            try
+            {
+                return FileControl(Sqlite.Handle!.DangerousGetHandle(), "main\0"u8.ToArray(), HasMovedQuestion, out var moved) == 0
+                    && moved != 0;
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A build of SQLite that cannot be asked: the save then trusts the path, as it always did.
+                return false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The number that the last save wrote into the file's header, where SQLite keeps a number for the program's own use
+    /// and every version of the game opens the file as before. A save that finds another number there knows that this is
+    /// not the file it wrote last.
+    /// </summary>
+    public int Stamp
+    {
+        get => (int)Query($"PRAGMA user_version")[0].GetLong("user_version");
+        set => ExecuteAtOnce($"PRAGMA user_version = {value}");
+    }
+
+    /// <summary>A connection to a file, which waits no more than a few milliseconds for another program to let go of it.</summary>
+    public static DatabaseConnection ToFile(string path, SqliteOpenMode mode)
+    {
+        // The library waits for a busy file in steps of its own, a second at the least; SQLite's own wait is the short one.
+        var connection = new DatabaseConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, DefaultTimeout = 1 }.ToString());
+        raw.sqlite3_busy_timeout(connection.Sqlite.Handle, MillisecondsToWaitForTheFile);
+        return connection;
+    }
 
     /// <summary>A database in memory alone, which no fault of the disk can touch.</summary>
     public static DatabaseConnection InMemory() => new("Data Source=:memory:");
@@ -28,12 +81,21 @@ internal sealed class DatabaseConnection : IDisposable
     /// <summary>The size of the database in bytes.</summary>
     public long Length => Query($"SELECT page_count * page_size AS size FROM pragma_page_count, pragma_page_size")[0].GetLong("size");
 
+    public long PageSize => Query($"PRAGMA page_size")[0].GetLong("page_size");
+
     public ResultSet Query(Sql sql) => Prepare(sql).Query(sql.Values);
 
     public int Execute(Sql sql) => Prepare(sql).Execute(sql.Values);
 
-    /// <summary>True when the statement may change the database, whichever road it takes.</summary>
-    public bool Changes(Sql sql) => !Prepare(sql).ReadsOnly;
+    /// <summary>Whether the statement may change the database, whichever road it takes, judged before it runs.</summary>
+    public Judgement Judge(Sql sql) => Prepare(sql).Judged;
+
+    /// <summary>
+    /// Runs statements that take the file's locks, refused at once with SQLITE_BUSY when another program holds it, where the
+    /// library would wait a second or more.
+    /// </summary>
+    public void ExecuteAtOnce(string statements) =>
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(Sqlite.Handle, statements), Sqlite.Handle);
 
     /// <summary>Makes the other database a copy of this one, in one transaction of the other's.</summary>
     public void CopyInto(DatabaseConnection other) => Sqlite.BackupDatabase(other.Sqlite);
@@ -57,6 +119,9 @@ internal sealed class DatabaseConnection : IDisposable
         _statements.Clear();
         Sqlite.Dispose();
     }
+
+    [DllImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
+    private static extern int FileControl(IntPtr database, byte[] name, int question, out int answer);
 
     private PreparedStatement Prepare(Sql sql)
     {

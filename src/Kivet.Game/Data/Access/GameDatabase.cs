@@ -18,7 +18,7 @@ public static partial class GameDatabase
 
     public static bool IsOpen => s_path is not null;
 
-    /// <summary>For a tool that stands in for a failing disk: called with each connection to the file as a save opens it.</summary>
+    /// <summary>For a tool that stands in for a failing disk: called with each connection to the file as a save makes it ready to write.</summary>
     public static Action<SqliteConnection>? SaveFileOpened { get; set; }
 
     /// <summary>
@@ -30,7 +30,7 @@ public static partial class GameDatabase
 
     public static string FilePath => s_path ?? throw new InvalidOperationException("The game's database has not been opened.");
 
-    /// <summary>The played copy, read from the file at the first statement after opening it.</summary>
+    /// <summary>The played copy, read from the file at the first statement after opening it, which stays open for the first save.</summary>
     internal static DatabaseConnection Connection => s_playedCopy ??= LoadPlayedCopy();
 
     private static SaveFile Disk => s_file ?? throw new InvalidOperationException("The game's database has not been opened.");
@@ -67,7 +67,8 @@ public static partial class GameDatabase
         Close();
         Inspect(path, playable: false);
         s_path = Path.GetFullPath(path);
-        s_file = new SaveFile(s_path);
+        State = new SaveState(Time.UnscaledNow);
+        s_file = new SaveFile(s_path, State);
     }
 
     /// <summary>
@@ -96,6 +97,7 @@ public static partial class GameDatabase
         s_path = null;
         s_file?.Dispose();
         s_file = null;
+        State = null;
         s_marks.Clear();
         s_saveAfterTransaction = false;
         s_playedCopy?.Dispose();

@@ -9,7 +9,7 @@ internal sealed class PreparedStatement : IDisposable
     private readonly SqliteCommand _command;
     private string[] _columns = [];
     private Dictionary<string, int> _positions = [];
-    private bool? _readsOnly;
+    private Judgement? _judgement;
 
     public PreparedStatement(SqliteConnection connection, string text, int valueCount)
     {
@@ -20,8 +20,11 @@ internal sealed class PreparedStatement : IDisposable
         }
     }
 
-    /// <summary>False for a statement that may change the database, as SQLite judges its first statement.</summary>
-    public bool ReadsOnly => _readsOnly ??= JudgeReadsOnly();
+    /// <summary>
+    /// Whether the text may change the database, as SQLite judges each of its statements before any of them runs: once one
+    /// has run, a second look could find a table that it made already there, and take it for a statement that fails.
+    /// </summary>
+    public Judgement Judged => _judgement ?? Judge();
 
     public int Execute(IReadOnlyList<object> values)
     {
@@ -51,14 +54,29 @@ internal sealed class PreparedStatement : IDisposable
 
     public void Dispose() => _command.Dispose();
 
-    private bool JudgeReadsOnly()
+    private Judgement Judge()
     {
-        // A statement that does not compile changes nothing: running it fails.
-        var compiled = raw.sqlite3_prepare_v2(_command.Connection!.Handle, _command.CommandText, out var statement);
-        using (statement)
+        var (rest, statements, writes) = (_command.CommandText, 0, false);
+        while (rest.Trim().Length > 0)
         {
-            return compiled != raw.SQLITE_OK || statement.IsInvalid || raw.sqlite3_stmt_readonly(statement) != 0;
+            var compiled = raw.sqlite3_prepare_v2(_command.Connection!.Handle, rest, out var statement, out var tail);
+            using (statement)
+            {
+                if (compiled != raw.SQLITE_OK)
+                {
+                    // Unknown, so taken to write: should the statements before it make what it needs, the whole text runs.
+                    // Judged again at the next run, which may find it compiling.
+                    return new(Writes: true, Several: statements > 0);
+                }
+
+                statements += statement.IsInvalid ? 0 : 1;
+                writes |= !statement.IsInvalid && raw.sqlite3_stmt_readonly(statement) == 0;
+            }
+
+            rest = tail;
         }
+
+        return (_judgement = new(writes, statements > 1)).Value;
     }
 
     private void Bind(IReadOnlyList<object> values)
@@ -79,3 +97,6 @@ internal sealed class PreparedStatement : IDisposable
         }
     }
 }
+
+/// <summary>What SQLite makes of a text before it runs: whether it may change the database, and whether it is more than one statement.</summary>
+internal readonly record struct Judgement(bool Writes, bool Several);

@@ -10,6 +10,10 @@ internal sealed record SaveTroubleWords(string Trouble, string Remedy)
     {
         SaveTroubleCause.NotAllowed => new("游戏没有权限写入存档，请改回权限，游戏会一直重试。", "改回存档的权限后，游戏会自己存上。"),
         SaveTroubleCause.FailingDrive => new("磁盘读写出错，请检查磁盘，游戏会一直重试。", "检查好磁盘后，游戏会自己存上。"),
+        SaveTroubleCause.ReadOnlyDisk => new("存档所在的磁盘变成了只读，请检查磁盘，游戏会一直重试。", "磁盘能写入后，游戏会自己存上。"),
+        SaveTroubleCause.HeldElsewhere => new(
+            $"另一个程序打开了存档 {Path.GetFileName(GameDatabase.FilePath)}，请关掉它，游戏会一直重试。",
+            $"关掉打开着 {GameDatabase.FilePath} 的程序后，游戏会自己存上。"),
         _ => new("磁盘满了，请腾出空间，游戏会一直重试。", "腾出磁盘空间后，游戏会自己存上。"),
     };
 }

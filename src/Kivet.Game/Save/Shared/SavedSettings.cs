@@ -44,7 +44,8 @@ public static class SavedSettings
         }
 
         // The file is read before the game writes to the save at all, so that one it cannot read leaves the save as it was.
-        var earlier = HoldsSettings(GameDatabase.FilePath) ? null : EarlierSettingsFile.Read(dataFolder) ?? [];
+        // The save is asked as the game reads it, in the copy that it plays on, rather than opened once more.
+        var earlier = HoldsSettings(DatabaseManager.ExecuteQuery) ? null : EarlierSettingsFile.Read(dataFolder) ?? [];
         store.Adopt(earlier is null
             ? DatabaseManager.ExecuteQuery($"SELECT name, value FROM {new SqlName(Table)}")
                 .Select(row => KeyValuePair.Create(row.GetString("name"), row.GetString("value")))
@@ -52,10 +53,7 @@ public static class SavedSettings
         store.Keeper = Keep;
     }
 
-    /// <summary>
-    /// An empty table counts as none: it is what a start that made it leaves when it ends before the settings' first save,
-    /// and the file's settings are still to be taken then.
-    /// </summary>
+    /// <summary>Whether a save on the disk holds settings, asked without changing it.</summary>
     private static bool HoldsSettings(string save)
     {
         // A save with no log beside it is all in the one file, which is then read as a file that nothing changes: SQLite makes
@@ -68,8 +66,7 @@ public static class SavedSettings
             using var connection = File.Exists(log)
                 ? DatabaseConnection.ToFile(save, SqliteOpenMode.ReadOnly)
                 : new DatabaseConnection($"Data Source={new Uri(Path.GetFullPath(save)).AbsoluteUri}?immutable=1");
-            return Number(connection.Query($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}")) > 0
-                && Number(connection.Query($"SELECT COUNT(*) AS n FROM {new SqlName(Table)}")) > 0;
+            return HoldsSettings(connection.Query);
         }
         finally
         {
@@ -119,6 +116,14 @@ public static class SavedSettings
 
     private static void Store(string name, string value) =>
         DatabaseManager.ExecuteNonQuery($"INSERT OR REPLACE INTO {new SqlName(Table)} (name, value) VALUES ({name}, {value})");
+
+    /// <summary>
+    /// An empty table counts as none: it is what a start that made it leaves when it ends before the settings' first save,
+    /// and the file's settings are still to be taken then.
+    /// </summary>
+    private static bool HoldsSettings(Func<Sql, ResultSet> query) =>
+        Number(query($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}")) > 0
+        && Number(query($"SELECT COUNT(*) AS n FROM {new SqlName(Table)}")) > 0;
 
     private static int Number(ResultSet result) => result is [var row, ..] ? row.GetInt("n") : 0;
 }

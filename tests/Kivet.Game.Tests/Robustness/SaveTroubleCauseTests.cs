@@ -1,0 +1,68 @@
+using Kivet.Game.Tests.Community;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Kivet.Game.Tests.Robustness;
+
+// What SQLite says of a refused save, told to the player as what can be done about it.
+public sealed class SaveTroubleCauseTests
+{
+    private const string NoPermission = "游戏没有权限写入存档，请改回权限，游戏会一直重试。";
+    private const string FailingDrive = "磁盘读写出错，请检查磁盘，游戏会一直重试。";
+    private const string ReadOnlyDisk = "存档所在的磁盘变成了只读，请检查磁盘，游戏会一直重试。";
+
+    public static TheoryData<int, string> Refusals => new()
+    {
+        { SQLITE_CANTOPEN, NoPermission },
+        { SQLITE_PERM, NoPermission },
+        { SQLITE_READONLY, NoPermission },
+        { SQLITE_IOERR, FailingDrive },
+        { SQLITE_IOERR_WRITE, FailingDrive },
+        { SQLITE_IOERR_FSYNC, FailingDrive },
+        { SQLITE_FULL, "磁盘满了，请腾出空间，游戏会一直重试。" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void Each_refusal_is_told_in_the_words_of_its_cause(int code, string words)
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        GameDatabase.Release();
+        GameDatabase.SaveFileOpened = _ => throw new SqliteException($"SQLite Error {code & 0xFF}: 'refused'.", code & 0xFF, code);
+        try
+        {
+            Assert.Equal($"进度没有保存！{words}\n存档文件夹：{game.DataFolder}", game.Run(16).TextOf("SaveTroubleNotice/Text"));
+        }
+        finally
+        {
+            GameDatabase.SaveFileOpened = null;
+        }
+    }
+
+    // The kernel turns a drive's file system read-only after errors of the drive. SQLite then calls the first write a failing
+    // drive and a later open no permission; neither is what the player can mend. Only root can make such a disk here: for
+    // others the disk stand-in is a folder that may only be read, which is a matter of permission.
+    [Fact]
+    public void A_disk_that_the_system_made_read_only_is_told_so_from_the_first_refusal_to_the_last()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Game.Pause(true);
+        game.MakeTheDiskReadOnly();
+        game.Game.Pause(false);
+        var words = $"进度没有保存！{(GameDriver.DisksAreReal ? ReadOnlyDisk : NoPermission)}\n存档文件夹：{game.DataFolder}";
+
+        var told = new HashSet<string>();
+        for (var second = 0; second < 20; second++)
+        {
+            game.Run(1);
+            if (game.IsShowing("SaveTroubleNotice"))
+            {
+                told.Add(game.TextOf("SaveTroubleNotice/Text"));
+            }
+        }
+
+        Assert.Equal([words], told);
+        game.ClearTheDisk().Run(2);
+        Assert.False(SaveTrouble.Failing);
+    }
+}
