@@ -93,10 +93,7 @@ public sealed class FullDiskTests
         }
 
         Assert.True(game.Player.user_gold > gold);
-        var trouble = GameDriver.DisksAreReal
-            ? "存档所在的磁盘变成了只读，请检查磁盘，游戏会一直重试。"
-            : "游戏没有权限写入存档，请改回权限，游戏会一直重试。";
-        Assert.Equal("进度没有保存！" + trouble + "\n存档文件夹：" + game.DataFolder, Notice(game));
+        Assert.Equal("进度没有保存！存档所在的磁盘变成了只读，请检查磁盘，游戏会一直重试。" + "\n存档文件夹：" + game.DataFolder, Notice(game));
 
         game.ClearTheDisk().Run(2);
         Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));

@@ -40,8 +40,7 @@ public sealed class SaveTroubleCauseTests
     }
 
     // The kernel turns a drive's file system read-only after errors of the drive. SQLite then calls the first write a failing
-    // drive and a later open no permission; neither is what the player can mend. Only root can make such a disk here: for
-    // others the disk stand-in is a folder that may only be read, which is a matter of permission.
+    // drive and a later open no permission; neither is what the player can mend.
     [Fact]
     public void A_disk_that_the_system_made_read_only_is_told_so_from_the_first_refusal_to_the_last()
     {
@@ -49,7 +48,7 @@ public sealed class SaveTroubleCauseTests
         game.Game.Pause(true);
         game.MakeTheDiskReadOnly();
         game.Game.Pause(false);
-        var words = $"进度没有保存！{(GameDriver.DisksAreReal ? ReadOnlyDisk : NoPermission)}\n存档文件夹：{game.DataFolder}";
+        var words = $"进度没有保存！{ReadOnlyDisk}\n存档文件夹：{game.DataFolder}";
 
         var told = new HashSet<string>();
         for (var second = 0; second < 20; second++)

@@ -76,8 +76,10 @@ public sealed partial class GameDriver
     {
         if (!DisksAreReal)
         {
-            // The game finds such a disk when it next opens its file, which SQLite can then open only to read. A folder's mode
-            // would not do: it stops no write to a file that the game already holds, and root ignores it.
+            // The game finds such a disk when it next opens its file, which SQLite can then open only to read, and the system
+            // says the disk is read-only to whoever asks. A folder's mode would not do: it stops no write to a file that the
+            // game already holds, and root ignores it.
+            GameDatabase.ReadOnlyDiskOverride = static () => true;
             RefuseFromNextOpen(connection => throw new SqliteException(
                 $"SQLite Error 8: '{connection.DataSource} may only be read'.", raw.SQLITE_READONLY, raw.SQLITE_READONLY));
             return this;
@@ -104,6 +106,7 @@ public sealed partial class GameDriver
     {
         _refusal = null;
         GameDatabase.FreeRoomOverride = null;
+        GameDatabase.ReadOnlyDiskOverride = null;
         if (_readOnly)
         {
             Must("mount", "-o", "remount,rw", DataFolder);
@@ -170,6 +173,7 @@ public sealed partial class GameDriver
         _refusal = null;
         GameDatabase.SaveFileOpened = null;
         GameDatabase.FreeRoomOverride = null;
+        GameDatabase.ReadOnlyDiskOverride = null;
         if (_onSmallDisk)
         {
             Must("umount", "-l", DataFolder);

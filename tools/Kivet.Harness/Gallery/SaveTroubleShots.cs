@@ -16,11 +16,12 @@ internal sealed class SaveTroubleShots : IShots
     private static void TakeWindows(Gallery gallery)
     {
         using var game = GrownCompany.Enter(9, "UPDATE user_exit_onhook SET exit_time = '2030-03-04 06:23:20'");
-        game.FillTheDatabase().Run(16);
+        StayFull(game);
         gallery.Shoot(game, "SaveTroubleNotice-idle-income");
 
         // A claim on a full disk would hold back every later save, and the band with it.
-        game.ClearTheDisk().Tap("GetReward").Tap("GenericBtn_No").Run(16).FillTheDatabase().Run(16);
+        game.ClearTheDisk().Tap("GetReward").Tap("GenericBtn_No").Run(16);
+        StayFull(game);
         while (game.IsOpen(EnumUIType.EventAdWin))
         {
             game.Tap("Closebtn");
@@ -59,6 +60,10 @@ internal sealed class SaveTroubleShots : IShots
         game.ClearTheDisk().RunUntil(() => game.Says(SaveTroubleNotice.SavedAgain));
         gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
     }
+
+    // The game lets go of its file when a save is refused, which gives the disk back the room of the file's log, and the next
+    // save would fit there: the disk is filled again after that first refusal, as a disk that something else fills would be.
+    private static void StayFull(GameDriver game) => game.FillTheDatabase().Run(16).FillTheDatabase();
 
     // Above the map, with its callers, signs and countdowns, and the greeting of a new day.
     private static void TakeBusyMap(Gallery gallery)

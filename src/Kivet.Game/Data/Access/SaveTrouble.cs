@@ -37,7 +37,7 @@ public static class SaveTrouble
     {
         SQLITE_BUSY or SQLITE_LOCKED => SaveTroubleCause.HeldElsewhere,
         SQLITE_FULL => SaveTroubleCause.DiskFull,
-        _ when FileSystem.IsReadOnly(folder) => SaveTroubleCause.ReadOnlyDisk,
+        _ when GameDatabase.DiskIsReadOnly(folder) => SaveTroubleCause.ReadOnlyDisk,
         SQLITE_IOERR => SaveTroubleCause.FailingDrive,
         _ => SaveTroubleCause.NotAllowed,
     };
