@@ -83,17 +83,14 @@ public sealed class KivetGame : IDisposable
     }
 
     /// <summary>
-    /// The player asks to close the game. While the disk takes the save, the game wants to quit at once. While it refuses,
-    /// one more save is tried, and if the disk refuses that too the player is asked first, since quitting would lose what was
-    /// played since; asked again while the question shows, once the player has had time to read it, the game quits.
+    /// The player asks to close the game. Every close tries a save first: the disk may have filled since the last one, and
+    /// the refusal is learnt only by trying. When the disk takes it, the game wants to quit at once; when it refuses, the
+    /// player is asked first, since quitting would lose what was played since the last save that worked; asked again while
+    /// the question shows, once the player has had time to read it, the game quits.
     /// </summary>
     public void AskToQuit()
     {
-        if (SaveTrouble.Failing)
-        {
-            SaveNow();
-        }
-
+        SaveNow();
         if (!SaveTrouble.Failing)
         {
             WantsToQuit = true;

@@ -36,6 +36,35 @@ public sealed class UnsavedQuitTests
         Assert.DoesNotContain(game.Warnings, line => line.StartsWith("Quit", StringComparison.Ordinal));
     }
 
+    // The clock saves every 15 s, so a disk that filled since its last save has refused nothing yet: the close finds out.
+    [Fact]
+    public void A_close_soon_after_the_disk_fills_tries_a_save_and_asks()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        Refuse(game).Run(5);
+        Assert.False(SaveTrouble.Failing);
+
+        game.CloseTheWindow();
+        Assert.False(game.Game.WantsToQuit);
+        Assert.True(game.Says("存档写不进磁盘！现在退出，最近5秒玩的都会丢掉。\n腾出磁盘空间后，游戏会自己存上。"));
+    }
+
+    [Fact]
+    public void A_close_on_a_sound_disk_stores_the_last_second_before_it_quits()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Clock.SaveGame();
+        game.Run(5);
+        game.Player.user_gold += Reward;
+        game.Run(1);
+
+        game.CloseTheWindow();
+        Assert.True(game.Game.WantsToQuit);
+        Assert.Equal(
+            [(long)game.Player.user_gold, (long)game.Clock.GetCurrentSec()],
+            game.StoredRows("SELECT user_gold, user_seconds FROM User")[0].Select(Convert.ToInt64));
+    }
+
     // The box's own button, or a second close once the box has been read: either way the player knows what it costs.
     [Theory]
     [InlineData(true, 46)]
