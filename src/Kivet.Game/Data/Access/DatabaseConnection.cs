@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Data;
@@ -21,6 +23,12 @@ internal sealed class DatabaseConnection : IDisposable
 
     public static DatabaseConnection ToFile(string path, SqliteOpenMode mode) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode }.ToString());
+
+    /// <summary>
+    /// A file that nothing changes while it is open, read as such: SQLite makes no index beside it, and takes no lock on it.
+    /// </summary>
+    public static DatabaseConnection ToUnchangingFile(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = $"{FileUri(path)}?immutable=1" }.ToString());
 
     /// <summary>A database in memory alone, which no fault of the disk can touch.</summary>
     public static DatabaseConnection InMemory() => new("Data Source=:memory:");
@@ -56,6 +64,32 @@ internal sealed class DatabaseConnection : IDisposable
 
         _statements.Clear();
         Sqlite.Dispose();
+    }
+
+    // SQLite reads every %HH of a file URI as the byte that it stands for, and ends the path at ? or #: so every byte of the
+    // path but a letter, a digit and the separator is written as its %HH, which gives back exactly the path once read.
+    private static string FileUri(string path)
+    {
+        var uri = new StringBuilder("file:");
+        var full = Path.GetFullPath(path).Replace(Path.DirectorySeparatorChar, '/');
+        if (!full.StartsWith('/'))
+        {
+            uri.Append('/');
+        }
+
+        foreach (var part in Encoding.UTF8.GetBytes(full))
+        {
+            if (char.IsAsciiLetterOrDigit((char)part) || part is (byte)'/' or (byte)'-' or (byte)'_' or (byte)'.' or (byte)':')
+            {
+                uri.Append((char)part);
+            }
+            else
+            {
+                uri.Append(CultureInfo.InvariantCulture, $"%{part:X2}");
+            }
+        }
+
+        return uri.ToString();
     }
 
     private PreparedStatement Prepare(Sql sql)

@@ -67,7 +67,7 @@ public static class SavedSettings
         {
             using var connection = File.Exists(log)
                 ? DatabaseConnection.ToFile(save, SqliteOpenMode.ReadOnly)
-                : new DatabaseConnection($"Data Source={new Uri(Path.GetFullPath(save)).AbsoluteUri}?immutable=1");
+                : DatabaseConnection.ToUnchangingFile(save);
             return Number(connection.Query($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}")) > 0
                 && Number(connection.Query($"SELECT COUNT(*) AS n FROM {new SqlName(Table)}")) > 0;
         }
