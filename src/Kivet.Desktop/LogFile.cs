@@ -2,12 +2,16 @@ using Kivet.Engine;
 
 namespace Kivet.Desktop;
 
-/// <summary>The log on disk. A full file becomes the one older file, so the two never take more than about 2 MB.</summary>
+/// <summary>
+/// The log on disk. A full file becomes the one older file, so the two never take more than about 2 MB. Until the start is
+/// accepted, the lines wait in memory: a start that is refused leaves the data folder as it found it.
+/// </summary>
 internal sealed class LogFile(string path)
 {
     private const long MaxBytes = 1 << 20;
 
     private readonly Lock _lock = new();
+    private List<string>? _held = [];
 
     public void Write(LogLevel level, string text)
     {
@@ -19,20 +23,25 @@ internal sealed class LogFile(string path)
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {text}{Environment.NewLine}";
         lock (_lock)
         {
-            try
+            if (_held is { } held)
             {
-                if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
-                {
-                    File.Move(path, path + ".old", overwrite: true);
-                }
+                held.Add(line);
+            }
+            else
+            {
+                Append(line);
+            }
+        }
+    }
 
-                File.AppendAllText(path, line);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // A log that cannot be written is no reason to stop playing.
-                ToErrorStream(line);
-            }
+    /// <summary>The start is accepted: what was held is written, and every line from now on.</summary>
+    public void Open()
+    {
+        lock (_lock)
+        {
+            var held = _held ?? [];
+            _held = null;
+            held.ForEach(Append);
         }
     }
 
@@ -46,6 +55,24 @@ internal sealed class LogFile(string path)
         }
         catch (IOException)
         {
+        }
+    }
+
+    private void Append(string line)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
+            {
+                File.Move(path, path + ".old", overwrite: true);
+            }
+
+            File.AppendAllText(path, line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A log that cannot be written is no reason to stop playing.
+            ToErrorStream(line);
         }
     }
 }

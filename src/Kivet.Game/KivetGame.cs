@@ -20,15 +20,31 @@ public sealed class KivetGame : IDisposable
     {
         s_current.Value = this;
         Environment = environment;
-        Mixer = new Mixer(environment.PackageFolder);
-
         Log.Sink = environment.LogLine;
         DeviceClock.Source = environment.Clock;
         Dice.Source = new Random(environment.Seed);
         Settings.Store = new SettingsStore();
-        OpenSave();
-        OpenResources(environment.PackageFolder);
-        MainScene.Build();
+        try
+        {
+            // The package first: a start that fails for want of it has not taken an earlier version's settings into the save.
+            Mixer = new Mixer(environment.PackageFolder);
+            OpenResources(environment.PackageFolder);
+            OpenSave();
+            if (!GameDatabase.IsOpen)
+            {
+                // A new save takes in what an earlier version left beside it: one that cannot be read stops the start now,
+                // before the save is made.
+                SavedSettings.ReadAhead(environment.DataFolder);
+            }
+
+            MainScene.Build();
+        }
+        catch
+        {
+            // What was opened is let go of, so that a host that cannot start the game leaves the save as it was.
+            Dispose();
+            throw;
+        }
     }
 
     public static KivetGame Current => s_current.Value ?? throw new InvalidOperationException("No game is running.");

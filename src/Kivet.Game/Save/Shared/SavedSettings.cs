@@ -20,19 +20,16 @@ public static class SavedSettings
     /// </summary>
     public static Sql Definition => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {Table} (name TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) STRICT");
 
+    // The earlier file as this run read it, ahead of a save that was still to be made: it is read once, so that what the
+    // start checked is what the save takes in.
+    private static readonly PerRun<EarlierRead?> s_readAhead = new();
+
     /// <summary>
-    /// Checks, without changing anything, that the game can have the save's settings: from the save, or, where it holds none
-    /// yet, from the settings file of an earlier version beside it.
+    /// Reads the settings file of an earlier version for a save that is still to be made, which takes it in, so that one
+    /// that cannot be read refuses the start before anything is written.
     /// </summary>
-    /// <param name="save">The save, or null for a new one, which is made without settings.</param>
-    /// <exception cref="SettingsFileException">The save needs the settings file, and it cannot be read.</exception>
-    public static void Verify(string? save, string dataFolder)
-    {
-        if (save is null || !HoldsSettings(save))
-        {
-            EarlierSettingsFile.Read(dataFolder);
-        }
-    }
+    /// <exception cref="SettingsFileException">The file is there, and it cannot be read.</exception>
+    public static void ReadAhead(string dataFolder) => s_readAhead.Value = new(EarlierSettingsFile.Read(dataFolder));
 
     /// <summary>Takes the open save's settings into the store, and makes the save the keeper of the store's changes.</summary>
     /// <exception cref="SettingsFileException">The save needs the settings file, and it cannot be read.</exception>
@@ -44,12 +41,19 @@ public static class SavedSettings
         }
 
         // The file is read before the game writes to the save at all, so that one it cannot read leaves the save as it was.
-        var earlier = HoldsSettings(GameDatabase.FilePath) ? null : EarlierSettingsFile.Read(dataFolder) ?? [];
+        var earlier = HoldsSettings(GameDatabase.FilePath) ? null : EarlierSettings(dataFolder) ?? [];
         store.Adopt(earlier is null
             ? DatabaseManager.ExecuteQuery($"SELECT name, value FROM {new SqlName(Table)}")
                 .Select(row => KeyValuePair.Create(row.GetString("name"), row.GetString("value")))
             : TakeIn(earlier, Path.Combine(dataFolder, EarlierFile)));
         store.Keeper = Keep;
+    }
+
+    private static Dictionary<string, string>? EarlierSettings(string dataFolder)
+    {
+        var read = s_readAhead.Value ?? new(EarlierSettingsFile.Read(dataFolder));
+        s_readAhead.Value = null;
+        return read.Values;
     }
 
     /// <summary>
@@ -122,3 +126,6 @@ public static class SavedSettings
 
     private static int Number(ResultSet result) => result is [var row, ..] ? row.GetInt("n") : 0;
 }
+
+/// <summary>What an earlier version's settings file held when it was read, or null when there was none.</summary>
+internal sealed record EarlierRead(Dictionary<string, string>? Values);
