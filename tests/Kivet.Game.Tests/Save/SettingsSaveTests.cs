@@ -64,6 +64,7 @@ public sealed class SettingsSaveTests
     [InlineData("nothing", "is empty or is not a file at all (a pipe or a device, say)")]
     [InlineData("a pipe", "is empty or is not a file at all (a pipe or a device, say)")]
     [InlineData("a link to an endless device", "is empty or is not a file at all (a pipe or a device, say)")]
+    [InlineData("a link to a pipe", "is empty or is not a file at all (a pipe or a device, say)")]
     [InlineData("a folder", "is a folder, where an earlier version of the game kept this save's settings in a file.")]
     public async Task An_earlier_versions_settings_file_that_cannot_be_read_refuses_the_start_until_it_is_mended(string damage, string words)
     {
@@ -88,6 +89,20 @@ public sealed class SettingsSaveTests
         game.Start().Enter();
         AssertTakenIn(game);
         Assert.Contains($"The settings of {SettingsFile(game)} are kept in the save from now on.", game.LogLines);
+    }
+
+    // The file's length is not to be trusted, so the read itself must stop: past the limit, it has read one byte too many.
+    [Fact]
+    public void A_settings_file_far_larger_than_any_the_game_wrote_is_refused_having_read_no_more_than_the_limit()
+    {
+        using var game = EarlierVersionsSave(emptyTable: false);
+        Damage(SettingsFile(game), "100 MB");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Assert.Throws<SettingsFileException>(() => game.Start());
+        var read = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Contains("is damaged (it is larger than 1 MB", refusal.Message);
+        Assert.InRange(read, 1 << 20, 32 << 20);
     }
 
     // A new save is made a few frames after the start, from what the start read: what the file turns into meanwhile is not read.
@@ -181,6 +196,10 @@ public sealed class SettingsSaveTests
                 break;
             case "a link to an endless device":
                 File.CreateSymbolicLink(file, "/dev/zero");
+                break;
+            case "a link to a pipe":
+                Process.Start("mkfifo", [file + ".pipe"]).WaitForExit();
+                File.CreateSymbolicLink(file, file + ".pipe");
                 break;
             case "a folder":
                 Directory.CreateDirectory(file);
