@@ -1,3 +1,4 @@
+using System.Text;
 using Kivet.Engine;
 
 namespace Kivet.Desktop;
@@ -12,6 +13,7 @@ internal sealed class LogFile(string path)
 
     private readonly Lock _lock = new();
     private List<string>? _held = [];
+    private bool _refused;
 
     public void Write(LogLevel level, string text)
     {
@@ -67,12 +69,44 @@ internal sealed class LogFile(string path)
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            File.AppendAllText(path, line);
+            AppendWhole(Encoding.UTF8.GetBytes(line));
+            _refused = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A log that cannot be written is no reason to stop playing.
+            // A log that cannot be written is no reason to stop playing; its lines go on to standard error.
+            if (!_refused)
+            {
+                _refused = true;
+                ToErrorStream($"Kivet: the log {path} cannot be written ({error.Message}); its lines follow here.{Environment.NewLine}");
+            }
+
             ToErrorStream(line);
+        }
+    }
+
+    // A disk that fills in the middle of a line takes a part of it: that part is taken back, so that the next line does not
+    // begin in the middle of this one.
+    private void AppendWhole(byte[] line)
+    {
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var end = file.Length;
+        try
+        {
+            file.Write(line);
+        }
+        catch (IOException)
+        {
+            try
+            {
+                file.SetLength(end);
+            }
+            catch (IOException)
+            {
+                // The disk refuses even that: the part stays, and there is nothing more to be done about it from here.
+            }
+
+            throw;
         }
     }
 }
