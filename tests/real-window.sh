@@ -222,7 +222,7 @@ disk=$XDG_DATA_HOME/small-disk
 mkdir "$disk"
 if mount -t tmpfs -o size=200k tmpfs "$disk" 2>/dev/null; then
   mounted=$disk
-  refused "$disk" "The disk is full: the game cannot save in its data folder $disk/Kivet." ||
+  refused "$disk" "The disk is full: a new save in the data folder $disk/Kivet needs" ||
     fail "a first start on a full disk was not refused, or left something behind"
   cat /dev/zero >"$disk/filler" 2>/dev/null || true
   status=0

@@ -38,6 +38,27 @@ public sealed class StartRefusalTests
         package.Delete();
     }
 
+    // Three times the package's database, which is written in chunks of 64 KiB: a disk with just that room is not full.
+    [Fact]
+    public void A_first_start_asks_for_the_room_that_it_names_and_says_how_much_is_free_when_it_finds_less()
+    {
+        if (!GameDriver.DisksAreReal)
+        {
+            return;
+        }
+
+        var needed = GameDatabase.RoomInUse(new FileInfo(Path.Combine(GameEnvironment.DefaultPackageFolder, MainUIStarter.dbFileName)).Length);
+        using (var roomy = new GameDriver().OnDiskOf(needed + (16 << 10)))
+        {
+            Launch.OnFolderOf(roomy);
+        }
+
+        using var tight = new GameDriver().OnDiskOf(needed - (100 << 10));
+        var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(tight));
+        Assert.Contains($"needs {Math.Ceiling(needed / 1e5) / 10:0.0} MB, and that disk has {Math.Floor((needed - (100 << 10)) / 1e5) / 10:0.0} MB free.", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(tight.DataFolder));
+    }
+
     private static HeldSave HoldTheSave(GameDriver game) => new(Path.Combine(game.DataFolder, "kivet.db"));
 
     /// <summary>Another program, which reads the save and keeps its read open until it is disposed.</summary>
