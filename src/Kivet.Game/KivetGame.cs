@@ -71,6 +71,7 @@ public sealed class KivetGame : IDisposable
     public void Step(float realSeconds)
     {
         _scene.Step(realSeconds);
+        UnsavedPlay.Look();
 
         // Until the hub's clock runs and saves, nothing lives in memory that the save must hold beside the rows: what the
         // title, the opening story and a table refresh write is stored at the end of its frame, or while the disk refuses,
@@ -82,6 +83,8 @@ public sealed class KivetGame : IDisposable
             {
                 _nextTryAt = Time.UnscaledNow + SaveTrouble.SecondsBetweenTries;
             }
+
+            UnsavedPlay.Look();
         }
     }
 
