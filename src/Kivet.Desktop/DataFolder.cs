@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Kivet.Game;
 using Kivet.Game.Data;
 
@@ -37,10 +38,12 @@ internal sealed class DataFolder : IDisposable
     private string ProbeFile => PathOf("kivet.probe");
 
     /// <exception cref="StartupException">
-    /// The folder cannot be written to, another copy of the game holds it, or a folder stands where the game keeps a file.
+    /// The folder cannot be written to, another copy of the game holds it, a folder stands where the game keeps a file, or
+    /// its path is too long for the save.
     /// </exception>
     public static DataFolder Claim(string location)
     {
+        RequireShortEnoughPath(location);
         DataFolder? folder = null;
         try
         {
@@ -74,6 +77,20 @@ internal sealed class DataFolder : IDisposable
         if (_madeFolder && !Directory.EnumerateFileSystemEntries(Location).Any())
         {
             Directory.Delete(Location);
+        }
+    }
+
+    // SQLite opens no file whose path is longer than this, in bytes, and the save's journal has the longest name.
+    private static void RequireShortEnoughPath(string location)
+    {
+        const int MostBytes = 512;
+        var journal = Encoding.UTF8.GetByteCount(Path.Combine(location, "kivet.db-journal"));
+        if (journal > MostBytes)
+        {
+            var over = journal - MostBytes;
+            throw new StartupException(
+                $"存档文件夹 {location} 的路径太长，存档放不进去：要短 {over} 个字节才行。请让游戏的数据文件夹放在路径短一些的地方（在 Linux 上由 XDG_DATA_HOME 决定），再启动游戏。",
+                $"The path of the data folder {location} is too long for the save, by {over} bytes. Give the game a data folder on a shorter path (on Linux, XDG_DATA_HOME says where it lies) and start the game again.");
         }
     }
 
