@@ -125,7 +125,7 @@ public static class SavedSettings
         DatabaseManager.ExecuteNonQuery($"INSERT OR REPLACE INTO {new SqlName(Table)} (name, value) VALUES ({name}, {value})");
 
     private static int Number(ResultSet result) => result is [var row, ..] ? row.GetInt("n") : 0;
-}
 
-/// <summary>What an earlier version's settings file held when it was read, or null when there was none.</summary>
-internal sealed record EarlierRead(Dictionary<string, string>? Values);
+    /// <summary>What an earlier version's settings file held when it was read, or null when there was none.</summary>
+    private sealed record EarlierRead(Dictionary<string, string>? Values);
+}
