@@ -9,11 +9,11 @@ public sealed class StartRefusalTests
     [Fact]
     public void A_save_that_another_program_holds_refuses_the_start_until_it_lets_go()
     {
-        using var game = new GameDriver().SkipTutorials();
-        var before = FolderContents.Of(game.DataFolder);
-
+        // In write-ahead mode, as the game leaves its save; the reader makes the save's log and index beside it.
+        using var game = new GameDriver().SkipTutorials().Sql("PRAGMA journal_mode = WAL");
         using (HoldTheSave(game))
         {
+            var before = FolderContents.Of(game.DataFolder);
             var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(game));
             Assert.Contains($"另一个程序打开了存档 {Path.Combine(game.DataFolder, "kivet.db")}，", refusal.Message);
             Assert.Contains("Another program has the save", refusal.Message);
