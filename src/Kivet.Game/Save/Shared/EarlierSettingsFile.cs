@@ -31,9 +31,10 @@ internal static class EarlierSettingsFile
             using var handle = UnwaitingFile.Open(file, out var kind);
             return (handle, kind) switch
             {
+                (_, UnwaitingFile.Kind.Folder) => throw SettingsFileException.Folder(file),
+
                 // A link that leads nowhere is there all the same, with nothing to read.
                 (null, _) => File.Exists(file) ? throw SettingsFileException.NotAFile(file) : null,
-                (_, UnwaitingFile.Kind.Folder) => throw SettingsFileException.Folder(file),
                 (_, UnwaitingFile.Kind.Other) => throw SettingsFileException.NotAFile(file),
                 _ => Parse(file, ReadWhole(file, handle)),
             };
@@ -53,7 +54,17 @@ internal static class EarlierSettingsFile
     private static ReadOnlyMemory<byte> ReadWhole(string file, SafeFileHandle handle)
     {
         var bytes = new byte[MostBytes + 1];
-        var length = UnwaitingFile.ReadAtMost(handle, bytes);
+        int length;
+        try
+        {
+            length = UnwaitingFile.ReadAtMost(handle, bytes);
+        }
+        catch (NotSupportedException)
+        {
+            // Where the system could not say what was opened, a pipe or a device is found out here, since it cannot seek.
+            throw SettingsFileException.NotAFile(file);
+        }
+
         return length switch
         {
             0 => throw SettingsFileException.NotAFile(file),
