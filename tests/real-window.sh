@@ -21,6 +21,7 @@ mounted=
 
 clean_up() {
   [[ -z $pid ]] || { kill -KILL "$pid" && wait "$pid"; } 2>/dev/null || true
+  [[ -z ${reader:-} ]] || kill "$reader" 2>/dev/null || true
   [[ -z $mounted ]] || umount "$mounted" || true
   rm -rf "$XDG_DATA_HOME"
 }
@@ -171,6 +172,28 @@ mkfifo "$XDG_DATA_HOME/refused-settings-pipe/Kivet/settings.json"
 refused "$XDG_DATA_HOME/refused-settings-pipe" \
   "$XDG_DATA_HOME/refused-settings-pipe/Kivet/settings.json, where an earlier version of the game kept this save's settings, is empty or is not a file at all" &
 refusals+=($!)
+# Another program that reads the save while the game would start, as a database browser does while it shows it: a real
+# second process, whose read is held until it is ended.
+reader=
+if command -v python3 >/dev/null; then
+  held=$XDG_DATA_HOME/refused-held
+  mkdir -p "$held/Kivet"
+  cp "$sound"/* "$held/Kivet"
+  python3 -c '
+import sqlite3, sys, time
+save = sqlite3.connect(sys.argv[1], isolation_level=None)
+save.execute("BEGIN")
+save.execute("SELECT COUNT(*) FROM User").fetchall()
+print("holding", flush=True)
+time.sleep(300)' "$held/Kivet/kivet.db" >"$held.reader" &
+  reader=$!
+  for _ in $(seq 100); do grep --quiet holding "$held.reader" && break; sleep 0.1; done
+  grep --quiet holding "$held.reader" || fail "the reader did not hold the save"
+  refused "$held" "Another program has the save $held/Kivet/kivet.db open" &
+  refusals+=($!)
+else
+  echo "Real window: no python3 to hold the save from another program"
+fi
 # The save's log and index as a run under sudo leaves them: a plain user may read them or not, and write neither. Only root
 # can make them; the refusal is the same for any file of the folder that the game may not write.
 as_nobody=(setpriv --reuid=65534 --regid=65534 --clear-groups)
@@ -210,6 +233,7 @@ unrefused=0
 for refusal in "${refusals[@]}"; do
   wait "$refusal" || unrefused=$((unrefused + 1))
 done
+[[ -z $reader ]] || kill "$reader"
 ((unrefused == 0)) || fail "$unrefused starts that should have been refused were not, or left something behind"
 
 # The fault notice's words to standard error, which may lie on a full disk, do not keep the box from showing.
@@ -222,7 +246,7 @@ disk=$XDG_DATA_HOME/small-disk
 mkdir "$disk"
 if mount -t tmpfs -o size=200k tmpfs "$disk" 2>/dev/null; then
   mounted=$disk
-  refused "$disk" "The disk is full: the game cannot save in its data folder $disk/Kivet." ||
+  refused "$disk" "The disk is full: a new save in the data folder $disk/Kivet needs" ||
     fail "a first start on a full disk was not refused, or left something behind"
   cat /dev/zero >"$disk/filler" 2>/dev/null || true
   status=0

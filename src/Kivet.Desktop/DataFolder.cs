@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Kivet.Game;
 using Kivet.Game.Data;
 
@@ -36,10 +38,12 @@ internal sealed class DataFolder : IDisposable
     private string ProbeFile => PathOf("kivet.probe");
 
     /// <exception cref="StartupException">
-    /// The folder cannot be written to, another copy of the game holds it, or a folder stands where the game keeps a file.
+    /// The folder cannot be written to, another copy of the game holds it, a folder stands where the game keeps a file, or
+    /// its path is too long for the save.
     /// </exception>
     public static DataFolder Claim(string location)
     {
+        RequireShortEnoughPath(location);
         DataFolder? folder = null;
         try
         {
@@ -73,6 +77,20 @@ internal sealed class DataFolder : IDisposable
         if (_madeFolder && !Directory.EnumerateFileSystemEntries(Location).Any())
         {
             Directory.Delete(Location);
+        }
+    }
+
+    // SQLite opens no file whose path is longer than this, in bytes, and the save's journal has the longest name.
+    private static void RequireShortEnoughPath(string location)
+    {
+        const int MostBytes = 512;
+        var journal = Encoding.UTF8.GetByteCount(Path.Combine(location, "kivet.db-journal"));
+        if (journal > MostBytes)
+        {
+            var over = journal - MostBytes;
+            throw new StartupException(
+                $"存档文件夹 {location} 的路径太长，存档放不进去：要短 {over} 个字节才行。请让游戏的数据文件夹放在路径短一些的地方（在 Linux 上由 XDG_DATA_HOME 决定），再启动游戏。",
+                $"The path of the data folder {location} is too long for the save, by {over} bytes. Give the game a data folder on a shorter path (on Linux, XDG_DATA_HOME says where it lies) and start the game again.");
         }
     }
 
@@ -131,29 +149,53 @@ internal sealed class DataFolder : IDisposable
     }
 
     /// <summary>Makes sure that a new save has room: without it, the title's button would lead nowhere.</summary>
-    /// <exception cref="StartupException">The disk is full.</exception>
+    /// <exception cref="StartupException">The disk has less room than that.</exception>
     public void ProveRoomFor(long bytes)
     {
+        var free = FreeRoom();
         try
         {
-            using var probe = File.Create(ProbeFile, bufferSize: 1 << 16, FileOptions.DeleteOnClose);
+            // Exactly as much as is named: a disk with just enough room is not to be called full.
+            using var probe = File.Create(ProbeFile, bufferSize: 1, FileOptions.DeleteOnClose);
             var zeros = new byte[1 << 16];
-            for (var written = 0L; written < bytes; written += zeros.Length)
+            for (var left = bytes; left > 0; left -= zeros.Length)
             {
-                probe.Write(zeros);
+                probe.Write(zeros, 0, (int)Math.Min(left, zeros.Length));
             }
 
             probe.Flush(flushToDisk: true);
         }
         catch (IOException error) when (IsDiskFull(error))
         {
-            throw DiskFull(Location);
+            throw new StartupException(
+                $"磁盘满了，游戏无法在存档文件夹 {Location} 中开始新的存档：它需要 {Megabytes(bytes, up: true)} 的空间，这个磁盘只剩 {Megabytes(free, up: false)}。请在这个磁盘上腾出空间，再启动游戏。",
+                $"The disk is full: a new save in the data folder {Location} needs {Megabytes(bytes, up: true)}, and that disk has {Megabytes(free, up: false)} free. Make room on that disk and start the game again.");
         }
     }
 
     private static StartupException DiskFull(string location) => new(
         $"磁盘满了，游戏无法在存档文件夹 {location} 中保存进度。请在这个磁盘上腾出空间，再启动游戏。",
         $"The disk is full: the game cannot save in its data folder {location}. Make room on that disk and start the game again.");
+
+    // As disks are sold, in millions of bytes. What is needed is rounded up and what is free down, so that the two never read
+    // the same when one falls short of the other.
+    private static string Megabytes(long bytes, bool up)
+    {
+        var tenths = bytes / 1e5;
+        return string.Create(CultureInfo.InvariantCulture, $"{(up ? Math.Ceiling(tenths) : Math.Floor(tenths)) / 10:0.0} MB");
+    }
+
+    private long FreeRoom()
+    {
+        try
+        {
+            return new DriveInfo(Location).AvailableFreeSpace;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return 0;
+        }
+    }
 
     private static bool IsDiskFull(IOException error)
     {

@@ -2,7 +2,6 @@ using Kivet.Engine;
 using Kivet.Game;
 using Kivet.Game.Data;
 using Kivet.Game.Framework;
-using Kivet.Game.Save;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -30,17 +29,6 @@ public sealed class Launcher
         using var window = new GameWindow("Kivet", WindowSize);
         RequireChineseFont();
         using var data = DataFolder.Claim(DataLocation);
-        try
-        {
-            RequirePlayableSave(data);
-            AwaitTitle(loading);
-        }
-        catch (StartupException)
-        {
-            data.Abandon();
-            throw;
-        }
-
         var log = new LogFile(data.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         log.Write(LogLevel.Info, "Started.");
@@ -51,8 +39,8 @@ public sealed class Launcher
             OpenUrl = OpenInBrowser,
             LogLine = log.Write,
         };
-        using var game = new KivetGame(environment);
-        game.StepToTitle();
+        using var game = StartOn(data, environment, loading);
+        log.Open();
         window.Show();
         window.Present(game.Draw);
         TitleShown?.Invoke(window);
@@ -68,6 +56,27 @@ public sealed class Launcher
         new GameLoop(game, window, signals).Run();
         game.Quit();
         log.Write(LogLevel.Info, "Quit.");
+    }
+
+    /// <summary>Checks the save, and starts the game on it as far as its title screen.</summary>
+    /// <exception cref="StartupException">
+    /// The game cannot start on this folder, for whatever reason: the folder is let go of, as it was found.
+    /// </exception>
+    internal static KivetGame StartOn(DataFolder data, GameEnvironment environment, Task loading)
+    {
+        try
+        {
+            RequirePlayableSave(data);
+            AwaitTitle(loading);
+            var game = new KivetGame(environment);
+            game.StepToTitle();
+            return game;
+        }
+        catch (Exception error)
+        {
+            data.Abandon();
+            throw error as StartupException ?? StartRefusal.For(error, data);
+        }
     }
 
     private static void RequireChineseFont()
@@ -97,16 +106,6 @@ public sealed class Launcher
         catch (Exception error) when (error is FileNotFoundException or DamagedDatabaseException)
         {
             throw BrokenInstall(package);
-        }
-
-        // A save of an earlier version, and a new one, take in the settings file that an earlier version left beside them.
-        try
-        {
-            SavedSettings.Verify(isNew ? null : save, data.Location);
-        }
-        catch (SettingsFileException refusal)
-        {
-            throw new StartupException(refusal.Message);
         }
 
         if (isNew)

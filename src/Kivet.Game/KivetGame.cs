@@ -19,15 +19,31 @@ public sealed class KivetGame : IDisposable
     {
         s_current.Value = this;
         Environment = environment;
-        Mixer = new Mixer(environment.PackageFolder);
-
         Log.Sink = environment.LogLine;
         DeviceClock.Source = environment.Clock;
         Dice.Source = new Random(environment.Seed);
         Settings.Store = new SettingsStore();
-        OpenSave();
-        OpenResources(environment.PackageFolder);
-        MainScene.Build();
+        try
+        {
+            // The package first: a start that fails for want of it has not taken an earlier version's settings into the save.
+            Mixer = new Mixer(environment.PackageFolder);
+            OpenResources(environment.PackageFolder);
+            OpenSave();
+            if (!GameDatabase.IsOpen)
+            {
+                // A new save takes in what an earlier version left beside it: one that cannot be read stops the start now,
+                // before the save is made.
+                SavedSettings.ReadAhead(environment.DataFolder);
+            }
+
+            MainScene.Build();
+        }
+        catch
+        {
+            // What was opened is let go of, so that a host that cannot start the game leaves the save as it was.
+            Dispose();
+            throw;
+        }
     }
 
     public static KivetGame Current => s_current.Value ?? throw new InvalidOperationException("No game is running.");
@@ -54,6 +70,7 @@ public sealed class KivetGame : IDisposable
     public void Step(float realSeconds)
     {
         _scene.Step(realSeconds);
+        UnsavedPlay.Look();
 
         // Until the hub's clock runs and saves, nothing lives in memory that the save must hold beside the rows: what the
         // title, the opening story and a table refresh write is stored at the end of its frame, or while the disk refuses,
@@ -65,6 +82,8 @@ public sealed class KivetGame : IDisposable
             {
                 GameDatabase.Commit();
             }
+
+            UnsavedPlay.Look();
         }
     }
 
@@ -82,17 +101,14 @@ public sealed class KivetGame : IDisposable
     }
 
     /// <summary>
-    /// The player asks to close the game. While the disk takes the save, the game wants to quit at once. While it refuses,
-    /// one more save is tried, and if the disk refuses that too the player is asked first, since quitting would lose what was
-    /// played since; asked again while the question shows, once the player has had time to read it, the game quits.
+    /// The player asks to close the game. Every close tries a save first: the disk may have filled since the last one, and
+    /// the refusal is learnt only by trying. When the disk takes it, the game wants to quit at once; when it refuses, the
+    /// player is asked first, since quitting would lose what was played since the last save that worked; asked again while
+    /// the question shows, once the player has had time to read it, the game quits.
     /// </summary>
     public void AskToQuit()
     {
-        if (SaveTrouble.Failing)
-        {
-            SaveNow();
-        }
-
+        SaveNow();
         if (!SaveTrouble.Failing)
         {
             WantsToQuit = true;

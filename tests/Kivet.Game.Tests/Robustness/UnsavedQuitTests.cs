@@ -36,6 +36,71 @@ public sealed class UnsavedQuitTests
         Assert.DoesNotContain(game.Warnings, line => line.StartsWith("Quit", StringComparison.Ordinal));
     }
 
+    // The clock saves every 15 s, so a disk that filled since its last save has refused nothing yet: the close finds out.
+    [Fact]
+    public void A_close_soon_after_the_disk_fills_tries_a_save_and_asks()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        Refuse(game).Run(5);
+        Assert.False(SaveTrouble.Failing);
+
+        game.CloseTheWindow();
+        Assert.False(game.Game.WantsToQuit);
+        Assert.True(game.Says("存档写不进磁盘！现在退出，最近5秒玩的都会丢掉。\n腾出磁盘空间后，游戏会自己存上。"));
+    }
+
+    [Fact]
+    public void A_close_on_a_sound_disk_stores_the_last_second_before_it_quits()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Clock.SaveGame();
+        game.Run(5);
+        game.Player.user_gold += Reward;
+        game.Run(1);
+
+        game.CloseTheWindow();
+        Assert.True(game.Game.WantsToQuit);
+        Assert.Equal(
+            [(long)game.Player.user_gold, (long)game.Clock.GetCurrentSec()],
+            game.StoredRows("SELECT user_gold, user_seconds FROM User")[0].Select(Convert.ToInt64));
+    }
+
+    // The play beneath the question goes on, and so does its count, in the time that the player saw pass: a frame that
+    // stalled for 20 s counts 20 s. Quitting anyway loses what the question said when the player chose.
+    [Fact]
+    public void The_questions_count_follows_the_time_that_passes_beneath_it_and_quitting_anyway_logs_what_it_last_said()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        Refuse(game).Run(16);
+        game.CloseTheWindow();
+        Assert.True(game.Says(Question(16)));
+
+        game.Run(10);
+        game.FrameSeconds = 20;
+        game.Step();
+        game.FrameSeconds = 1f / 30;
+        game.Step();
+        Assert.True(game.Says(Question(46)));
+
+        game.Tap("cancelButton").Run(2).Quit();
+        Assert.Contains(
+            "Quit as the player chose while the disk refuses the save: the last 46 s of play, since the last save that reached the disk, are lost.",
+            game.Warnings);
+    }
+
+    // Nothing is played on the title screen until something is written there, as the sound switch is: waiting loses nothing.
+    [Fact]
+    public void On_the_title_screen_only_the_time_since_a_refused_write_counts_as_lost()
+    {
+        using var game = GameDriver.AtTitle().Run(60);
+        game.FillTheDatabase();
+        Settings.SetInt(AudioController.MuteKey, AudioController.Muted);
+        game.Run(5).CloseTheWindow();
+
+        Assert.False(game.Game.WantsToQuit);
+        Assert.True(game.Says(Question(5)));
+    }
+
     // The box's own button, or a second close once the box has been read: either way the player knows what it costs.
     [Theory]
     [InlineData(true, 46)]
@@ -87,4 +152,6 @@ public sealed class UnsavedQuitTests
         game.Clock.SaveGame();
         return readOnly ? game.RefuseWrites() : game.FillTheDatabase();
     }
+
+    private static string Question(int seconds) => $"存档写不进磁盘！现在退出，最近{seconds}秒玩的都会丢掉。\n腾出磁盘空间后，游戏会自己存上。";
 }

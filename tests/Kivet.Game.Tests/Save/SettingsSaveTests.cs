@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Security.Cryptography;
+using Kivet.Desktop;
 
 namespace Kivet.Game.Tests.Save;
 
@@ -39,7 +39,6 @@ public sealed class SettingsSaveTests
         };
         File.WriteAllBytes(SettingsFile(game), written);
 
-        SavedSettings.Verify(SaveFile(game), game.DataFolder);
         game.Start().Enter();
         AssertTakenIn(game);
         Assert.Contains($"The settings of {SettingsFile(game)} are kept in the save from now on.", game.LogLines);
@@ -48,7 +47,7 @@ public sealed class SettingsSaveTests
         // Once in the save, the settings no longer hang on the file: neither its damage nor its loss changes them.
         game.Quit();
         Damage(SettingsFile(game), "a pipe");
-        SavedSettings.Verify(SaveFile(game), game.DataFolder);
+        Launch.OnFolderOf(game);
         game.Start().Enter();
         File.Delete(SettingsFile(game));
         game.Restart();
@@ -65,15 +64,16 @@ public sealed class SettingsSaveTests
     [InlineData("nothing", "is empty or is not a file at all (a pipe or a device, say)")]
     [InlineData("a pipe", "is empty or is not a file at all (a pipe or a device, say)")]
     [InlineData("a link to an endless device", "is empty or is not a file at all (a pipe or a device, say)")]
+    [InlineData("a link to a pipe", "is empty or is not a file at all (a pipe or a device, say)")]
     [InlineData("a folder", "is a folder, where an earlier version of the game kept this save's settings in a file.")]
     public async Task An_earlier_versions_settings_file_that_cannot_be_read_refuses_the_start_until_it_is_mended(string damage, string words)
     {
         using var game = EarlierVersionsSave(emptyTable: damage == "a list");
         Damage(SettingsFile(game), damage);
-        var before = Contents(game.DataFolder);
+        var before = FolderContents.Of(game.DataFolder);
 
-        // Checked as the launcher checks before it opens the title: neither a pipe nor an endless device may keep it waiting.
-        var refusal = await Task.Run(() => Assert.Throws<SettingsFileException>(() => SavedSettings.Verify(SaveFile(game), game.DataFolder)))
+        // Started as the launcher starts it: neither a pipe nor an endless device may keep it waiting.
+        var refusal = await Task.Run(() => Assert.Throws<StartupException>(() => Launch.OnFolderOf(game)))
             .WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Contains($"{SettingsFile(game)}{(damage == "a folder" ? " " : ", ")}", refusal.Message);
         Assert.Contains(words, refusal.Message);
@@ -81,15 +81,43 @@ public sealed class SettingsSaveTests
 
         // Nor does the game itself take a part of it.
         Assert.Throws<SettingsFileException>(() => game.Start());
-        Assert.Equal(before, Contents(game.DataFolder));
+        Assert.Equal(before, FolderContents.Of(game.DataFolder));
 
         // Moved away, the file stops nothing; put back whole, it is taken in whole.
         Remove(SettingsFile(game));
-        SavedSettings.Verify(SaveFile(game), game.DataFolder);
         File.WriteAllText(SettingsFile(game), EarlierSettings);
         game.Start().Enter();
         AssertTakenIn(game);
         Assert.Contains($"The settings of {SettingsFile(game)} are kept in the save from now on.", game.LogLines);
+    }
+
+    // The file's length is not to be trusted, so the read itself must stop: past the limit, it has read one byte too many.
+    [Fact]
+    public void A_settings_file_far_larger_than_any_the_game_wrote_is_refused_having_read_no_more_than_the_limit()
+    {
+        using var game = EarlierVersionsSave(emptyTable: false);
+        Damage(SettingsFile(game), "100 MB");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Assert.Throws<SettingsFileException>(() => game.Start());
+        var read = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Contains("is damaged (it is larger than 1 MB", refusal.Message);
+        Assert.InRange(read, 1 << 20, 32 << 20);
+    }
+
+    // A new save is made a few frames after the start, from what the start read: what the file turns into meanwhile is not read.
+    [Fact]
+    public void A_new_save_takes_in_the_settings_as_the_start_read_them()
+    {
+        using var driver = new GameDriver();
+        File.WriteAllText(SettingsFile(driver), EarlierSettings);
+        var environment = new GameEnvironment(driver.DataFolder, driver.PackageFolder, driver.DeviceTime, Seed: 1) { LogLine = (_, _) => { } };
+        using var game = new KivetGame(environment);
+
+        Damage(SettingsFile(driver), "a pipe");
+        game.StepToTitle();
+        Assert.True(Milestone.RecruitingUnlocked.IsReached && Milestone.DepartmentsUnlocked.IsReached);
+        Assert.Equal(AudioController.Muted, Settings.GetInt(AudioController.MuteKey));
     }
 
     [Fact]
@@ -169,6 +197,10 @@ public sealed class SettingsSaveTests
             case "a link to an endless device":
                 File.CreateSymbolicLink(file, "/dev/zero");
                 break;
+            case "a link to a pipe":
+                Process.Start("mkfifo", [file + ".pipe"]).WaitForExit();
+                File.CreateSymbolicLink(file, file + ".pipe");
+                break;
             case "a folder":
                 Directory.CreateDirectory(file);
                 break;
@@ -186,14 +218,6 @@ public sealed class SettingsSaveTests
             File.Delete(file);
         }
     }
-
-    /// <summary>Every entry of the folder with its length and time, and the save's bytes. Nothing is opened but the save.</summary>
-    private static List<string> Contents(string folder) =>
-    [
-        .. Directory.GetFileSystemEntries(folder).Order().Select(entry => new FileInfo(entry))
-            .Select(entry => $"{entry.Name} {(entry.Attributes.HasFlag(FileAttributes.Directory) ? "" : entry.Length)} {entry.LastWriteTimeUtc:O}"),
-        Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(folder, MainUIStarter.dbFileName)))),
-    ];
 
     private static byte[] Bytes(string text) => System.Text.Encoding.UTF8.GetBytes(text);
 

@@ -25,7 +25,18 @@ public sealed partial class GameDriver : IDisposable
     /// </summary>
     public static event Action<GameDriver>? FrameStepped;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("kivet-").FullName;
+    // The data folder lies in a temporary folder of its own, which is all taken away at the end.
+    private readonly string _root = Directory.CreateTempSubdirectory("kivet-").FullName;
+    private string? _dataFolder;
+
+    public string DataFolder => _dataFolder ?? _root;
+
+    /// <summary>A path below the temporary folder for the data folder, for a test of the paths that a player may have.</summary>
+    public string FolderName
+    {
+        get => Path.GetRelativePath(_root, DataFolder);
+        init => _dataFolder = Directory.CreateDirectory(Path.Combine(_root, value)).FullName;
+    }
 
     public string PackageFolder { get; init; } = GameEnvironment.DefaultPackageFolder;
 
@@ -189,7 +200,7 @@ public sealed partial class GameDriver : IDisposable
         // A later scene would go on handing this run's unsaved settings to the save in the deleted folder.
         Settings.Store = new SettingsStore();
         PutTheDiskBack();
-        Directory.Delete(DataFolder, recursive: true);
+        Directory.Delete(_root, recursive: true);
     }
 
     private void Record(LogLevel level, string line)

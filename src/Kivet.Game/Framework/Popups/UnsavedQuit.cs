@@ -12,8 +12,11 @@ public static class UnsavedQuit
     private const int SecondsPerMinute = 60;
     private const int MinutesPerHour = 60;
 
-    /// <summary>The real seconds of play that the disk does not hold.</summary>
-    public static double LostSeconds => Math.Max(0, Time.UnscaledNow - SaveTrouble.LastSavedAt);
+    // The figure that the question last showed, which a player who quits anyway has agreed to lose.
+    private static readonly PerRun<double?> s_shown = new();
+
+    /// <summary>The seconds of play that the disk does not hold, as the player saw them pass.</summary>
+    public static double LostSeconds => UnsavedPlay.Seconds;
 
     /// <summary>The question's words: what would be lost, and what brings the save back.</summary>
     public static string Question(double lostSeconds) =>
@@ -24,16 +27,19 @@ public static class UnsavedQuit
     {
         var lost = LostSeconds;
         Log.Info($"Asked before quitting: the disk refuses the save, and {lost:0} s of play would be lost.");
+        s_shown.Value = lost;
         var box = EX.ShowMessageBox(
             null, Question(lost), GoOn, QuitAnyway, MessageButtonType.OKANDCALCEL, okClick: null, cancelClick: _ => quit());
         box.Get<MessageBox>().Illustrate("Texture/StoryRole/guide_sad");
+        box.Add(new Recount());
         return box;
     }
 
     /// <summary>Called after the last save of a run has been refused too.</summary>
     public static void TellWhatIsLost(bool playerAgreed)
     {
-        var lost = $"the last {LostSeconds:0} s of play, since the last save that reached the disk, are lost.";
+        var seconds = playerAgreed ? s_shown.Value ?? LostSeconds : LostSeconds;
+        var lost = $"the last {seconds:0} s of play, since the last save that reached the disk, are lost.";
         if (playerAgreed)
         {
             Log.Warning($"Quit as the player chose while the disk refuses the save: {lost}");
@@ -41,6 +47,20 @@ public static class UnsavedQuit
         else
         {
             Log.Error($"Quit without asking while the disk refuses the save: {lost}");
+        }
+    }
+
+    /// <summary>Keeps the question's count going while it is up, since the play beneath it goes on too.</summary>
+    private sealed class Recount : Component
+    {
+        protected override void EveryFrame()
+        {
+            var lost = LostSeconds;
+            if (Question(lost) != Question(s_shown.Value ?? 0))
+            {
+                s_shown.Value = lost;
+                Owner.Child("MainPanel/Text").SetText(Question(lost));
+            }
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 using Damage = Kivet.Game.Save.SettingsFileException.Damage;
 
 namespace Kivet.Game.Save;
@@ -24,20 +25,19 @@ internal static class EarlierSettingsFile
     public static Dictionary<string, string>? Read(string dataFolder)
     {
         var file = Path.Combine(dataFolder, Name);
-        if (Directory.Exists(file))
-        {
-            throw SettingsFileException.Folder(file);
-        }
-
-        // True also for a link, wherever it leads.
-        if (!File.Exists(file))
-        {
-            return null;
-        }
-
         try
         {
-            return Parse(file, ReadWhole(file));
+            // Opened once, and what is checked is the thing opened: nothing swapped in between can be read unchecked.
+            using var handle = UnwaitingFile.Open(file, out var kind);
+            return (handle, kind) switch
+            {
+                (_, UnwaitingFile.Kind.Folder) => throw SettingsFileException.Folder(file),
+
+                // A link that leads nowhere is there all the same, with nothing to read.
+                (null, _) => File.Exists(file) ? throw SettingsFileException.NotAFile(file) : null,
+                (_, UnwaitingFile.Kind.Other) => throw SettingsFileException.NotAFile(file),
+                _ => Parse(file, ReadWhole(file, handle)),
+            };
         }
         catch (UnauthorizedAccessException)
         {
@@ -49,26 +49,28 @@ internal static class EarlierSettingsFile
         }
     }
 
-    private static ReadOnlyMemory<byte> ReadWhole(string file)
+    // The file's length is not asked for: it may grow while it is read, and the system's own files say 0 whatever they hold.
+    // The read itself stops one byte past the limit, which tells a file that is too large from one that is not.
+    private static ReadOnlyMemory<byte> ReadWhole(string file, SafeFileHandle handle)
     {
-        // Only what has a length is opened: a pipe would keep the start waiting for a writer that never comes, and a device
-        // may never end. An empty file, and a link that leads nowhere, have nothing to read either.
-        var target = new FileInfo(File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file);
-        if (!target.Exists || target.Length == 0)
+        var bytes = new byte[MostBytes + 1];
+        int length;
+        try
         {
+            length = UnwaitingFile.ReadAtMost(handle, bytes);
+        }
+        catch (NotSupportedException)
+        {
+            // Where the system could not say what was opened, a pipe or a device is found out here, since it cannot seek.
             throw SettingsFileException.NotAFile(file);
         }
 
-        if (target.Length > MostBytes)
+        return length switch
         {
-            throw SettingsFileException.Damaged(file, s_tooLarge);
-        }
-
-        // Read no further than the limit, should the file have grown since.
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-        var bytes = new byte[MostBytes + 1];
-        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return length > MostBytes ? throw SettingsFileException.Damaged(file, s_tooLarge) : bytes.AsMemory(0, length);
+            0 => throw SettingsFileException.NotAFile(file),
+            > MostBytes => throw SettingsFileException.Damaged(file, s_tooLarge),
+            _ => bytes.AsMemory(0, length),
+        };
     }
 
     private static Dictionary<string, string> Parse(string file, ReadOnlyMemory<byte> bytes)

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Kivet.Game.Save;
 
 /// <summary>
@@ -20,19 +18,16 @@ public static class SavedSettings
     /// </summary>
     public static Sql Definition => Sql.Verbatim($"CREATE TABLE IF NOT EXISTS {Table} (name TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) STRICT");
 
+    // The earlier file as this run read it, ahead of a save that was still to be made: it is read once, so that what the
+    // start checked is what the save takes in.
+    private static readonly PerRun<EarlierRead?> s_readAhead = new();
+
     /// <summary>
-    /// Checks, without changing anything, that the game can have the save's settings: from the save, or, where it holds none
-    /// yet, from the settings file of an earlier version beside it.
+    /// Reads the settings file of an earlier version for a save that is still to be made, which takes it in, so that one
+    /// that cannot be read refuses the start before anything is written.
     /// </summary>
-    /// <param name="save">The save, or null for a new one, which is made without settings.</param>
-    /// <exception cref="SettingsFileException">The save needs the settings file, and it cannot be read.</exception>
-    public static void Verify(string? save, string dataFolder)
-    {
-        if (save is null || !HoldsSettings(save))
-        {
-            EarlierSettingsFile.Read(dataFolder);
-        }
-    }
+    /// <exception cref="SettingsFileException">The file is there, and it cannot be read.</exception>
+    public static void ReadAhead(string dataFolder) => s_readAhead.Value = new(EarlierSettingsFile.Read(dataFolder));
 
     /// <summary>Takes the open save's settings into the store, and makes the save the keeper of the store's changes.</summary>
     /// <exception cref="SettingsFileException">The save needs the settings file, and it cannot be read.</exception>
@@ -45,7 +40,7 @@ public static class SavedSettings
 
         // The file is read before the game writes to the save at all, so that one it cannot read leaves the save as it was.
         // The save is asked as the game reads it, in the copy that it plays on, rather than opened once more.
-        var earlier = HoldsSettings(DatabaseManager.ExecuteQuery) ? null : EarlierSettingsFile.Read(dataFolder) ?? [];
+        var earlier = HoldsSettings(DatabaseManager.ExecuteQuery) ? null : EarlierSettings(dataFolder) ?? [];
         store.Adopt(earlier is null
             ? DatabaseManager.ExecuteQuery($"SELECT name, value FROM {new SqlName(Table)}")
                 .Select(row => KeyValuePair.Create(row.GetString("name"), row.GetString("value")))
@@ -53,26 +48,20 @@ public static class SavedSettings
         store.Keeper = Keep;
     }
 
-    /// <summary>Whether a save on the disk holds settings, asked without changing it.</summary>
-    private static bool HoldsSettings(string save)
+    private static Dictionary<string, string>? EarlierSettings(string dataFolder)
     {
-        // A save with no log beside it is all in the one file, which is then read as a file that nothing changes: SQLite makes
-        // no index beside it, which a start that is refused must not leave and which it could not make on a full disk. One
-        // that a kill left with its log is read with it, and the index that this makes is taken away again.
-        var log = save + "-wal";
-        var sideFiles = new[] { log, save + "-shm" }.Where(file => !File.Exists(file)).ToList();
-        try
-        {
-            using var connection = File.Exists(log)
-                ? DatabaseConnection.ToFile(save, SqliteOpenMode.ReadOnly)
-                : new DatabaseConnection($"Data Source={new Uri(Path.GetFullPath(save)).AbsoluteUri}?immutable=1");
-            return HoldsSettings(connection.Query);
-        }
-        finally
-        {
-            sideFiles.ForEach(File.Delete);
-        }
+        var read = s_readAhead.Value ?? new(EarlierSettingsFile.Read(dataFolder));
+        s_readAhead.Value = null;
+        return read.Values;
     }
+
+    /// <summary>
+    /// An empty table counts as none: it is what a start that made it leaves when it ends before the settings' first save,
+    /// and the file's settings are still to be taken then.
+    /// </summary>
+    private static bool HoldsSettings(Func<Sql, ResultSet> query) =>
+        Number(query($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}")) > 0
+        && Number(query($"SELECT COUNT(*) AS n FROM {new SqlName(Table)}")) > 0;
 
     /// <summary>
     /// Makes the table with the settings of the earlier file in a commit of their own. The file stays the keeper of the
@@ -117,13 +106,8 @@ public static class SavedSettings
     private static void Store(string name, string value) =>
         DatabaseManager.ExecuteNonQuery($"INSERT OR REPLACE INTO {new SqlName(Table)} (name, value) VALUES ({name}, {value})");
 
-    /// <summary>
-    /// An empty table counts as none: it is what a start that made it leaves when it ends before the settings' first save,
-    /// and the file's settings are still to be taken then.
-    /// </summary>
-    private static bool HoldsSettings(Func<Sql, ResultSet> query) =>
-        Number(query($"SELECT COUNT(*) AS n FROM sqlite_master WHERE type = 'table' AND name = {Table}")) > 0
-        && Number(query($"SELECT COUNT(*) AS n FROM {new SqlName(Table)}")) > 0;
-
     private static int Number(ResultSet result) => result is [var row, ..] ? row.GetInt("n") : 0;
+
+    /// <summary>What an earlier version's settings file held when it was read, or null when there was none.</summary>
+    private sealed record EarlierRead(Dictionary<string, string>? Values);
 }

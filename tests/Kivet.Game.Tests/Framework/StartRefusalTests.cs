@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Kivet.Desktop;
+
+namespace Kivet.Game.Tests.Framework;
+
+// Whatever stops a start on its way to the title screen, the player is told in the start box, and the folder is as it was.
+public sealed class StartRefusalTests
+{
+    [Fact]
+    public void A_save_that_another_program_holds_refuses_the_start_until_it_lets_go()
+    {
+        // In write-ahead mode, as the game leaves its save; the reader makes the save's log and index beside it.
+        using var game = new GameDriver().SkipTutorials().Sql("PRAGMA journal_mode = WAL");
+        using (HoldTheSave(game))
+        {
+            var before = FolderContents.Of(game.DataFolder);
+            var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(game));
+            Assert.Contains($"另一个程序打开了存档 {Path.Combine(game.DataFolder, "kivet.db")}，", refusal.Message);
+            Assert.Contains("Another program has the save", refusal.Message);
+            Assert.Equal(before, FolderContents.Of(game.DataFolder));
+        }
+
+        Launch.OnFolderOf(game);
+    }
+
+    [Fact]
+    public void A_failure_of_the_game_itself_on_its_way_to_the_title_refuses_the_start_and_lets_go_of_the_save()
+    {
+        // A package without its pictures and sounds, which the game reads as it is made.
+        using var game = new GameDriver().SkipTutorials();
+        var package = Directory.CreateTempSubdirectory();
+        var before = FolderContents.Of(game.DataFolder);
+
+        var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(game, package.FullName));
+        Assert.StartsWith("游戏启动时出了错，没有改动存档文件夹", refusal.Message);
+        Assert.Equal(before, FolderContents.Of(game.DataFolder));
+        Assert.False(GameDatabase.IsOpen);
+        package.Delete();
+    }
+
+    // Three times the package's database, which is written in chunks of 64 KiB: a disk with just that room is not full.
+    [Fact]
+    public void A_first_start_asks_for_the_room_that_it_names_and_says_how_much_is_free_when_it_finds_less()
+    {
+        if (!GameDriver.DisksAreReal)
+        {
+            return;
+        }
+
+        var needed = GameDatabase.RoomInUse(new FileInfo(Path.Combine(GameEnvironment.DefaultPackageFolder, MainUIStarter.dbFileName)).Length);
+        using (var roomy = new GameDriver().OnDiskOf(needed + (16 << 10)))
+        {
+            Launch.OnFolderOf(roomy);
+        }
+
+        using var tight = new GameDriver().OnDiskOf(needed - (100 << 10));
+        var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(tight));
+        Assert.Contains($"needs {Math.Ceiling(needed / 1e5) / 10:0.0} MB, and that disk has {Math.Floor((needed - (100 << 10)) / 1e5) / 10:0.0} MB free.", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(tight.DataFolder));
+    }
+
+    private static HeldSave HoldTheSave(GameDriver game) => new(Path.Combine(game.DataFolder, "kivet.db"));
+
+    /// <summary>Another program, which reads the save and keeps its read open until it is disposed.</summary>
+    private sealed class HeldSave : IDisposable
+    {
+        private const string Reader = """
+            import sqlite3, sys
+            save = sqlite3.connect(sys.argv[1], isolation_level=None)
+            save.execute("BEGIN")
+            save.execute("SELECT COUNT(*) FROM User").fetchall()
+            print("holding", flush=True)
+            sys.stdin.read()
+            """;
+
+        private readonly Process _reader;
+
+        public HeldSave(string save)
+        {
+            _reader = Process.Start(new ProcessStartInfo("python3", ["-c", Reader, save])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            })!;
+            Assert.Equal("holding", _reader.StandardOutput.ReadLine());
+        }
+
+        /// <summary>Ends the read, and waits until the program has ended, so that nothing of its hold is left.</summary>
+        public void Dispose()
+        {
+            _reader.StandardInput.Close();
+            _reader.WaitForExit();
+            _reader.Dispose();
+        }
+    }
+}
