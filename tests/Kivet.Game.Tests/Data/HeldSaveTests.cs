@@ -1,4 +1,3 @@
-using Kivet.Game.Tests.Robustness;
 using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Tests.Data;
@@ -12,7 +11,7 @@ public sealed class HeldSaveTests : DatabaseTest
         UserDataTool.Instance.UpdateUserLevel(2);
         GameDatabase.Commit();
         GameDatabase.Close();
-        using var reader = Reader.Holding(DatabasePath);
+        using var reader = HeldSave.On(DatabasePath);
         GameDatabase.Open(DatabasePath);
 
         // The library would wait 30 s for it; a start that waits shows nothing all that time.

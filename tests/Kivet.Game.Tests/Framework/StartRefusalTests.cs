@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kivet.Desktop;
 
 namespace Kivet.Game.Tests.Framework;
@@ -11,7 +10,7 @@ public sealed class StartRefusalTests
     {
         // In write-ahead mode, as the game leaves its save; the reader makes the save's log and index beside it.
         using var game = new GameDriver().SkipTutorials().Sql("PRAGMA journal_mode = WAL");
-        using (HoldTheSave(game))
+        using (HeldSave.In(game.DataFolder))
         {
             var before = FolderContents.Of(game.DataFolder);
             var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(game));
@@ -57,40 +56,5 @@ public sealed class StartRefusalTests
         var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(tight));
         Assert.Contains($"needs {Math.Ceiling(needed / 1e5) / 10:0.0} MB, and that disk has {Math.Floor((needed - (100 << 10)) / 1e5) / 10:0.0} MB free.", refusal.Message);
         Assert.Empty(Directory.GetFileSystemEntries(tight.DataFolder));
-    }
-
-    private static HeldSave HoldTheSave(GameDriver game) => new(Path.Combine(game.DataFolder, "kivet.db"));
-
-    /// <summary>Another program, which reads the save and keeps its read open until it is disposed.</summary>
-    private sealed class HeldSave : IDisposable
-    {
-        private const string Reader = """
-            import sqlite3, sys
-            save = sqlite3.connect(sys.argv[1], isolation_level=None)
-            save.execute("BEGIN")
-            save.execute("SELECT COUNT(*) FROM User").fetchall()
-            print("holding", flush=True)
-            sys.stdin.read()
-            """;
-
-        private readonly Process _reader;
-
-        public HeldSave(string save)
-        {
-            _reader = Process.Start(new ProcessStartInfo("python3", ["-c", Reader, save])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            })!;
-            Assert.Equal("holding", _reader.StandardOutput.ReadLine());
-        }
-
-        /// <summary>Ends the read, and waits until the program has ended, so that nothing of its hold is left.</summary>
-        public void Dispose()
-        {
-            _reader.StandardInput.Close();
-            _reader.WaitForExit();
-            _reader.Dispose();
-        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
         using var game = GameDriver.AfterTutorial(NoStories);
         var save = Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
         game.Game.Pause(true);
-        using (var reader = Reader.Holding(save))
+        using (var reader = HeldSave.In(game.DataFolder))
         {
             game.Game.Pause(false);
             game.Run(1).Player.user_gold += 300;
@@ -47,7 +47,7 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
         var save = Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
         var stored = Convert.ToInt32(game.Run(16).StoredRows("SELECT user_gold FROM User")[0][0]);
         game.Game.Pause(true);
-        using var reader = Reader.Holding(save);
+        using var reader = HeldSave.In(game.DataFolder);
         game.Game.Pause(false);
         game.Player.user_gold += 300;
         game.Run(20);
@@ -69,41 +69,5 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
         }
 
         return longest;
-    }
-}
-
-/// <summary>Another program, which holds a read of the save open until it is disposed.</summary>
-internal sealed class Reader : IDisposable
-{
-    private const string Script = """
-        import sqlite3, sys
-        connection = sqlite3.connect(sys.argv[1], isolation_level=None)
-        connection.execute('BEGIN')
-        connection.execute('SELECT COUNT(*) FROM User').fetchall()
-        print('holding', flush=True)
-        sys.stdin.readline()
-        connection.execute('COMMIT')
-        """;
-
-    private readonly Process _process;
-
-    private Reader(Process process) => _process = process;
-
-    public static Reader Holding(string save)
-    {
-        var process = Process.Start(new ProcessStartInfo("python3", ["-c", Script, save])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
-        Assert.Equal("holding", process.StandardOutput.ReadLine());
-        return new Reader(process);
-    }
-
-    public void Dispose()
-    {
-        _process.StandardInput.WriteLine();
-        _process.WaitForExit();
-        _process.Dispose();
     }
 }
