@@ -1,65 +1,131 @@
 namespace Kivet.Game.Community;
 
 /// <summary>
-/// Slides a <see cref="MapSign"/> out from under the hub's controls: sideways from under the tiles along the edges of the screen,
-/// up from over the bars along the bottom and down from under those along the top, so that a lock's condition or a countdown
-/// can be read wherever the camera stands. The sign goes back as soon as it is clear.
+/// Keeps a <see cref="MapSign"/> whole and readable wherever the camera stands. Where the hub's controls or the edge of the screen
+/// cut it at its own place, or a worker's ring lies on a sign that the player reads before it, it takes the nearest place around
+/// that is clear of them and of the signs that it gives way to:
+/// a slide out from under a tile, a lift over the bars, the other side of its building or below it. It never goes further than
+/// its reach, so it stays plainly by what it belongs to; where nothing within reach is clear, it waits unseen until something is.
+/// It goes back as soon as its own place is clear.
 /// </summary>
-internal sealed class ClearOfHubTiles : Component
+/// <param name="reach">How far it may go each way, in world units.</param>
+/// <param name="rank">
+/// Which signs it gives way to: those of a lower rank and those that cannot move, such as the names painted on the buildings.
+/// </param>
+/// <param name="companion">A sibling that goes where it goes, such as the hit box that takes its taps.</param>
+internal sealed class ClearOfHubTiles(Vector2 reach, int rank, string? companion = null) : Component
 {
-    // Far enough to bring a sign out from under a tile at the very edge of the screen, not so far that it leaves its building.
-    private const float MostSlide = 3f;
+    /// <summary>A building's name plate, which gives way only to what is painted.</summary>
+    public const int Plate = 1;
 
-    // A bar is wide and may be tall, like a raised panel: a sign that it hides deeply stays with its building.
-    private const float MostLift = 1.2f;
-    private const float Gap = 0.15f;
+    /// <summary>A building's sign, countdown or condition, which gives way to its name plate too.</summary>
+    public const int Status = 2;
 
-    /// <summary>How high the strip of the quest line and the clock reaches, as a share of the screen's height.</summary>
-    private const float BottomStrip = 0.25f;
+    /// <summary>A worker's ring, which gives way to every sign of the buildings.</summary>
+    public const int Ring = 3;
 
+    /// <summary>The distance between the places tried, in world units: less than a tenth of a plate's width.</summary>
+    private const float Step = 0.15f;
+
+    /// <summary>The room it keeps from the edge of the screen and from what it keeps off, in screen units.</summary>
+    private const float Margin = 8;
+
+    private Vector2[]? _places;
     private Vector2? _rest;
+    private Vector2? _companionRest;
+
+    public int Rank => rank;
 
     private MapSign Sign => field ??= Owner.Get<MapSign>();
 
+    private SceneObject? Companion => companion is null ? null : field ??= Owner.Parent!.Child(companion);
+
+    /// <summary>Every offset within reach, nearest first, so that the first clear one is the smallest move.</summary>
+    private Vector2[] Places => _places ??= [.. OffsetsWithin(reach).OrderBy(offset => offset.LengthSquared())];
+
+    // The offset is found in the world, where the screen is measured, so a figure that turns round does not turn it too.
     protected override void EveryFrame()
     {
         var rest = _rest ??= Owner.LocalPosition;
-        var sign = Sign.OutlineAt(Owner.Parent!.ToWorld(rest));
-        var slide = Vector2.Zero;
-        foreach (var cover in MapCover.Areas)
+        var home = Owner.Parent!.ToWorld(rest);
+        var offset = ClearOffset(home);
+        Owner.Position = home + (offset ?? Vector2.Zero);
+        Owner.Opacity = offset is null ? 0 : 1;
+        Sign.IsWaiting = offset is null;
+        if (Companion is { } partner)
         {
-            if (!sign.Overlaps(cover))
-            {
-                continue;
-            }
+            var partnerRest = _companionRest ??= partner.LocalPosition;
+            partner.Position = partner.Parent!.ToWorld(partnerRest) + (offset ?? Vector2.Zero);
+        }
+    }
 
-            // The strip above the tabs lifts the sign, whichever half its controls stand in. Otherwise a tile on the left pushes
-            // the sign right and one on the right pushes it left, and whatever lies across the middle pushes it away from the
-            // edge that it stands on.
-            var (onLeft, onRight) = (cover.Max.X < Screen.Centre.X, cover.Min.X > Screen.Centre.X);
-            if ((onLeft || onRight) && cover.Max.Y > Screen.Height * BottomStrip)
+    /// <summary>How far from its own place the sign must go to be whole and clear, or none if it cannot be within reach.</summary>
+    private Vector2? ClearOffset(Vector2 home)
+    {
+        var screen = new Area(Vector2.Zero, Screen.Size);
+
+        // Far off the screen it is not seen at all, and nothing need be looked for.
+        if (!Sign.OutlineAt(home).Overlaps(screen))
+        {
+            return Vector2.Zero;
+        }
+
+        var (atHome, perUnit) = (Around(Sign.OutlineAt(home)), Sign.OutlineAt(home + Vector2.One).Min - Sign.OutlineAt(home).Min);
+        var covers = MapCover.Areas;
+        var before = SignsBefore();
+
+        // The buildings' signs are laid out to stand together at their own places; a worker's ring walks onto them.
+        if (screen.Holds(atHome) && !Meets(atHome, covers) && (rank < Ring || !Meets(atHome, before)))
+        {
+            return Vector2.Zero;
+        }
+
+        foreach (var offset in Places)
+        {
+            var outline = atHome with { Min = atHome.Min + (offset * perUnit) };
+            if (screen.Holds(outline) && !Meets(outline, covers) && !Meets(outline, before))
             {
-                var push = onLeft ? cover.Max.X - sign.Min.X : cover.Min.X - sign.Max.X;
-                slide.X = onLeft ? Math.Max(slide.X, push) : Math.Min(slide.X, push);
-            }
-            else
-            {
-                var isLow = cover.Centre.Y < Screen.Centre.Y;
-                var push = isLow ? cover.Max.Y - sign.Min.Y : cover.Min.Y - sign.Max.Y;
-                slide.Y = isLow ? Math.Max(slide.Y, push) : Math.Min(slide.Y, push);
+                return offset;
             }
         }
 
-        Owner.LocalPosition = rest + new Vector2(Math.Clamp(ToWorld(slide.X), -MostSlide, MostSlide), Lift(ToWorld(slide.Y)));
+        return null;
     }
 
-    /// <summary>A length on the screen in the world's units, with the gap kept on the far side of the control.</summary>
-    private static float ToWorld(float length)
+    /// <summary>The outlines of the signs on the same map that this one gives way to.</summary>
+    private List<Area> SignsBefore()
     {
-        var camera = Camera.Main;
-        var world = camera.ScreenToWorld(new Vector2(length, 0)).X - camera.ScreenToWorld(Vector2.Zero).X;
-        return world + (Math.Sign(world) * Gap);
+        var map = Owner.FindInParents<CommunityController>()?.Owner;
+        return map is null
+            ? []
+            : [.. MapSign.ShownOn(map).Where(other => other != Sign && (other.Owner.TryGet<ClearOfHubTiles>()?.Rank ?? 0) < rank)
+                .Select(other => other.Outline)];
     }
 
-    private static float Lift(float wanted) => Math.Abs(wanted) <= MostLift ? wanted : 0;
+    private static bool Meets(Area outline, IReadOnlyList<Area> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (outline.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Area Around(Area outline) => new(outline.Min - new Vector2(Margin), outline.Size + new Vector2(2 * Margin));
+
+    private static IEnumerable<Vector2> OffsetsWithin(Vector2 reach)
+    {
+        var (columns, rows) = ((int)(reach.X / Step), (int)(reach.Y / Step));
+        for (var column = -columns; column <= columns; column++)
+        {
+            for (var row = -rows; row <= rows; row++)
+            {
+                yield return new Vector2(column, row) * Step;
+            }
+        }
+    }
 }

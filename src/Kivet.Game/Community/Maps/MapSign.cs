@@ -2,21 +2,29 @@ namespace Kivet.Game.Community;
 
 /// <summary>
 /// Something on the map that the player reads or taps: a building's name, a repair's sign or countdown, a plot's condition, a
-/// caller who waits. The pointers at residents out of sight and the band that says saves fail keep off those that are shown.
+/// caller who waits. The pointers at residents out of sight, the signs that find themselves a clear place and the band that says
+/// saves fail keep off those that are shown.
 /// </summary>
 /// <param name="extent">Its outline around its own position, in world units.</param>
-internal sealed class MapSign(Area extent) : Component
+public sealed class MapSign(Area extent) : Component
 {
     private static readonly PerRun<List<MapSign>> s_shown = new(() => []);
 
-    /// <summary>The outlines on the screen of the signs shown now on a map.</summary>
-    public static IEnumerable<Area> ShownOn(SceneObject map) =>
-        s_shown.Value.Where(sign => sign.Owner.IsWithin(map)).Select(sign => sign.OutlineAt(sign.Owner.Position));
+    /// <summary>The signs shown now on the map in view, and not waiting unseen for a clear place.</summary>
+    public static IEnumerable<MapSign> Seen =>
+        s_shown.Value.Where(sign => !sign.IsWaiting && sign.Owner.FindInParents<CommunityController>() is { IsShown: true });
 
     /// <summary>The outlines on the screen of the signs shown now on the map in view.</summary>
-    public static IEnumerable<Area> InView =>
-        s_shown.Value.Where(sign => sign.Owner.FindInParents<CommunityController>() is { IsShown: true })
-            .Select(sign => sign.OutlineAt(sign.Owner.Position));
+    public static IEnumerable<Area> InView => Seen.Select(sign => sign.Outline);
+
+    /// <summary>Its outline on the screen where it stands now.</summary>
+    public Area Outline => OutlineAt(Owner.Position);
+
+    /// <summary>Whether it has no clear place in sight and waits, unseen, for one.</summary>
+    public bool IsWaiting { get; internal set; }
+
+    /// <summary>The signs shown now on a map.</summary>
+    internal static IEnumerable<MapSign> ShownOn(SceneObject map) => s_shown.Value.Where(sign => !sign.IsWaiting && sign.Owner.IsWithin(map));
 
     /// <summary>Its outline on the screen, were its position at a point of the world.</summary>
     public Area OutlineAt(Vector2 position)

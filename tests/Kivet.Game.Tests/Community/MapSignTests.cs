@@ -1,0 +1,67 @@
+namespace Kivet.Game.Tests.Community;
+
+/// <summary>What the player reads on the map stays whole beside the hub's controls, in every state of the hub that the gallery shows.</summary>
+public sealed class MapSignTests
+{
+    /// <summary>The signs and bubbles that belong to a building or a worker and may move to be read; painted names cannot.</summary>
+    private static readonly string[] s_signs = ["build_name", "stop_product", "FixBarBase", "UnlockMask", "Countdown", "Tool"];
+
+    /// <summary>A worker's ring, and the tool in it, which walk about and must not lie on a building's signs.</summary>
+    private static readonly string[] s_rings = ["Countdown", "Tool"];
+
+    [Fact]
+    public void In_every_hub_shot_of_the_gallery_no_sign_ring_or_pointer_meets_a_control_of_the_hub()
+    {
+        var faults = new List<string>();
+        var shots = new List<string>();
+        var gallery = new Gallery((game, shot) =>
+        {
+            if (game.OpenWindows.SequenceEqual([EnumUIType.MainUIWnd]))
+            {
+                shots.Add(shot);
+                faults.AddRange(FaultsInView(game).Select(fault => $"{shot}: {fault}"));
+            }
+        });
+
+        Assert.True(gallery.Take(["Hub", "Estate", "Extras"]), "a shot could not be staged");
+        Assert.Contains("Map2-facility-6", shots);
+        Assert.Contains("Toasts", shots);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    private static IEnumerable<string> FaultsInView(GameDriver game)
+    {
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        var seen = MapSign.Seen.Where(sign => sign.Outline.Overlaps(screen)).ToList();
+        foreach (var sign in seen.Where(sign => s_signs.Contains(sign.Owner.Name)))
+        {
+            var outline = sign.Outline;
+            if (!screen.Holds(outline))
+            {
+                yield return $"{sign.Owner.Path} is cut by the edge of the screen";
+            }
+
+            foreach (var cover in MapCover.Areas.Where(outline.Overlaps))
+            {
+                yield return $"{sign.Owner.Path} meets a control at {cover}";
+            }
+
+            if (s_rings.Contains(sign.Owner.Name))
+            {
+                foreach (var other in seen.Where(other => !s_rings.Contains(other.Owner.Name) && other.Outline.Overlaps(outline)))
+                {
+                    yield return $"{sign.Owner.Path} lies on {other.Owner.Path}";
+                }
+            }
+        }
+
+        foreach (var pointer in game.FindAll("EmergencyPointer/Pointer"))
+        {
+            var disc = pointer.ScreenArea;
+            foreach (var taken in MapCover.Areas.Concat(seen.Select(sign => sign.Outline)).Where(disc.Overlaps))
+            {
+                yield return $"an emergency pointer at {disc.Centre} meets {taken}";
+            }
+        }
+    }
+}
