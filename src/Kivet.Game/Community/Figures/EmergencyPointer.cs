@@ -20,7 +20,7 @@ public sealed class EmergencyPointer : Component
     private const float StepLength = 12;
 
     /// <summary>How far in from the edge it may go, in the same steps, where the edge has no room.</summary>
-    private const int MostStepsIn = 12;
+    private const int MostStepsIn = 20;
 
     /// <summary>The room it keeps around itself, beyond its disc.</summary>
     private const float Gap = 6;
@@ -91,24 +91,29 @@ public sealed class EmergencyPointer : Component
 
     /// <summary>
     /// The nearest place along the edge where the pointer, its arrow turned to <paramref name="spot"/>, covers no sign of the map
-    /// and no control of the hub; where the edge is crowded, a little further in.
+    /// and no control of the hub; where the edge is crowded, a little further in; where even that is crowded, a place where the
+    /// arrow alone lies over something.
     /// </summary>
     private Vector2 ClearPlace(Vector2 place, Vector2 lowest, Vector2 highest, Vector2 spot)
     {
         List<Area> taken = [.. MapSign.ShownOn(_map.Owner).Select(sign => sign.Outline), .. MapCover.Areas];
         var along = place.Y <= lowest.Y || place.Y >= highest.Y ? Vector2.UnitX : Vector2.UnitY;
-        var inward = Vector2.Normalize((Vector2.Dot(Screen.Centre - place, along) * -along) + Screen.Centre - place);
-        for (var depth = 0; depth <= MostStepsIn; depth++)
+        var towardsMiddle = (lowest + highest) / 2 - place;
+        var inward = Vector2.Normalize(towardsMiddle - (Vector2.Dot(towardsMiddle, along) * along));
+        foreach (var arrowKeepsOff in (ReadOnlySpan<bool>)[true, false])
         {
-            for (var step = 0; step <= MostSteps; step++)
+            for (var depth = 0; depth <= MostStepsIn; depth++)
             {
-                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                for (var step = 0; step <= MostSteps; step++)
                 {
-                    var next = Vector2.Clamp(place + (along * side * step * StepLength) + (inward * depth * StepLength), lowest, highest);
-                    var (disc, arrow) = (Around(next, Size), Around(next + (Vector2.Normalize(spot - next) * ArrowReach), ArrowSize));
-                    if (!taken.Exists(area => area.Overlaps(disc) || area.Overlaps(arrow)))
+                    foreach (var side in (ReadOnlySpan<float>)[-1, 1])
                     {
-                        return next;
+                        var next = Vector2.Clamp(place + (((along * side * step) + (inward * depth)) * StepLength), lowest, highest);
+                        var (disc, arrow) = (Around(next, Size), Around(next + (Vector2.Normalize(spot - next) * ArrowReach), ArrowSize));
+                        if (!taken.Exists(area => area.Overlaps(disc) || (arrowKeepsOff && area.Overlaps(arrow))))
+                        {
+                            return next;
+                        }
                     }
                 }
             }
