@@ -1,3 +1,5 @@
+using Kivet.Game.Extras;
+
 namespace Kivet.Game.Tests.Community;
 
 /// <summary>What the player reads on the map stays whole beside the hub's controls, in every state of the hub that the gallery shows.</summary>
@@ -27,6 +29,33 @@ public sealed class MapSignTests
         Assert.Contains("Map2-facility-6", shots);
         Assert.Contains("Toasts", shots);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    // Words that stand for a moment over the map are brought to lie on the plot's bubble, as the evening's did over a locked plot.
+    [Theory]
+    [InlineData("toast")]
+    [InlineData("sunset")]
+    [InlineData("greeting")]
+    public void Words_over_the_map_stand_off_its_signs_and_bubbles(string notice)
+    {
+        using var game = GameDriver.AfterTutorial(CompanyAt(3));
+        var words = notice switch
+        {
+            "toast" => Show(() => MessageBoxManager.ShowMessageBoxAlphaAll("小区大门焕然一新"), "MessageBoxForAlpha/AlphaBox/BGImage"),
+            "sunset" => Show(() => game.Hub.StartRoutine(game.Hub.OnSunSetTime()), "Sunset/Notice"),
+            _ => Show(() => game.Hub.StartRoutine(game.Hub.OnSunRiseTime()), "Greeting/Plate"),
+        };
+
+        FrameOn(game.Find("UnlockMask").Position, words.ScreenCentre);
+        game.Step(2);
+        Assert.Contains(MapSign.InView, sign => sign.Overlaps(new Area(Vector2.Zero, Screen.Size)));
+        Assert.All(MapSign.InView, sign => Assert.False(sign.Overlaps(words.ScreenArea), $"the words lie on a sign at {sign}"));
+
+        SceneObject Show(Action show, string path)
+        {
+            show();
+            return game.Step(2).Find(path);
+        }
     }
 
     private static IEnumerable<string> FaultsInView(GameDriver game)

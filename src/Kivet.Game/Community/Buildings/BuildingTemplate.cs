@@ -8,6 +8,9 @@ internal static class BuildingTemplate
     /// <summary>The name plate's hit box, which does what the building's own does.</summary>
     public const string PlateBox = "build_hitbox_ToUIPage_plate";
 
+    /// <summary>The tag on the name plate's shoulder while the boost runs, which goes where the plate goes.</summary>
+    private const string BoostMarkerName = "FX_MoneyRise";
+
     /// <summary>The repair sign's hit box. Its name takes a tap to the repair alone; it is about only while the sign is.</summary>
     public const string SignBox = "build_hitbox_sign";
 
@@ -54,7 +57,7 @@ internal static class BuildingTemplate
     private static SceneObject NamePlate(Vector2 position) =>
         Piece("build_name", MapOrder.Plates, position).Sized(236, 50).With(new Box(Ui.Outlined(Palette.Cream, 25) with { BorderWidth = 4 }))
             .With(new MapSign(new Area(new Vector2(-1.18f, -0.25f), new Vector2(2.36f, 0.5f))))
-            .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Plate, companion: PlateBox))
+            .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Plate, PlateBox, BoostMarkerName))
             .Holding(
                 Ui.Label("Text", "", 27).OneLine().Filling(12, 0, 106, 2),
                 Ui.Label("build_Level", "", 26, Palette.Teal).OneLine().Filling(134, 0, 12, 2),
@@ -63,7 +66,7 @@ internal static class BuildingTemplate
 
     private static SceneObject StopSign(Vector2 position) => Piece("stop_product", MapOrder.Signs, position).Hidden()
         .With(new MapSign(new Area(s_signBoxCentre - s_signBoxSize / 2, s_signBoxSize)))
-        .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Status, companion: SignBox)).Holding(
+        .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Status, SignBox)).Holding(
         Point("Fumes").With(new Particles(Ui.Icons("smoke"))
         {
             Loops = true,
@@ -85,7 +88,7 @@ internal static class BuildingTemplate
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());
 
     /// <summary>A tag on the name plate's shoulder. Every building wears one at once, so it keeps small.</summary>
-    private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Coins, position).Hidden()
+    private static SceneObject BoostMarker(Vector2 position) => Piece(BoostMarkerName, MapOrder.Coins, position).Hidden()
         .Sized(76, 38).With(new Box(Ui.Outlined(Palette.Gold, 19) with { BorderWidth = 4 })).With(Motion.PopIn()).With(Motion.Pulse())
         .Holding(Ui.Label("Text_MoneyRiseCount", "x4", 28).At(0, 2));
 

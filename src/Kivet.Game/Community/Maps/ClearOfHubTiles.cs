@@ -12,8 +12,8 @@ namespace Kivet.Game.Community;
 /// <param name="rank">
 /// Which signs it gives way to: those of a lower rank and those that cannot move, such as the names painted on the buildings.
 /// </param>
-/// <param name="companion">A sibling that goes where it goes, such as the hit box that takes its taps.</param>
-internal sealed class ClearOfHubTiles(Vector2 reach, int rank, string? companion = null) : Component
+/// <param name="companions">Siblings that go where it goes, such as the hit box that takes its taps.</param>
+public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] companions) : Component
 {
     /// <summary>A building's name plate, which gives way only to what is painted.</summary>
     public const int Plate = 1;
@@ -32,13 +32,13 @@ internal sealed class ClearOfHubTiles(Vector2 reach, int rank, string? companion
 
     private Vector2[]? _places;
     private Vector2? _rest;
-    private Vector2? _companionRest;
+    private Vector2[]? _companionRests;
 
     public int Rank => rank;
 
     private MapSign Sign => field ??= Owner.Get<MapSign>();
 
-    private SceneObject? Companion => companion is null ? null : field ??= Owner.Parent!.Child(companion);
+    private SceneObject[] Companions => field ??= [.. companions.Select(Owner.Parent!.Child)];
 
     /// <summary>Every offset within reach, nearest first, so that the first clear one is the smallest move.</summary>
     private Vector2[] Places => _places ??= [.. OffsetsWithin(reach).OrderBy(offset => offset.LengthSquared())];
@@ -52,10 +52,11 @@ internal sealed class ClearOfHubTiles(Vector2 reach, int rank, string? companion
         Owner.Position = home + (offset ?? Vector2.Zero);
         Owner.Opacity = offset is null ? 0 : 1;
         Sign.IsWaiting = offset is null;
-        if (Companion is { } partner)
+        var partnerRests = _companionRests ??= [.. Companions.Select(partner => partner.LocalPosition)];
+        foreach (var (partner, partnerRest) in Companions.Zip(partnerRests))
         {
-            var partnerRest = _companionRest ??= partner.LocalPosition;
             partner.Position = partner.Parent!.ToWorld(partnerRest) + (offset ?? Vector2.Zero);
+            partner.Opacity = Owner.Opacity;
         }
     }
 
