@@ -38,6 +38,8 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
 
     private MapSign Sign => field ??= Owner.Get<MapSign>();
 
+    private SceneObject? Map => field ??= Owner.FindInParents<CommunityController>()?.Owner;
+
     private SceneObject[] Companions => field ??= [.. companions.Select(Owner.Parent!.Child)];
 
     /// <summary>Every offset within reach, nearest first, so that the first clear one is the smallest move.</summary>
@@ -81,10 +83,12 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
             return Vector2.Zero;
         }
 
+        // Coins are drawn over every sign, and its own place keeps clear of its building's heaps; a new one must too.
+        var coins = CoinsShown();
         foreach (var offset in Places)
         {
             var outline = atHome with { Min = atHome.Min + (offset * perUnit) };
-            if (screen.Holds(outline) && !Meets(outline, covers) && !Meets(outline, before))
+            if (screen.Holds(outline) && !Meets(outline, covers) && !Meets(outline, before) && !Meets(outline, coins))
             {
                 return offset;
             }
@@ -93,10 +97,17 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
         return null;
     }
 
+    /// <summary>Where the coins waiting at the buildings of its map lie on the screen.</summary>
+    private List<Area> CoinsShown() => Map is { } map
+        ? [.. map.Children.Where(building => building.TryGet<ProductionUnitClickHandler>() is not null)
+            .SelectMany(building => building.Child("coinGroup").Children.Where(coin => coin.IsActive))
+            .Select(coin => coin.Children[0].ScreenArea)]
+        : [];
+
     /// <summary>The outlines of the signs on the same map that this one gives way to.</summary>
     private List<Area> SignsBefore()
     {
-        var map = Owner.FindInParents<CommunityController>()?.Owner;
+        var map = Map;
         return map is null
             ? []
             : [.. MapSign.ShownOn(map).Where(other => other != Sign && (other.Owner.TryGet<ClearOfHubTiles>()?.Rank ?? 0) < rank)

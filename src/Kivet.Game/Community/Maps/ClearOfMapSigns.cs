@@ -3,7 +3,7 @@ namespace Kivet.Game.Community;
 /// <summary>
 /// Keeps words that stand for a moment over the map, a toast or the greeting of the morning or the evening, off what the map's
 /// signs and bubbles say: they stand at the nearest height where they meet none of them and no control of the hub, and at their
-/// own where nothing is clear.
+/// own where nothing is clear or a window hides the map.
 /// </summary>
 /// <param name="ofItsChildren">Whether what it shows are its children, as in a stack of toasts, rather than itself.</param>
 /// <param name="part">The child that holds its words, where the rest of it is light and may lie over a sign.</param>
@@ -18,7 +18,8 @@ public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = n
     protected override void EveryFrame()
     {
         var rest = _rest ??= Owner.AnchoredPosition;
-        var shown = Outline();
+        // Under a window the map is out of sight, and the words stay where the window's own layout expects them.
+        var shown = UIManager.Instance.IsAnyOverHub ? null : Outline();
         if (shown is not { } outline)
         {
             Owner.AnchoredPosition = rest;
