@@ -8,6 +8,13 @@ public sealed class MapSignTests
     /// <summary>The signs and bubbles that belong to a building or a worker and may move to be read; painted names cannot.</summary>
     private static readonly string[] s_signs = ["build_name", "stop_product", "FixBarBase", "UnlockMask", "Countdown", "Tool"];
 
+    /// <summary>The hit boxes that take the taps on a sign, and go where it goes.</summary>
+    private static readonly Dictionary<string, string> s_tapBoxes = new()
+    {
+        ["build_name"] = "build_hitbox_ToUIPage_plate",
+        ["stop_product"] = "build_hitbox_sign",
+    };
+
     /// <summary>A worker's ring, and the tool in it, which walk about and must not lie on a building's signs.</summary>
     private static readonly string[] s_rings = ["Countdown", "Tool"];
 
@@ -25,9 +32,8 @@ public sealed class MapSignTests
             }
         });
 
-        Assert.True(gallery.Take(["Hub", "Estate", "Extras"]), "a shot could not be staged");
-        Assert.Contains("Map2-facility-6", shots);
-        Assert.Contains("Toasts", shots);
+        Assert.True(gallery.Take([]), "a shot could not be staged");
+        Assert.All(["Map2-facility-6", "MainUIWnd-busy", "MainUIWnd-department-slots", "Toasts"], shot => Assert.Contains(shot, shots));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -73,6 +79,12 @@ public sealed class MapSignTests
             foreach (var cover in MapCover.Areas.Where(outline.Overlaps))
             {
                 yield return $"{sign.Owner.Path} meets a control at {cover}";
+            }
+
+            if (s_tapBoxes.TryGetValue(sign.Owner.Name, out var box)
+                && !outline.Contains(Camera.Main.WorldToScreen(sign.Owner.Parent!.Child(box).Position)))
+            {
+                yield return $"{sign.Owner.Path} has left its hit box behind";
             }
 
             if (s_rings.Contains(sign.Owner.Name))
