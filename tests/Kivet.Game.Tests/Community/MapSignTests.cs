@@ -15,11 +15,14 @@ public sealed class MapSignTests
         ["stop_product"] = "build_hitbox_sign",
     };
 
+    /// <summary>Words that stand for a moment over the map: a toast, the evening's notice and the morning's greeting.</summary>
+    private static readonly string[] s_passingWords = ["MessageBoxForAlpha/AlphaBox/BGImage", "Sunset/Notice", "Greeting/Plate"];
+
     /// <summary>A worker's ring, and the tool in it, which walk about and must not lie on a building's signs.</summary>
     private static readonly string[] s_rings = ["Countdown", "Tool"];
 
     [Fact]
-    public void In_every_hub_shot_of_the_gallery_no_sign_ring_or_pointer_meets_a_control_of_the_hub()
+    public void In_every_hub_shot_of_the_gallery_no_sign_ring_or_pointer_meets_a_control_of_the_hub_nor_a_toast_a_sign()
     {
         var faults = new List<string>();
         var shots = new List<string>();
@@ -93,6 +96,14 @@ public sealed class MapSignTests
                 {
                     yield return $"{sign.Owner.Path} lies on {other.Owner.Path}";
                 }
+            }
+        }
+
+        foreach (var words in s_passingWords.SelectMany(game.FindAll).Select(words => words.ScreenArea))
+        {
+            foreach (var sign in seen.Where(sign => s_signs.Contains(sign.Owner.Name) && sign.Outline.Overlaps(words)))
+            {
+                yield return $"words at {words.Centre} lie on {sign.Owner.Path}";
             }
         }
 

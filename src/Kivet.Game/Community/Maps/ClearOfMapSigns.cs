@@ -2,8 +2,8 @@ namespace Kivet.Game.Community;
 
 /// <summary>
 /// Keeps words that stand for a moment over the map, a toast or the greeting of the morning or the evening, off what the map's
-/// signs and bubbles say: they stand at the nearest height where they meet none of them and no control of the hub, and at their
-/// own where nothing is clear or a window hides the map.
+/// signs and bubbles say: they stand at the nearest height between the hub's bars where they meet none of them, or the least,
+/// and at their own while a window hides the map. Like every toast they may lie over the tiles at the sides.
 /// </summary>
 /// <param name="ofItsChildren">Whether what it shows are its children, as in a stack of toasts, rather than itself.</param>
 /// <param name="part">The child that holds its words, where the rest of it is light and may lie over a sign.</param>
@@ -27,23 +27,26 @@ public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = n
         }
 
         var atRest = outline with { Min = outline.Min + rest - Owner.AnchoredPosition };
-        List<Area> taken = [.. MapSign.InView, .. MapCover.Areas];
+        // A name painted on a building reads on beside the words; a sign or a bubble hidden under them is lost.
+        var signs = MapSign.Seen.Select(sign => (sign.Outline, Weight: sign.Owner.TryGet<ClearOfHubTiles>() is null ? 1 : 10)).ToList();
+        var bars = MapCover.Areas.Where(cover => cover.Size.X > Screen.Width / 2).ToList();
         var screen = new Area(Vector2.Zero, Screen.Size);
-        for (var step = 0; step <= MostSteps; step++)
+        var (best, fewest) = (Vector2.Zero, int.MaxValue);
+        for (var step = 0; step <= MostSteps && fewest > 0; step++)
         {
             foreach (var side in (ReadOnlySpan<float>)[1, -1])
             {
                 var lift = new Vector2(0, side * step * Step);
                 var place = atRest with { Min = atRest.Min + lift };
-                if (screen.Holds(place) && !taken.Exists(place.Overlaps))
+                var met = signs.Where(sign => sign.Outline.Overlaps(place)).Sum(sign => sign.Weight);
+                if (screen.Holds(place) && !bars.Exists(place.Overlaps) && met < fewest)
                 {
-                    Owner.AnchoredPosition = rest + lift;
-                    return;
+                    (best, fewest) = (lift, met);
                 }
             }
         }
 
-        Owner.AnchoredPosition = rest;
+        Owner.AnchoredPosition = rest + best;
     }
 
     /// <summary>Where what it shows lies on the screen now, if it shows anything.</summary>
