@@ -90,6 +90,15 @@ public sealed class MapSignTests
                 yield return $"{sign.Owner.Path} has left its hit box behind";
             }
 
+            if (sign.Owner.Get<ClearOfHubTiles>().IsMoved && !s_rings.Contains(sign.Owner.Name))
+            {
+                foreach (var other in seen.Where(other => other != sign && s_signs.Except(s_rings).Contains(other.Owner.Name)
+                    && other.Outline.Overlaps(outline)))
+                {
+                    yield return $"{sign.Owner.Path} has moved onto {other.Owner.Path}";
+                }
+            }
+
             if (s_rings.Contains(sign.Owner.Name))
             {
                 foreach (var other in seen.Where(other => !s_rings.Contains(other.Owner.Name) && other.Outline.Overlaps(outline)))

@@ -36,6 +36,9 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
 
     public int Rank => rank;
 
+    /// <summary>Whether it stands away from its own place now.</summary>
+    public bool IsMoved { get; private set; }
+
     private MapSign Sign => field ??= Owner.Get<MapSign>();
 
     private SceneObject? Map => field ??= Owner.FindInParents<CommunityController>()?.Owner;
@@ -54,6 +57,7 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
         Owner.Position = home + (offset ?? Vector2.Zero);
         Owner.Opacity = offset is null ? 0 : 1;
         Sign.IsWaiting = offset is null;
+        IsMoved = offset != Vector2.Zero;
         var partnerRests = _companionRests ??= [.. Companions.Select(partner => partner.LocalPosition)];
         foreach (var (partner, partnerRest) in Companions.Zip(partnerRests))
         {
@@ -83,8 +87,10 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
             return Vector2.Zero;
         }
 
-        // Coins are drawn over every sign, and its own place keeps clear of its building's heaps; a new one must too.
+        // Coins are drawn over every sign, and its own place keeps clear of its building's heaps; a new one must too. So must it
+        // keep off the signs of the buildings that stand at their own places, which will not make way for it.
         var coins = CoinsShown();
+        before.AddRange(SignsAtRest());
         foreach (var offset in Places)
         {
             var outline = atHome with { Min = atHome.Min + (offset * perUnit) };
@@ -102,6 +108,15 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
         ? [.. map.Children.Where(building => building.TryGet<ProductionUnitClickHandler>() is not null)
             .SelectMany(building => building.Child("coinGroup").Children.Where(coin => coin.IsActive))
             .Select(coin => coin.Children[0].ScreenArea)]
+        : [];
+
+    /// <summary>
+    /// The outlines of the buildings' other signs on the same map that will not make way for it: those that stand at their own
+    /// places, and those of its own kind that sought a place before it.
+    /// </summary>
+    private IEnumerable<Area> SignsAtRest() => Map is { } map
+        ? MapSign.ShownOn(map).Where(other => other != Sign && other.Owner.TryGet<ClearOfHubTiles>() is { Rank: >= Plate and < Ring } placer
+            && placer.Rank >= rank && (!placer.IsMoved || (placer.Rank == rank && other.Turn < Sign.Turn))).Select(other => other.Outline)
         : [];
 
     /// <summary>The outlines of the signs on the same map that this one gives way to.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kivet.Game.Community;
 
 /// <summary>
@@ -9,6 +11,7 @@ namespace Kivet.Game.Community;
 public sealed class MapSign(Area extent) : Component
 {
     private static readonly PerRun<List<MapSign>> s_shown = new(() => []);
+    private static readonly PerRun<StrongBox<long>> s_shownSoFar = new(() => new(0));
 
     /// <summary>The signs shown now on the map in view, and not waiting unseen for a clear place.</summary>
     public static IEnumerable<MapSign> Seen =>
@@ -19,6 +22,9 @@ public sealed class MapSign(Area extent) : Component
 
     /// <summary>Its outline on the screen where it stands now.</summary>
     public Area Outline => OutlineAt(Owner.Position);
+
+    /// <summary>When it was shown, among the signs: of two that seek a place, the later makes way for the earlier.</summary>
+    public long Turn { get; private set; }
 
     /// <summary>Whether it has no clear place in sight and waits, unseen, for one.</summary>
     public bool IsWaiting { get; internal set; }
@@ -33,7 +39,11 @@ public sealed class MapSign(Area extent) : Component
         return new Area(min, max - min);
     }
 
-    protected override void WhenEnabled() => s_shown.Value.Add(this);
+    protected override void WhenEnabled()
+    {
+        Turn = ++s_shownSoFar.Value.Value;
+        s_shown.Value.Add(this);
+    }
 
     protected override void WhenDisabled() => s_shown.Value.Remove(this);
 }
