@@ -2,10 +2,10 @@ namespace Kivet.Game.Community;
 
 /// <summary>
 /// Keeps a <see cref="MapSign"/> whole and readable wherever the camera stands. Where the hub's controls or the edge of the screen
-/// cut it at its own place, or a worker's ring lies on a sign that the player reads before it, it takes the nearest place around
-/// that is clear of them and of the signs that it gives way to:
-/// a slide out from under a tile, a lift over the bars, the other side of its building or below it. It never goes further than
-/// its reach, so it stays plainly by what it belongs to; where nothing within reach is clear, it waits unseen until something is.
+/// cut it at its own place, or a worker's ring lies there on a building's sign, it takes the nearest place around that is clear:
+/// a slide out from under a tile, a lift over the bars, the other side of its building or below it. A new place keeps off the
+/// coins too, which are drawn over every sign, and off the signs that will not make way for it. It never goes further than its
+/// reach, so it stays plainly by what it belongs to; where nothing within reach is clear, it waits unseen until something is.
 /// It goes back as soon as its own place is clear.
 /// </summary>
 /// <param name="reach">How far it may go each way, in world units.</param>
@@ -15,7 +15,7 @@ namespace Kivet.Game.Community;
 /// <param name="companions">Siblings that go where it goes, such as the hit box that takes its taps.</param>
 public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] companions) : Component
 {
-    /// <summary>A building's name plate, which gives way only to what is painted.</summary>
+    /// <summary>A building's name plate, which gives way only to what cannot move: painted names, and people who wait.</summary>
     public const int Plate = 1;
 
     /// <summary>A building's sign, countdown or condition, which gives way to its name plate too.</summary>
@@ -90,7 +90,7 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
         // Coins are drawn over every sign, and its own place keeps clear of its building's heaps; a new one must too. So must it
         // keep off the signs of the buildings that stand at their own places, which will not make way for it.
         var coins = CoinsShown();
-        before.AddRange(SignsAtRest());
+        before.AddRange(SignsThatStay());
         foreach (var offset in Places)
         {
             var outline = atHome with { Min = atHome.Min + (offset * perUnit) };
@@ -114,7 +114,7 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
     /// The outlines of the buildings' other signs on the same map that will not make way for it: those that stand at their own
     /// places, and those of its own kind that sought a place before it.
     /// </summary>
-    private IEnumerable<Area> SignsAtRest() => Map is { } map
+    private IEnumerable<Area> SignsThatStay() => Map is { } map
         ? MapSign.ShownOn(map).Where(other => other != Sign && other.Owner.TryGet<ClearOfHubTiles>() is { Rank: >= Plate and < Ring } placer
             && placer.Rank >= rank && (!placer.IsMoved || (placer.Rank == rank && other.Turn < Sign.Turn))).Select(other => other.Outline)
         : [];
