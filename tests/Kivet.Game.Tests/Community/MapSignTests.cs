@@ -56,7 +56,7 @@ public sealed class MapSignTests
         };
 
         FrameOn(game.Find("UnlockMask").Position, words.ScreenCentre);
-        game.Step(2);
+        game.Run(0.5f);
         Assert.Contains(MapSign.InView, sign => sign.Overlaps(new Area(Vector2.Zero, Screen.Size)));
         Assert.All(MapSign.InView, sign => Assert.False(sign.Overlaps(words.ScreenArea), $"the words lie on a sign at {sign}"));
 

@@ -32,6 +32,7 @@ public sealed class EmergencyPointer : Component
     /// <summary>Her middle, above her feet, where her call hangs.</summary>
     private static readonly Vector2 s_middle = new(0, 1);
 
+    private Vector2? _clearPlace;
     private SceneObject _resident = null!;
     private CommunityController _map = null!;
 
@@ -97,6 +98,13 @@ public sealed class EmergencyPointer : Component
     private Vector2 ClearPlace(Vector2 place, Vector2 lowest, Vector2 highest, Vector2 spot)
     {
         List<Area> taken = [.. MapSign.ShownOn(_map.Owner).Select(sign => sign.Outline), .. MapCover.Areas];
+
+        // Where it stood it stays while that is clear and still on its stretch of the edge, rather than look all over again.
+        if (_clearPlace is { } kept && Vector2.Distance(kept, place) <= (MostSteps + MostStepsIn) * StepLength && IsClear(kept, arrowKeepsOff: true))
+        {
+            return kept;
+        }
+
         var along = place.Y <= lowest.Y || place.Y >= highest.Y ? Vector2.UnitX : Vector2.UnitY;
         var towardsMiddle = (lowest + highest) / 2 - place;
         var inward = Vector2.Normalize(towardsMiddle - (Vector2.Dot(towardsMiddle, along) * along));
@@ -109,17 +117,23 @@ public sealed class EmergencyPointer : Component
                     foreach (var side in (ReadOnlySpan<float>)[-1, 1])
                     {
                         var next = Vector2.Clamp(place + (((along * side * step) + (inward * depth)) * StepLength), lowest, highest);
-                        var (disc, arrow) = (Around(next, Size), Around(next + (Vector2.Normalize(spot - next) * ArrowReach), ArrowSize));
-                        if (!taken.Exists(area => area.Overlaps(disc) || (arrowKeepsOff && area.Overlaps(arrow))))
+                        if (IsClear(next, arrowKeepsOff))
                         {
-                            return next;
+                            return (_clearPlace = next).Value;
                         }
                     }
                 }
             }
         }
 
+        _clearPlace = null;
         return place;
+
+        bool IsClear(Vector2 next, bool arrowKeepsOff)
+        {
+            var (disc, arrow) = (Around(next, Size), Around(next + (Vector2.Normalize(spot - next) * ArrowReach), ArrowSize));
+            return !taken.Exists(area => area.Overlaps(disc) || (arrowKeepsOff && area.Overlaps(arrow)));
+        }
     }
 
     private static Area Around(Vector2 middle, float size) => new(middle - new Vector2((size / 2) + Gap), new Vector2(size + (2 * Gap)));

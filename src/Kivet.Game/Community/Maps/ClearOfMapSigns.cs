@@ -13,10 +13,25 @@ public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = n
     private const float Step = 24;
     private const int MostSteps = 36;
 
-    private Vector2? _rest;
+    /// <summary>How many frames it keeps a height before it looks again.</summary>
+    private const int FramesBetweenLooks = 10;
 
+    private Vector2? _rest;
+    private long _lookedAt = -FramesBetweenLooks;
+    private int _shownWhenLooked;
+
+    protected override void WhenEnabled() => _lookedAt = -FramesBetweenLooks;
+
+    // It looks for a height when it is shown, when a toast comes or goes, and now and then for a camera that moves beneath it.
     protected override void EveryFrame()
     {
+        var shownNow = ofItsChildren ? Owner.Children.Count : 1;
+        if (Time.Frame - _lookedAt < FramesBetweenLooks && shownNow == _shownWhenLooked)
+        {
+            return;
+        }
+
+        (_lookedAt, _shownWhenLooked) = (Time.Frame, shownNow);
         var rest = _rest ??= Owner.AnchoredPosition;
         // Under a window the map is out of sight, and the words stay where the window's own layout expects them.
         var shown = UIManager.Instance.IsAnyOverHub ? null : Outline();
