@@ -33,6 +33,9 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
     /// <summary>How many frames it waits between two searches while the hub's controls stand still.</summary>
     private const int FramesBetweenLooks = 10;
 
+    /// <summary>How many frames a worker's ring goes along with its worker before it looks again.</summary>
+    private const int FramesBetweenSteps = 3;
+
     private static readonly PerRun<View> s_view = new(() => new());
 
     private Vector2[]? _places;
@@ -77,9 +80,9 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
         var rest = _rest ??= Owner.LocalPosition;
         var home = Owner.Parent!.ToWorld(rest);
 
-        // A worker's ring moves with its worker, and looks again whenever it has, or whenever the signs about it may have.
-        if (rank == Ring && home == _checkedHome && _offset == Vector2.Zero && ViewChangedAt() <= _checkedAt
-            && Time.Frame - _checkedAt < FramesBetweenLooks)
+        // A worker's ring goes along with its worker, and looks again every few frames while it walks, or at once for the camera.
+        if (rank == Ring && ViewChangedAt() <= _checkedAt
+            && Time.Frame - _checkedAt < (home == _checkedHome ? FramesBetweenLooks : FramesBetweenSteps))
         {
             return;
         }
