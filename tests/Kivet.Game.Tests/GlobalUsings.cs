@@ -11,4 +11,5 @@ global using Kivet.Game.Story;
 global using Kivet.Game.Theme;
 global using Kivet.Game.Tutorial;
 global using Kivet.Harness;
+global using static Kivet.Game.Tests.Moves;
 global using static Kivet.Harness.Saves;

@@ -10,6 +10,10 @@ internal static class Moves
         return game.Run(6 * 60 / game.Clock.TimeScale);
     }
 
+    /// <summary>Moves the camera so that a point of the map comes to lie at a point of the screen.</summary>
+    public static void FrameOn(Vector2 world, Vector2 screen) =>
+        Camera.Main.Owner.LocalPosition += world - Camera.Main.ScreenToWorld(screen);
+
     public static GameDriver EndDay(this GameDriver game) => game.SkipTo(17, 58);
 
     public static GameDriver CloseSummary(this GameDriver game) => game.Tap("GenericBtn_Normal").Step();

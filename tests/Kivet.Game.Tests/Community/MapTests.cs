@@ -263,7 +263,6 @@ public sealed class MapTests
         }
     }
 
-    /// <summary>Moves the camera so that a point of the map comes to lie at a point of the screen.</summary>
     /// <summary>Where the name painted on a building's front lies on the screen, as the content build measured it.</summary>
     private static Func<Area> FrontSign(ProductionUnitClickHandler building)
     {
@@ -280,7 +279,4 @@ public sealed class MapTests
     private static IEnumerable<SceneObject> HubControlsOverTheMap(GameDriver game) =>
         game.FindAll("SideButtons").Single().Children.Where(tile => tile.IsActiveInScene)
             .Concat(new[] { "leijiPanel", "quenby_btn", "Button_MainQuest", "Image_Check", "Image_Clock_dail" }.SelectMany(game.FindAll));
-
-    private static void FrameOn(Vector2 world, Vector2 screen) =>
-        Camera.Main.Owner.LocalPosition += world - Camera.Main.ScreenToWorld(screen);
 }

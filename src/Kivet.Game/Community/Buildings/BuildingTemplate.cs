@@ -8,6 +8,9 @@ internal static class BuildingTemplate
     /// <summary>The name plate's hit box, which does what the building's own does.</summary>
     public const string PlateBox = "build_hitbox_ToUIPage_plate";
 
+    /// <summary>The tag on the name plate's shoulder while the boost runs, which goes where the plate goes.</summary>
+    private const string BoostMarkerName = "FX_MoneyRise";
+
     /// <summary>The repair sign's hit box. Its name takes a tap to the repair alone; it is about only while the sign is.</summary>
     public const string SignBox = "build_hitbox_sign";
 
@@ -17,6 +20,12 @@ internal static class BuildingTemplate
 
     /// <summary>The hit boxes of the left, right and bottom heaps of coins.</summary>
     public static readonly string[] CoinBoxes = ["clinleft", "coinright", "coinbottom"];
+
+    /// <summary>
+    /// How far its signs may go to keep clear of the hub: across the width of a tile at the edge of the screen, or up its front,
+    /// and no further, so that they stay by their own building.
+    /// </summary>
+    public static readonly Vector2 SignReach = new(3, 2.4f);
 
     private static readonly Vector2[] s_placesInHeap = [new(0, 0.16f), new(-0.19f, -0.1f), new(0.19f, -0.12f)];
 
@@ -48,6 +57,7 @@ internal static class BuildingTemplate
     private static SceneObject NamePlate(Vector2 position) =>
         Piece("build_name", MapOrder.Plates, position).Sized(236, 50).With(new Box(Ui.Outlined(Palette.Cream, 25) with { BorderWidth = 4 }))
             .With(new MapSign(new Area(new Vector2(-1.18f, -0.25f), new Vector2(2.36f, 0.5f))))
+            .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Plate, PlateBox, BoostMarkerName))
             .Holding(
                 Ui.Label("Text", "", 27).OneLine().Filling(12, 0, 106, 2),
                 Ui.Label("build_Level", "", 26, Palette.Teal).OneLine().Filling(134, 0, 12, 2),
@@ -55,7 +65,8 @@ internal static class BuildingTemplate
                     Ui.Icon("back", 34).Rotated(-90)));
 
     private static SceneObject StopSign(Vector2 position) => Piece("stop_product", MapOrder.Signs, position).Hidden()
-        .With(new MapSign(new Area(s_signBoxCentre - s_signBoxSize / 2, s_signBoxSize))).Holding(
+        .With(new MapSign(new Area(s_signBoxCentre - s_signBoxSize / 2, s_signBoxSize)))
+        .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Status, SignBox)).Holding(
         Point("Fumes").With(new Particles(Ui.Icons("smoke"))
         {
             Loops = true,
@@ -70,13 +81,14 @@ internal static class BuildingTemplate
         Ui.Node("Sign", Bubble(116, 116, Palette.Coral, Ui.Icon("wrench", 78).With(Motion.Sway(14, 0.8f)))).At(0, -50));
 
     private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).Hidden()
-        .With(new MapSign(new Area(new Vector2(-1.3f, -0.25f), new Vector2(2.6f, 1.05f)))).With<ClearOfHubTiles>().Holding(
+        .With(new MapSign(new Area(new Vector2(-1.3f, -0.25f), new Vector2(2.6f, 1.05f))))
+        .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Status)).Holding(
         Ui.Bar("Bar", 260, 50, Palette.Gold),
         Ui.Heading("Text_Time", "", 30).At(0, 1),
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());
 
     /// <summary>A tag on the name plate's shoulder. Every building wears one at once, so it keeps small.</summary>
-    private static SceneObject BoostMarker(Vector2 position) => Piece("FX_MoneyRise", MapOrder.Coins, position).Hidden()
+    private static SceneObject BoostMarker(Vector2 position) => Piece(BoostMarkerName, MapOrder.Coins, position).Hidden()
         .Sized(76, 38).With(new Box(Ui.Outlined(Palette.Gold, 19) with { BorderWidth = 4 })).With(Motion.PopIn()).With(Motion.Pulse())
         .Holding(Ui.Label("Text_MoneyRiseCount", "x4", 28).At(0, 2));
 

@@ -72,7 +72,8 @@ internal static class LookTemplates
         return
         [
             Piece("UnlockMask", MapOrder.Signs, new Vector2(0, 0.9f)).With(mask)
-                .With(new MapSign(new Area(new Vector2(-1.35f, 0.1f), new Vector2(2.7f, 0.95f)))).With<ClearOfHubTiles>().Holding(
+                .With(new MapSign(new Area(new Vector2(-1.35f, 0.1f), new Vector2(2.7f, 0.95f))))
+                .With(new ClearOfHubTiles(BuildingTemplate.SignReach, ClearOfHubTiles.Status)).Holding(
                 Ui.Node("UnlockCondition1", waiting).Hidden(),
                 Ui.Node("Click2Unlock", ready).With(Motion.Pulse()).Hidden()),
             Point("unlock_hitbox").With(new PolygonCollider(place.TapArea)).With(new UnLockMaskHandler(mask)),

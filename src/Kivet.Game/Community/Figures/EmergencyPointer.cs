@@ -19,6 +19,9 @@ public sealed class EmergencyPointer : Component
     private const int MostSteps = 30;
     private const float StepLength = 12;
 
+    /// <summary>How far in from the edge it may go, in the same steps, where the edge has no room.</summary>
+    private const int MostStepsIn = 20;
+
     /// <summary>The room it keeps around itself, beyond its disc.</summary>
     private const float Gap = 6;
 
@@ -29,6 +32,7 @@ public sealed class EmergencyPointer : Component
     /// <summary>Her middle, above her feet, where her call hangs.</summary>
     private static readonly Vector2 s_middle = new(0, 1);
 
+    private Vector2? _clearPlace;
     private SceneObject _resident = null!;
     private CommunityController _map = null!;
 
@@ -88,26 +92,48 @@ public sealed class EmergencyPointer : Component
 
     /// <summary>
     /// The nearest place along the edge where the pointer, its arrow turned to <paramref name="spot"/>, covers no sign of the map
-    /// and no control of the hub.
+    /// and no control of the hub; where the edge is crowded, a little further in; where even that is crowded, a place where the
+    /// arrow alone lies over something.
     /// </summary>
     private Vector2 ClearPlace(Vector2 place, Vector2 lowest, Vector2 highest, Vector2 spot)
     {
-        List<Area> taken = [.. MapSign.ShownOn(_map.Owner), .. MapCover.Areas];
-        var along = place.Y <= lowest.Y || place.Y >= highest.Y ? Vector2.UnitX : Vector2.UnitY;
-        for (var step = 0; step <= MostSteps; step++)
+        List<Area> taken = [.. MapSign.ShownOn(_map.Owner).Select(sign => sign.Outline), .. MapCover.Areas];
+
+        // Where it stood it stays while that is clear and still on its stretch of the edge, rather than look all over again.
+        if (_clearPlace is { } kept && Vector2.Distance(kept, place) <= (MostSteps + MostStepsIn) * StepLength && IsClear(kept, arrowKeepsOff: true))
         {
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            return kept;
+        }
+
+        var along = place.Y <= lowest.Y || place.Y >= highest.Y ? Vector2.UnitX : Vector2.UnitY;
+        var towardsMiddle = (lowest + highest) / 2 - place;
+        var inward = Vector2.Normalize(towardsMiddle - (Vector2.Dot(towardsMiddle, along) * along));
+        foreach (var arrowKeepsOff in (ReadOnlySpan<bool>)[true, false])
+        {
+            for (var depth = 0; depth <= MostStepsIn; depth++)
             {
-                var next = Vector2.Clamp(place + along * side * step * StepLength, lowest, highest);
-                var (disc, arrow) = (Around(next, Size), Around(next + (Vector2.Normalize(spot - next) * ArrowReach), ArrowSize));
-                if (!taken.Exists(area => area.Overlaps(disc) || area.Overlaps(arrow)))
+                for (var step = 0; step <= MostSteps; step++)
                 {
-                    return next;
+                    foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                    {
+                        var next = Vector2.Clamp(place + (((along * side * step) + (inward * depth)) * StepLength), lowest, highest);
+                        if (IsClear(next, arrowKeepsOff))
+                        {
+                            return (_clearPlace = next).Value;
+                        }
+                    }
                 }
             }
         }
 
+        _clearPlace = null;
         return place;
+
+        bool IsClear(Vector2 next, bool arrowKeepsOff)
+        {
+            var (disc, arrow) = (Around(next, Size), Around(next + (Vector2.Normalize(spot - next) * ArrowReach), ArrowSize));
+            return !taken.Exists(area => area.Overlaps(disc) || (arrowKeepsOff && area.Overlaps(arrow)));
+        }
     }
 
     private static Area Around(Vector2 middle, float size) => new(middle - new Vector2((size / 2) + Gap), new Vector2(size + (2 * Gap)));

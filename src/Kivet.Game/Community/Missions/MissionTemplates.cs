@@ -11,6 +11,9 @@ internal static class MissionTemplates
     /// <summary>How far above the figure's feet its ring hangs, in world units.</summary>
     private const float RingHeight = 1.55f;
 
+    /// <summary>How far a ring may go to keep clear: no further than keeps it plainly over its own worker.</summary>
+    private static readonly Vector2 s_ringReach = new(1.5f);
+
     private static readonly Dictionary<TinyGameEventType, (string Marker, string Tool, string Debris)> s_jobs = new()
     {
         [TinyGameEventType.cleaning] = ("litter", "broom", "puff"),
@@ -55,5 +58,5 @@ internal static class MissionTemplates
 
     // The ring and the tool in it are read as one, so they take the same outline and slide together.
     private static SceneObject ClearOfTheHub(this SceneObject part) =>
-        part.With(new MapSign(new Area(new Vector2(-0.42f), new Vector2(0.84f)))).With<ClearOfHubTiles>();
+        part.With(new MapSign(new Area(new Vector2(-0.42f), new Vector2(0.84f)))).With(new ClearOfHubTiles(s_ringReach, ClearOfHubTiles.Ring));
 }

@@ -19,7 +19,8 @@ internal static class MainScene
         }
 
         Ui.Layer("MapPointerTarget").Blocking().With<SwipeHandler>().SetParent(Scene.Get("Canvas"));
-        Ui.Layer("MessageBoxLayoutGroup").With(new LineLayout { Vertical = true, Spacing = 16 }).SetParent(Canvases.Toast);
+        Ui.Layer("MessageBoxLayoutGroup").With(new LineLayout { Vertical = true, Spacing = 16 }).With(new ClearOfMapSigns(ofItsChildren: true))
+            .SetParent(Canvases.Toast);
 
         Scene.Add(new SceneObject("AudioController").With<AudioController>());
         Scene.Add(new SceneObject("GlobalGameTime").Tagged("GlobalGameTime").With<InternetTimeHelper>().With<CountdownTimer>());

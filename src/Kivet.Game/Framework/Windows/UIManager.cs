@@ -89,6 +89,9 @@ public sealed class UIManager : Singleton_UI<UIManager>
 
     public bool IsHaveUI(EnumUIType _uiType) => dicOpenUIs.GetValueOrDefault(_uiType).Exists();
 
+    /// <summary>Whether a window other than the hub is open, and stands over the map.</summary>
+    public bool IsAnyOverHub => dicOpenUIs.Any(open => open.Key != EnumUIType.MainUIWnd && open.Value.Exists());
+
     public SceneObject GetUIObject(EnumUIType _uiType) =>
         dicOpenUIs.GetValueOrDefault(_uiType) ?? throw new InvalidOperationException("dicOpenUIs TryGetValue Failure! _uiType :" + _uiType);
 

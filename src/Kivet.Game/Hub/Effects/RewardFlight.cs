@@ -2,7 +2,8 @@ namespace Kivet.Game.Hub;
 
 /// <summary>
 /// A "+N" that fades while a stream of icons flies from a start point, over random waypoints, to a counter.
-/// It only shows a payment: the payer has made it already.
+/// It only shows a payment: the payer has made it already. While a window or a box stands over the counter, the flight waits
+/// unseen for it to close, since the icons would cross it on their way and cover what it says.
 /// </summary>
 public abstract class RewardFlight(string iconPath) : Component
 {
@@ -34,25 +35,40 @@ public abstract class RewardFlight(string iconPath) : Component
 
     public void OnAnimOver() => Owner.Destroy();
 
+    /// <summary>
+    /// Whether something other than the hub takes taps over the counter: a window, a box or a tutorial's mask.
+    /// </summary>
+    public bool IsWaiting => MainUIWnd.Current is { } hub && HitTest.At(endPoitnt.ScreenCentre) is { } cover && !cover.IsWithin(hub.Owner);
+
     protected void Show(int reward)
     {
         RewardNumber = reward;
-        Source.SetActive(true);
-        var rewardNum = Source.Child("rewardNum");
-        rewardNum.SetText($"+{reward}");
-        rewardNum.FadeTo(0, FadeSeconds).Eased(Ease.InQuad);
+        Source.Child("rewardNum").SetText($"+{reward}");
     }
 
     protected override void WhenCreated() => StartRoutine(LaunchBatch());
+
+    // A window that opens while the icons fly hides them, as if they passed beneath it.
+    protected override void EveryFrame() => Owner.Opacity = IsWaiting ? 0 : 1;
 
     protected virtual void OnFirstArrival() => AudioController.Instance.SoundPlay(Sounds.Coins);
 
     // Each coin waits before it starts, so the payer has chosen the icon and the source by the time of the first.
     private IEnumerator<Wait> LaunchBatch()
     {
+        while (IsWaiting)
+        {
+            yield return Wait.NextFrame;
+        }
+
         for (var number = 1; number <= coinCount; number++)
         {
             yield return Wait.Load;
+            if (number == 1)
+            {
+                Appear();
+            }
+
             var flight = Launch();
             if (number == 1)
             {
@@ -64,6 +80,12 @@ public abstract class RewardFlight(string iconPath) : Component
                 flight.Then(OnAnimOver);
             }
         }
+    }
+
+    private void Appear()
+    {
+        Source.SetActive(true);
+        Source.Child("rewardNum").FadeTo(0, FadeSeconds).Eased(Ease.InQuad);
     }
 
     private Tween Launch()

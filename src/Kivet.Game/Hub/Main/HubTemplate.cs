@@ -89,12 +89,12 @@ internal static partial class HubTemplate
             Plate("Plate", 420, 150).Holding(
                 DayCount("gday_text_1", 60, Palette.Ink).At(0, 24),
                 Ui.Label("Words", "早上好，开工啦！", 32, Palette.Teal).At(0, -38)))
-            .At(Anchor.Top, 0, -GreetingDrop).With(Motion.PopIn()).Do(greeting => greeting.IgnoresClicks = true))
+            .At(Anchor.Top, 0, -GreetingDrop).With(Motion.PopIn()).With(new ClearOfMapSigns(part: "Plate")).Do(greeting => greeting.IgnoresClicks = true))
         .With(Passing(seconds: 4)).Hidden();
 
     private static SceneObject Sunset() => Ui.Layer("Sunset",
         Daylight(new SKColor(0x30f08a4a)).With(Motion.FadeIn(4)),
-        Plate("Notice", 520, 108).At(Anchor.Top, 0, -330).With(Passing(seconds: 5)).Holding(
+        Plate("Notice", 520, 108).At(Anchor.Top, 0, -330).With(Passing(seconds: 5)).With(new ClearOfMapSigns()).Holding(
             Ui.Icon("moon", 104).At(Anchor.Left, 62, 4),
             Ui.Label("Words", "天色不早，快收工啦", 40).At(40, 2)))
         .Do(sunset => sunset.IgnoresClicks = true).Hidden();

@@ -20,6 +20,40 @@ public sealed class EffectTests
         game.RunUntil(() => !effect.Exists(), atMostSeconds: 1);
     }
 
+    // Icons that crossed a window would hide what it says, as they hid the level-up's shield.
+    [Fact]
+    public void A_reward_waits_for_the_window_over_its_counter_then_flies()
+    {
+        using var game = GameDriver.AfterTutorial(CompanyAt(3)).Open(EnumUIType.LevelUpWin);
+        var effect = RewardFlight.Create<PickUpCoinEffect>("PickUpCoin_GuajiEffect");
+        effect.InitData(130, false, RewardKind.Meat);
+
+        foreach (var seconds in (float[])[0.5f, 3])
+        {
+            Assert.False(game.Run(seconds).IsShowing("Meat_Fly") || game.IsShowing("rewardNum"), "it flies over the window");
+        }
+
+        game.Tap("GenericBtn_Normal").Run(0.5f);
+        Assert.Equal("+130", game.TextOf("rewardNum"));
+        Assert.True(game.IsShowing("Meat_Fly"));
+        game.RunUntil(() => !effect.Owner.Exists(), atMostSeconds: 3);
+    }
+
+    [Fact]
+    public void A_window_that_opens_while_a_reward_flies_hides_it_until_it_closes()
+    {
+        using var game = GameDriver.AfterTutorial(CompanyAt(3), "UPDATE main_quest_total SET is_complete = 1 WHERE NOT is_claimed;");
+        game.Tap("Button_MainQuest").Run(0.3f);
+        var flights = Scene.AllObjects().Where(member => member.TryGet<RewardFlight>() is not null).ToList();
+        Assert.NotEmpty(flights);
+        Assert.All(flights, flight => Assert.Equal(1, flight.Opacity));
+
+        game.Open(EnumUIType.LevelUpWin).Step();
+        Assert.All(flights, flight => Assert.Equal(0, flight.Opacity));
+        game.Tap("GenericBtn_Normal").Step();
+        Assert.All(flights.Where(flight => flight.Exists()), flight => Assert.Equal(1, flight.Opacity));
+    }
+
     [Fact]
     public void The_arc_stands_still_with_the_clock()
     {

@@ -46,7 +46,7 @@ public sealed class IdleIncomeBoxTests
         var gold = game.Player.user_gold;
 
         Array.ForEach(taps, button => game.Tap(button));
-        game.RunUntil(() => game.Player.user_gold != gold, atMostSeconds: 5);
+        game.RunUntil(() => game.Player.user_gold != gold, atMostSeconds: 5).RunUntil(() => game.IsShowing("rewardNum"), atMostSeconds: 2);
 
         Assert.Equal($"+{paid}", game.TextOf("rewardNum"));
         Assert.False(game.CanTap("OKbtn"));

@@ -9,7 +9,8 @@ public sealed class SignInTests
         var meat = game.Player.user_employe_meat;
 
         game.Tap("GenericBtn_Sign").Step().Tap("DaySign1/Active").Run(0.3f);
-        Assert.True(game.IsShowing("Meat_Fly") && game.IsShowing("DaySign1/GetBase"));
+        Assert.True(game.IsShowing("DaySign1/GetBase"));
+        Assert.False(game.IsShowing("Meat_Fly"), "the meat flies over the window");
 
         game.KillAndReturn().CloseWindows().Tap("GenericBtn_Sign").Step();
         Assert.Equal(meat + 500, game.Player.user_employe_meat);
