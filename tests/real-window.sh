@@ -98,14 +98,13 @@ pid=$!
 await "no fault box appeared" find_window
 await "the fault box was not drawn in the Chinese font" box_shown
 read -r width height < <(xdotool getwindowgeometry "$window" | sed -n 's/.*Geometry: \(.*\)x/\1 /p')
-box_opened=$SECONDS
 xdotool mousemove --window "$window" $((width / 2)) $((height - box_button_from_bottom)) sleep 0.5 click 1
 await "the fault box's button did not close it" ended
 status=0
 wait "$pid" || status=$?
 pid=
 ((status == 1)) || fail "the game closed its fault box with status $status"
-((SECONDS - box_opened < 10)) || fail "the fault box stayed until it gave up"
+! grep --quiet "nobody closed the message" "$output" || fail "the fault box stayed until it gave up"
 
 # What a data folder holds, to show that a refused start left it as it was.
 contents() { [[ ! -e $1 ]] || (cd "$1" && find . | sort && find . -type f -exec md5sum {} + | sort); }

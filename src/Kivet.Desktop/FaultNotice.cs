@@ -14,7 +14,7 @@ internal static class FaultNotice
     public static unsafe void Show(string message)
     {
         LogFile.ToErrorStream($"Kivet: {message}{Environment.NewLine}");
-        using var giveUp = new Timer(_ => Environment.Exit(ExitCode), null, s_patience, Timeout.InfiniteTimeSpan);
+        using var giveUp = new Timer(_ => GiveUp(), null, s_patience, Timeout.InfiniteTimeSpan);
 
         var text = new FaultText(message);
         if (FaultWindow.TryShow(text))
@@ -26,5 +26,12 @@ internal static class FaultNotice
         // Without a display the call fails, and the terminal has said it all.
         var sentencePerLine = string.Join('\n', text.English).Replace(". ", ".\n");
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Kivet", sentencePerLine, null);
+    }
+
+    private static void GiveUp()
+    {
+        // Said, so that whoever reads the output knows that the box was not answered, rather than how long it showed.
+        LogFile.ToErrorStream($"Kivet: nobody closed the message, so the game ends.{Environment.NewLine}");
+        Environment.Exit(ExitCode);
     }
 }
