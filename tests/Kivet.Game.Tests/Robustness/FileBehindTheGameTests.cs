@@ -32,7 +32,7 @@ public sealed class FileBehindTheGameTests
         // The saves after it replay onto the file that it made.
         game.Player.user_gold += 1;
         game.Run(16).Kill();
-        Assert.Equal(gold + 1, Stored(game, "SELECT user_gold FROM User"));
+        Assert.Equal(gold + 1, game.StoredGold);
         Assert.Single(game.Warnings);
     }
 
@@ -57,7 +57,7 @@ public sealed class FileBehindTheGameTests
         game.Sql(AddToQuest);
         game.Run(16).Kill();
 
-        Assert.Equal((2000, count + 5), (Stored(game, "SELECT user_gold FROM User"), Stored(game, QuestCount)));
+        Assert.Equal((2000, count + 5), (game.StoredGold, game.StoredNumber(QuestCount)));
         Assert.Single(game.Warnings, line => line.Contains("is not the one that the game last stored"));
     }
 
@@ -66,5 +66,4 @@ public sealed class FileBehindTheGameTests
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
 
-    private static int Stored(GameDriver game, string query) => Convert.ToInt32(game.StoredRows(query)[0][0]);
 }

@@ -17,14 +17,14 @@ public sealed class FullDiskTests
         // Play goes on beneath the band, and a setting changed meanwhile waits with the rest.
         game.Player.user_gold += 500;
         game.Tap("GenericBtn_Setting").Run(1).Tap("Button_Off").Tap("closeBtn").Run(45);
-        Assert.Equal(gold, Stored(game, "SELECT user_gold FROM User"));
+        Assert.Equal(gold, game.StoredGold);
         Assert.Contains(game.DataFolder, Notice(game));
 
         // Saves are tried again every second or two, and the next finds the room that has been made.
         game.ClearTheDisk().Run(2);
         Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
         Assert.False(game.Run(3).IsShowing("SaveTroubleNotice"));
-        Assert.Equal(gold + 500, Stored(game, "SELECT user_gold FROM User"));
+        Assert.Equal(gold + 500, game.StoredGold);
 
         // Four saves met the full disk, and the log says so once.
         Assert.Equal(["Progress could not be saved: SQLite Error 13: 'database or disk is full'."], game.Warnings);
@@ -80,9 +80,7 @@ public sealed class FullDiskTests
     public void A_disk_made_read_only_while_the_game_is_minimised_is_told_and_the_play_meanwhile_is_stored_once_it_may_be_written()
     {
         using var game = GameDriver.AfterTutorial(NoStories);
-        game.Game.Pause(true);
-        game.MakeTheDiskReadOnly();
-        game.Game.Pause(false);
+        game.MakeTheDiskReadOnlyWhileMinimised();
 
         // Taps and routines go on as ever, and the coins are credited.
         var gold = game.Player.user_gold;
@@ -99,7 +97,7 @@ public sealed class FullDiskTests
         Assert.Equal(SaveTroubleNotice.SavedAgain, Notice(game));
         var played = game.Player.user_gold;
         game.Kill();
-        Assert.Equal(played, Stored(game, "SELECT user_gold FROM User"));
+        Assert.Equal(played, game.StoredGold);
     }
 
     [Theory]
@@ -117,7 +115,7 @@ public sealed class FullDiskTests
         var played = game.Clock.GetCurrentSec();
         game.Kill();
 
-        Assert.InRange(played - Stored(game, "SELECT user_seconds FROM User"), 0, seconds * gameSecondsPerSecond);
+        Assert.InRange(played - game.StoredNumber("SELECT user_seconds FROM User"), 0, seconds * gameSecondsPerSecond);
     }
 
     [Fact]
@@ -160,10 +158,9 @@ public sealed class FullDiskTests
         game.Game.Pause(true);
         var played = game.Player.user_gold;
         game.Kill();
-        Assert.Equal(played, Stored(game, "SELECT user_gold FROM User"));
+        Assert.Equal(played, game.StoredGold);
     }
 
-    private static int Stored(GameDriver game, string query) => Convert.ToInt32(game.StoredRows(query)[0][0]);
 
     private static string Notice(GameDriver game) => game.TextOf("SaveTroubleNotice/Text");
 }

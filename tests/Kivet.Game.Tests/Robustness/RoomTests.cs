@@ -36,7 +36,7 @@ public sealed class RoomTests : IDisposable
         game.Run(2.1f);
 
         Assert.False(SaveTrouble.Failing);
-        Assert.Equal(gold, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
+        Assert.Equal(gold, game.StoredGold);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class RoomTests : IDisposable
 
         game.Quit();
 
-        Assert.Equal(gold, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
+        Assert.Equal(gold, game.StoredGold);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class RoomTests : IDisposable
         var played = game.Query<int>("SELECT process FROM main_quest_total WHERE id = 1");
         game.Run(0.5f);
         Assert.False(SaveTrouble.Failing);
-        Assert.Equal(played, Convert.ToInt32(game.StoredRows("SELECT process FROM main_quest_total WHERE id = 1")[0][0]));
+        Assert.Equal(played, game.StoredNumber("SELECT process FROM main_quest_total WHERE id = 1"));
     }
 
     /// <summary>From the next save on, the file is refused as by a full disk until told otherwise, and each try is counted.</summary>

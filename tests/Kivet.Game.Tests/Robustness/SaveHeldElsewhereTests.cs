@@ -37,7 +37,7 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
         game.Run(2.1f);
         Assert.False(SaveTrouble.Failing);
         game.Kill();
-        Assert.Equal(gold, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
+        Assert.Equal(gold, game.StoredGold);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
     {
         using var game = GameDriver.AfterTutorial(NoStories);
         var save = Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
-        var stored = Convert.ToInt32(game.Run(16).StoredRows("SELECT user_gold FROM User")[0][0]);
+        var stored = game.Run(16).StoredGold;
         game.Game.Pause(true);
         using var reader = HeldSave.In(game.DataFolder);
         game.Game.Pause(false);
@@ -55,7 +55,7 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
         var errors = game.CollectErrors(() => game.Quit());
 
         Assert.Equal(["Quit without asking while the disk refuses the save: the last 20 s of play, since the last save that reached the disk, are lost."], errors);
-        Assert.Equal(stored, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
+        Assert.Equal(stored, game.StoredGold);
     }
 
     private static TimeSpan LongestFrame(GameDriver game, float seconds)

@@ -45,9 +45,7 @@ public sealed class SaveTroubleCauseTests
     public void A_disk_that_the_system_made_read_only_is_told_so_from_the_first_refusal_to_the_last()
     {
         using var game = GameDriver.AfterTutorial(NoStories);
-        game.Game.Pause(true);
-        game.MakeTheDiskReadOnly();
-        game.Game.Pause(false);
+        game.MakeTheDiskReadOnlyWhileMinimised();
         var words = $"进度没有保存！{ReadOnlyDisk}\n存档文件夹：{game.DataFolder}";
 
         var told = new HashSet<string>();

@@ -26,7 +26,7 @@ public sealed class UnsavedQuitTests
         Assert.False(game.IsShowing("okButton") || game.Game.WantsToQuit);
         game.ClearTheDisk().Run(15);
         Assert.False(SaveTrouble.Failing);
-        Assert.Equal(gold + Reward, Convert.ToInt32(game.StoredRows("SELECT user_gold FROM User")[0][0]));
+        Assert.Equal(gold + Reward, game.StoredGold);
 
         // With the save working, a close is a quit, and nothing is asked.
         game.CloseTheWindow();

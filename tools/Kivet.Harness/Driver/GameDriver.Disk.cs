@@ -94,6 +94,15 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>Makes the disk read-only while the game is minimised, as the player finds it on coming back.</summary>
+    public GameDriver MakeTheDiskReadOnlyWhileMinimised()
+    {
+        Game.Pause(true);
+        MakeTheDiskReadOnly();
+        Game.Pause(false);
+        return this;
+    }
+
     /// <summary>Moves the data folder onto a disk of its own of this size, where disks are real.</summary>
     public GameDriver OnDiskOf(long bytes)
     {

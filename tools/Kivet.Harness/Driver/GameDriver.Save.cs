@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Kivet.Harness;
@@ -31,6 +32,12 @@ public sealed partial class GameDriver
             : Scalar(query, command => command.ExecuteScalar());
         return (T)Convert.ChangeType(value, typeof(T))!;
     }
+
+    /// <summary>The gold that the file on the disk holds, as the next start would find it.</summary>
+    public int StoredGold => StoredNumber("SELECT user_gold FROM User");
+
+    /// <summary>The number in the first column of the first row that a query of the file on the disk gives.</summary>
+    public int StoredNumber(string query) => Convert.ToInt32(StoredRows(query)[0][0], CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Every row of a query of the save, as it is on the disk: read from a copy of the file and of any log beside it, which
