@@ -11,13 +11,27 @@ public static class SaveCommands
     /// </summary>
     public static void Make(string folder, int minutes)
     {
-        using var game = new GameDriver().AtRealDate().Start().Enter();
+        using var game = new GameDriver().AtRealDate();
+        KeepOnOneDay(game, minutes);
+        game.Start().Enter();
         var player = new Playthrough(game, seed: 1);
         player.PlayUntil(() => game.SecondsPlayed >= minutes * 60 && player.Front is null);
         game.Quit();
         SaveTimeShift.Move(game, DateTimeOffset.UtcNow);
         Directory.CreateDirectory(folder);
         DataFolderCopy.Of(game.DataFolder).WriteTo(folder);
+    }
+
+    // The sign-in rolls over on the day that play begins, so a play across midnight would leave a save whose sign-in lies a day
+    // behind the date that it ends on. The play is set to end about now, unless that would begin it yesterday; then it begins now.
+    private static void KeepOnOneDay(GameDriver game, int minutes)
+    {
+        var played = TimeSpan.FromMinutes(minutes + 5);
+        var now = TimeZoneInfo.ConvertTime(game.DeviceTime.GetUtcNow(), game.DeviceTime.LocalTimeZone);
+        if (now.TimeOfDay >= played)
+        {
+            game.DeviceTime.AdjustTime(game.DeviceTime.GetUtcNow() - played);
+        }
     }
 
     /// <summary>Prints the game seconds that the save holds. It reads a copy, so what a kill has left stays as it is.</summary>
