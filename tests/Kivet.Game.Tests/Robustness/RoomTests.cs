@@ -32,11 +32,7 @@ public sealed class RoomTests : IDisposable
         // Room for the few pages that the save changes, far less than the whole game.
         (_refusing, _free) = (false, 36 * 1024);
         game.Player.user_gold += 500;
-        var gold = game.Player.user_gold;
-        game.Run(2.1f);
-
-        Assert.False(SaveTrouble.Failing);
-        Assert.Equal(gold, game.StoredGold);
+        game.StoresAtTheNextRetry();
     }
 
     [Fact]

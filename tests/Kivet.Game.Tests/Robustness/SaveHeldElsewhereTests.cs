@@ -33,11 +33,7 @@ public sealed class SaveHeldElsewhereTests(ITestOutputHelper output)
             game.Tap("okButton").Run(1);
         }
 
-        var gold = game.Player.user_gold;
-        game.Run(2.1f);
-        Assert.False(SaveTrouble.Failing);
-        game.Kill();
-        Assert.Equal(gold, game.StoredGold);
+        game.StoresAtTheNextRetry();
     }
 
     [Fact]
