@@ -120,6 +120,28 @@ internal sealed class DatabaseConnection : IDisposable
         Sqlite.Dispose();
     }
 
+    /// <summary>
+    /// The error number that the system gave SQLite for the last of its calls that failed, or 0: SQLite's own codes fold many
+    /// causes into one, a disk quota into a failing drive, say.
+    /// </summary>
+    public int SystemError
+    {
+        get
+        {
+            try
+            {
+                return SystemErrorNumber(Sqlite.Handle!.DangerousGetHandle());
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                return 0;
+            }
+        }
+    }
+
+    [DllImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
+    private static extern int SystemErrorNumber(IntPtr database);
+
     [DllImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
     private static extern int FileControl(IntPtr database, byte[] name, int question, out int answer);
 

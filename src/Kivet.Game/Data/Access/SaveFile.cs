@@ -91,9 +91,12 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
         catch (SqliteException error) when (SaveTrouble.IsRefusal(error))
         {
             // The next try opens the file again, and finds the disk as it is then: remounted, given back, or cleared.
+            // What the system said is asked of the connection that was refused, before it is let go; a file that could not
+            // even be opened leaves none to ask.
             var wholeCopy = state.WholeCopyDue;
+            var systemError = _file?.SystemError ?? 0;
             Dispose();
-            state.Refused(error, SaveTrouble.CauseOf(error, Folder), wholeCopy, Time.UnscaledNow, GameDatabase.FreeRoom());
+            state.Refused(error, SaveTrouble.CauseOf(error, systemError, path), wholeCopy, Time.UnscaledNow, GameDatabase.FreeRoom());
             return false;
         }
 

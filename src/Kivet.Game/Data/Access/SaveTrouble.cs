@@ -33,11 +33,14 @@ public static class SaveTrouble
     /// What a refusal means for the player. A disk that the system has made read-only, as it does with a drive that failed,
     /// is said to be so whatever SQLite called it: the first write may read as a failing drive, a later open as no permission.
     /// </summary>
-    internal static SaveTroubleCause CauseOf(SqliteException error, string folder) => (error.SqliteExtendedErrorCode & 0xFF) switch
+    /// <param name="error">What SQLite said.</param>
+    /// <param name="systemError">The error number that the system gave SQLite, or 0 when it is not known.</param>
+    /// <param name="path">The save's path.</param>
+    internal static SaveTroubleCause CauseOf(SqliteException error, int systemError, string path) => (error.SqliteExtendedErrorCode & 0xFF) switch
     {
         SQLITE_BUSY or SQLITE_LOCKED => SaveTroubleCause.HeldElsewhere,
         SQLITE_FULL => SaveTroubleCause.DiskFull,
-        _ when GameDatabase.DiskIsReadOnly(folder) => SaveTroubleCause.ReadOnlyDisk,
+        _ when GameDatabase.DiskIsReadOnly(Path.GetDirectoryName(path)!) => SaveTroubleCause.ReadOnlyDisk,
         SQLITE_IOERR => SaveTroubleCause.FailingDrive,
         _ => SaveTroubleCause.NotAllowed,
     };
