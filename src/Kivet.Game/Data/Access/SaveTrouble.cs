@@ -62,4 +62,10 @@ public enum SaveTroubleCause
 
     /// <summary>Another program has the save open and keeps the game out of it.</summary>
     HeldElsewhere,
+
+    /// <summary>What lies at the save's path is damaged, or is not a database at all.</summary>
+    DamagedFile,
+
+    /// <summary>A folder, or something else that is not a file, stands where the save belongs.</summary>
+    FolderInTheWay,
 }

@@ -14,6 +14,12 @@ internal sealed record SaveTroubleWords(string Trouble, string Remedy)
         SaveTroubleCause.HeldElsewhere => new(
             $"另一个程序打开了存档 {Path.GetFileName(GameDatabase.FilePath)}，请关掉它，游戏会一直重试。",
             $"关掉打开着 {GameDatabase.FilePath} 的程序后，游戏会自己存上。"),
+        SaveTroubleCause.DamagedFile => new(
+            $"存档 {Path.GetFileName(GameDatabase.FilePath)} 被损坏了，游戏会一直重试。",
+            "游戏会把进度完整地另存一份，存上后会告诉你。"),
+        SaveTroubleCause.FolderInTheWay => new(
+            $"存档的位置上有一个同名的文件夹 {Path.GetFileName(GameDatabase.FilePath)}，请把它移走，游戏会一直重试。",
+            $"移走 {GameDatabase.FilePath} 这个文件夹后，游戏会自己存上。"),
         _ => new("磁盘满了，请腾出空间，游戏会一直重试。", "腾出磁盘空间后，游戏会自己存上。"),
     };
 }
