@@ -27,7 +27,10 @@ public sealed partial class GameDriver
     /// <summary>True when a drive's error is a real one, of an ext4 disk.</summary>
     public static bool DriveErrorsAreReal => s_realDriveErrors.Value;
 
-    /// <summary>From now on the save's writes are refused for the user's quota, while the disk itself has room to spare.</summary>
+    /// <summary>
+    /// From now on the save's writes are refused for the user's quota, while the disk itself has room to spare; where the
+    /// quota is real, from a write into the file that the game holds.
+    /// </summary>
     public GameDriver UseUpTheQuota()
     {
         if (!QuotasAreReal)
@@ -45,10 +48,12 @@ public sealed partial class GameDriver
             Must("btrfs", "quota", "enable", DataFolder);
         }
 
-        Must("btrfs", "qgroup", "limit", $"{QuotaBytes}", DataFolder);
-        _quotaSet = true;
-        FillWithBallast(syncEvery: 16);
-        return this;
+        return HoldingTheFile(() =>
+        {
+            Must("btrfs", "qgroup", "limit", $"{QuotaBytes}", DataFolder);
+            _quotaSet = true;
+            FillWithBallast(syncEvery: 16);
+        });
     }
 
     /// <summary>
@@ -63,13 +68,22 @@ public sealed partial class GameDriver
             return MakeTheDiskReadOnly();
         }
 
-        // The game lets go of its file while minimised, and holds it again from the next save on.
-        Game.Pause(true);
         MoveOntoDiskImage("ext4", DriveBytes, "loop,errors=remount-ro");
-        Game.Pause(false);
-        GameDatabase.Commit();
-        var drive = Path.GetFileName(Output("findmnt", "-n", "-o", "SOURCE", "--target", DataFolder).Trim());
-        File.WriteAllText($"/sys/fs/ext4/{drive}/trigger_fs_error", "1");
+        return HoldingTheFile(() =>
+        {
+            var drive = Path.GetFileName(Output("findmnt", "-n", "-o", "SOURCE", "--target", DataFolder).Trim());
+            File.WriteAllText($"/sys/fs/ext4/{drive}/trigger_fs_error", "1");
+        });
+    }
+
+    /// <summary>
+    /// Saves, so that the game holds its file where it now lies, and then does the harm: the next save's first write is
+    /// refused, and the tries after it open the file again.
+    /// </summary>
+    private GameDriver HoldingTheFile(Action harm)
+    {
+        Clock.SaveGame();
+        harm();
         return this;
     }
 
