@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Installs what is missing (python3 plays another program that holds the save), builds everything and runs every test.
+# Installs what is missing (python3 plays another program that holds the save; btrfs-progs makes a disk with a quota),
+# builds everything and runs every test.
 # Arguments go to `dotnet test`.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
@@ -7,7 +8,7 @@ source scripts/prepare.sh
 
 harness=artifacts/bin/Kivet.Harness/release/Kivet.Harness.dll
 
-prepare_machine xvfb xauth xdotool python3
+prepare_machine xvfb xauth xdotool python3 btrfs-progs
 dotnet build --configuration Release --verbosity quiet
 dotnet test --configuration Release --no-build "$@"
 dotnet "$harness" playthrough 1

@@ -101,13 +101,34 @@ internal sealed class DataFolder : IDisposable
             return DiskFull(location);
         }
 
-        return !claimed && IsLockConflict(error)
-            ? new StartupException(
+        if (!claimed && IsLockConflict(error))
+        {
+            return new StartupException(
                 $"游戏已经在运行（存档文件夹 {location}），请先关闭另一个窗口。",
-                $"The game is already running on the data folder {location}. Close the other copy first.")
-            : new StartupException(
-                $"无法写入存档文件夹 {location}，请检查权限和磁盘空间。",
-                $"The data folder {location} cannot be written to. {error.Message}");
+                $"The game is already running on the data folder {location}. Close the other copy first.");
+        }
+
+        // What the system said of the write tells the player what to mend. The files in the folder that the game may not
+        // write are named by their own check; what is refused here is the folder itself.
+        return error switch
+        {
+            IOException when IsReadOnlyDisk(error) => new StartupException(
+                $"存档文件夹 {location} 所在的磁盘是只读的，游戏无法在那里保存进度。请让这个磁盘可以写入（它也可能是出错后被系统改成只读的，请检查磁盘），再启动游戏。",
+                $"The disk that holds the data folder {location} may only be read, so the game cannot save there. Make the disk writable (the system may have made it read-only after an error; check the disk) and start the game again."),
+            UnauthorizedAccessException => new StartupException(
+                $"存档文件夹 {location} 是只读的，游戏没有权限写入它，它可能属于别的用户。请让你的用户可以写入这个文件夹，再启动游戏。",
+                $"The data folder {location} is read-only: the game may not write to it, and it may belong to another user. Let your user write to the folder and start the game again."),
+            _ => new StartupException(
+                $"无法写入存档文件夹 {location}，请检查磁盘。",
+                $"The data folder {location} cannot be written to. {error.Message}"),
+        };
+    }
+
+    private static bool IsReadOnlyDisk(Exception error)
+    {
+        const int UnixReadOnlyFileSystem = 30;
+        const int WindowsWriteProtected = unchecked((int)0x80070013);
+        return error.HResult == (OperatingSystem.IsWindows() ? WindowsWriteProtected : UnixReadOnlyFileSystem);
     }
 
     private static bool IsLockConflict(Exception error)
@@ -202,7 +223,12 @@ internal sealed class DataFolder : IDisposable
         const int WindowsDiskFull = unchecked((int)0x80070070);
         const int WindowsHandleDiskFull = unchecked((int)0x80070027);
         const int UnixNoSpace = 28;
-        return error.HResult is WindowsDiskFull or WindowsHandleDiskFull || (!OperatingSystem.IsWindows() && error.HResult == UnixNoSpace);
+        const int LinuxQuotaUsedUp = 122;
+
+        // A quota used up leaves the player as little room as a full disk, whatever room the disk has for others.
+        return error.HResult is WindowsDiskFull or WindowsHandleDiskFull
+            || (!OperatingSystem.IsWindows() && error.HResult == UnixNoSpace)
+            || (OperatingSystem.IsLinux() && error.HResult == LinuxQuotaUsedUp);
     }
 
     private void ProveWritable(string file)

@@ -101,10 +101,12 @@ public sealed class KivetGame : IDisposable
     }
 
     /// <summary>
-    /// The player asks to close the game. Every close tries a save first: the disk may have filled since the last one, and
-    /// the refusal is learnt only by trying. When the disk takes it, the game wants to quit at once; when it refuses, the
-    /// player is asked first, since quitting would lose what was played since the last save that worked; asked again while
-    /// the question shows, once the player has had time to read it, the game quits.
+    /// The player asks to close the game. A close tries a save first, unless a full disk is known to lack the room for it:
+    /// the disk may have filled since the last save, and the refusal is learnt only by trying. When the save works, the game
+    /// wants to quit at once; while saves fail, the player is asked first, since quitting would lose what was played since
+    /// the last save that worked; asked again while the question shows, once the player has had time to read it, the game
+    /// quits. A save that works while the question is up answers it: nothing is lost any more, and the game quits as the
+    /// player asked.
     /// </summary>
     public void AskToQuit()
     {
@@ -115,7 +117,7 @@ public sealed class KivetGame : IDisposable
         }
         else if (!_quitQuestion.Exists())
         {
-            (_quitQuestion, _askedAt) = (UnsavedQuit.Ask(quit: QuitLosingUnsaved), Time.UnscaledNow);
+            (_quitQuestion, _askedAt) = (UnsavedQuit.Ask(quit: QuitLosingUnsaved, saved: () => WantsToQuit = true), Time.UnscaledNow);
         }
         else if (Time.UnscaledNow - _askedAt >= SecondsToReadTheQuestion)
         {

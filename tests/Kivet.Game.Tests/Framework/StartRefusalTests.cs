@@ -37,6 +37,42 @@ public sealed class StartRefusalTests
         package.Delete();
     }
 
+    // Root writes where the folder's mode forbids it, so for root the disk is made read-only for real; any other user is
+    // held by the mode, and a disk that it may not remount.
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_start_on_a_folder_that_may_only_be_read_says_what_is_read_only()
+    {
+        using var game = new GameDriver().SkipTutorials();
+        var diskIsReal = GameDriver.DisksAreReal;
+        if (diskIsReal)
+        {
+            game.MakeTheDiskReadOnly();
+        }
+        else
+        {
+            File.SetUnixFileMode(game.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        try
+        {
+            var before = FolderContents.Of(game.DataFolder);
+            var refusal = Assert.Throws<StartupException>(() => Launch.OnFolderOf(game));
+            Assert.StartsWith(
+                diskIsReal ? $"存档文件夹 {game.DataFolder} 所在的磁盘是只读的，" : $"存档文件夹 {game.DataFolder} 是只读的，游戏没有权限写入它，",
+                refusal.Message);
+            Assert.Contains(diskIsReal ? "may only be read" : "is read-only", refusal.Message);
+            Assert.Equal(before, FolderContents.Of(game.DataFolder));
+        }
+        finally
+        {
+            if (!diskIsReal)
+            {
+                File.SetUnixFileMode(game.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+        }
+    }
+
     // Three times the package's database, which is written in chunks of 64 KiB: a disk with just that room is not full.
     [Fact]
     public void A_first_start_asks_for_the_room_that_it_names_and_says_how_much_is_free_when_it_finds_less()

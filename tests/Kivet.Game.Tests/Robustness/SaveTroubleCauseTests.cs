@@ -10,6 +10,7 @@ public sealed class SaveTroubleCauseTests
     private const string NoPermission = "游戏没有权限写入存档，请改回权限，游戏会一直重试。";
     private const string FailingDrive = "磁盘读写出错，请检查磁盘，游戏会一直重试。";
     private const string ReadOnlyDisk = "存档所在的磁盘变成了只读，请检查磁盘，游戏会一直重试。";
+    private const string FullDisk = "磁盘满了，请腾出空间，游戏会一直重试。";
 
     public static TheoryData<int, string> Refusals => new()
     {
@@ -19,7 +20,7 @@ public sealed class SaveTroubleCauseTests
         { SQLITE_IOERR, FailingDrive },
         { SQLITE_IOERR_WRITE, FailingDrive },
         { SQLITE_IOERR_FSYNC, FailingDrive },
-        { SQLITE_FULL, "磁盘满了，请腾出空间，游戏会一直重试。" },
+        { SQLITE_FULL, FullDisk },
     };
 
     [Theory]
@@ -39,17 +40,50 @@ public sealed class SaveTroubleCauseTests
         }
     }
 
-    // The kernel turns a drive's file system read-only after errors of the drive. SQLite then calls the first write a failing
-    // drive and a later open no permission; neither is what the player can mend.
-    [Fact]
-    public void A_disk_that_the_system_made_read_only_is_told_so_from_the_first_refusal_to_the_last()
+    // A disk that the system made read-only: remounted so, or switched so by the kernel after an error of the drive, which
+    // marks nothing in what statvfs says. SQLite calls the first refused write a failing drive and a later open no
+    // permission; neither is what the player can mend.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_that_the_system_made_read_only_is_told_so_from_the_first_refusal_to_the_last(bool afterAnError)
     {
         using var game = GameDriver.AfterTutorial(NoStories);
-        game.MakeTheDiskReadOnlyWhileMinimised();
-        var words = $"进度没有保存！{ReadOnlyDisk}\n存档文件夹：{game.DataFolder}";
+        if (afterAnError)
+        {
+            game.FailTheDrive();
+        }
+        else
+        {
+            game.MakeTheDiskReadOnlyWhileMinimised();
+        }
 
+        Assert.Equal([Band(game, ReadOnlyDisk)], BandsOver(game, seconds: 20));
+        if (!afterAnError)
+        {
+            game.ClearTheDisk().Run(2);
+            Assert.False(SaveTrouble.Failing);
+        }
+    }
+
+    // A quota leaves the disk with room for others, and SQLite calls what it refuses a failing write, or a log that it could
+    // not open; for the player it is a disk without room for the save.
+    [Fact]
+    public void A_quota_used_up_is_told_as_a_full_disk_and_saving_comes_back_once_it_is_lifted()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.UseUpTheQuota();
+
+        Assert.Equal([Band(game, FullDisk)], BandsOver(game, seconds: 20));
+        game.ClearTheDisk().StoresAtTheNextRetry();
+    }
+
+    private static string Band(GameDriver game, string words) => $"进度没有保存！{words}\n存档文件夹：{game.DataFolder}";
+
+    private static HashSet<string> BandsOver(GameDriver game, int seconds)
+    {
         var told = new HashSet<string>();
-        for (var second = 0; second < 20; second++)
+        for (var second = 0; second < seconds; second++)
         {
             game.Run(1);
             if (game.IsShowing("SaveTroubleNotice"))
@@ -58,8 +92,6 @@ public sealed class SaveTroubleCauseTests
             }
         }
 
-        Assert.Equal([words], told);
-        game.ClearTheDisk().Run(2);
-        Assert.False(SaveTrouble.Failing);
+        return told;
     }
 }

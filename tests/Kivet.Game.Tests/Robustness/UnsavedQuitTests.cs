@@ -7,10 +7,10 @@ public sealed class UnsavedQuitTests
     private const int Reward = 500;
 
     [Theory]
-    [InlineData(false, "腾出磁盘空间后，游戏会自己存上。")]
-    [InlineData(true, "改回存档的权限后，游戏会自己存上。")]
+    [InlineData(false, "存档写不进磁盘！现在退出，最近46秒玩的都会丢掉。\n腾出磁盘空间后，游戏会自己存上。")]
+    [InlineData(true, "游戏没有权限写入存档！现在退出，最近46秒玩的都会丢掉。\n改回存档的权限后，游戏会自己存上。")]
     public void Closing_while_saves_fail_asks_first_and_going_on_keeps_everything_for_the_first_save_that_works(
-        bool readOnly, string remedy)
+        bool readOnly, string question)
     {
         using var game = GameDriver.AfterTutorial(NoStories);
         var gold = game.Player.user_gold;
@@ -19,7 +19,7 @@ public sealed class UnsavedQuitTests
 
         game.Run(30).CloseTheWindow();
         Assert.False(game.Game.WantsToQuit);
-        Assert.True(game.Says($"存档写不进磁盘！现在退出，最近46秒玩的都会丢掉。\n{remedy}"));
+        Assert.True(game.Says(question));
 
         // The player goes on, and makes room; the next save stores the whole spell.
         game.Tap("okButton").Run(1);
@@ -34,6 +34,39 @@ public sealed class UnsavedQuitTests
         Assert.False(game.IsShowing("okButton"));
         game.Quit();
         Assert.DoesNotContain(game.Warnings, line => line.StartsWith("Quit", StringComparison.Ordinal));
+    }
+
+    // The question asks whether to lose what the disk refused. Once a save works while it is up, nothing is lost by the close
+    // that the player asked for, and it goes ahead.
+    [Theory]
+    [InlineData(false, "存档写不进磁盘！现在退出，最近16秒玩的都会丢掉。")]
+    [InlineData(true, "另一个程序占着存档，进度存不进去！现在退出，最近16秒玩的都会丢掉。")]
+    public void A_save_that_works_while_the_question_is_up_lets_the_close_go_ahead_with_nothing_lost(bool held, string firstLine)
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var gold = game.Player.user_gold;
+        game.Clock.SaveGame();
+        var holder = held ? HoldTheSave(game) : null;
+        if (!held)
+        {
+            game.FillTheDatabase();
+        }
+
+        game.Run(16).Player.user_gold += Reward;
+        game.CloseTheWindow();
+        Assert.True(game.Says(firstLine));
+
+        // The other program lets go, or room is made; the next try stores everything, and the close follows it.
+        holder?.Dispose();
+        game.ClearTheDisk().Run(2.1f);
+        Assert.False(SaveTrouble.Failing);
+        Assert.True(game.Game.WantsToQuit);
+        Assert.False(game.IsShowing("okButton"));
+        Assert.Equal(gold + Reward, game.StoredGold);
+
+        game.Quit();
+        Assert.DoesNotContain(game.Warnings, line => line.StartsWith("Quit", StringComparison.Ordinal));
+        Assert.Equal(gold + Reward, game.Start().Enter().Player.user_gold);
     }
 
     // The clock saves every 15 s, so a disk that filled since its last save has refused nothing yet: the close finds out.
@@ -144,6 +177,15 @@ public sealed class UnsavedQuitTests
         Assert.Equal(
             ["Quit without asking while the disk refuses the save: the last 46 s of play, since the last save that reached the disk, are lost."],
             errors);
+    }
+
+    /// <summary>Another program takes the save while the game has let go of it, as it does when minimised.</summary>
+    private static HeldSave HoldTheSave(GameDriver game)
+    {
+        game.Game.Pause(true);
+        var holder = HeldSave.In(game.DataFolder);
+        game.Game.Pause(false);
+        return holder;
     }
 
     /// <summary>Saves, so that what is lost is counted from a known moment, and then has the disk refuse.</summary>

@@ -10,6 +10,7 @@ namespace Kivet.Harness;
 public sealed partial class GameDriver
 {
     private const string Ballast = "ballast";
+    private const int ReadOnlyFileSystem = 30;
 
     // What a transaction of the file's and its settings run as, which carry none of the game's writes.
     private static readonly string[] s_notWrites = ["PRAGMA", "BEGIN", "COMMIT", "ROLLBACK"];
@@ -77,9 +78,9 @@ public sealed partial class GameDriver
         if (!DisksAreReal)
         {
             // The game finds such a disk when it next opens its file, which SQLite can then open only to read, and the system
-            // says the disk is read-only to whoever asks. A folder's mode would not do: it stops no write to a file that the
-            // game already holds, and root ignores it.
-            GameDatabase.ReadOnlyDiskOverride = static () => true;
+            // answers whoever writes there with EROFS. A folder's mode would not do: it stops no write to a file that the game
+            // already holds, and root ignores it.
+            SaveTrouble.SystemErrorOverride = static () => ReadOnlyFileSystem;
             RefuseFromNextOpen(connection => throw new SqliteException(
                 $"SQLite Error 8: '{connection.DataSource} may only be read'.", raw.SQLITE_READONLY, raw.SQLITE_READONLY));
             return this;
@@ -115,7 +116,8 @@ public sealed partial class GameDriver
     {
         _refusal = null;
         GameDatabase.FreeRoomOverride = null;
-        GameDatabase.ReadOnlyDiskOverride = null;
+        SaveTrouble.SystemErrorOverride = null;
+        GiveBackTheQuota();
         if (_readOnly)
         {
             Must("mount", "-o", "remount,rw", DataFolder);
@@ -137,6 +139,13 @@ public sealed partial class GameDriver
             return;
         }
 
+        var room = bytes ?? (Directory.GetFiles(DataFolder).Sum(file => new FileInfo(file).Length) * 4) + (4 << 20);
+        MoveOntoDisk(folder => Must("mount", "-t", "tmpfs", "-o", $"size={room}", "tmpfs", folder));
+    }
+
+    /// <summary>Moves the data folder's files aside, mounts a disk on the folder, and puts them back on it.</summary>
+    private void MoveOntoDisk(Action<string> mount)
+    {
         GameDatabase.Release();
         var aside = Directory.CreateTempSubdirectory("kivet-aside-").FullName;
         foreach (var file in Directory.GetFiles(DataFolder))
@@ -144,8 +153,7 @@ public sealed partial class GameDriver
             File.Move(file, Path.Combine(aside, Path.GetFileName(file)));
         }
 
-        var room = bytes ?? (Directory.GetFiles(aside).Sum(file => new FileInfo(file).Length) * 4) + (4 << 20);
-        Must("mount", "-t", "tmpfs", "-o", $"size={room}", "tmpfs", DataFolder);
+        mount(DataFolder);
         _onSmallDisk = true;
         foreach (var file in Directory.GetFiles(aside))
         {
@@ -182,12 +190,14 @@ public sealed partial class GameDriver
         _refusal = null;
         GameDatabase.SaveFileOpened = null;
         GameDatabase.FreeRoomOverride = null;
-        GameDatabase.ReadOnlyDiskOverride = null;
+        SaveTrouble.SystemErrorOverride = null;
         if (_onSmallDisk)
         {
             Must("umount", "-l", DataFolder);
             _onSmallDisk = false;
         }
+
+        DeleteTheDiskImage();
     }
 
     private static bool CanMount()

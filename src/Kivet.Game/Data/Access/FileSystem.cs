@@ -8,11 +8,40 @@ internal static class FileSystem
     // The mount flag of a disk that may only be read, in what statvfs tells of it.
     private const ulong ReadOnlyFlag = 1;
 
+    private const int AccessDenied = 13;
+    private const int ReadOnlyFileSystem = 30;
+
     /// <summary>
-    /// True when the disk that holds the folder may only be read, as a drive's file system is made after errors of the
-    /// drive. False when the system cannot say, where the game then goes by what SQLite said.
+    /// The error number that the system gives for a new file beside this one, or 0 when it takes one: what the disk does
+    /// with a write, whatever its mount flags say. A disk that the kernel switched to read-only after an error of the drive
+    /// is not marked so, and a quota used up leaves the disk's free room as it was; only a write finds either out. The file
+    /// made for the question goes as it is closed.
     /// </summary>
-    public static bool IsReadOnly(string folder)
+    public static int WriteRefusal(string file)
+    {
+        if (IsReadOnly(Path.GetDirectoryName(file)!))
+        {
+            return ReadOnlyFileSystem;
+        }
+
+        try
+        {
+            using var probe = new FileStream(file + "-probe", FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return 0;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return AccessDenied;
+        }
+        catch (IOException error)
+        {
+            // Beyond what .NET names itself, its error for a file carries the system's number.
+            return OperatingSystem.IsWindows() ? 0 : error.HResult;
+        }
+    }
+
+    // True when the disk that holds the folder is mounted read-only, which the system says without anything being written.
+    private static bool IsReadOnly(string folder)
     {
         if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess)
         {

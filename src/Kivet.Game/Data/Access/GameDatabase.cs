@@ -28,12 +28,6 @@ public static partial class GameDatabase
     /// </summary>
     public static Func<long>? FreeRoomOverride { get; set; }
 
-    /// <summary>
-    /// For a tool that stands in for a disk that the system made read-only: whether it is, in place of what the system says.
-    /// The game asks only through <see cref="DiskIsReadOnly"/>.
-    /// </summary>
-    public static Func<bool>? ReadOnlyDiskOverride { get; set; }
-
     public static string FilePath => s_path ?? throw new InvalidOperationException("The game's database has not been opened.");
 
     /// <summary>The played copy, read from the file at the first statement after opening it, which stays open for the first save.</summary>
@@ -64,9 +58,6 @@ public static partial class GameDatabase
             return long.MaxValue;
         }
     }
-
-    /// <inheritdoc cref="FileSystem.IsReadOnly"/>
-    internal static bool DiskIsReadOnly(string folder) => ReadOnlyDiskOverride?.Invoke() ?? FileSystem.IsReadOnly(folder);
 
     /// <summary>Makes an existing file the game's database, in place of any other.</summary>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>

@@ -9,8 +9,23 @@ namespace Kivet.Game.Data;
 /// </summary>
 public static class SaveTrouble
 {
-    /// <summary>What the last refusal says of its cause, so that the player is told what to do about it.</summary>
-    public static SaveTroubleCause Cause => GameDatabase.State?.Cause ?? SaveTroubleCause.DiskFull;
+    // The error numbers of Linux that say what a refused write means, whatever SQLite folded them into.
+    private const int NotPermitted = 1;
+    private const int InputOutput = 5;
+    private const int AccessDenied = 13;
+    private const int IsAFolder = 21;
+    private const int NoRoom = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int QuotaUsedUp = 122;
+
+    /// <summary>Why the last try was refused, or null while the file holds everything up to the last save.</summary>
+    public static SaveTroubleCause? Cause => GameDatabase.State?.Cause;
+
+    /// <summary>
+    /// For a tool that stands in for a disk that refuses the save: the error number that the system gives for the save's
+    /// writes, in place of what it said, as a quota used up gives EDQUOT.
+    /// </summary>
+    public static Func<int>? SystemErrorOverride { get; set; }
 
     /// <summary>
     /// The real time of play (<see cref="Time.UnscaledNow"/>) of the last save that reached the disk, or of the start: the
@@ -30,25 +45,46 @@ public static class SaveTrouble
         is SQLITE_PERM or SQLITE_READONLY or SQLITE_IOERR or SQLITE_FULL or SQLITE_CANTOPEN or SQLITE_BUSY or SQLITE_LOCKED;
 
     /// <summary>
-    /// What a refusal means for the player. A disk that the system has made read-only, as it does with a drive that failed,
-    /// is said to be so whatever SQLite called it: the first write may read as a failing drive, a later open as no permission.
+    /// What a refusal means for the player, from the error itself. SQLite's codes fold many causes into one: a quota used up
+    /// and a disk that the kernel switched to read-only after an error of the drive both reach it as a failing write, and a
+    /// file that it could open only to read as no permission. The error number that the system gave says which it was. Where
+    /// SQLite has none that tells, the system is asked again by a write of the game's own beside the save: a failed open
+    /// leaves no connection to ask, and SQLite's last word after it may be of another call, such as its try to open the
+    /// file to read instead.
     /// </summary>
     /// <param name="error">What SQLite said.</param>
     /// <param name="systemError">The error number that the system gave SQLite, or 0 when it is not known.</param>
     /// <param name="path">The save's path.</param>
-    internal static SaveTroubleCause CauseOf(SqliteException error, int systemError, string path) => (error.SqliteExtendedErrorCode & 0xFF) switch
+    internal static SaveTroubleCause CauseOf(SqliteException error, int systemError, string path)
     {
-        SQLITE_BUSY or SQLITE_LOCKED => SaveTroubleCause.HeldElsewhere,
-        SQLITE_FULL => SaveTroubleCause.DiskFull,
-        _ when GameDatabase.DiskIsReadOnly(Path.GetDirectoryName(path)!) => SaveTroubleCause.ReadOnlyDisk,
-        SQLITE_IOERR => SaveTroubleCause.FailingDrive,
-        _ => SaveTroubleCause.NotAllowed,
+        var code = error.SqliteExtendedErrorCode & 0xFF;
+        return code switch
+        {
+            SQLITE_BUSY or SQLITE_LOCKED => SaveTroubleCause.HeldElsewhere,
+            SQLITE_CORRUPT or SQLITE_NOTADB => SaveTroubleCause.DamagedFile,
+            SQLITE_FULL => SaveTroubleCause.DiskFull,
+            _ => CauseOf(SystemErrorOverride?.Invoke() ?? systemError)
+                ?? CauseOf(FileSystem.WriteRefusal(path))
+                ?? (code == SQLITE_IOERR ? SaveTroubleCause.FailingDrive : SaveTroubleCause.NotAllowed),
+        };
+    }
+
+    // Null for a number that says nothing the player could act on; SQLite's own code then tells what it can.
+    private static SaveTroubleCause? CauseOf(int systemError) => !OperatingSystem.IsLinux() ? null : systemError switch
+    {
+        NoRoom or QuotaUsedUp => SaveTroubleCause.DiskFull,
+        ReadOnlyFileSystem => SaveTroubleCause.ReadOnlyDisk,
+        NotPermitted or AccessDenied => SaveTroubleCause.NotAllowed,
+        IsAFolder => SaveTroubleCause.FolderInTheWay,
+        InputOutput => SaveTroubleCause.FailingDrive,
+        _ => null,
     };
 }
 
-/// <summary>Why the disk refuses the save. A full disk is what is meant until the disk has said otherwise.</summary>
+/// <summary>Why the disk refuses the save.</summary>
 public enum SaveTroubleCause
 {
+    /// <summary>The disk, or the share of it that the player's user may fill, has no room for the save.</summary>
     DiskFull,
 
     /// <summary>The save or its folder may not be written, as when it belongs to another user.</summary>
@@ -57,7 +93,7 @@ public enum SaveTroubleCause
     /// <summary>The drive fails to read or write.</summary>
     FailingDrive,
 
-    /// <summary>The system has made the whole disk read-only, as it does after errors of the drive.</summary>
+    /// <summary>The whole disk may only be read: mounted so, or switched so by the system after errors of the drive.</summary>
     ReadOnlyDisk,
 
     /// <summary>Another program has the save open and keeps the game out of it.</summary>

@@ -23,7 +23,9 @@ public sealed class SaveTroubleNotice : Component
     private double _goesAt = double.PositiveInfinity;
 
     /// <summary>What the band says while saving fails: why, what to do, and the folder that would not take the save.</summary>
-    public static string Failing(string folder) => $"进度没有保存！{SaveTroubleWords.Now.Trouble}\n存档文件夹：{folder}";
+    public static string Failing(string folder) => SaveTroubleWords.Now is { } words
+        ? $"进度没有保存！{words.Trouble}\n存档文件夹：{folder}"
+        : SavedAgain;
 
     // The words are made again only when the cause changes: a failing disk may last for hours, at sixty frames a second.
     protected override void EveryFrame()

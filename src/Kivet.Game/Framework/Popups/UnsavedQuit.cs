@@ -18,12 +18,20 @@ public static class UnsavedQuit
     /// <summary>The seconds of play that the disk does not hold, as the player saw them pass.</summary>
     public static double LostSeconds => UnsavedPlay.Seconds;
 
-    /// <summary>The question's words: what would be lost, and what brings the save back.</summary>
-    public static string Question(double lostSeconds) =>
-        $"存档写不进磁盘！现在退出，最近{Duration(lostSeconds)}玩的都会丢掉。\n{SaveTroubleWords.Now.Remedy}";
+    /// <summary>
+    /// The question's words: what keeps the save out, what would be lost, and what brings the save back. Once the save works
+    /// again nothing would be lost, and the question says so for as long as it is up.
+    /// </summary>
+    public static string Question(double lostSeconds) => SaveTroubleWords.Now is { } words
+        ? $"{words.Headline}现在退出，最近{Duration(lostSeconds)}玩的都会丢掉。\n{words.Remedy}"
+        : "进度都存上了，现在退出什么都不会丢。";
 
-    /// <summary>Asks whether to go on playing or to quit and lose what the disk refused; <paramref name="quit"/> is the second.</summary>
-    public static SceneObject Ask(Action quit)
+    /// <summary>
+    /// Asks whether to go on playing or to quit and lose what the disk refused; <paramref name="quit"/> is the second. Should
+    /// the save work again while the question is up, nothing is lost by the close that the player asked for, and it goes
+    /// ahead: <paramref name="saved"/>.
+    /// </summary>
+    public static SceneObject Ask(Action quit, Action saved)
     {
         var lost = LostSeconds;
         Log.Info($"Asked before quitting: the disk refuses the save, and {lost:0} s of play would be lost.");
@@ -31,7 +39,7 @@ public static class UnsavedQuit
         var box = EX.ShowMessageBox(
             null, Question(lost), GoOn, QuitAnyway, MessageButtonType.OKANDCALCEL, okClick: null, cancelClick: _ => quit());
         box.Get<MessageBox>().Illustrate("Texture/StoryRole/guide_sad");
-        box.Add(new Recount());
+        box.Add(new Recount(saved));
         return box;
     }
 
@@ -50,11 +58,22 @@ public static class UnsavedQuit
         }
     }
 
-    /// <summary>Keeps the question's count going while it is up, since the play beneath it goes on too.</summary>
-    private sealed class Recount : Component
+    /// <summary>
+    /// Keeps the question's count going while it is up, since the play beneath it goes on too, and the saves with it; the
+    /// first that works answers the question.
+    /// </summary>
+    private sealed class Recount(Action saved) : Component
     {
         protected override void EveryFrame()
         {
+            if (!SaveTrouble.Failing)
+            {
+                Log.Info("The save works again while the question before quitting is up: the game quits as asked, and nothing is lost.");
+                Owner.Destroy();
+                saved();
+                return;
+            }
+
             var lost = LostSeconds;
             if (Question(lost) != Question(s_shown.Value ?? 0))
             {
