@@ -140,6 +140,33 @@ public sealed class DispatchTests
         Assert.All(pests, stream => Assert.Equal([runner], stream.Pictures.Select(picture => picture?.Path)));
     }
 
+    // Job 1 is a burst pipe: water, the kind that two of these employees wait for, and which shortens it all the same.
+    [Theory]
+    [InlineData(4, 7, "管道", "8级")]
+    [InlineData(1, 1, "建筑", "5级")]
+    [InlineData(13, 10, "管道", "20级")]
+    public void A_card_names_the_trade_that_its_employee_has_not_reached_clear_of_the_face(int eid, int level, string trade, string waits)
+    {
+        using var game = GameDriver.AfterTutorial(
+            $"UPDATE user_produtionunit SET build_state = 2, fix_event_id = 1 WHERE community_num = 1 AND commmunity_build_num = {Flats}");
+        game.Sql("DELETE FROM user_employe").Employ(eid, level).Tap($"map_1_{Flats}").Run(0.5f).Tap("dispathchscrollCell");
+        var card = game.Find("dispathchscrollCell");
+        var shown = card.Branch().Where(part => part.IsActiveInScene).ToList();
+        var lockWords = shown.Where(part => part.TryGet<Label>()?.Text is { } text && (text == trade || text == waits)).ToList();
+        Assert.Equal([trade, waits], lockWords.Select(words => words.GetText()));
+
+        // A bust's face fills the middle of its picture, from below the top of the head to the chin.
+        var bust = card.Child("Worker/WorkerIcon").ScreenArea;
+        var face = new Area(bust.At(new Vector2(0.2f, 0.15f)), bust.Size * new Vector2(0.6f, 0.7f));
+        var others = shown.Where(part => part.Name is "rating" or "MinusTime" or "Plate" or "Tick" || part.Name.StartsWith("sp_tpye_"));
+        Assert.All(lockWords.Select(words => words.ScreenArea), words =>
+        {
+            Assert.True(card.Child("Window").ScreenArea.Holds(words), "the words stand out of the portrait");
+            Assert.False(words.Overlaps(face), "the words lie on the face");
+            Assert.All(others, other => Assert.False(words.Overlaps(other.ScreenArea), $"the words lie on {other.Name}"));
+        });
+    }
+
     private static string Job(string kind, int seconds, int team) =>
         $"UPDATE base_fix_library SET bonus_type = '{kind}', fix_time = {seconds}, limit_employe_num = {team}";
 

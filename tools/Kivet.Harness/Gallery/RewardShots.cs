@@ -21,12 +21,16 @@ internal sealed class RewardShots : IShots
     {
         gallery.Shoot(game, "MessageAFKBox");
         gallery.Shoot(game.Tap("GetReward"), "MessageAFKBox-second-thoughts");
-        gallery.Shoot(game.Tap("GenericBtn_No"), "PickUpCoinAFKEffect", settle: 0.45f);
+
+        // The box lingers on what it paid, and the advert board that follows a welcome stands over the counter: the coins set
+        // off for it when the board closes.
+        game.Tap("GenericBtn_No").RunUntil(() => game.IsOpen(EnumUIType.EventAdWin)).Tap("Closebtn");
+        gallery.Shoot(game, "PickUpCoinAFKEffect", settle: 0.6f);
     }
 
     private static void ShootBoard(Gallery gallery, GameDriver game)
     {
-        gallery.Shoot(game, EnumUIType.EventAdWin, settle: 3);
+        gallery.Shoot(game.Tap("GenericBtn_Laba"), EnumUIType.EventAdWin, settle: 3);
         game.Tap("OKbtn_AD").RunUntil(() => game.IsOpen(EnumUIType.EventADGetCardWin));
         gallery.Shoot(game, EnumUIType.EventADGetCardWin, settle: 2.5f);
 
@@ -68,7 +72,8 @@ internal sealed class RewardShots : IShots
         game.Tap("Closebtn").Open<DayRequirePaperWin>(EnumUIType.DayRequirePaperWin).Init(1000);
         gallery.Shoot(game, EnumUIType.DayRequirePaperWin);
 
-        game.Tap("closeBtn");
+        // The summary comes at the end of a day, before the next day's row is opened: the last row is the day that it sums up.
+        game.Tap("closeBtn").Sql("DELETE FROM user_fix_records WHERE game_day > 3");
         UserFixRecordsDataTool.Instance.CreateRecord(new UserFixRecordsDAO { GameDay = 3, FixTime = 4, review_time = 1, emgercy_time = 1 });
         gallery.Shoot(game.Open(EnumUIType.DayEndWin), EnumUIType.DayEndWin, settle: 1.5f);
     }

@@ -18,6 +18,8 @@ internal static class DispatchCellTemplates
                 Ui.Label("lv", "", 34, Palette.Teal).Sized(70, 50).OneLine().Aligned(Anchor.Right).Pinned(Anchor.BottomRight, -60, 19),
                 Ui.Label("Unit", "级", 28, Palette.Teal).At(Anchor.BottomRight, -44, 43))
             .Holding(
+                Ui.Column("Locked", 6, Enumerable.Range(1, KindBadges.Count).Select(LockedKind))
+                    .Set<LineLayout>(column => column.Alignment = Anchor.TopRight).Pinned(Anchor.TopRight, -12, -72),
                 Tag("MinusTime", "Text_MinusTime", "", Palette.Teal),
                 Tag("LevelLow", "Text", "等级低", Palette.Coral),
                 Ui.Layer("dispatchedImg").Hidden().Holding(
@@ -40,17 +42,17 @@ internal static class DispatchCellTemplates
             Ui.Column("Kinds", 0, StaffCardParts.Badges("sp_tpye_", 46).Select(IconOnly)).Pinned(Anchor.TopLeft, 16, -68),
             StaffCardParts.PickedMark("selectpanel", 72).Hidden());
 
-    // A kind that the employee's level has not reached shows its lock, and the level it waits for beside it, over the portrait.
-    private static SceneObject IconOnly(SceneObject badge) => badge.Sized(46, 46).Do(_ =>
-    {
-        badge.Child("Test_Skill").Faded(0);
-        Beside(badge.Child("Text_UnlockLevel"), Anchor.Right);
-        Beside(badge.Child("Text_Lock"), Anchor.Left);
-    });
+    private static SceneObject IconOnly(SceneObject badge) => badge.Sized(46, 46).Do(_ => badge.Child("Test_Skill").Faded(0));
 
-    private static void Beside(SceneObject label, Vector2 alignment) =>
-        label.Aligned(alignment).At(Anchor.Right, 30, 0)
-            .Set<Label>(text => (text.Color, text.Outline, text.OutlineWidth) = (Palette.Ink, Palette.Cream, 5));
+    // A kind that the employee's level has not reached yet, named with the level it waits for. The tags stand in the strip right of
+    // the face, between the tick of a picked card and the time it saves, which is the only room on the card that words fit.
+    private static SceneObject LockedKind(int number) =>
+        Ui.Box($"Locked{number}", Ui.Outlined(Palette.Paper, 14) with { BorderWidth = 3 })
+            .With(new LineLayout { Vertical = true, Padding = new Vector2(6, 3), FitsLength = true, FitsBreadth = true })
+            .Holding(
+                Ui.Label("Kind", "", 22, Palette.FadedInk).Snug(),
+                Ui.Row("Level", 2, Ui.Icon("lock", 20), Ui.Label("Text", "", 22, Palette.FadedInk).Snug()))
+            .Hidden();
 
     private static SceneObject Tag(string name, string label, string text, SKColor colour) =>
         Ui.Pill(name, 118, 50, colour).Pinned(Anchor.BottomRight, -14, 80).Hidden()

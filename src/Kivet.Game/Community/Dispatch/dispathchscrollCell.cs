@@ -35,8 +35,20 @@ public sealed class dispathchscrollCell : Component
         Owner.Child("Worker/WorkerIcon").SetPicture(ArtPaths.Portrait(userEmploye.icon));
         Owner.Child("Worker/name").SetText(userEmploye.employ_name);
         Owner.Child("Worker/lv").SetText(userEmploye.employ_level);
-        // A kind not reached yet still shortens the job, but the card shows it locked, as the staff list does.
-        KindBadges.ShowReached(KindBadges.Of(Owner, "sp_tpye_"), userEmploye);
+        // A kind not reached yet still shortens the job, but the card shows it locked, as the staff list does; only here it
+        // leaves the column of icons, beside which words would lie on the face, and is named on a tag of its own.
+        var (reached, waiting) = KindBadges.Split(userEmploye);
+        KindBadges.ShowAll(KindBadges.Of(Owner, "sp_tpye_"), reached);
+        foreach (var (index, tag) in KindBadges.Of(Owner, "Locked").Index())
+        {
+            tag.SetActive(index < waiting.Count);
+            if (index < waiting.Count)
+            {
+                tag.Child("Kind").SetText(RepairKind.Name(waiting[index].Kind));
+                tag.Child("Level/Text").SetText($"{waiting[index].Level}级");
+            }
+        }
+
         Owner.Child("dispatchedImg").SetActive(isDispatch);
         Owner.Get<Button>().Interactable = !isDispatch;
         if (!isDispatch && buildLv != NoPreview)

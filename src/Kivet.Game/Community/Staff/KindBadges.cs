@@ -30,6 +30,15 @@ public static class KindBadges
         ShowUnlocked(badges, staff, employescrollCell.DecideObjState(PackedText.Items(staff.unlock_lv), employee.employ_level));
     }
 
+    /// <summary>An employee's kinds: those that their level has reached, and the others, each with the level that it waits for.</summary>
+    public static (List<int> Reached, List<(int Kind, string Level)> Waiting) Split(UserEmployerDAO employee)
+    {
+        var staff = BaseEmployerDataTool.Instance.FindById(employee.eid)!;
+        var (kinds, levels) = (RepairKind.Parse(staff.special_type), PackedText.Items(staff.unlock_lv));
+        var reached = employescrollCell.DecideObjState(levels, employee.employ_level);
+        return ([.. kinds.Take(reached)], [.. kinds.Zip(levels).Skip(reached)]);
+    }
+
     /// <summary>Shows the first <paramref name="unlocked"/> kinds, and the level that each of the others waits for.</summary>
     public static void ShowUnlocked(List<SceneObject> badges, BaseEmployerDAO staff, int unlocked)
     {
