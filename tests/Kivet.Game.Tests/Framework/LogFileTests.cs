@@ -23,7 +23,7 @@ public sealed class LogFileTests
         {
             var said = ErrorStreamOf(() =>
             {
-                var log = new LogFile(path);
+                var log = new LogFile(path, () => { });
                 log.Open();
                 log.Write(LogLevel.Info, "one");
                 log.Write(LogLevel.Warning, "two");
@@ -42,7 +42,7 @@ public sealed class LogFileTests
     {
         using var game = new GameDriver();
         var path = Path.Combine(game.DataFolder, "kivet.log");
-        var log = new LogFile(path);
+        var log = new LogFile(path, () => { });
         log.Open();
         log.Write(LogLevel.Info, "Before the disk filled.");
 
