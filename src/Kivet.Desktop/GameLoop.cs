@@ -12,7 +12,7 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
     private const int BackgroundFrameRate = 15;
 
     private bool _minimised;
-    private int _refusedRequests;
+    private bool _refusalNoted;
 
     /// <summary>
     /// Returns when the game agrees to a close of the window, or the system or the game asks to end, or the window is gone.
@@ -72,13 +72,14 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
         }
     }
 
-    // Each is only a picture or a setting of the window that did not take, so the game plays on; the log says so, once a frame.
+    // Each is only a picture or a setting of the window that did not take, so the game plays on. A driver may be refused at
+    // every frame, so the log says it once.
     private void NoteRefusedRequests()
     {
-        if (window.RefusedRequests > _refusedRequests)
+        if (!_refusalNoted && window.RefusedRequests > 0)
         {
-            Log.Warning($"The display refused {window.RefusedRequests - _refusedRequests} requests of the window; the game plays on.");
-            _refusedRequests = window.RefusedRequests;
+            _refusalNoted = true;
+            Log.Warning("The display refused a request of the window; the game plays on, and notes no more such refusals.");
         }
     }
 
