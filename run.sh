@@ -6,5 +6,6 @@ source scripts/prepare.sh
 
 prepare_machine
 echo "Building Kivet..."
-dotnet build src/Kivet.Desktop --configuration Release --verbosity quiet
+# A build leaves its compiler and build nodes running beside the game, waiting for the next one, unless told not to.
+dotnet build src/Kivet.Desktop --configuration Release --verbosity quiet --disable-build-servers
 exec dotnet "$GAME"

@@ -9,8 +9,9 @@ source scripts/prepare.sh
 harness=artifacts/bin/Kivet.Harness/release/Kivet.Harness.dll
 
 prepare_machine xvfb xauth xdotool python3 btrfs-progs
-dotnet build --configuration Release --verbosity quiet
-dotnet test --configuration Release --no-build "$@"
+# A build leaves its compiler and build nodes running for minutes, waiting for the next one, unless told not to.
+dotnet build --configuration Release --verbosity quiet --disable-build-servers
+dotnet test --configuration Release --no-build --disable-build-servers "$@"
 dotnet "$harness" playthrough 1
 
 if [[ $(uname) == Linux ]]; then

@@ -11,12 +11,25 @@ if ((EUID != 0)); then
 fi
 
 user=kivet-tests
-id -u "$user" >/dev/null 2>&1 || useradd --system --user-group --no-create-home --shell /usr/sbin/nologin "$user"
+made_user=
+tree=$(mktemp -d)
+# The user goes again with what it left, if this made it; one that was there before is another's, and stays.
+clean_up() {
+  rm -rf "$tree"
+  if [[ -n $made_user ]]; then
+    find /tmp /var/tmp /dev/shm -xdev -user "$user" -delete 2>/dev/null || true
+    userdel "$user" || echo "The user $user that the tests made could not be removed again." >&2
+    ! getent group "$user" >/dev/null || groupdel "$user" || true
+  fi
+}
+trap clean_up EXIT
+if ! id -u "$user" >/dev/null 2>&1; then
+  useradd --system --user-group --no-create-home --shell /usr/sbin/nologin "$user"
+  made_user=1
+fi
 
 # The checkout may lie where no other user reaches, under root's home say, so the user gets a copy of the built tests, and
 # a home of its own for the SDK's first-run files.
-tree=$(mktemp -d)
-trap 'rm -rf "$tree"' EXIT
 cp -a artifacts/bin/Kivet.Game.Tests/release "$tree/tests"
 mkdir "$tree/home"
 chown -R "$user:$user" "$tree"

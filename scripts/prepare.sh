@@ -27,9 +27,18 @@ prepare_machine() {
   done
   ((${#missing[@]} > 0)) || return 0
 
-  echo "Installing missing packages: ${missing[*]}"
   local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
-  ((EUID == 0)) || apt=(sudo "${apt[@]}")
+  if ((EUID != 0)); then
+    if ! command -v sudo >/dev/null; then
+      echo "These packages are missing, and only root can install them (there is no sudo here): ${missing[*]}" >&2
+      echo "What needs them will fail. Have them installed as root (apt-get install ${missing[*]}), or run this as root." >&2
+      return 0
+    fi
+    apt=(sudo "${apt[@]}")
+    echo "Installing missing packages with sudo, which may ask for your password: ${missing[*]}"
+  else
+    echo "Installing missing packages: ${missing[*]}"
+  fi
 
   # One unreachable source fails the update, though the packages may well come from another.
   "${apt[@]}" update || true

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays in a real window: the first seconds of a new game, ended with SIGTERM, and free play, ended with SIGKILL and taken up
-# again; then a disk that fills up under it, and a close of the window while it is full.
+# again, by a window that another program destroys and on a data folder deleted under it; then a disk that fills up under
+# it, a close of the window while it is full, and an X server that goes away.
 # Usage, under a display of its own (test.sh does this): real-window.sh GAME_DLL HARNESS_DLL
 set -euo pipefail
 
@@ -23,6 +24,7 @@ clean_up() {
   [[ -z $pid ]] || { kill -KILL "$pid" && wait "$pid"; } 2>/dev/null || true
   [[ -z ${reader:-} ]] || kill "$reader" 2>/dev/null || true
   [[ -z $mounted ]] || umount "$mounted" || true
+  [[ -z ${display_server:-} ]] || kill "$display_server" 2>/dev/null || true
   rm -rf "$XDG_DATA_HOME"
 }
 trap clean_up EXIT
@@ -67,13 +69,18 @@ enter() {
   await "the start button did not lead to $1" logged "Opened $1"
 }
 
-quit() {
-  kill -TERM "$pid"
-  await "SIGTERM did not end the game" ended
+# Waits for the game to end as it ends when it is asked to: with a last save, status 0 and no error.
+ends_in_order() {
+  await "$1" ended
   wait "$pid" || fail "the game exited with status $?"
   pid=
   logged 'Quit\.$' || fail "the game did not quit in order"
   ! logged '\[Error\]' || fail "the game logged an error"
+}
+
+quit() {
+  kill -TERM "$pid"
+  ends_in_order "SIGTERM did not end the game"
 }
 
 # With no display there is no message box either, so this refusal comes at once.
@@ -278,6 +285,29 @@ killed_at=$(saved_seconds)
 enter MainUIWnd
 quit
 (($(saved_seconds) >= killed_at)) || fail "the clock went back from $killed_at after SIGKILL"
+
+# Another program that destroys the window leaves nobody to ask: the game quits as it does on SIGTERM, with a last save.
+enter MainUIWnd
+sleep 1
+before=$(saved_seconds)
+xdotool windowclose "$window"
+ends_in_order "a window destroyed by another program did not end the game"
+logged 'Another program destroyed the window, so the game quits\.' || fail "the game did not say that its window was destroyed"
+(($(saved_seconds) > before)) || fail "the game did not save as its window was destroyed"
+
+# A data folder deleted during play is made again at once with its lock, so that a second copy of the game started then is
+# refused as ever, and writes nothing into the first one's log.
+enter MainUIWnd
+rm -r "$data"
+await "the data folder deleted during play was not made again with its lock" test -e "$data/kivet.lock"
+status=0
+timeout 60 dotnet "$game" >"$XDG_DATA_HOME/second.txt" 2>&1 || status=$?
+if ((status != 1)) || ! grep --quiet 'The game is already running' "$XDG_DATA_HOME/second.txt"; then
+  cat "$XDG_DATA_HOME/second.txt" >&2
+  fail "a second copy on the data folder made again was not refused as such, but ended with status $status"
+fi
+! logged 'Started\.' || fail "a second copy wrote into the first one's log"
+quit
 # The data folder on a small disk of its own, which fills up during play and is cleared again. Only root may mount one, and
 # not in every container; elsewhere the game's own tests stand in for it with faults of the file layer.
 mv "$data" "$data.aside"
@@ -320,5 +350,26 @@ else
   echo "Real window: no small disk to fill up here (mounting one needs root)"
 fi
 rm -r "$data" "$data.aside"
+
+# The X server going away is a quit as well. It is a server of the test's own, so that the display of the others stays.
+if command -v Xvfb >/dev/null; then
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$XDG_DATA_HOME/display.txt" 2>/dev/null &
+  display_server=$!
+  for _ in $(seq 100); do [[ -s $XDG_DATA_HOME/display.txt ]] && break; sleep 0.1; done
+  [[ -s $XDG_DATA_HOME/display.txt ]] || fail "no X server of the test's own started"
+  dotnet "$harness" save "$data" 0
+  DISPLAY=:$(<"$XDG_DATA_HOME/display.txt") enter MainUIWnd
+  sleep 1
+  before=$(saved_seconds)
+  kill -TERM "$display_server"
+  wait "$display_server" || true
+  display_server=
+  ends_in_order "the display going away did not end the game"
+  logged 'The display went away, so the game quits\.' || fail "the game did not say that the display went away"
+  (($(saved_seconds) > before)) || fail "the game did not save as the display went away"
+  rm -r "$data"
+else
+  echo "Real window: no X server of its own to end here"
+fi
 
 echo "Real window: passed"

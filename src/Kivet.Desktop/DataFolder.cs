@@ -9,7 +9,9 @@ namespace Kivet.Desktop;
 internal sealed class DataFolder : IDisposable
 {
     // The system drops the lock when the process ends, however it ends, so a crash leaves no stale one.
-    private readonly FileStream _lock;
+    private FileStream _lock;
+    private readonly Lock _holding = new();
+    private bool _madeAgain;
 
     // What the claim itself made, so that a refused start can take it away again.
     private readonly bool _madeFolder;
@@ -21,7 +23,7 @@ internal sealed class DataFolder : IDisposable
         _madeFolder = !Directory.Exists(location);
         Directory.CreateDirectory(location);
         _madeLock = !File.Exists(LockFile);
-        _lock = new FileStream(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        _lock = TakeLock();
     }
 
     public static string UsualLocation => Path.GetFullPath(Path.Combine(
@@ -64,6 +66,44 @@ internal sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>
+    /// Makes the folder and its lock again when they have gone, as when the player deletes the folder during play. The save
+    /// and the log make the folder again as they need it, and without its lock another copy of the game would be let in.
+    /// </summary>
+    public void Hold()
+    {
+        lock (_holding)
+        {
+            if (File.Exists(LockFile))
+            {
+                return;
+            }
+
+            try
+            {
+                Directory.CreateDirectory(Location);
+                var taken = TakeLock();
+                _lock.Dispose();
+                _lock = taken;
+                _madeAgain = true;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Then the save cannot be made there either, and it says why; this is tried again at the next look.
+            }
+        }
+    }
+
+    /// <summary>Whether the folder was made again since the last question.</summary>
+    public bool TakeMadeAgain()
+    {
+        lock (_holding)
+        {
+            (var made, _madeAgain) = (_madeAgain, false);
+            return made;
+        }
+    }
 
     /// <summary>Lets go of the folder and leaves it as it was found, for a start that goes no further.</summary>
     public void Abandon()
@@ -142,6 +182,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     private string PathOf(string name) => Path.Combine(Location, name);
+
+    private FileStream TakeLock() => new(LockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     /// <summary>Finds a read-only folder or save, or a full disk, now rather than after an hour of unsaved play.</summary>
     private void ProveWritable()

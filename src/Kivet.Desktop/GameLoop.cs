@@ -6,27 +6,38 @@ using SDL;
 namespace Kivet.Desktop;
 
 /// <summary>Runs the game in the window: events in, a step of real time, a picture out.</summary>
-internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals signals)
+internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals signals, DataFolder data)
 {
     private const int FocusedFrameRate = 60;
     private const int BackgroundFrameRate = 15;
 
     private bool _minimised;
+    private bool _refusalNoted;
 
     /// <summary>
-    /// Returns when the game agrees to a close of the window, or the system or the game asks to end. The system cannot be
-    /// asked anything, so the game's last save on the way out is all it gets.
+    /// Returns when the game agrees to a close of the window, or the system or the game asks to end, or the window is gone.
+    /// The system cannot be asked anything, nor can a window that is gone, so the game's last save on the way out is all
+    /// they get.
     /// </summary>
     public void Run()
     {
         var pacer = new FramePacer();
-        while (!signals.Received && !game.WantsToQuit)
+        while (!signals.Received && !game.WantsToQuit && !window.IsGone)
         {
             var seconds = pacer.AwaitFrame(window.IsFocused && !_minimised ? FocusedFrameRate : BackgroundFrameRate);
             while (window.TryTakeEvent(out var next))
             {
                 Handle(next);
             }
+
+            // A destroyed window is unmapped first, which is no reason to pause on the way out.
+            if (window.IsGone)
+            {
+                break;
+            }
+
+            NoteRefusedRequests();
+            HoldDataFolder();
 
             if (window.IsMinimised != _minimised)
             {
@@ -41,6 +52,34 @@ internal sealed class GameLoop(KivetGame game, GameWindow window, QuitSignals si
             {
                 window.Present(game.Draw);
             }
+        }
+
+        if (window.IsGone)
+        {
+            Log.Warning(window.HasLostDisplay
+                ? "The display went away, so the game quits."
+                : "Another program destroyed the window, so the game quits.");
+        }
+    }
+
+    // Before the step, whose save makes the folder again on its own if it has gone, and with no lock.
+    private void HoldDataFolder()
+    {
+        data.Hold();
+        if (data.TakeMadeAgain())
+        {
+            Log.Warning($"The data folder {data.Location} had gone, so it is made again and held by this copy of the game.");
+        }
+    }
+
+    // Each is only a picture or a setting of the window that did not take, so the game plays on. A driver may be refused at
+    // every frame, so the log says it once.
+    private void NoteRefusedRequests()
+    {
+        if (!_refusalNoted && window.RefusedRequests > 0)
+        {
+            _refusalNoted = true;
+            Log.Warning("The display refused a request of the window; the game plays on, and notes no more such refusals.");
         }
     }
 

@@ -14,6 +14,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _handle;
     private readonly GlSurface _surface;
 
+    // Held while the window lives: Xlib would end the process at a request that the display refuses, as it refuses all those
+    // to a window that another program destroyed.
+    private readonly XErrorTrap _errors;
+    private readonly XWindowWatch _watch;
+
     /// <summary>Creates the window hidden; <see cref="Show"/> reveals it.</summary>
     /// <param name="size">In window points; by default as tall as the monitor comfortably allows.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
@@ -25,19 +30,26 @@ public sealed unsafe class GameWindow : IDisposable
         OpenDisplay();
         GlSurface.RequestFormat();
         var points = size ?? SizeForMonitor();
-        using (var errors = new XErrorTrap())
+        _errors = new XErrorTrap();
+        try
         {
             _handle = SDL_CreateWindow(title, points.Width, points.Height, Flags);
-            errors.ThrowIfCaught();
+            _errors.ThrowIfCaught();
             if (_handle is null)
             {
                 throw GlSurface.Unavailable(SDL_GetError());
             }
 
             _surface = new GlSurface(_handle);
-            errors.ThrowIfCaught();
+            _errors.ThrowIfCaught();
+        }
+        catch (StartupException)
+        {
+            _errors.Dispose();
+            throw;
         }
 
+        _watch = new XWindowWatch(_handle);
         SDL_SetWindowMinimumSize(_handle, (int)(MinimumHeight * WidthPerHeight), MinimumHeight);
     }
 
@@ -51,6 +63,14 @@ public sealed unsafe class GameWindow : IDisposable
             return new SKSizeI(width, height);
         }
     }
+
+    /// <summary>Another program destroyed the window, or the display went away: there is nothing left to show or to ask.</summary>
+    public bool IsGone => _watch.WindowDestroyed || HasLostDisplay;
+
+    public bool HasLostDisplay => _watch.DisplayLost;
+
+    /// <summary>How many requests the display has refused since the window was made.</summary>
+    public int RefusedRequests => _errors.Caught;
 
     public bool IsMinimised => SDL_GetWindowFlags(_handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -118,9 +138,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _watch.Dispose();
+
+        // Closing a display that is gone ends the process with status 1 in Xlib, after the save: what SDL holds of it goes
+        // with the process instead.
         _surface.Dispose();
         SDL_DestroyWindow(_handle);
-        SDL_Quit();
+        if (!HasLostDisplay)
+        {
+            SDL_Quit();
+        }
+
+        _errors.Dispose();
     }
 
     private static void OpenDisplay()

@@ -29,7 +29,7 @@ public sealed class Launcher
         using var window = new GameWindow("Kivet", WindowSize);
         RequireChineseFont();
         using var data = DataFolder.Claim(DataLocation);
-        var log = new LogFile(data.LogFile);
+        var log = new LogFile(data.LogFile, data.Hold);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         log.Write(LogLevel.Info, "Started.");
 
@@ -53,7 +53,7 @@ public sealed class Launcher
             window.SetIcon(icon);
         }
 
-        new GameLoop(game, window, signals).Run();
+        new GameLoop(game, window, signals, data).Run();
         game.Quit();
         log.Write(LogLevel.Info, "Quit.");
     }

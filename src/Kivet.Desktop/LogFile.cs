@@ -7,7 +7,8 @@ namespace Kivet.Desktop;
 /// The log on disk. A full file becomes the one older file, so the two never take more than about 2 MB. Until the start is
 /// accepted, the lines wait in memory: a start that is refused leaves the data folder as it found it.
 /// </summary>
-internal sealed class LogFile(string path)
+/// <param name="holdFolder">Makes the data folder again, with its lock, when it has gone.</param>
+internal sealed class LogFile(string path, Action holdFolder)
 {
     private const long MaxBytes = 1 << 20;
 
@@ -64,12 +65,16 @@ internal sealed class LogFile(string path)
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
+            try
             {
-                File.Move(path, path + ".old", overwrite: true);
+                AppendToFile(line);
+            }
+            catch (DirectoryNotFoundException)
+            {
+                holdFolder();
+                AppendToFile(line);
             }
 
-            AppendWhole(Encoding.UTF8.GetBytes(line));
             _refused = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -83,6 +88,16 @@ internal sealed class LogFile(string path)
 
             ToErrorStream(line);
         }
+    }
+
+    private void AppendToFile(string line)
+    {
+        if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
+        {
+            File.Move(path, path + ".old", overwrite: true);
+        }
+
+        AppendWhole(Encoding.UTF8.GetBytes(line));
     }
 
     // A disk that fills in the middle of a line takes a part of it: that part is taken back, so that the next line does not

@@ -27,7 +27,9 @@ internal sealed unsafe class XErrorTrap : IDisposable
         }
     }
 
-    public bool HasCaught => s_errors > _errorsBefore;
+    public int Caught => s_errors - _errorsBefore;
+
+    public bool HasCaught => Caught > 0;
 
     /// <exception cref="StartupException">The display has refused a request since the trap was set, as it does those of a broken driver.</exception>
     public void ThrowIfCaught()
