@@ -141,6 +141,65 @@ public sealed class FileChangedElsewhereTests
         Assert.Single(game.Warnings, line => line.Contains("had gone from its folder"));
     }
 
+    [Fact]
+    public void A_file_changed_while_the_game_holds_a_log_that_a_full_disk_kept_out_of_it_is_kept_as_it_was()
+    {
+        // Only root may make a disk this small, and fill it to the page.
+        using var game = GameDriver.AfterTutorial(NoStories);
+        if (!GameDriver.DisksAreReal)
+        {
+            return;
+        }
+
+        var save = SavePath(game);
+        var older = Path.Combine(game.DataFolder, "older.db");
+        game.Game.Pause(true);
+        File.Copy(save, older);
+        game.OnDiskOf(16 << 20);
+        game.Game.Pause(false);
+
+        // A save that grows the file by a megabyte has room for its log, but not for the file to grow as the log goes in.
+        game.Sql("CREATE TABLE ballast (bytes BLOB); INSERT INTO ballast VALUES (zeroblob(1048576))");
+        LeaveFree(game, 1536 << 10);
+        game.Run(16);
+        Assert.False(SaveTrouble.Failing);
+        Assert.True(new FileInfo(save + "-wal").Length > 0);
+
+        File.Delete(Path.Combine(game.DataFolder, "filler"));
+        OtherProgram.Runs(CopyOver, save, older);
+        var found = File.ReadAllBytes(save);
+        game.Game.Pause(true);
+        game.Kill();
+
+        // The game's log went into its own whole copy, and not into what is kept of the other program's file.
+        Assert.Equal(found, File.ReadAllBytes(Path.Combine(game.DataFolder, "kivet.not-saved-by-the-game-1.db")));
+        Assert.Equal(1, game.StoredNumber("SELECT COUNT(*) FROM ballast"));
+    }
+
+    // Fills the disk of the data folder but for this many bytes.
+    private static void LeaveFree(GameDriver game, long bytes)
+    {
+        var filler = Path.Combine(game.DataFolder, "filler");
+        using (var stream = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            var block = new byte[4096];
+            try
+            {
+                while (true)
+                {
+                    stream.Write(block);
+                }
+            }
+            catch (IOException)
+            {
+                // Full to the last page.
+            }
+        }
+
+        using var shorten = new FileStream(filler, FileMode.Open, FileAccess.Write);
+        shorten.SetLength(Math.Max(0, shorten.Length - bytes));
+    }
+
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
 
     private static List<string> SavesIn(string folder) =>
