@@ -160,12 +160,12 @@ public sealed class FileChangedElsewhereTests
 
         // A save that grows the file by a megabyte has room for its log, but not for the file to grow as the log goes in.
         game.Sql("CREATE TABLE ballast (bytes BLOB); INSERT INTO ballast VALUES (zeroblob(1048576))");
-        LeaveFree(game, 1536 << 10);
+        game.FillTheDiskBut(1536 << 10);
         game.Run(16);
         Assert.False(SaveTrouble.Failing);
         Assert.True(new FileInfo(save + "-wal").Length > 0);
 
-        File.Delete(Path.Combine(game.DataFolder, "filler"));
+        game.ClearTheDisk();
         OtherProgram.Runs(CopyOver, save, older);
         var found = File.ReadAllBytes(save);
         game.Game.Pause(true);
@@ -174,30 +174,6 @@ public sealed class FileChangedElsewhereTests
         // The game's log went into its own whole copy, and not into what is kept of the other program's file.
         Assert.Equal(found, File.ReadAllBytes(Path.Combine(game.DataFolder, "kivet.not-saved-by-the-game-1.db")));
         Assert.Equal(1, game.StoredNumber("SELECT COUNT(*) FROM ballast"));
-    }
-
-    // Fills the disk of the data folder but for this many bytes.
-    private static void LeaveFree(GameDriver game, long bytes)
-    {
-        var filler = Path.Combine(game.DataFolder, "filler");
-        using (var stream = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            var block = new byte[4096];
-            try
-            {
-                while (true)
-                {
-                    stream.Write(block);
-                }
-            }
-            catch (IOException)
-            {
-                // Full to the last page.
-            }
-        }
-
-        using var shorten = new FileStream(filler, FileMode.Open, FileAccess.Write);
-        shorten.SetLength(Math.Max(0, shorten.Length - bytes));
     }
 
     private static string SavePath(GameDriver game) => Path.Combine(game.DataFolder, MainUIStarter.dbFileName);

@@ -307,6 +307,12 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
     private void StoreWhole(DatabaseConnection playedCopy)
     {
         var found = Look();
+        if (found is not null && found != _left)
+        {
+            // The file held may be gone from the path while another lies there now: that one is the one to hold.
+            LetGo(intoTheFile: false);
+        }
+
         if (found is not null)
         {
             HoldWhatStandsThere();
@@ -326,7 +332,10 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
         Array.ForEach(SideFiles(path), File.Delete);
         File.Move(NewCopy, path, overwrite: true);
         FileSystem.SyncFolder(Folder);
-        _stamp = stamp;
+
+        // From here the file at the path is the game's own, even should readying it for the next save be refused.
+        (_stamp, _left) = (stamp, SaveFileFacts.Of(path));
+        _found = _left;
         ReadyFile();
         _left = SaveFileFacts.Of(path);
     }
