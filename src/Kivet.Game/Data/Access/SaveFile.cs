@@ -18,8 +18,9 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
     // costs less to write than their replay, and nothing more needs keeping than the copy itself.
     private const int MostWritesListed = 2000;
 
-    // The log is put into the file once it holds this many pages, and then cut back to as many bytes; a longer log would
-    // only take room on the disk that a full one does not have.
+    // After each save the log is put into the file and emptied (Settled); within a long one, it is put in once it holds this
+    // many pages, and cut back to as many bytes should it be left behind: a longer log would only take room on the disk that
+    // a full one does not have.
     private const int LogPages = 128;
     private const int LogBytes = LogPages * 4096;
 
