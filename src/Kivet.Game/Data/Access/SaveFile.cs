@@ -433,7 +433,8 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
             .Select(number => Path.Combine(Folder, $"{name}.not-saved-by-the-game-{number}{Path.GetExtension(path)}"))
             .First(candidate => !File.Exists(candidate) && !SideFiles(candidate).Any(File.Exists));
         FileSystem.KeepAs(path, aside);
-        foreach (var (side, kept) in SideFiles(path).Zip(SideFiles(aside)).Where(pair => File.Exists(pair.First)))
+        // An empty one holds nothing of it, and is only what opening the file left.
+        foreach (var (side, kept) in SideFiles(path).Zip(SideFiles(aside)).Where(pair => new FileInfo(pair.First) is { Exists: true, Length: > 0 }))
         {
             File.Move(side, kept);
         }
