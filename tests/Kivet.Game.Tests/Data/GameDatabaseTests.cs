@@ -161,13 +161,13 @@ public sealed class GameDatabaseTests : DatabaseTest
     }
 
     [Fact]
-    public void A_save_that_cannot_be_replayed_stores_the_whole_game_in_its_place()
+    public void A_file_changed_behind_the_game_is_kept_beside_the_whole_game_stored_in_its_place()
     {
         UserDataTool.Instance.UpdateUserLevel(2);
         GameDatabase.Commit();
 
-        // A table made in the file behind the game's back while it let go of it, which the game then makes too: the replay
-        // fails where the game's own write worked.
+        // A table made in the file behind the game's back while it let go of it, which the game then makes too: replayed,
+        // the game's own write would fail there, or worse, land on what the other program left.
         GameDatabase.Release();
         using (var other = new DbAccess($"Data Source={DatabasePath}"))
         {
@@ -182,7 +182,11 @@ public sealed class GameDatabaseTests : DatabaseTest
         Assert.True(GameDatabase.Commit());
 
         Assert.False(SaveTrouble.Failing);
-        Assert.Single(LogLines, line => line.Text.StartsWith("A save could not be replayed"));
+        Assert.Single(LogLines, line => line.Text.Contains("is not the one that the game last stored there"));
+        var kept = PathOf("kivet.not-saved-by-the-game-1.db");
+        Assert.Equal(kept, SaveTrouble.KeptAside);
+        GameDatabase.Open(kept);
+        Assert.Equal((2, 0), (SavedLevel, DatabaseManager.ExecuteQuery($"SELECT * FROM notes").Count));
         GameDatabase.Open(DatabasePath);
         Assert.Equal(7, SavedLevel);
         Assert.Equal("kept", DatabaseManager.ExecuteQuery($"SELECT line FROM notes")[0].GetString("line"));

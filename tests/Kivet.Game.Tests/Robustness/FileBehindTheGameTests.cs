@@ -61,6 +61,40 @@ public sealed class FileBehindTheGameTests
         Assert.Single(game.Warnings, line => line.Contains("is not the one that the game last stored"));
     }
 
+    [Fact]
+    public void A_save_whose_file_is_moved_away_while_it_is_written_is_stored_whole_where_it_belongs_in_the_same_save()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        var save = SavePath(game);
+        game.Run(16);
+        GameDatabase.Release();
+        GameDatabase.SaveFileOpened = _ =>
+        {
+            // Once the save has its file ready, and before it writes: the first time only.
+            GameDatabase.SaveFileOpened = null;
+            File.Move(save, save + ".moved");
+        };
+        game.Player.user_gold += 700;
+        var gold = game.Player.user_gold;
+
+        // One save, and no later one to find the file gone.
+        game.Run(16).Kill();
+
+        Assert.Equal(gold, game.StoredGold);
+        Assert.Single(game.Warnings, line => line.Contains("had gone from its folder"));
+    }
+
+    [Fact]
+    public void A_text_whose_later_statement_writes_is_stored_as_a_write()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Sql($"SELECT COUNT(*) FROM User; {AddToQuest}");
+        var count = game.Query<int>(QuestCount);
+        game.Run(16).Kill();
+
+        Assert.Equal(count, game.StoredNumber(QuestCount));
+    }
+
     private const string AddToQuest = "UPDATE main_quest_total SET process = process + 5 WHERE id = 1";
     private const string QuestCount = "SELECT process FROM main_quest_total WHERE id = 1";
 

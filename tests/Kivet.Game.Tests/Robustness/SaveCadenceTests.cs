@@ -1,3 +1,4 @@
+using Kivet.Game.Tests.Community;
 using Microsoft.Data.Sqlite;
 
 namespace Kivet.Game.Tests.Robustness;
@@ -30,5 +31,22 @@ public sealed class SaveCadenceTests
         game.Run(2.1f);
         Assert.False(SaveTrouble.Failing);
         Assert.Equal(4321L, game.StoredRows("SELECT user_gold FROM User")[0][0]);
+    }
+
+    [Fact]
+    public void A_refusal_that_is_not_a_full_disk_waits_out_its_two_seconds_however_much_room_is_made()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        game.Run(1).RefuseWrites().Player.user_gold += 1;
+
+        // Room is made on the disk before every look; it brings nothing that a refusal of permission lacked.
+        var free = 1L << 30;
+        GameDatabase.FreeRoomOverride = () => free += 64 << 20;
+        game.Run(15);
+        Assert.Equal(SaveTroubleCause.NotAllowed, SaveTrouble.Cause);
+        var opens = game.SaveFileOpens;
+        game.Run(10);
+
+        Assert.InRange(game.SaveFileOpens - opens, 4, 5);
     }
 }

@@ -9,6 +9,7 @@ public sealed class SaveTroubleCauseTests
 {
     private const string NoPermission = "游戏没有权限写入存档，请改回权限，游戏会一直重试。";
     private const string FailingDrive = "磁盘读写出错，请检查磁盘，游戏会一直重试。";
+    private const string Damaged = "存档 kivet.db 被损坏了，游戏会一直重试。";
     private const string ReadOnlyDisk = "存档所在的磁盘变成了只读，请检查磁盘，游戏会一直重试。";
     private const string FullDisk = "磁盘满了，请腾出空间，游戏会一直重试。";
 
@@ -21,6 +22,8 @@ public sealed class SaveTroubleCauseTests
         { SQLITE_IOERR_WRITE, FailingDrive },
         { SQLITE_IOERR_FSYNC, FailingDrive },
         { SQLITE_FULL, FullDisk },
+        { SQLITE_CORRUPT, Damaged },
+        { SQLITE_NOTADB, Damaged },
     };
 
     [Theory]
@@ -93,5 +96,26 @@ public sealed class SaveTroubleCauseTests
         }
 
         return told;
+    }
+
+    // Only another user is held back by a file's mode; root writes whatever it says.
+    [Fact]
+    public void A_save_made_read_only_while_the_game_was_minimised_is_told_as_no_permission_until_it_is_writable_again()
+    {
+        using var game = GameDriver.AfterTutorial(NoStories);
+        if (Environment.UserName == "root" || OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var save = Path.Combine(game.DataFolder, MainUIStarter.dbFileName);
+        game.Run(16).Game.Pause(true);
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        game.Game.Pause(false);
+        game.Player.user_gold += 1;
+
+        Assert.Equal($"进度没有保存！{NoPermission}\n存档文件夹：{game.DataFolder}", game.Run(16).TextOf("SaveTroubleNotice/Text"));
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        game.StoresAtTheNextRetry();
     }
 }

@@ -14,7 +14,7 @@ public static class Bench
     {
         var rounds = Enumerable.Range(0, Rounds)
             .SelectMany(_ => Probe.Run<BareProbe>().Concat(Probe.Run<TitleProbe>()).Concat(Probe.Run<HubProbe>()));
-        var figures = Medians([.. rounds, .. Probe.Run<OpeningsProbe>(), .. Probe.Run<HeapProbe>(), .. Probe.Run<NewCompanyHeapProbe>(), .. Probe.Run<FullDiskProbe>()]);
+        var figures = Medians([.. rounds, .. Probe.Run<OpeningsProbe>(), .. Probe.Run<HeapProbe>(), .. Probe.Run<NewCompanyHeapProbe>(), .. Probe.Run<FullDiskProbe>(), .. Probe.Run<HeldSaveProbe>()]);
         foreach (var (name, value) in figures)
         {
             Print(name, value);

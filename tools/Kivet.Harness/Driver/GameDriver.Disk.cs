@@ -44,20 +44,16 @@ public sealed partial class GameDriver
         }
 
         MoveOntoSmallDisk();
-        using var ballast = new FileStream(Path.Combine(DataFolder, Ballast), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        var block = new byte[4096];
-        try
-        {
-            while (true)
-            {
-                ballast.Write(block);
-            }
-        }
-        catch (IOException)
-        {
-            // Full to the last page.
-        }
+        FillToTheLastPage().Dispose();
+        return this;
+    }
 
+    /// <summary>Where disks are real (<see cref="DisksAreReal"/>): fills the data folder's disk but for this many bytes.</summary>
+    public GameDriver FillTheDiskBut(long bytes)
+    {
+        MoveOntoSmallDisk();
+        using var ballast = FillToTheLastPage();
+        ballast.SetLength(Math.Max(0, ballast.Length - bytes));
         return this;
     }
 
@@ -102,6 +98,25 @@ public sealed partial class GameDriver
         MakeTheDiskReadOnly();
         Game.Pause(false);
         return this;
+    }
+
+    private FileStream FillToTheLastPage()
+    {
+        var ballast = new FileStream(Path.Combine(DataFolder, Ballast), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+            {
+                ballast.Write(block);
+            }
+        }
+        catch (IOException)
+        {
+            // Full to the last page.
+        }
+
+        return ballast;
     }
 
     /// <summary>Moves the data folder onto a disk of its own of this size, where disks are real.</summary>

@@ -59,6 +59,11 @@ internal sealed class SaveTroubleShots : IShots
 
         game.ClearTheDisk().RunUntil(() => game.Says(SaveTroubleNotice.SavedAgain));
         gallery.Shoot(game, "SaveTroubleNotice-saved-again", settle: 0.5f);
+
+        // Something else put in the save's place: the game stores itself over it and keeps it beside, and says so.
+        File.WriteAllText(Path.Combine(game.DataFolder, MainUIStarter.dbFileName), "junk\n");
+        game.RunUntil(() => SaveTrouble.KeptAside is not null);
+        gallery.Shoot(game, "SaveTroubleNotice-kept-aside", settle: 0.5f);
     }
 
     // The game lets go of its file when a save is refused, which gives the disk back the room of the file's log, and the next

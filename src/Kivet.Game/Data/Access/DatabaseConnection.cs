@@ -11,9 +11,6 @@ internal sealed class DatabaseConnection : IDisposable
     // longer; the save is tried again later instead.
     private const int MillisecondsToWaitForTheFile = 5;
 
-    // SQLite's question to the file's driver whether the file at the path is still the one that this connection has open.
-    private const int HasMovedQuestion = 20;
-
     private readonly Dictionary<string, PreparedStatement> _statements = [];
 
     public DatabaseConnection(string connectionText)
@@ -35,30 +32,9 @@ internal sealed class DatabaseConnection : IDisposable
     public int TotalChanges => raw.sqlite3_total_changes(Sqlite.Handle);
 
     /// <summary>
-    /// True when the file at the connection's path is gone, or is another file than the one that the connection has open:
-    /// what is written then goes where nobody will read it.
-    /// </summary>
-    public bool HasMoved
-    {
-        get
-        {
-            try
-            {
-                return FileControl(Sqlite.Handle!.DangerousGetHandle(), "main\0"u8.ToArray(), HasMovedQuestion, out var moved) == 0
-                    && moved != 0;
-            }
-            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-            {
-                // A build of SQLite that cannot be asked: the save then trusts the path, as it always did.
-                return false;
-            }
-        }
-    }
-
-    /// <summary>
     /// The number that the last save wrote into the file's header, where SQLite keeps a number for the program's own use
-    /// and every version of the game opens the file as before. A save that finds another number there knows that this is
-    /// not the file it wrote last.
+    /// and every version of the game opens the file as before. Read back from the file itself, it shows that a save landed
+    /// in the file at the save's path (<see cref="SaveFileFacts"/>).
     /// </summary>
     public int Stamp
     {
@@ -66,10 +42,14 @@ internal sealed class DatabaseConnection : IDisposable
         set => ExecuteAtOnce($"PRAGMA user_version = {value}");
     }
 
-    /// <summary>A connection to a file, which waits no more than a few milliseconds for another program to let go of it.</summary>
+    /// <summary>
+    /// A connection to a file. SQLite's own wait for another program to let go of it is a few milliseconds; but a statement
+    /// run through the library (<see cref="Query"/>, <see cref="Execute"/>) that finds the file busy tries again in steps of
+    /// its own for a second at the least (and for ever at none). So whatever takes the file's lock does so with
+    /// <see cref="ExecuteAtOnce"/>, and the library's statements run only once it is held, or touch no file at all.
+    /// </summary>
     public static DatabaseConnection ToFile(string path, SqliteOpenMode mode)
     {
-        // The library waits for a busy file in steps of its own, a second at the least; SQLite's own wait is the short one.
         var connection = new DatabaseConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, DefaultTimeout = 1 }.ToString());
         raw.sqlite3_busy_timeout(connection.Sqlite.Handle, MillisecondsToWaitForTheFile);
         return connection;
@@ -141,9 +121,6 @@ internal sealed class DatabaseConnection : IDisposable
 
     [DllImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
     private static extern int SystemErrorNumber(IntPtr database);
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
-    private static extern int FileControl(IntPtr database, byte[] name, int question, out int answer);
 
     private PreparedStatement Prepare(Sql sql)
     {

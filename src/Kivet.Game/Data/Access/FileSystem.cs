@@ -58,6 +58,72 @@ internal static class FileSystem
         }
     }
 
+    /// <summary>
+    /// Gives the file a second name, which keeps what it holds when the first is taken by another file; with no room needed
+    /// and nothing copied, so that it works on a full disk. Where the disk has no such names, the file is moved instead.
+    /// </summary>
+    public static void KeepAs(string path, string secondName)
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux() && Link(path, secondName) == 0)
+            {
+                return;
+            }
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Moved, as below.
+        }
+
+        File.Move(path, secondName);
+    }
+
+    /// <summary>Waits until what the file holds is on the disk.</summary>
+    public static void Sync(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Waits until the folder's names are on the disk, as a rename is only once its folder is. Where the system cannot be
+    /// asked, a rename is as lasting as the system makes it.
+    /// </summary>
+    public static void SyncFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            var handle = Open(folder, 0);
+            if (handle >= 0)
+            {
+                _ = FileSync(handle);
+                _ = Close(handle);
+            }
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [MarshalAs(UnmanagedType.LPUTF8Str)] string secondName);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FileSync(int handle);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int handle);
+
     [DllImport("libc", EntryPoint = "statvfs", SetLastError = true)]
     private static extern int Statvfs([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out DiskFacts facts);
 

@@ -12,6 +12,9 @@ public static partial class GameDatabase
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    // A read is begun by its first statement, which takes the file's lock or is refused at once.
+    private const string ReadThatHolds = "BEGIN; SELECT COUNT(*) FROM sqlite_master";
+
     private static string? s_path;
     private static DatabaseConnection? s_playedCopy;
     private static SaveFile? s_file;
@@ -161,16 +164,17 @@ public static partial class GameDatabase
     }
 
     /// <summary>
-    /// Opens a file to read it without changing it. SQLite reads a file in write-ahead mode through a shared index, which
-    /// it cannot make on a full disk; a file with no log beside it can be read without one, by a connection that has the
-    /// file to itself and writes nothing, not even the log into the file as it closes.
+    /// Opens a file to read it without changing it, in a read that holds it until the connection closes, so that no later
+    /// query waits for another program. SQLite reads a file in write-ahead mode through a shared index, which it cannot
+    /// make on a full disk; a file with no log beside it can be read without one, by a connection that has the file to
+    /// itself and writes nothing, not even the log into the file as it closes.
     /// </summary>
     private static DatabaseConnection OpenToRead(string path, List<string> sideFilesMade)
     {
         var connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadOnly);
         try
         {
-            connection.Query($"SELECT COUNT(*) FROM sqlite_master");
+            connection.ExecuteAtOnce(ReadThatHolds);
             return connection;
         }
         catch (SqliteException error) when (SaveTrouble.IsRefusal(error))
@@ -179,8 +183,17 @@ public static partial class GameDatabase
             sideFilesMade.ForEach(File.Delete);
             connection = DatabaseConnection.ToFile(path, SqliteOpenMode.ReadWrite);
             raw.sqlite3_db_config(connection.Sqlite.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
-            connection.Execute($"PRAGMA locking_mode = EXCLUSIVE");
-            return connection;
+            try
+            {
+                connection.Execute($"PRAGMA locking_mode = EXCLUSIVE");
+                connection.ExecuteAtOnce(ReadThatHolds);
+                return connection;
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
         }
         catch
         {

@@ -1,16 +1,16 @@
-using Microsoft.Data.Sqlite;
-
 namespace Kivet.Game.Data;
 
 /// <summary>
-/// Where the save stands and when it is next tried, for the one save that is open. Every move of the save is made here:
+/// Where the save stands and when it is next tried, for the one save that is open: one <see cref="SaveStage"/>, moved only
+/// by the methods here, and only as <see cref="Allowed"/> lets it.
 /// <list type="bullet">
 /// <item><see cref="Stored"/>: the file holds the whole of play. The next save comes 15 s later, or sooner when asked.</item>
 /// <item><see cref="Refused"/>: the disk (or another program) would not take it. The game plays on in memory, lets go of the
 /// file and tries again 2 s later; a whole copy refused again and again waits twice as long each time, up to 30 s.</item>
 /// <item><see cref="IsDue"/>: asked by the frame loop, with the clock or on the title screen. While saves fail it looks at
 /// the disk's free room four times a second: a full disk is tried only once the save fits, and one that has just been
-/// given the room for it is tried at once, whatever the wait.</item>
+/// given the room for it is tried at once, whatever the wait. Any other refusal waits out its time: more room changes
+/// nothing for it.</item>
 /// </list>
 /// The file itself, the writes it lacks and their replay are <see cref="SaveFile"/>'s.
 /// </summary>
@@ -26,34 +26,40 @@ internal sealed class SaveState(double openedAt)
     private double _nextLookAt;
     private long _freeWhenRefused;
 
+    public SaveStage Stage { get; private set; } = SaveStage.InStep;
+
     /// <summary>Null while the file holds everything up to the last save; otherwise why the last try was refused.</summary>
     public SaveTroubleCause? Cause { get; private set; }
 
     /// <summary>The real time of play of the last save that reached the disk, or of the opening: the disk holds all until then.</summary>
     public double LastSavedAt { get; private set; } = openedAt;
 
-    /// <summary>True once a replay of the listed writes will not do, and the next save stores the whole played copy.</summary>
-    public bool WholeCopyDue { get; private set; }
-
-    /// <summary>True while the game holds the file open, between one save and the next.</summary>
-    public bool FileHeld { get; set; }
-
-    /// <summary>When the next save is tried, in real time of play, and why then.</summary>
+    /// <summary>When the next save is tried, in real time of play.</summary>
     public double NextTryAt { get; private set; } = openedAt + SecondsBetweenSaves;
 
-    public SaveWait Waiting { get; private set; } = SaveWait.Routine;
+    /// <summary>True once a replay of the listed writes will not do, and the next save stores the whole played copy.</summary>
+    public bool WholeCopyDue => Stage is SaveStage.WholeCopyDue or SaveStage.RefusedWholeCopy;
 
-    public bool Failing => Cause is not null;
+    public bool Failing => Stage is SaveStage.Refused or SaveStage.RefusedWholeCopy;
 
-    /// <summary>The next save stores the whole game, whatever the file holds.</summary>
-    public void NeedWholeCopy() => WholeCopyDue = true;
+    /// <summary>Where the last thing that the game found at the save's path, and had not left there, was kept; null until one is.</summary>
+    public string? KeptAside { get; private set; }
+
+    /// <summary>How many things found at the path have been kept aside, so that each is told once.</summary>
+    public int TimesKeptAside { get; private set; }
+
+    /// <summary>The next save stores the whole game, whatever the file holds; so do all after it until one is stored.</summary>
+    public void NeedWholeCopy() => MoveTo(Failing ? SaveStage.RefusedWholeCopy : SaveStage.WholeCopyDue);
+
+    /// <summary>What stood at the path, not left there by the game, has been kept under this name beside the save.</summary>
+    public void KeptAsideAs(string aside) => (KeptAside, TimesKeptAside) = (aside, TimesKeptAside + 1);
 
     /// <summary>The clock has begun to run, and saves what it holds every 15 s from now.</summary>
     public void SaveRoutinelyFrom(double now)
     {
         if (!Failing)
         {
-            (NextTryAt, Waiting) = (now + SecondsBetweenSaves, SaveWait.Routine);
+            NextTryAt = now + SecondsBetweenSaves;
         }
     }
 
@@ -62,7 +68,7 @@ internal sealed class SaveState(double openedAt)
     {
         if (!Failing)
         {
-            (NextTryAt, Waiting) = (0, SaveWait.Asked);
+            NextTryAt = 0;
         }
     }
 
@@ -74,21 +80,23 @@ internal sealed class SaveState(double openedAt)
             Log.Info("Progress is saved again.");
         }
 
-        (Cause, LastSavedAt, WholeCopyDue, _retryWait) = (null, now, false, 0);
-        (NextTryAt, Waiting) = (now + SecondsBetweenSaves, SaveWait.Routine);
+        MoveTo(SaveStage.InStep);
+        (Cause, LastSavedAt, NextTryAt, _retryWait) = (null, now, now + SecondsBetweenSaves, 0);
         _told.Clear();
     }
 
     /// <summary>The disk, or a program that holds the file, refused a save; each of its words is logged once while it lasts.</summary>
-    public void Refused(SqliteException error, SaveTroubleCause cause, bool wholeCopy, double now, long freeRoom)
+    public void Refused(string words, SaveTroubleCause cause, double now, long freeRoom)
     {
+        var again = WholeCopyDue && _retryWait > 0;
+        MoveTo(WholeCopyDue ? SaveStage.RefusedWholeCopy : SaveStage.Refused);
         Cause = cause;
-        _retryWait = wholeCopy && _retryWait > 0 ? Math.Min(2 * _retryWait, MostSecondsBetweenWholeCopies) : SecondsBetweenTries;
-        (NextTryAt, Waiting) = (now + _retryWait, _retryWait > SecondsBetweenTries ? SaveWait.BackingOff : SaveWait.Retry);
+        _retryWait = again ? Math.Min(2 * _retryWait, MostSecondsBetweenWholeCopies) : SecondsBetweenTries;
+        NextTryAt = now + _retryWait;
         (_nextLookAt, _freeWhenRefused) = (now + SecondsBetweenLooksForRoom, freeRoom);
-        if (_told.Add(error.Message))
+        if (_told.Add(words))
         {
-            Log.Warning($"Progress could not be saved: {error.Message}");
+            Log.Warning($"Progress could not be saved: {words}");
         }
     }
 
@@ -108,7 +116,7 @@ internal sealed class SaveState(double openedAt)
             var due = everything ? now >= NextTryAt : unsaved;
             if (due && everything)
             {
-                (NextTryAt, Waiting) = (now + SecondsBetweenSaves, SaveWait.Routine);
+                NextTryAt = now + SecondsBetweenSaves;
             }
 
             return due;
@@ -120,39 +128,44 @@ internal sealed class SaveState(double openedAt)
         }
 
         _nextLookAt = now + SecondsBetweenLooksForRoom;
-        var (free, needed) = (GameDatabase.FreeRoom(), roomNeeded());
-        var fits = Cause != SaveTroubleCause.DiskFull || free >= needed;
-        var roomWasMade = free - _freeWhenRefused >= needed;
-        if (fits && (now >= NextTryAt || roomWasMade))
+        if (Cause != SaveTroubleCause.DiskFull)
         {
-            NextTryAt = now + Math.Max(_retryWait, SecondsBetweenTries);
-            return true;
+            return TryNowIf(now >= NextTryAt, now);
         }
 
-        Waiting = fits ? Waiting : SaveWait.LookingForRoom;
-        return false;
+        var (free, needed) = (GameDatabase.FreeRoom(), roomNeeded());
+        return TryNowIf(free >= needed && (now >= NextTryAt || free - _freeWhenRefused >= needed), now);
     }
 
     /// <summary>False while a full disk is known to have less room than the save would take: it would only be refused.</summary>
     public bool MayHaveRoom(Func<long> roomNeeded) =>
         Cause != SaveTroubleCause.DiskFull || GameDatabase.FreeRoom() >= roomNeeded();
-}
 
-/// <summary>Why the next save comes when it does.</summary>
-public enum SaveWait
-{
-    /// <summary>The save every 15 s of a running clock.</summary>
-    Routine,
+    // Every stage may be stored from, and each may stay as it is; a whole copy, once due, stays due until one is stored.
+    private static bool Allowed(SaveStage from, SaveStage to) => to == SaveStage.InStep || from == to || (from, to) switch
+    {
+        (SaveStage.InStep, SaveStage.WholeCopyDue or SaveStage.Refused) => true,
+        (SaveStage.WholeCopyDue or SaveStage.Refused, SaveStage.RefusedWholeCopy) => true,
+        _ => false,
+    };
 
-    /// <summary>Something worth keeping has happened; the save comes at the next frame.</summary>
-    Asked,
+    private void MoveTo(SaveStage stage)
+    {
+        if (!Allowed(Stage, stage))
+        {
+            throw new InvalidOperationException($"The save cannot go from {Stage} to {stage}.");
+        }
 
-    /// <summary>The last try was refused; the next comes 2 s later.</summary>
-    Retry,
+        Stage = stage;
+    }
 
-    /// <summary>Whole copies have been refused again and again; the next waits longer, up to 30 s, unless room is made.</summary>
-    BackingOff,
+    private bool TryNowIf(bool due, double now)
+    {
+        if (due)
+        {
+            NextTryAt = now + Math.Max(_retryWait, SecondsBetweenTries);
+        }
 
-    /// <summary>The disk is full; its free room is looked at four times a second until the save fits.</summary>
-    LookingForRoom,
+        return due;
+    }
 }

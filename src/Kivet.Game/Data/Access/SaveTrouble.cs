@@ -36,10 +36,17 @@ public static class SaveTrouble
     /// <summary>True while the player's progress is not reaching the disk.</summary>
     public static bool Failing => GameDatabase.State?.Failing ?? false;
 
+    /// <summary>The name beside the save under which the game last kept what it found at the save's path, or null.</summary>
+    public static string? KeptAside => GameDatabase.State?.KeptAside;
+
+    /// <summary>How many such things have been kept aside in this run: one more each time the player is to be told.</summary>
+    public static int TimesKeptAside => GameDatabase.State?.TimesKeptAside ?? 0;
+
     /// <summary>
-    /// True when the disk, or another program that holds the file, is at fault, not the statement: the file could not be
-    /// opened, locked or written, whatever the detail that the extended code adds. Anything else that goes wrong with a save
-    /// is a fault of the game's.
+    /// True when the disk, or another program that holds the file, refused the work, whatever the detail that the extended
+    /// code adds: the file could not be opened, locked or written, and the same work may pass later. Anything else, a
+    /// statement that fails on its own terms or a file that is damaged, is no matter of waiting: the save stores the whole
+    /// game in place of its writes.
     /// </summary>
     internal static bool IsRefusal(SqliteException error) => (error.SqliteExtendedErrorCode & 0xFF)
         is SQLITE_PERM or SQLITE_READONLY or SQLITE_IOERR or SQLITE_FULL or SQLITE_CANTOPEN or SQLITE_BUSY or SQLITE_LOCKED;
