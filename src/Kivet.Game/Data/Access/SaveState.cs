@@ -7,10 +7,10 @@ namespace Kivet.Game.Data;
 /// <item><see cref="Stored"/>: the file holds the whole of play. The next save comes 15 s later, or sooner when asked.</item>
 /// <item><see cref="Refused"/>: the disk (or another program) would not take it. The game plays on in memory, lets go of the
 /// file and tries again 2 s later; a whole copy refused again and again waits twice as long each time, up to 30 s.</item>
-/// <item><see cref="IsDue"/>: asked by the frame loop, with the clock or on the title screen. While saves fail it looks at
-/// the disk's free room four times a second: a full disk is tried only once the save fits, and one that has just been
-/// given the room for it is tried at once, whatever the wait. Any other refusal waits out its time: more room changes
-/// nothing for it.</item>
+/// <item><see cref="IsDue"/>: asked by the frame loop, with the clock or on the title screen. While a full disk refuses
+/// saves it looks at the disk's free room four times a second: the save is tried only once it fits, and at once when the
+/// disk has just been given the room for it, whatever the wait. Any other refusal is tried on its time, which more room
+/// does not change.</item>
 /// </list>
 /// The file itself, the writes it lacks and their replay are <see cref="SaveFile"/>'s.
 /// </summary>
@@ -122,16 +122,24 @@ internal sealed class SaveState(double openedAt)
             return due;
         }
 
-        if (now < _nextLookAt || (!everything && !unsaved))
+        if (!everything && !unsaved)
+        {
+            return false;
+        }
+
+        // Only a full disk is looked at between its tries; any other refusal comes back on its time, which more room does
+        // not change.
+        if (Cause != SaveTroubleCause.DiskFull)
+        {
+            return TryNowIf(now >= NextTryAt, now);
+        }
+
+        if (now < _nextLookAt)
         {
             return false;
         }
 
         _nextLookAt = now + SecondsBetweenLooksForRoom;
-        if (Cause != SaveTroubleCause.DiskFull)
-        {
-            return TryNowIf(now >= NextTryAt, now);
-        }
 
         var (free, needed) = (GameDatabase.FreeRoom(), roomNeeded());
         return TryNowIf(free >= needed && (now >= NextTryAt || free - _freeWhenRefused >= needed), now);
