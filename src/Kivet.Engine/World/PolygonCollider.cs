@@ -2,6 +2,9 @@ namespace Kivet.Engine;
 
 public sealed class PolygonCollider(IReadOnlyList<Vector2> corners) : Collider
 {
+    /// <summary>The corners of the shape in the world.</summary>
+    public Vector2[] WorldCorners => [.. corners.Select(Owner.ToWorld)];
+
     protected override Vector2 LocalCentre => corners.Aggregate(Vector2.Add) / corners.Count;
 
     // A point is inside when a ray from it to the right crosses the border an odd number of times.

@@ -12,6 +12,9 @@ internal static class LookTemplates
 
     private const int Communities = 2;
 
+    /// <summary>Around the unlock mask's bubble, which hangs above its point.</summary>
+    private static readonly Area s_bubble = new(new Vector2(-1.35f, 0.1f), new Vector2(2.7f, 0.95f));
+
     [Template(Folder + "*")]
     public static SceneObject? Build(string name)
     {
@@ -72,10 +75,12 @@ internal static class LookTemplates
         return
         [
             Piece("UnlockMask", MapOrder.Signs, new Vector2(0, 0.9f)).With(mask)
-                .With(new MapSign(new Area(new Vector2(-1.35f, 0.1f), new Vector2(2.7f, 0.95f))))
+                .With(new MapSign(s_bubble))
                 .With(new ClearOfHubTiles(BuildingTemplate.SignReach, ClearOfHubTiles.Status)).Holding(
                 Ui.Node("UnlockCondition1", waiting).Hidden(),
-                Ui.Node("Click2Unlock", ready).With(Motion.Pulse()).Hidden()),
+                Ui.Node("Click2Unlock", ready).With(Motion.Pulse()).Hidden(),
+                // The bubble takes taps where it stands, which is off the plot when it has moved to be read.
+                HitBox("unlock_hitbox_bubble", s_bubble.Size, s_bubble.Centre).With(new UnLockMaskHandler(mask))),
             Point("unlock_hitbox").With(new PolygonCollider(place.TapArea)).With(new UnLockMaskHandler(mask)),
         ];
     }
