@@ -96,7 +96,7 @@ internal static class BuildingTemplate
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());
 
     /// <summary>A tag on the name plate's shoulder. Every building wears one at once, so it keeps small.</summary>
-    private static SceneObject BoostMarker(Vector2 position) => Piece(BoostMarkerName, MapOrder.Coins, position).Hidden()
+    private static SceneObject BoostMarker(Vector2 position) => Piece(BoostMarkerName, MapOrder.Tags, position).Hidden()
         .Sized(76, 38).With(new Box(Ui.Outlined(Palette.Gold, 19) with { BorderWidth = 4 })).With(Motion.PopIn()).With(Motion.Pulse())
         .Holding(Ui.Label("Text_MoneyRiseCount", "x4", 28).At(0, 2));
 

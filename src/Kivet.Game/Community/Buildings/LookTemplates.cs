@@ -10,6 +10,9 @@ internal static class LookTemplates
     public const string UpgradeTrigger = "Upgrade";
     public const string TapTrigger = "Tap";
 
+    /// <summary>A name painted on the front of a look, which the signs keep off.</summary>
+    public const string PaintedName = "FacadeSign";
+
     private const int Communities = 2;
 
     /// <summary>Around the unlock mask's bubble, which hangs above its point.</summary>
@@ -31,7 +34,7 @@ internal static class LookTemplates
         var picture = Appearance(look);
         SceneObject[] workplaces = [Point("Smoke", new Vector2(-1.1f, 0.2f)), Point("Smoke", new Vector2(0.9f, 0.6f))];
         var rim = Rim(look.Picture).Hidden();
-        var names = look.Signs.Select(sign => Point("FacadeSign").With(new MapSign(sign)));
+        var names = look.Signs.Select(sign => Point(PaintedName).With(new MapSign(sign)));
         var root = Point(look.Name).Holding([rim, picture, .. workplaces, .. names]).With(new MapBreakEffectList([picture], workplaces, rim));
         root.Add(new Animator(
             new AnimationClip(UpgradeTrigger, 0.55f, share => root.LocalScale = Wobble(share, depth: 0.18f)),

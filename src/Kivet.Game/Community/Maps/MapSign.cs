@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kivet.Game.Community;
 
 /// <summary>
@@ -11,6 +13,7 @@ namespace Kivet.Game.Community;
 public sealed class MapSign(Area extent, string? part = null, Area partExtent = default) : Component
 {
     private static readonly PerRun<List<MapSign>> s_shown = new(() => []);
+    private static readonly PerRun<StrongBox<long>> s_changes = new(() => new(0));
 
     // Many ask where each sign lies, every frame; it is measured again only once it, its part or the camera has moved.
     private (Vector2 Position, Vector3 Camera, Area Extent, Area Outline)? _measured;
@@ -21,8 +24,14 @@ public sealed class MapSign(Area extent, string? part = null, Area partExtent = 
     /// <summary>The outlines on the screen of the signs shown now on the map in view.</summary>
     public static IEnumerable<Area> InView => Seen.Select(sign => sign.Outline);
 
+    /// <summary>How many times a sign has been shown or hidden, which tells those who measure them when to look again.</summary>
+    public static long Changes => s_changes.Value.Value;
+
     /// <summary>Its outline around its own position as it is drawn now, in world units.</summary>
-    public Area Extent => part is not null && PartShown ? Union(extent, partExtent) : extent;
+    public Area Extent => HasPartShown ? Union(extent, partExtent) : extent;
+
+    /// <summary>Whether the child that sticks out of its outline is shown now.</summary>
+    public bool HasPartShown => part is not null && (PartObject ??= Owner.Child(part)).IsActive;
 
     /// <summary>Its outline on the screen where it stands now.</summary>
     public Area Outline
@@ -41,8 +50,6 @@ public sealed class MapSign(Area extent, string? part = null, Area partExtent = 
 
     /// <summary>The map that it stands on.</summary>
     internal CommunityController? Map { get; private set; }
-
-    private bool PartShown => (PartObject ??= Owner.Child(part!)).IsActive;
 
     private SceneObject? PartObject { get; set; }
 
@@ -64,9 +71,14 @@ public sealed class MapSign(Area extent, string? part = null, Area partExtent = 
     {
         Map = Owner.FindInParents<CommunityController>();
         s_shown.Value.Add(this);
+        s_changes.Value.Value++;
     }
 
-    protected override void WhenDisabled() => s_shown.Value.Remove(this);
+    protected override void WhenDisabled()
+    {
+        s_shown.Value.Remove(this);
+        s_changes.Value.Value++;
+    }
 
     private static Area Union(Area one, Area other)
     {

@@ -23,7 +23,15 @@ public sealed class SignPlacer : Component
     private readonly List<float> _seen = [];
     private readonly List<float> _now = [];
     private readonly List<Area> _placed = [];
+    private readonly List<MapSign> _painted = [];
+    private readonly List<MapSign> _signs = [];
+    private readonly List<ClearOfHubTiles> _buildingSigns = [];
+    private readonly List<ClearOfHubTiles> _rings = [];
+    private long _gathered = -1;
+
+    // Where the coins waiting at the buildings lie on the screen: they are drawn over the signs, which keep off them.
     private readonly List<Area> _coins = [];
+    private (SceneObject Coin, Vector2 Place)[]? _allCoins;
     private readonly Dictionary<ClearOfHubTiles, Vector2> _ringHomes = [];
     private Dictionary<ProductionUnitClickHandler, Vector2[]>? _outlines;
 
@@ -36,18 +44,14 @@ public sealed class SignPlacer : Component
             return;
         }
 
-        var signs = MapSign.ShownOn(Owner).ToList();
-        var movers = signs.Select(sign => sign.Owner.TryGet<ClearOfHubTiles>()).OfType<ClearOfHubTiles>()
-            .OrderBy(mover => mover.Rank).ToList();
-        var buildingSigns = movers.Where(mover => mover.Rank < ClearOfHubTiles.Ring).ToList();
-        var coins = CoinsShown();
-        var changed = Remember(signs, buildingSigns, coins);
+        Gather();
+        var changed = Remember();
         if (changed)
         {
-            PlaceBuildingSigns(signs, buildingSigns, coins);
+            PlaceBuildingSigns();
         }
 
-        foreach (var ring in movers.Where(mover => mover.Rank == ClearOfHubTiles.Ring))
+        foreach (var ring in _rings)
         {
             var home = ring.Home;
             if (changed || !_ringHomes.TryGetValue(ring, out var placedFor) || placedFor != home)
@@ -57,41 +61,82 @@ public sealed class SignPlacer : Component
             }
         }
 
-        if (_ringHomes.Count > movers.Count)
+        if (_ringHomes.Count > _rings.Count)
         {
-            foreach (var gone in _ringHomes.Keys.Where(ring => !movers.Contains(ring)).ToList())
+            foreach (var gone in _ringHomes.Keys.Where(ring => !_rings.Contains(ring)).ToList())
             {
                 _ringHomes.Remove(gone);
             }
         }
     }
 
+    /// <summary>Sorts the signs shown on the map by what they do, plates before the other signs of the buildings, when they change.</summary>
+    private void Gather()
+    {
+        _allCoins ??= [.. Outlines().Keys.SelectMany(building => building.Owner.Child("coinGroup").Children)
+            .Select(coin => (coin, coin.LocalPosition))];
+        if (_gathered == MapSign.Changes)
+        {
+            return;
+        }
+
+        _gathered = MapSign.Changes;
+        _signs.Clear();
+        _buildingSigns.Clear();
+        _rings.Clear();
+        _signs.AddRange(MapSign.ShownOn(Owner));
+        foreach (var rank in (ReadOnlySpan<int>)[ClearOfHubTiles.Plate, ClearOfHubTiles.Status, ClearOfHubTiles.Ring])
+        {
+            foreach (var sign in _signs)
+            {
+                if (sign.Owner.TryGet<ClearOfHubTiles>() is { } mover && mover.Rank == rank)
+                {
+                    (rank == ClearOfHubTiles.Ring ? _rings : _buildingSigns).Add(mover);
+                }
+            }
+        }
+    }
+
+    // A coin pops out of its building and flies to its place in the heap: the signs keep off the place, where it stays.
+    private void MeasureCoins()
+    {
+        _coins.Clear();
+        foreach (var (coin, place) in _allCoins!)
+        {
+            if (coin.IsActive)
+            {
+                var drawn = coin.Children[0].ScreenArea;
+                var still = Camera.Main.WorldToScreen(coin.Parent!.ToWorld(place)) - Camera.Main.WorldToScreen(coin.Position);
+                _coins.Add(drawn with { Min = drawn.Min + still });
+            }
+        }
+    }
+
     /// <summary>Notes what the buildings' signs keep clear of, and tells whether it differs from what it was.</summary>
-    private bool Remember(List<MapSign> signs, List<ClearOfHubTiles> buildingSigns, List<Area> coins)
+    private bool Remember()
     {
         _now.Clear();
         var camera = Camera.Main;
-        _now.AddRange([camera.Owner.Position.X, camera.Owner.Position.Y, camera.HalfHeight]);
+        _now.Add(camera.Owner.Position.X);
+        _now.Add(camera.Owner.Position.Y);
+        _now.Add(camera.HalfHeight);
         foreach (var cover in MapCover.Areas)
         {
             Add(cover);
         }
 
-        foreach (var sign in signs)
+        // The buildings and the names painted on them stand still, and a sign that comes or goes is counted: what remains to note
+        // is a part that sticks out of a sign.
+        _now.Add(_gathered);
+        foreach (var sign in _signs)
         {
-            var mover = sign.Owner.TryGet<ClearOfHubTiles>();
-            if (mover is not { Rank: ClearOfHubTiles.Ring })
-            {
-                var at = mover?.Home ?? sign.Owner.Position;
-                _now.AddRange([at.X, at.Y]);
-                Add(sign.Extent);
-            }
+            _now.Add(sign.HasPartShown ? 1 : 0);
         }
 
-        _now.Add(buildingSigns.Count);
-        foreach (var coin in coins)
+        // With the camera, which coins are shown tells where they lie.
+        foreach (var (coin, _) in _allCoins!)
         {
-            Add(coin);
+            _now.Add(coin.IsActive ? 1 : 0);
         }
 
         var changed = !_now.SequenceEqual(_seen);
@@ -103,21 +148,28 @@ public sealed class SignPlacer : Component
 
         return changed;
 
-        void Add(Area area) => _now.AddRange([area.Min.X, area.Min.Y, area.Size.X, area.Size.Y]);
+        void Add(Area area)
+        {
+            _now.Add(area.Min.X);
+            _now.Add(area.Min.Y);
+            _now.Add(area.Size.X);
+            _now.Add(area.Size.Y);
+        }
     }
 
     // Plates go first, then the other signs; each keeps off what stands already and off the own places of those still to come,
     // so that one that finds no place and stays at its own is not lain on.
-    private void PlaceBuildingSigns(List<MapSign> signs, List<ClearOfHubTiles> buildingSigns, List<Area> coins)
+    private void PlaceBuildingSigns()
     {
+        MeasureCoins();
         _placed.Clear();
-        _placed.AddRange(signs.Where(sign => sign.Owner.TryGet<ClearOfHubTiles>() is null).Select(sign => sign.Outline));
-        _coins.Clear();
-        _coins.AddRange(coins);
-        var homes = buildingSigns.ConvertAll(mover => mover.Sign.OutlineAt(mover.Home));
-        for (var index = 0; index < buildingSigns.Count; index++)
+        _placed.AddRange(_signs.Where(sign => sign.Owner.TryGet<ClearOfHubTiles>() is null).Select(sign => sign.Outline));
+        _painted.Clear();
+        _painted.AddRange(_signs.Where(sign => sign.Owner.Name == LookTemplates.PaintedName));
+        var homes = _buildingSigns.ConvertAll(mover => mover.Sign.OutlineAt(mover.Home));
+        for (var index = 0; index < _buildingSigns.Count; index++)
         {
-            var mover = buildingSigns[index];
+            var mover = _buildingSigns[index];
             var home = mover.Home;
             var later = homes.GetRange(index + 1, homes.Count - index - 1);
             mover.StandAt(IsInView(mover.Building!) ? FindPlace(mover, RoomOf(mover), home, later) : default);
@@ -129,7 +181,7 @@ public sealed class SignPlacer : Component
     // off them where it can; where it cannot, it may lie beneath them.
     private Vector2 FindPlace(ClearOfHubTiles mover, Vector2[] room, Vector2 home, List<Area> alsoOff)
     {
-        if (IsClear(mover, home, alsoOff))
+        if (IsClearAtHome(mover, home, alsoOff))
         {
             return default;
         }
@@ -157,11 +209,25 @@ public sealed class SignPlacer : Component
         ring.StandAt(offset);
     }
 
-    private bool IsClear(ClearOfHubTiles mover, Vector2 place, List<Area> alsoOff)
+    // A building's look is drawn with its names where its signs stand, so at its own place a sign does not make way for them.
+    private bool IsClearAtHome(ClearOfHubTiles mover, Vector2 home, List<Area> alsoOff)
+    {
+        if (IsClear(mover, home, alsoOff))
+        {
+            return true;
+        }
+
+        var around = Around(mover.Sign.OutlineAt(home));
+        var ownNames = _painted.Where(name => mover.Building is { } building && name.Owner.FindInParents<ProductionUnitClickHandler>() == building)
+            .Select(name => name.Outline).ToList();
+        return ownNames.Exists(around.Overlaps) && IsClear(mover, home, alsoOff, except: ownNames);
+    }
+
+    private bool IsClear(ClearOfHubTiles mover, Vector2 place, List<Area> alsoOff, List<Area>? except = null)
     {
         var around = Around(mover.Sign.OutlineAt(place));
-        return new Area(Vector2.Zero, Screen.Size).Holds(around) && !Meets(around, MapCover.Areas) && !Meets(around, _placed)
-            && !Meets(around, alsoOff);
+        return new Area(Vector2.Zero, Screen.Size).Holds(around) && !Meets(around, MapCover.Areas)
+            && !_placed.Exists(area => area.Overlaps(around) && except?.Contains(area) != true) && !Meets(around, alsoOff);
     }
 
     /// <summary>Whether some of a building is seen: on the screen, and out from under the hub's controls.</summary>
@@ -216,11 +282,6 @@ public sealed class SignPlacer : Component
         .ToDictionary(building => building, building => building.Owner.Child("build_hitbox_ToUIPage").Get<PolygonCollider>().WorldCorners);
 
     private Vector2[] OutlineOf(ProductionUnitClickHandler building) => Outlines()[building];
-
-    /// <summary>Where the coins waiting at the buildings lie on the screen; they are drawn over the signs, which keep off them.</summary>
-    private List<Area> CoinsShown() =>
-        [.. Outlines().Keys.SelectMany(building => building.Owner.Child("coinGroup").Children.Where(coin => coin.IsActive))
-            .Select(coin => coin.Children[0].ScreenArea)];
 
     private static Area Around(Area outline) => new(outline.Min - new Vector2(Margin), outline.Size + new Vector2(2 * Margin));
 
