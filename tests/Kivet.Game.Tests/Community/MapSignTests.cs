@@ -142,12 +142,12 @@ public sealed class MapSignTests
                 yield return $"{sign.Owner.Path} has moved nearer another worker than its own";
             }
 
-            if (mover.IsMoved && !screen.Holds(outline))
+            if (mover.IsMoved && !sign.Pieces.All(screen.Holds))
             {
                 yield return $"{sign.Owner.Path} has moved to where the edge of the screen cuts it";
             }
 
-            foreach (var cover in MapCover.Areas.Where(outline.Overlaps).Where(_ => mover.IsMoved))
+            foreach (var cover in MapCover.Areas.Where(cover => sign.Pieces.Any(cover.Overlaps)).Where(_ => mover.IsMoved))
             {
                 yield return $"{sign.Owner.Path} has moved under a control at {cover}";
             }
@@ -168,8 +168,8 @@ public sealed class MapSignTests
 
             // Where no place in its room is clear, a sign stays at its own, as it is drawn there, whatever it meets there: the edge,
             // a control, or where the estate is crowded, the name painted on its own building.
-            var isWholeAndClear = screen.Holds(outline) && !MapCover.Areas.Any(outline.Overlaps);
-            foreach (var other in seen.Where(other => other != sign && other.Outline.Overlaps(outline) && !IsRingPair(mover, other))
+            var isWholeAndClear = sign.Pieces.All(piece => screen.Holds(piece) && !MapCover.Areas.Any(piece.Overlaps));
+            foreach (var other in seen.Where(other => other != sign && Meet(other, sign) && !IsRingPair(mover, other))
                 .Where(other => mover.IsMoved || (isWholeAndClear && !IsPaintedOn(other, mover.Building))))
             {
                 yield return $"{sign.Owner.Path}{(mover.IsMoved ? ", moved," : "")} lies on {other.Owner.Path} at {other.Outline}";
@@ -193,6 +193,8 @@ public sealed class MapSignTests
             }
         }
     }
+
+    private static bool Meet(MapSign one, MapSign other) => one.Pieces.Any(piece => other.Pieces.Any(piece.Overlaps));
 
     private static bool IsPaintedOn(MapSign sign, ProductionUnitClickHandler? building) =>
         sign.Owner.Name == "FacadeSign" && sign.Owner.FindInParents<ProductionUnitClickHandler>() == building;

@@ -252,7 +252,9 @@ public sealed class MapTests
         game.RunUntil(() => CitizenTinyGameRole.All.Any(worker => worker.currentRoleState == TinyGameRoleState.doAction), atMostSeconds: 30);
         var ring = game.Find("Countdown/Dial");
 
-        FrameOn(ring.Position, game.Find(tile).ScreenCentre);
+        // Inside the tile's edge, with the worker partly in view beside it: a worker wholly under the tiles keeps the ring there.
+        var cover = game.Find(tile).ScreenArea;
+        FrameOn(ring.Position, new Vector2(cover.Centre.X < Screen.Width / 2f ? cover.Max.X - 20 : cover.Min.X + 20, cover.Centre.Y));
         game.Step(2);
         Assert.All(HubControlsOverTheMap(game), shown => Assert.False(ring.ScreenArea.Overlaps(shown.ScreenArea), $"{shown.Name} hides the ring"));
         Assert.True(ring.ScreenArea.Contains(game.Find("Tool").ScreenCentre));

@@ -57,10 +57,20 @@ public sealed class MapSign(Area extent, string? part = null, Area partExtent = 
     internal static IEnumerable<MapSign> ShownOn(SceneObject map) => s_shown.Value.Where(sign => sign.Map?.Owner == map);
 
     /// <summary>Its outline on the screen, were its position at a point of the world.</summary>
-    public Area OutlineAt(Vector2 position)
+    public Area OutlineAt(Vector2 position) => OnScreen(position, Extent);
+
+    /// <summary>
+    /// Where its body and the part that sticks out of it would lie on the screen, were its position at a point of the world: the
+    /// corner of its outline beside the part is empty, and another sign may stand there.
+    /// </summary>
+    public Area[] PiecesAt(Vector2 position) => HasPartShown ? [OnScreen(position, extent), OnScreen(position, partExtent)] : [OutlineAt(position)];
+
+    /// <summary>Where its body and the part that sticks out of it lie on the screen now.</summary>
+    public Area[] Pieces => PiecesAt(Owner.Position);
+
+    private static Area OnScreen(Vector2 position, Area around)
     {
-        var now = Extent;
-        var (min, max) = (Camera.Main.WorldToScreen(position + now.Min), Camera.Main.WorldToScreen(position + now.Max));
+        var (min, max) = (Camera.Main.WorldToScreen(position + around.Min), Camera.Main.WorldToScreen(position + around.Max));
         return new Area(Vector2.Min(min, max), Vector2.Abs(max - min));
     }
 

@@ -17,6 +17,9 @@ public sealed class SignPlacer : Component
     /// <summary>How much nearer its own building than any other a moved sign's middle must be, in world units.</summary>
     private const float Nearer = 0.3f;
 
+    /// <summary>How far a worker walks before its ring looks again, in world units: a step or two, too little to see it lag.</summary>
+    private const float RingStep = 0.12f;
+
     /// <summary>A worker's figure around the feet, in world units: the box that takes taps on the worker.</summary>
     private static readonly Area s_figure = new(new Vector2(-0.45f, -0.05f), new Vector2(0.9f, 1.95f));
 
@@ -39,8 +42,10 @@ public sealed class SignPlacer : Component
 
     protected override void EveryFrame()
     {
-        if (!Map.IsShown)
+        // Under a window the map is out of sight; they look again as soon as it is back.
+        if (!Map.IsShown || UIManager.Instance.IsAnyOverHub)
         {
+            _seen.Clear();
             return;
         }
 
@@ -54,7 +59,7 @@ public sealed class SignPlacer : Component
         foreach (var ring in _rings)
         {
             var home = ring.Home;
-            if (changed || !_ringHomes.TryGetValue(ring, out var placedFor) || placedFor != home)
+            if (changed || !_ringHomes.TryGetValue(ring, out var placedFor) || Vector2.DistanceSquared(placedFor, home) > RingStep * RingStep)
             {
                 _ringHomes[ring] = home;
                 PlaceRing(ring, home);
@@ -166,20 +171,21 @@ public sealed class SignPlacer : Component
         _placed.AddRange(_signs.Where(sign => sign.Owner.TryGet<ClearOfHubTiles>() is null).Select(sign => sign.Outline));
         _painted.Clear();
         _painted.AddRange(_signs.Where(sign => sign.Owner.Name == LookTemplates.PaintedName));
-        var homes = _buildingSigns.ConvertAll(mover => mover.Sign.OutlineAt(mover.Home));
+        var homes = _buildingSigns.ConvertAll(mover => mover.Sign.PiecesAt(mover.Home));
         for (var index = 0; index < _buildingSigns.Count; index++)
         {
             var mover = _buildingSigns[index];
             var home = mover.Home;
-            var later = homes.GetRange(index + 1, homes.Count - index - 1);
+            var later = homes.Skip(index + 1).SelectMany(pieces => pieces).ToList();
             mover.StandAt(IsInView(mover.Building!) ? FindPlace(mover, RoomOf(mover), home, later) : default);
-            _placed.Add(mover.Sign.Outline);
+            _placed.AddRange(mover.Sign.Pieces);
         }
     }
 
     // Coins lie over the signs and come and go. A sign's own place is laid out clear of its building's heaps, and a new one keeps
     // off them where it can; where it cannot, it may lie beneath them.
-    private Vector2 FindPlace(ClearOfHubTiles mover, Vector2[] room, Vector2 home, List<Area> alsoOff)
+    // A worker's room goes with the workers, so whether a place lies in it is asked only of the places that are clear.
+    private Vector2 FindPlace(ClearOfHubTiles mover, Vector2[] room, Vector2 home, List<Area> alsoOff, Func<Vector2, bool>? isInRoom = null)
     {
         if (IsClearAtHome(mover, home, alsoOff))
         {
@@ -190,7 +196,8 @@ public sealed class SignPlacer : Component
         {
             foreach (var offset in room)
             {
-                if (IsClear(mover, home + offset, alsoOff) && !(offCoins && Meets(Around(mover.Sign.OutlineAt(home + offset)), _coins)))
+                if (IsClear(mover, home + offset, alsoOff) && !(offCoins && Meets(mover.Sign.PiecesAt(home + offset), _coins))
+                    && isInRoom?.Invoke(offset) != false)
                 {
                     return offset;
                 }
@@ -203,10 +210,15 @@ public sealed class SignPlacer : Component
     // A ring keeps off what the buildings' signs keep off and off where they stand. One off the screen is not looked for.
     private void PlaceRing(ClearOfHubTiles ring, Vector2 home)
     {
-        var atHome = ring.Sign.OutlineAt(home);
-        var lost = !atHome.Overlaps(new Area(Vector2.Zero, Screen.Size));
-        var offset = lost || IsClear(ring, home, []) || ring.Worker is not { } worker ? default : FindPlace(ring, RingRoom(ring, worker, home), home, []);
-        ring.StandAt(offset);
+        var own = ring.Worker is { } worker ? FigureOf(worker.Owner) : null;
+        if (own is null || IsClear(ring, home, []) || !IsInView(own))
+        {
+            ring.StandAt(default);
+            return;
+        }
+
+        var others = Map.bornpoint.Children.Where(other => other != ring.Worker!.Owner && other.IsActive).Select(FigureOf).ToList();
+        ring.StandAt(FindPlace(ring, ring.Offsets, home, [], offset => IsInRoom(ring.Sign.WorldOutlineAt(home + offset), own, others)));
     }
 
     // A building's look is drawn with its names where its signs stand, so at its own place a sign does not make way for them.
@@ -217,25 +229,32 @@ public sealed class SignPlacer : Component
             return true;
         }
 
-        var around = Around(mover.Sign.OutlineAt(home));
         var ownNames = _painted.Where(name => mover.Building is { } building && name.Owner.FindInParents<ProductionUnitClickHandler>() == building)
             .Select(name => name.Outline).ToList();
-        return ownNames.Exists(around.Overlaps) && IsClear(mover, home, alsoOff, except: ownNames);
+        return Meets(mover.Sign.PiecesAt(home), ownNames) && IsClear(mover, home, alsoOff, except: ownNames);
     }
 
     private bool IsClear(ClearOfHubTiles mover, Vector2 place, List<Area> alsoOff, List<Area>? except = null)
     {
-        var around = Around(mover.Sign.OutlineAt(place));
-        return new Area(Vector2.Zero, Screen.Size).Holds(around) && !Meets(around, MapCover.Areas)
-            && !_placed.Exists(area => area.Overlaps(around) && except?.Contains(area) != true) && !Meets(around, alsoOff);
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        foreach (var piece in mover.Sign.PiecesAt(place))
+        {
+            var around = Around(piece);
+            if (!screen.Holds(around) || Meets(around, MapCover.Areas) || Meets(around, alsoOff)
+                || _placed.Exists(area => area.Overlaps(around) && except?.Contains(area) != true))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether some of a building is seen: on the screen, and out from under the hub's controls.</summary>
-    private bool IsInView(ProductionUnitClickHandler building)
-    {
-        var outline = OutlineOf(building);
-        return outline.Append(Shapes.Centre(outline)).Any(corner => EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(corner)));
-    }
+    private bool IsInView(ProductionUnitClickHandler building) => IsInView(OutlineOf(building));
+
+    private static bool IsInView(Vector2[] outline) =>
+        outline.Append(Shapes.Centre(outline)).Any(corner => EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(corner)));
 
     /// <summary>
     /// The places a building's sign may take: its own, and those where it stands on or against its building's outline, meets no
@@ -262,14 +281,6 @@ public sealed class SignPlacer : Component
         return Shapes.Meet(grown, own) && others.TrueForAll(other => !Shapes.Meet(box, other) && Shapes.DistanceTo(middle, other) > distance + Nearer);
     }
 
-    /// <summary>The places a ring may take now: over or against its own worker, and plainly nearer to it than to any other.</summary>
-    private Vector2[] RingRoom(ClearOfHubTiles ring, CitizenTinyGameRole worker, Vector2 home)
-    {
-        var own = FigureOf(worker.Owner);
-        var others = Map.bornpoint.Children.Where(other => other != worker.Owner && other.IsActive).Select(FigureOf).ToList();
-        return [.. ring.Offsets.Where(offset => IsInRoom(ring.Sign.WorldOutlineAt(home + offset), own, others))];
-    }
-
     private static Vector2[] FigureOf(SceneObject worker)
     {
         var (min, max) = (worker.Position + s_figure.Min, worker.Position + s_figure.Max);
@@ -284,6 +295,8 @@ public sealed class SignPlacer : Component
     private Vector2[] OutlineOf(ProductionUnitClickHandler building) => Outlines()[building];
 
     private static Area Around(Area outline) => new(outline.Min - new Vector2(Margin), outline.Size + new Vector2(2 * Margin));
+
+    private static bool Meets(Area[] pieces, List<Area> areas) => Array.Exists(pieces, piece => Meets(Around(piece), areas));
 
     private static bool Meets(Area outline, IReadOnlyList<Area> areas)
     {
