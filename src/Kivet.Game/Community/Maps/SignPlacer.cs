@@ -37,6 +37,8 @@ public sealed class SignPlacer : Component
     private (SceneObject Coin, Vector2 Place)[]? _allCoins;
     private readonly Dictionary<ClearOfHubTiles, Vector2> _ringHomes = [];
     private Dictionary<ProductionUnitClickHandler, Vector2[]>? _outlines;
+    private ProductionUnitClickHandler[]? _buildings;
+    private string? _looks;
 
     private CommunityController Map => field ??= Owner.Get<CommunityController>();
 
@@ -78,7 +80,7 @@ public sealed class SignPlacer : Component
     /// <summary>Sorts the signs shown on the map by what they do, plates before the other signs of the buildings, when they change.</summary>
     private void Gather()
     {
-        _allCoins ??= [.. Outlines().Keys.SelectMany(building => building.Owner.Child("coinGroup").Children)
+        _allCoins ??= [.. Owner.Children.Where(child => child.TryGet<ProductionUnitClickHandler>() is not null).SelectMany(building => building.Child("coinGroup").Children)
             .Select(coin => (coin, coin.LocalPosition))];
         if (_gathered == MapSign.Changes)
         {
@@ -218,7 +220,7 @@ public sealed class SignPlacer : Component
         }
 
         var others = Map.bornpoint.Children.Where(other => other != ring.Worker!.Owner && other.IsActive).Select(FigureOf).ToList();
-        ring.StandAt(FindPlace(ring, ring.Offsets, home, [], offset => IsInRoom(ring.Sign.WorldOutlineAt(home + offset), own, others)));
+        ring.StandAt(FindPlace(ring, ring.Offsets, home, [], offset => IsInRoom(ring.Sign.WorldOutlineAt(home + offset), home + offset, own, others)));
     }
 
     // A building's look is drawn with its names where its signs stand, so at its own place a sign does not make way for them.
@@ -270,15 +272,16 @@ public sealed class SignPlacer : Component
         var outlines = Outlines();
         var own = outlines[mover.Building!];
         var others = outlines.Where(other => other.Key != mover.Building).Select(other => other.Value).ToList();
-        return mover.Room = [.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), own, others))];
+        return mover.Room = [.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))];
     }
 
-    private static bool IsInRoom(Area box, Vector2[] own, List<Vector2[]> others)
+    // Its middle and the point that its tail or its bar hangs from are both plainly nearer its own than any other.
+    private static bool IsInRoom(Area box, Vector2 point, Vector2[] own, List<Vector2[]> others)
     {
         var grown = new Area(box.Min - new Vector2(Against), box.Size + new Vector2(2 * Against));
-        var middle = box.Centre;
-        var distance = Shapes.DistanceTo(middle, own);
-        return Shapes.Meet(grown, own) && others.TrueForAll(other => !Shapes.Meet(box, other) && Shapes.DistanceTo(middle, other) > distance + Nearer);
+        var (middle, fromMiddle, fromPoint) = (box.Centre, Shapes.DistanceTo(box.Centre, own), Shapes.DistanceTo(point, own));
+        return Shapes.Meet(grown, own) && others.TrueForAll(other => !Shapes.Meet(box, other)
+            && Shapes.DistanceTo(middle, other) > fromMiddle + Nearer && Shapes.DistanceTo(point, other) > fromPoint + Nearer);
     }
 
     private static Vector2[] FigureOf(SceneObject worker)
@@ -287,10 +290,35 @@ public sealed class SignPlacer : Component
         return [min, new(max.X, min.Y), max, new(min.X, max.Y)];
     }
 
-    /// <summary>The outline of each building of the map in the world, the shape that takes taps on it whatever its look.</summary>
-    private Dictionary<ProductionUnitClickHandler, Vector2[]> Outlines() => _outlines ??= Owner.Children
-        .Select(child => child.TryGet<ProductionUnitClickHandler>()).OfType<ProductionUnitClickHandler>()
-        .ToDictionary(building => building, building => building.Owner.Child("build_hitbox_ToUIPage").Get<PolygonCollider>().WorldCorners);
+    /// <summary>
+    /// The outline of each building of the map in the world as it is drawn now: the shape that takes taps on it whatever its look,
+    /// and on a locked plot no higher than the plot's fence and heaps, so that its sign hangs by the plot and not in the air where
+    /// a building will stand.
+    /// </summary>
+    private Dictionary<ProductionUnitClickHandler, Vector2[]> Outlines()
+    {
+        _buildings ??= [.. Owner.Children.Select(child => child.TryGet<ProductionUnitClickHandler>()).OfType<ProductionUnitClickHandler>()];
+        var looks = string.Join(',', _buildings.Select(building => building.buildPrefab?.Name));
+        if (_outlines is null || looks != _looks)
+        {
+            (_looks, _outlines) = (looks, _buildings.ToDictionary(building => building, AsDrawn));
+            foreach (var mover in _buildingSigns)
+            {
+                mover.Room = null;
+            }
+        }
+
+        return _outlines;
+    }
+
+    private Vector2[] AsDrawn(ProductionUnitClickHandler building)
+    {
+        var corners = building.Owner.Child("build_hitbox_ToUIPage").Get<PolygonCollider>().WorldCorners;
+        var look = MapParts.LayoutOf(Map.CommunityNumber).Buildings[building.commmunit_build_num - 1].Looks
+            .FirstOrDefault(look => look.Name.EndsWith("_0") && building.buildPrefab?.Name == look.Name + "(Clone)");
+        var top = look is null ? float.MaxValue : building.Owner.ToWorld(new Vector2(0, look.Height)).Y;
+        return [.. corners.Select(corner => corner with { Y = Math.Min(corner.Y, top) })];
+    }
 
     private Vector2[] OutlineOf(ProductionUnitClickHandler building) => Outlines()[building];
 
