@@ -44,7 +44,8 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
     public Vector2 Home => Owner.Parent!.ToWorld(_rest ??= Owner.LocalPosition);
 
     /// <summary>Every offset within reach, nearest first, so that the first clear one is the smallest move.</summary>
-    public Vector2[] Offsets => field ??= [.. OffsetsWithin(reach).OrderBy(offset => offset.LengthSquared())];
+    /// <remarks>A ring is small and looks again whenever its worker walks a step, so it tries places twice as far apart.</remarks>
+    public Vector2[] Offsets => field ??= [.. OffsetsWithin(reach, rank == Ring ? 2 * Step : Step).OrderBy(offset => offset.LengthSquared())];
 
     /// <summary>The offsets of <see cref="Offsets"/> that keep it in its room, once its room is known.</summary>
     public Vector2[]? Room { get; internal set; }
@@ -83,14 +84,14 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
         }
     }
 
-    private static IEnumerable<Vector2> OffsetsWithin(Vector2 reach)
+    private static IEnumerable<Vector2> OffsetsWithin(Vector2 reach, float step)
     {
-        var (columns, rows) = ((int)(reach.X / Step), (int)(reach.Y / Step));
+        var (columns, rows) = ((int)(reach.X / step), (int)(reach.Y / step));
         for (var column = -columns; column <= columns; column++)
         {
             for (var row = -rows; row <= rows; row++)
             {
-                yield return new Vector2(column, row) * Step;
+                yield return new Vector2(column, row) * step;
             }
         }
     }

@@ -63,7 +63,15 @@ public sealed class MapSign(Area extent, string? part = null, Area partExtent = 
     /// Where its body and the part that sticks out of it would lie on the screen, were its position at a point of the world: the
     /// corner of its outline beside the part is empty, and another sign may stand there.
     /// </summary>
-    public Area[] PiecesAt(Vector2 position) => HasPartShown ? [OnScreen(position, extent), OnScreen(position, partExtent)] : [OutlineAt(position)];
+    public Area[] PiecesAt(Vector2 position)
+    {
+        var (body, part) = BodyAndPartAt(position);
+        return part is { } shown ? [body, shown] : [body];
+    }
+
+    /// <summary>The same as <see cref="PiecesAt"/>, for those who ask of many places.</summary>
+    public (Area Body, Area? Part) BodyAndPartAt(Vector2 position) =>
+        HasPartShown ? (OnScreen(position, extent), OnScreen(position, partExtent)) : (OutlineAt(position), null);
 
     /// <summary>Where its body and the part that sticks out of it lie on the screen now.</summary>
     public Area[] Pieces => PiecesAt(Owner.Position);
