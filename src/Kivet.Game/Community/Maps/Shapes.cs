@@ -6,7 +6,7 @@ public static class Shapes
     /// <summary>How far a point lies from a convex polygon, nought inside it.</summary>
     public static float DistanceTo(Vector2 point, IReadOnlyList<Vector2> polygon)
     {
-        if (Holds(polygon, point))
+        if (PolygonCollider.Holds(polygon, point))
         {
             return 0;
         }
@@ -55,19 +55,6 @@ public static class Shapes
     }
 
     public static Vector2 Centre(IReadOnlyList<Vector2> polygon) => polygon.Aggregate(Vector2.Add) / polygon.Count;
-
-    private static bool Holds(IReadOnlyList<Vector2> polygon, Vector2 point)
-    {
-        var inside = false;
-        var from = polygon[^1];
-        foreach (var to in polygon)
-        {
-            inside ^= from.Y > point.Y != to.Y > point.Y && point.X < from.X + (to.X - from.X) * (point.Y - from.Y) / (to.Y - from.Y);
-            from = to;
-        }
-
-        return inside;
-    }
 
     private static float DistanceToEdge(Vector2 point, Vector2 from, Vector2 to)
     {
