@@ -2,27 +2,47 @@ using Kivet.Game.Extras;
 
 namespace Kivet.Game.Tests.Community;
 
-/// <summary>What the player reads on the map stays whole beside the hub's controls, in every state of the hub that the gallery shows.</summary>
+/// <summary>
+/// What the player reads on the map stays whole beside the hub's controls where it can, and always reads as its own building's
+/// or its own worker's: in every state of the hub that the gallery shows, and wherever the player drags either estate.
+/// </summary>
 public sealed class MapSignTests
 {
-    /// <summary>The signs and bubbles that belong to a building or a worker and may move to be read; painted names cannot.</summary>
-    private static readonly string[] s_signs = ["build_name", "stop_product", "FixBarBase", "UnlockMask", "Countdown", "Tool"];
-
     /// <summary>The hit boxes that take the taps on a sign, and go where it goes.</summary>
     private static readonly Dictionary<string, string> s_tapBoxes = new()
     {
         ["build_name"] = "build_hitbox_ToUIPage_plate",
         ["stop_product"] = "build_hitbox_sign",
+        ["FixBarBase"] = "build_hitbox_bar",
     };
 
     /// <summary>Words that stand for a moment over the map: a toast, the evening's notice and the morning's greeting.</summary>
-    private static readonly string[] s_passingWords = ["MessageBoxForAlpha/AlphaBox/BGImage", "Sunset/Notice", "Greeting/Plate"];
+    private static readonly string[] s_passingWords = ["MessageBoxForAlpha/AlphaBox/BGImage", "Sunset/Notice", "Greeting/Plate", "Greeting/Sun"];
 
-    /// <summary>A worker's ring, and the tool in it, which walk about and must not lie on a building's signs.</summary>
-    private static readonly string[] s_rings = ["Countdown", "Tool"];
+    // The busy estates of the gallery: broken, repairing and upgrading buildings, and plots still to open.
+    private static readonly Dictionary<string, string[]> s_estates = new()
+    {
+        ["plots"] = [CompanyAt(3)],
+        ["village"] =
+        [
+            CompanyAt(7),
+            "UPDATE user_produtionunit SET level = max(level, 15 + id % 2 * 5) WHERE community_num = 1",
+            "UPDATE user_produtionunit SET build_state = 2, fix_event_id = 1, quit_income = 900 WHERE id = 1",
+            "UPDATE user_produtionunit SET build_state = 3, fix_time = 125, building_countdown = 0.2 WHERE id = 3",
+            "UPDATE user_produtionunit SET build_state = 1, fix_time = 300, building_countdown = 0.1 WHERE id = 6",
+        ],
+        ["seaside"] =
+        [
+            CompanyAt(14),
+            "UPDATE user_produtionunit SET level = 10 WHERE community_num = 2",
+            "UPDATE user_produtionunit SET build_state = 2, fix_event_id = 1, quit_income = 4200 WHERE community_num = 2 AND commmunity_build_num = 5",
+            "UPDATE user_produtionunit SET build_state = 3, fix_time = 95, building_countdown = 0.3 WHERE community_num = 2 AND commmunity_build_num = 6",
+            "UPDATE user_produtionunit SET build_state = 1, fix_time = 300, building_countdown = 0.1 WHERE community_num = 2 AND commmunity_build_num = 2",
+        ],
+    };
 
     [Fact]
-    public void In_every_hub_shot_of_the_gallery_no_sign_ring_or_pointer_meets_a_control_of_the_hub_nor_a_toast_a_sign()
+    public void In_every_hub_shot_of_the_gallery_each_sign_reads_as_its_own_and_none_lies_on_another()
     {
         var faults = new List<string>();
         var shots = new List<string>();
@@ -36,8 +56,40 @@ public sealed class MapSignTests
         });
 
         Assert.True(gallery.Take([]), "a shot could not be staged");
-        Assert.All(["Map2-facility-6", "MainUIWnd-busy", "MainUIWnd-department-slots", "Toasts"], shot => Assert.Contains(shot, shots));
+        Assert.All(["Map2-facility-6", "Map1-upgrading", "MainUIWnd-department-slots", "Toasts"], shot => Assert.Contains(shot, shots));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Theory]
+    [InlineData("plots", 1)]
+    [InlineData("village", 1)]
+    [InlineData("seaside", 2)]
+    public void Wherever_the_estate_is_dragged_each_sign_reads_as_its_own_and_none_lies_on_another(string estate, int community)
+    {
+        using var game = GameDriver.AfterTutorial(s_estates[estate]);
+        if (community == CommunityId.Seaside)
+        {
+            game.Tap("cun_2_btn").Run(1);
+        }
+
+        game.Run(6);
+        var buildings = game.FindAll("build_hitbox_ToUIPage").Where(box => box.Parent!.Name.StartsWith($"map_{community}_")).ToList();
+        var (low, high) = (buildings.Select(box => box.Position).Aggregate(Vector2.Min), buildings.Select(box => box.Position).Aggregate(Vector2.Max));
+        var faults = new List<string>();
+        var signsSeen = 0;
+        for (var x = low.X - 2; x <= high.X + 2; x += 0.9f)
+        {
+            for (var y = low.Y - 3; y <= high.Y + 3; y += 0.8f)
+            {
+                Camera.Main.Owner.LocalPosition = new Vector2(x, y);
+                game.Step(2);
+                signsSeen += MapSign.Seen.Count(sign => sign.Owner.TryGet<ClearOfHubTiles>() is not null && sign.Outline.Overlaps(new Area(Vector2.Zero, Screen.Size)));
+                faults.AddRange(FaultsInView(game, withPassingWords: false).Select(fault => $"camera at ({x:0.0}, {y:0.0}): {fault}"));
+            }
+        }
+
+        Assert.True(signsSeen > 100, $"only {signsSeen} signs were seen");
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     }
 
     // Words that stand for a moment over the map are brought to lie on the plot's bubble, as the evening's did over a locked plot.
@@ -67,50 +119,66 @@ public sealed class MapSignTests
         }
     }
 
-    private static IEnumerable<string> FaultsInView(GameDriver game)
+    private static IEnumerable<string> FaultsInView(GameDriver game, bool withPassingWords = true)
     {
         var screen = new Area(Vector2.Zero, Screen.Size);
         var seen = MapSign.Seen.Where(sign => sign.Outline.Overlaps(screen)).ToList();
-        foreach (var sign in seen.Where(sign => s_signs.Contains(sign.Owner.Name)))
+        var buildings = game.FindAll("build_hitbox_ToUIPage").Where(box => box.IsActive)
+            .ToDictionary(box => box.Parent!, box => box.Get<PolygonCollider>().WorldCorners);
+        var workers = game.FindAll("TinyGameHitBox").Where(box => box.IsActive).ToList();
+        foreach (var sign in seen.Where(sign => sign.Owner.TryGet<ClearOfHubTiles>() is not null))
         {
-            var outline = sign.Outline;
-            if (!screen.Holds(outline))
+            var (mover, outline) = (sign.Owner.Get<ClearOfHubTiles>(), sign.Outline);
+            var middle = sign.WorldOutlineAt(sign.Owner.Position).Centre;
+            var isRing = mover.Rank == ClearOfHubTiles.Ring;
+            if (!isRing && buildings.MinBy(building => Shapes.DistanceTo(middle, building.Value)).Key != mover.Building!.Owner)
             {
-                yield return $"{sign.Owner.Path} is cut by the edge of the screen";
+                yield return $"{sign.Owner.Path} is nearer another building than its own";
             }
 
-            foreach (var cover in MapCover.Areas.Where(outline.Overlaps))
+            if (isRing && mover.IsMoved && workers.MinBy(worker => Vector2.Distance(worker.Position, middle)) is { } nearest
+                && nearest.Parent != mover.Worker!.Owner)
             {
-                yield return $"{sign.Owner.Path} meets a control at {cover}";
+                yield return $"{sign.Owner.Path} has moved nearer another worker than its own";
             }
 
-            if (s_tapBoxes.TryGetValue(sign.Owner.Name, out var box)
+            if (mover.IsMoved && !sign.Pieces.All(screen.Holds))
+            {
+                yield return $"{sign.Owner.Path} has moved to where the edge of the screen cuts it";
+            }
+
+            foreach (var cover in MapCover.Areas.Where(cover => sign.Pieces.Any(cover.Overlaps)).Where(_ => mover.IsMoved))
+            {
+                yield return $"{sign.Owner.Path} has moved under a control at {cover}";
+            }
+
+            var box = s_tapBoxes.GetValueOrDefault(sign.Owner.Name);
+            if (box is not null
                 && !outline.Contains(Camera.Main.WorldToScreen(sign.Owner.Parent!.Child(box).Position)))
             {
                 yield return $"{sign.Owner.Path} has left its hit box behind";
             }
 
-            if (sign.Owner.Get<ClearOfHubTiles>().IsMoved && !s_rings.Contains(sign.Owner.Name))
+            // A tap on a sign at its own place goes to its building, through its hit box or the plot's.
+            var point = box is null ? middle : sign.Owner.Parent!.Child(box).Position;
+            if (!isRing && mover.IsMoved && BuildingsTappedAt(point) is var tapped && !tapped.SetEquals([mover.Building!.Owner.Name]))
             {
-                foreach (var other in seen.Where(other => other != sign && s_signs.Except(s_rings).Contains(other.Owner.Name)
-                    && other.Outline.Overlaps(outline)))
-                {
-                    yield return $"{sign.Owner.Path} has moved onto {other.Owner.Path}";
-                }
+                yield return $"{sign.Owner.Path} takes a tap to {string.Join(", ", tapped)}, not to its own building";
             }
 
-            if (s_rings.Contains(sign.Owner.Name))
+            // Where no place in its room is clear, a sign stays at its own, as it is drawn there, whatever it meets there: the edge,
+            // a control, or where the estate is crowded, the name painted on its own building.
+            var isWholeAndClear = sign.Pieces.All(piece => screen.Holds(piece) && !MapCover.Areas.Any(piece.Overlaps));
+            foreach (var other in seen.Where(other => other != sign && Meet(other, sign) && !IsRingPair(mover, other))
+                .Where(other => mover.IsMoved || (isWholeAndClear && !IsPaintedOn(other, mover.Building))))
             {
-                foreach (var other in seen.Where(other => !s_rings.Contains(other.Owner.Name) && other.Outline.Overlaps(outline)))
-                {
-                    yield return $"{sign.Owner.Path} lies on {other.Owner.Path}";
-                }
+                yield return $"{sign.Owner.Path}{(mover.IsMoved ? ", moved," : "")} lies on {other.Owner.Path} at {other.Outline}";
             }
         }
 
-        foreach (var words in s_passingWords.SelectMany(game.FindAll).Select(words => words.ScreenArea))
+        foreach (var words in s_passingWords.SelectMany(game.FindAll).Where(_ => withPassingWords).Select(words => words.ScreenArea))
         {
-            foreach (var sign in seen.Where(sign => s_signs.Contains(sign.Owner.Name) && sign.Outline.Overlaps(words)))
+            foreach (var sign in seen.Where(sign => sign.Owner.TryGet<ClearOfHubTiles>() is not null && sign.Outline.Overlaps(words)))
             {
                 yield return $"words at {words.Centre} lie on {sign.Owner.Path}";
             }
@@ -125,4 +193,21 @@ public sealed class MapSignTests
             }
         }
     }
+
+    private static bool Meet(MapSign one, MapSign other) => one.Pieces.Any(piece => other.Pieces.Any(piece.Overlaps));
+
+    private static bool IsPaintedOn(MapSign sign, ProductionUnitClickHandler? building) =>
+        sign.Owner.Name == "FacadeSign" && sign.Owner.FindInParents<ProductionUnitClickHandler>() == building;
+
+    // Two workers may stand together, and their rings with them.
+    private static bool IsRingPair(ClearOfHubTiles mover, MapSign other) =>
+        mover.Rank == ClearOfHubTiles.Ring && other.Owner.TryGet<ClearOfHubTiles>() is { Rank: ClearOfHubTiles.Ring };
+
+    /// <summary>The buildings whose handlers a tap at a point of the world reaches, through the same test as the map's taps.</summary>
+    private static HashSet<string> BuildingsTappedAt(Vector2 point) =>
+    [
+        .. Collider.At(point).Select(collider => collider.Owner).Select(hit => hit.Name.Contains("build_hitbox")
+            ? hit.Parent!.Name
+            : hit.TryGet<UnLockMaskHandler>() is { } mask ? $"map_1_{mask.Mask.BuildId}" : null).OfType<string>(),
+    ];
 }

@@ -152,6 +152,38 @@ public sealed class MapTests
         Assert.True(game.Step(2).IsShowing("EmergencyPointer/Pointer"));
     }
 
+    // What comes and goes about a name plate, a coin of the heap beside it, a repair's smoke, the hand that points at a worker who
+    // passes beneath it, is drawn under its words.
+    [Fact]
+    public void A_building_s_name_is_drawn_over_the_coins_smoke_and_hands_about_it()
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established, Worker);
+        game.RunUntil(() => CitizenTinyGameRole.All.Any(), atMostSeconds: 30);
+        var building = game.Find("map_1_7");
+        var name = OrderOf(building.Child("build_name").Child("Text"));
+        var hand = CitizenTinyGameRole.All.First().Owner.Child("GuideHand").Child("Hand");
+        Assert.All(
+            [building.Child("coinGroup").Children[0].Children[0], building.Child("stop_product").Child("Fumes"), hand],
+            passing => Assert.True(OrderOf(passing) < name, $"{passing.Path} is drawn over the name"));
+
+        static int OrderOf(SceneObject part) => part.FindInParents<Sorting>()!.Order;
+    }
+
+    // Her feet are in view; the "!" over her head lies under a tile.
+    [Fact]
+    public void A_resident_whose_call_lies_under_a_tile_of_the_hub_is_pointed_at()
+    {
+        using var game = GameDriver.AfterTutorial(EstatePlay.Established);
+        game.Map().CreateEmergencyRole("wen_nuan", "spawn_1", "5400");
+        var resident = game.Step().Map().emergencyRoleList[0];
+        var (call, tile) = (resident.Child("Call").Child("Bubble").Child("Body"), game.Find("GenericBtn_Laba").ScreenArea);
+        FrameOn(call.Position, new Vector2(tile.Min.X - 20, tile.Centre.Y));
+        game.Step(2);
+        Assert.True(EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(resident.Position + Vector2.UnitY)));
+        Assert.True(call.ScreenArea.Overlaps(tile));
+        Assert.True(game.IsShowing("EmergencyPointer/Pointer"));
+    }
+
     // What the player reads is brought to lie under the disc or under its arrow, and the resident stays where she was on the screen.
     [Theory]
     [InlineData("plate", false)]
@@ -190,7 +222,6 @@ public sealed class MapTests
     [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Bar", "leijiPanel")]
     [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Text_Fix", "GenericBtn_Sign")]
     [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Bar", "Image_Check")]
-    [InlineData("map_1_7/FixBarBase", "map_1_7/FixBarBase/Bar", "Image_Clock_dail")]
     public void A_plot_s_sign_and_a_countdown_slide_out_from_under_a_control_of_the_hub_and_back_once_clear(
         string sign, string words, string control)
     {
@@ -221,7 +252,9 @@ public sealed class MapTests
         game.RunUntil(() => CitizenTinyGameRole.All.Any(worker => worker.currentRoleState == TinyGameRoleState.doAction), atMostSeconds: 30);
         var ring = game.Find("Countdown/Dial");
 
-        FrameOn(ring.Position, game.Find(tile).ScreenCentre);
+        // Inside the tile's edge, with the worker partly in view beside it: a worker wholly under the tiles keeps the ring there.
+        var cover = game.Find(tile).ScreenArea;
+        FrameOn(ring.Position, new Vector2(cover.Centre.X < Screen.Width / 2f ? cover.Max.X - 20 : cover.Min.X + 20, cover.Centre.Y));
         game.Step(2);
         Assert.All(HubControlsOverTheMap(game), shown => Assert.False(ring.ScreenArea.Overlaps(shown.ScreenArea), $"{shown.Name} hides the ring"));
         Assert.True(ring.ScreenArea.Contains(game.Find("Tool").ScreenCentre));

@@ -14,6 +14,13 @@ internal static class BuildingTemplate
     /// <summary>The repair sign's hit box. Its name takes a tap to the repair alone; it is about only while the sign is.</summary>
     public const string SignBox = "build_hitbox_sign";
 
+    /// <summary>The countdown's hit box, which takes a tap on it to its building wherever it has moved; it is about while the bar is.</summary>
+    public const string BarBox = "build_hitbox_bar";
+
+    // Around the countdown's bar and its caption, and the arrow on a plate's shoulder, which bobs.
+    private static readonly Area s_bar = new(new Vector2(-1.3f, -0.25f), new Vector2(2.6f, 1.05f));
+    private static readonly Area s_plateArrow = new(new Vector2(0.85f, 0.14f), new Vector2(0.54f, 0.62f));
+
     // Around the sign's bubble, which hangs a little above the sign's point and bobs.
     private static readonly Vector2 s_signBoxSize = new(1.3f, 1.4f);
     private static readonly Vector2 s_signBoxCentre = new(0, 0.26f);
@@ -44,6 +51,7 @@ internal static class BuildingTemplate
                 StopSign(place.StatusSign),
                 HitBox(SignBox, s_signBoxSize, place.StatusSign + s_signBoxCentre).Hidden(),
                 JobBar(place.StatusSign),
+                HitBox(BarBox, s_bar.Size, place.StatusSign + s_bar.Centre).Hidden(),
                 BoostMarker(place.NamePlate + new Vector2(-0.62f, 0.36f)),
                 Takings(place.StatusSign),
                 Piece("FX_BuildingFinish_Small", MapOrder.Effects, new Vector2(0, 1)).With(Celebration()))
@@ -56,7 +64,7 @@ internal static class BuildingTemplate
 
     private static SceneObject NamePlate(Vector2 position) =>
         Piece("build_name", MapOrder.Plates, position).Sized(236, 50).With(new Box(Ui.Outlined(Palette.Cream, 25) with { BorderWidth = 4 }))
-            .With(new MapSign(new Area(new Vector2(-1.18f, -0.25f), new Vector2(2.36f, 0.5f))))
+            .With(new MapSign(new Area(new Vector2(-1.18f, -0.25f), new Vector2(2.36f, 0.5f)), "LevelUpNotic", s_plateArrow))
             .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Plate, PlateBox, BoostMarkerName))
             .Holding(
                 Ui.Label("Text", "", 27).OneLine().Filling(12, 0, 106, 2),
@@ -81,14 +89,14 @@ internal static class BuildingTemplate
         Ui.Node("Sign", Bubble(116, 116, Palette.Coral, Ui.Icon("wrench", 78).With(Motion.Sway(14, 0.8f)))).At(0, -50));
 
     private static SceneObject JobBar(Vector2 position) => Piece("FixBarBase", MapOrder.Signs, position).Hidden()
-        .With(new MapSign(new Area(new Vector2(-1.3f, -0.25f), new Vector2(2.6f, 1.05f))))
-        .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Status)).Holding(
+        .With(new MapSign(s_bar))
+        .With(new ClearOfHubTiles(SignReach, ClearOfHubTiles.Status, BarBox)).Holding(
         Ui.Bar("Bar", 260, 50, Palette.Gold),
         Ui.Heading("Text_Time", "", 30).At(0, 1),
         Ui.Heading("Text_Fix", "施工中...", 34).At(0, 52)).With(Motion.PopIn());
 
     /// <summary>A tag on the name plate's shoulder. Every building wears one at once, so it keeps small.</summary>
-    private static SceneObject BoostMarker(Vector2 position) => Piece(BoostMarkerName, MapOrder.Coins, position).Hidden()
+    private static SceneObject BoostMarker(Vector2 position) => Piece(BoostMarkerName, MapOrder.Tags, position).Hidden()
         .Sized(76, 38).With(new Box(Ui.Outlined(Palette.Gold, 19) with { BorderWidth = 4 })).With(Motion.PopIn()).With(Motion.Pulse())
         .Holding(Ui.Label("Text_MoneyRiseCount", "x4", 28).At(0, 2));
 

@@ -10,7 +10,13 @@ internal static class LookTemplates
     public const string UpgradeTrigger = "Upgrade";
     public const string TapTrigger = "Tap";
 
+    /// <summary>A name painted on the front of a look, which the signs keep off.</summary>
+    public const string PaintedName = "FacadeSign";
+
     private const int Communities = 2;
+
+    /// <summary>Around the unlock mask's bubble, which hangs above its point.</summary>
+    private static readonly Area s_bubble = new(new Vector2(-1.35f, 0.1f), new Vector2(2.7f, 0.95f));
 
     [Template(Folder + "*")]
     public static SceneObject? Build(string name)
@@ -28,7 +34,7 @@ internal static class LookTemplates
         var picture = Appearance(look);
         SceneObject[] workplaces = [Point("Smoke", new Vector2(-1.1f, 0.2f)), Point("Smoke", new Vector2(0.9f, 0.6f))];
         var rim = Rim(look.Picture).Hidden();
-        var names = look.Signs.Select(sign => Point("FacadeSign").With(new MapSign(sign)));
+        var names = look.Signs.Select(sign => Point(PaintedName).With(new MapSign(sign)));
         var root = Point(look.Name).Holding([rim, picture, .. workplaces, .. names]).With(new MapBreakEffectList([picture], workplaces, rim));
         root.Add(new Animator(
             new AnimationClip(UpgradeTrigger, 0.55f, share => root.LocalScale = Wobble(share, depth: 0.18f)),
@@ -72,10 +78,12 @@ internal static class LookTemplates
         return
         [
             Piece("UnlockMask", MapOrder.Signs, new Vector2(0, 0.9f)).With(mask)
-                .With(new MapSign(new Area(new Vector2(-1.35f, 0.1f), new Vector2(2.7f, 0.95f))))
+                .With(new MapSign(s_bubble))
                 .With(new ClearOfHubTiles(BuildingTemplate.SignReach, ClearOfHubTiles.Status)).Holding(
                 Ui.Node("UnlockCondition1", waiting).Hidden(),
-                Ui.Node("Click2Unlock", ready).With(Motion.Pulse()).Hidden()),
+                Ui.Node("Click2Unlock", ready).With(Motion.Pulse()).Hidden(),
+                // The bubble takes taps where it stands, which is off the plot when it has moved to be read.
+                HitBox("unlock_hitbox_bubble", s_bubble.Size, s_bubble.Centre).With(new UnLockMaskHandler(mask))),
             Point("unlock_hitbox").With(new PolygonCollider(place.TapArea)).With(new UnLockMaskHandler(mask)),
         ];
     }

@@ -108,6 +108,7 @@ public sealed partial class ProductionUnitClickHandler
         Owner.Child("stop_product").SetActive(isBroken);
         Owner.Child(BuildingTemplate.SignBox).SetActive(isBroken);
         FixBarBase.SetActive(HasJob);
+        Owner.Child(BuildingTemplate.BarBox).SetActive(HasJob);
         FixBarBase.Child("Text_Fix").SetText(cureBDstate == BuildingState.BuildingFixing ? "维修中..." : "升级中...");
         _troubleSpots?.ShowAlarm(isBroken ? 0 : null);
         _troubleSpots?.ShowWork(HasJob);

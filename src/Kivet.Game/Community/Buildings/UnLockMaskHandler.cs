@@ -5,6 +5,9 @@ public sealed class UnLockMaskHandler(UnLockBuildMaskController unlockmaskContro
 {
     private static TimeManageController Clock => TimeManageController.Instance;
 
+    /// <summary>The mask whose taps it takes: the plot and the bubble over it have one each.</summary>
+    public UnLockBuildMaskController Mask => unlockmaskController;
+
     private int BuildId => unlockmaskController.BuildId;
 
     public void OnMaskClick()

@@ -38,11 +38,33 @@ public sealed class EmergencyPointer : Component
 
     private SceneObject Pointer => Owner.Child("Pointer");
 
+    /// <summary>Her call, the "!" over her head, which tells the player why she waits.</summary>
+    private SceneObject Call => field ??= _resident.Child("Call").Child("Bubble").Child("Body");
+
     /// <summary>Whether the map is seen at a point of the screen: it is well inside the edge, and no control of the hub is over it.</summary>
     public static bool IsSeen(Vector2 screenPoint)
     {
         var (near, far) = (new Vector2(Margin), new Vector2(Screen.Width, Screen.Height) - new Vector2(Margin));
         return screenPoint == Vector2.Clamp(screenPoint, near, far) && !MapCover.Hides(screenPoint);
+    }
+
+    // She is seen only while her call is too: a call hidden under a tile, with her feet in view, would leave her waiting all day.
+    private static bool IsWhole(Area call)
+    {
+        if (!new Area(Vector2.Zero, Screen.Size).Holds(call))
+        {
+            return false;
+        }
+
+        foreach (var cover in MapCover.Areas)
+        {
+            if (cover.Overlaps(call))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Gives a resident on the map her pointer, under the hub and every window.</summary>
@@ -76,7 +98,7 @@ public sealed class EmergencyPointer : Component
     private void Aim()
     {
         var spot = Camera.Main.WorldToScreen(_resident.Position + s_middle);
-        Pointer.SetActive(_map.IsShown && !IsSeen(spot));
+        Pointer.SetActive(_map.IsShown && !(IsSeen(spot) && IsWhole(Call.ScreenArea)));
         if (!Pointer.IsActive)
         {
             return;

@@ -7,7 +7,8 @@ namespace Kivet.Game.Community;
 /// </summary>
 /// <param name="ofItsChildren">Whether what it shows are its children, as in a stack of toasts, rather than itself.</param>
 /// <param name="part">The child that holds its words, where the rest of it is light and may lie over a sign.</param>
-public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = null) : Component
+/// <param name="picture">A child beside the words, such as the morning's sun, that keeps off the signs too where the words can.</param>
+public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = null, string? picture = null) : Component
 {
     /// <summary>The distance between the heights tried, in screen units, and how many it tries each way.</summary>
     private const float Step = 24;
@@ -42,6 +43,9 @@ public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = n
         }
 
         var atRest = outline with { Min = outline.Min + rest - Owner.AnchoredPosition };
+        var pictureAtRest = picture is null ? (Area?)null : Owner.Child(picture).ScreenArea is var drawn
+            ? drawn with { Min = drawn.Min + rest - Owner.AnchoredPosition }
+            : null;
         // A name painted on a building reads on beside the words; a sign or a bubble hidden under them is lost.
         var signs = MapSign.Seen.Select(sign => (sign.Outline, Weight: sign.Owner.TryGet<ClearOfHubTiles>() is null ? 1 : 10)).ToList();
         var bars = MapCover.Areas.Where(cover => cover.Size.X > Screen.Width / 2).ToList();
@@ -53,7 +57,7 @@ public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = n
             {
                 var lift = new Vector2(0, side * step * Step);
                 var place = atRest with { Min = atRest.Min + lift };
-                var met = signs.Where(sign => sign.Outline.Overlaps(place)).Sum(sign => sign.Weight);
+                var met = (10 * Met(signs, place)) + (pictureAtRest is { } beside ? Met(signs, beside with { Min = beside.Min + lift }) : 0);
                 if (screen.Holds(place) && !bars.Exists(place.Overlaps) && met < fewest)
                 {
                     (best, fewest) = (lift, met);
@@ -63,6 +67,8 @@ public sealed class ClearOfMapSigns(bool ofItsChildren = false, string? part = n
 
         Owner.AnchoredPosition = rest + best;
     }
+
+    private static int Met(List<(Area Outline, int Weight)> signs, Area place) => signs.Where(sign => sign.Outline.Overlaps(place)).Sum(sign => sign.Weight);
 
     /// <summary>Where what it shows lies on the screen now, if it shows anything.</summary>
     private Area? Outline()

@@ -13,10 +13,10 @@ internal static class CommunityTemplates
 
     [Template(Folder + "Comm001")]
     public static SceneObject First() =>
-        Map(CommunityId.Village, "bornpoint", passerBy: "courier").Tagged("BigMap").With<Community1Controller>();
+        Map(CommunityId.Village, "bornpoint", passerBy: "courier").Tagged("BigMap").With<Community1Controller>().With<SignPlacer>();
 
     [Template(Folder + "Comm002")]
-    public static SceneObject Second() => Map(CommunityId.Seaside, "bornpoint_m_2", passerBy: "salesman").With<Community2Controller>();
+    public static SceneObject Second() => Map(CommunityId.Seaside, "bornpoint_m_2", passerBy: "salesman").With<Community2Controller>().With<SignPlacer>();
 
     /// <summary>The first community as a new save has it, with nothing that works: the backdrop of the opening tutorial.</summary>
     [Template(Folder + "CommRookie")]

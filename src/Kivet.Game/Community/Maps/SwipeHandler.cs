@@ -45,7 +45,8 @@ public sealed class SwipeHandler : Component, IPressHandler, IDragHandler
             hits.RemoveAll(hit => hit.Name == BuildingTemplate.PlateBox);
         }
 
-        foreach (var hit in hits)
+        // A plot's bubble takes its taps as the plot does, and a tap on both is one tap.
+        foreach (var hit in hits.DistinctBy(hit => hit.TryGet<UnLockMaskHandler>()?.Mask ?? (object)hit))
         {
             HandleZaixianClick(hit);
             HandleTinyGameRole(hit);

@@ -85,11 +85,11 @@ internal static partial class HubTemplate
         Daylight(new SKColor(0x38fff0b0)),
         Ui.Node("Greeting",
             Ui.Rays(620),
-            Ui.Icon("sun", 170).At(0, 96).With(Motion.Spin(16)),
+            Ui.Icon("sun", 170).Named("Sun").At(0, 96).With(Motion.Spin(16)),
             Plate("Plate", 420, 150).Holding(
                 DayCount("gday_text_1", 60, Palette.Ink).At(0, 24),
                 Ui.Label("Words", "早上好，开工啦！", 32, Palette.Teal).At(0, -38)))
-            .At(Anchor.Top, 0, -GreetingDrop).With(Motion.PopIn()).With(new ClearOfMapSigns(part: "Plate")).Do(greeting => greeting.IgnoresClicks = true))
+            .At(Anchor.Top, 0, -GreetingDrop).With(Motion.PopIn()).With(new ClearOfMapSigns(part: "Plate", picture: "Sun")).Do(greeting => greeting.IgnoresClicks = true))
         .With(Passing(seconds: 4)).Hidden();
 
     private static SceneObject Sunset() => Ui.Layer("Sunset",

@@ -1,0 +1,166 @@
+namespace Kivet.Game.Community;
+
+/// <summary>
+/// Finds each sign of its map a place where it is whole and clear, or leaves it at its own. The buildings' signs are placed
+/// again together, plates first, only when something they keep clear of has moved: the camera, a control of the hub, a sign
+/// that comes, goes or grows, a coin. A worker's ring is placed again when its worker has moved too. Between those nothing is
+/// measured beyond what tells whether they moved.
+/// </summary>
+public sealed partial class SignPlacer : Component
+{
+    /// <summary>The room a sign keeps from the edge of the screen and from what it keeps off, in screen units.</summary>
+    private const float Margin = 8;
+
+    /// <summary>How far from its building's outline, in world units, a sign still stands against it.</summary>
+    private const float Against = 0.6f;
+
+    /// <summary>How much nearer its own building than any other a moved sign's middle must be, in world units.</summary>
+    private const float Nearer = 0.3f;
+
+    /// <summary>How far a worker walks before its ring looks again, in world units: a step or two, too little to see it lag.</summary>
+    private const float RingStep = 0.12f;
+
+    /// <summary>A worker's figure around the feet, in world units: the box that takes taps on the worker.</summary>
+    private static readonly Area s_figure = new(new Vector2(-0.45f, -0.05f), new Vector2(0.9f, 1.95f));
+
+    private readonly List<float> _seen = [];
+    private readonly List<float> _now = [];
+    private readonly List<Area> _placed = [];
+    private readonly List<MapSign> _painted = [];
+    private readonly List<MapSign> _signs = [];
+    private readonly List<ClearOfHubTiles> _buildingSigns = [];
+    private readonly List<ClearOfHubTiles> _rings = [];
+    private long _gathered = -1;
+
+    // Where the coins waiting at the buildings lie on the screen: they are drawn over the signs, which keep off them.
+    private readonly List<Area> _coins = [];
+    private (SceneObject Coin, Vector2 Place)[]? _allCoins;
+    private readonly Dictionary<ClearOfHubTiles, Vector2> _ringHomes = [];
+    private Dictionary<ProductionUnitClickHandler, Vector2[]>? _outlines;
+    private ProductionUnitClickHandler[]? _buildings;
+    private string? _looks;
+
+    private CommunityController Map => field ??= Owner.Get<CommunityController>();
+
+    protected override void EveryFrame()
+    {
+        // Under a window the map is out of sight; they look again as soon as it is back.
+        if (!Map.IsShown || UIManager.Instance.IsAnyOverHub)
+        {
+            _seen.Clear();
+            return;
+        }
+
+        Gather();
+        var changed = Remember();
+        if (changed)
+        {
+            PlaceBuildingSigns();
+        }
+
+        foreach (var ring in _rings)
+        {
+            var home = ring.Home;
+            if (changed || !_ringHomes.TryGetValue(ring, out var placedFor) || Vector2.DistanceSquared(placedFor, home) > RingStep * RingStep)
+            {
+                _ringHomes[ring] = home;
+                PlaceRing(ring, home);
+            }
+        }
+
+        if (_ringHomes.Count > _rings.Count)
+        {
+            foreach (var gone in _ringHomes.Keys.Where(ring => !_rings.Contains(ring)).ToList())
+            {
+                _ringHomes.Remove(gone);
+            }
+        }
+    }
+
+    /// <summary>Sorts the signs shown on the map by what they do, plates before the other signs of the buildings, when they change.</summary>
+    private void Gather()
+    {
+        _allCoins ??= [.. Owner.Children.Where(child => child.TryGet<ProductionUnitClickHandler>() is not null).SelectMany(building => building.Child("coinGroup").Children)
+            .Select(coin => (coin, coin.LocalPosition))];
+        if (_gathered == MapSign.Changes)
+        {
+            return;
+        }
+
+        _gathered = MapSign.Changes;
+        _signs.Clear();
+        _buildingSigns.Clear();
+        _rings.Clear();
+        _signs.AddRange(MapSign.ShownOn(Owner));
+        foreach (var rank in (ReadOnlySpan<int>)[ClearOfHubTiles.Plate, ClearOfHubTiles.Status, ClearOfHubTiles.Ring])
+        {
+            foreach (var sign in _signs)
+            {
+                if (sign.Owner.TryGet<ClearOfHubTiles>() is { } mover && mover.Rank == rank)
+                {
+                    (rank == ClearOfHubTiles.Ring ? _rings : _buildingSigns).Add(mover);
+                }
+            }
+        }
+    }
+
+    // A coin pops out of its building and flies to its place in the heap: the signs keep off the place, where it stays.
+    private void MeasureCoins()
+    {
+        _coins.Clear();
+        foreach (var (coin, place) in _allCoins!)
+        {
+            if (coin.IsActive)
+            {
+                var drawn = coin.Children[0].ScreenArea;
+                var still = Camera.Main.WorldToScreen(coin.Parent!.ToWorld(place)) - Camera.Main.WorldToScreen(coin.Position);
+                _coins.Add(drawn with { Min = drawn.Min + still });
+            }
+        }
+    }
+
+    /// <summary>Notes what the buildings' signs keep clear of, and tells whether it differs from what it was.</summary>
+    private bool Remember()
+    {
+        _now.Clear();
+        var camera = Camera.Main;
+        _now.Add(camera.Owner.Position.X);
+        _now.Add(camera.Owner.Position.Y);
+        _now.Add(camera.HalfHeight);
+        foreach (var cover in MapCover.Areas)
+        {
+            Add(cover);
+        }
+
+        // The buildings and the names painted on them stand still, and a sign that comes or goes is counted: what remains to note
+        // is a part that sticks out of a sign.
+        _now.Add(_gathered);
+        foreach (var sign in _signs)
+        {
+            _now.Add(sign.HasPartShown ? 1 : 0);
+        }
+
+        // With the camera, which coins are shown tells where they lie.
+        foreach (var (coin, _) in _allCoins!)
+        {
+            _now.Add(coin.IsActive ? 1 : 0);
+        }
+
+        var changed = !_now.SequenceEqual(_seen);
+        if (changed)
+        {
+            _seen.Clear();
+            _seen.AddRange(_now);
+        }
+
+        return changed;
+
+        void Add(Area area)
+        {
+            _now.Add(area.Min.X);
+            _now.Add(area.Min.Y);
+            _now.Add(area.Size.X);
+            _now.Add(area.Size.Y);
+        }
+    }
+}
