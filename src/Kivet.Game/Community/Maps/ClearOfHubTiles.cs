@@ -47,9 +47,6 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
     /// <remarks>A ring is small and looks again whenever its worker walks a step, so it tries places twice as far apart.</remarks>
     public Vector2[] Offsets => field ??= [.. OffsetsWithin(reach, rank == Ring ? 2 * Step : Step).OrderBy(offset => offset.LengthSquared())];
 
-    /// <summary>The offsets of <see cref="Offsets"/> that keep it in its room, once its room is known.</summary>
-    public Vector2[]? Room { get; internal set; }
-
     /// <summary>Puts it, and what goes with it, so far from its own place; at its own place exactly where the template has it.</summary>
     internal void StandAt(Vector2 offset)
     {

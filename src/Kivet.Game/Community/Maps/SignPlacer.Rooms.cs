@@ -13,17 +13,24 @@ public sealed partial class SignPlacer
     /// The places a building's sign may take: its own, and those where it stands on or against its building's outline, meets no
     /// other building's and is plainly nearer its own. They are measured in the world, once, for the buildings do not move.
     /// </summary>
+    /// <remarks>
+    /// A sign that comes again, such as a countdown at each repair, is a new object with the room of the one before, so the
+    /// room is kept by what it depends on rather than by the sign.
+    /// </remarks>
     private Vector2[] RoomOf(ClearOfHubTiles mover)
     {
-        if (mover.Room is { } known)
+        var outlines = Outlines();
+        var key = new RoomKey(mover.Building!, mover.Home, mover.Sign.Extent, mover.Offsets.Length);
+        if (_rooms.TryGetValue(key, out var known))
         {
             return known;
         }
 
-        var outlines = Outlines();
         var own = outlines[mover.Building!];
         var others = outlines.Where(other => other.Key != mover.Building).Select(other => other.Value).ToList();
-        return mover.Room = [.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))];
+        Vector2[] room = [.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))];
+        _rooms[key] = room;
+        return room;
     }
 
     // Its middle and the point that its tail or its bar hangs from are both plainly nearer its own than any other.
@@ -55,11 +62,15 @@ public sealed partial class SignPlacer
         var looks = string.Join(',', _buildings.Select(building => building.buildPrefab?.Name));
         if (_outlines is null || looks != _looks)
         {
-            (_looks, _outlines) = (looks, _buildings.ToDictionary(building => building, AsDrawn));
-            foreach (var mover in _buildingSigns)
+            var outlines = _buildings.ToDictionary(building => building, AsDrawn);
+
+            // Most new looks are a level's, on the same ground: only an outline that moved moves the rooms.
+            if (_outlines is null || outlines.Any(pair => !pair.Value.AsSpan().SequenceEqual(_outlines[pair.Key])))
             {
-                mover.Room = null;
+                _rooms.Clear();
             }
+
+            (_looks, _outlines) = (looks, outlines);
         }
 
         return _outlines;
@@ -75,4 +86,7 @@ public sealed partial class SignPlacer
     }
 
     private Vector2[] OutlineOf(ProductionUnitClickHandler building) => Outlines()[building];
+
+    /// <summary>What a sign's room depends on: its building's outline, where it stands, its size and how far it may go.</summary>
+    private readonly record struct RoomKey(ProductionUnitClickHandler Building, Vector2 Home, Area Extent, int Offsets);
 }

@@ -36,6 +36,7 @@ public sealed partial class SignPlacer : Component
     private readonly List<Area> _coins = [];
     private (SceneObject Coin, Vector2 Place)[]? _allCoins;
     private readonly Dictionary<ClearOfHubTiles, Vector2> _ringHomes = [];
+    private readonly Dictionary<RoomKey, Vector2[]> _rooms = [];
     private Dictionary<ProductionUnitClickHandler, Vector2[]>? _outlines;
     private ProductionUnitClickHandler[]? _buildings;
     private string? _looks;
