@@ -75,13 +75,9 @@ public sealed class FileBehindTheGameTests
             File.Move(save, save + ".moved");
         };
         game.Player.user_gold += 700;
-        var gold = game.Player.user_gold;
 
         // One save, and no later one to find the file gone.
-        game.Run(16).Kill();
-
-        Assert.Equal(gold, game.StoredGold);
-        Assert.Single(game.Warnings, line => line.Contains("had gone from its folder"));
+        game.StoresWholeWhereTheFileWas();
     }
 
     [Fact]

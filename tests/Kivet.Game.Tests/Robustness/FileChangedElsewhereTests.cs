@@ -135,10 +135,7 @@ public sealed class FileChangedElsewhereTests
         Assert.Single(game.Warnings);
 
         Directory.Delete(save);
-        var gold = game.Player.user_gold;
-        game.Run(16).Kill();
-        Assert.Equal(gold, game.StoredGold);
-        Assert.Single(game.Warnings, line => line.Contains("had gone from its folder"));
+        game.StoresWholeWhereTheFileWas();
     }
 
     [Fact]

@@ -15,4 +15,16 @@ internal static class SaveChecks
         Assert.Equal(gold, game.StoredGold);
         return game;
     }
+
+    /// <summary>
+    /// Plays to the next save and ends as a kill does, and checks that the save found its file gone, said so once, and
+    /// stored the gold held before it where the file belongs.
+    /// </summary>
+    public static void StoresWholeWhereTheFileWas(this GameDriver game)
+    {
+        var gold = game.Player.user_gold;
+        game.Run(16).Kill();
+        Assert.Equal(gold, game.StoredGold);
+        Assert.Single(game.Warnings, line => line.Contains("had gone from its folder"));
+    }
 }
