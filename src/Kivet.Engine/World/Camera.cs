@@ -21,6 +21,9 @@ public sealed class Camera : Component
 
     private float WorldPerScreenUnit => 2 * HalfHeight / Screen.Height;
 
+    /// <summary>How long a world unit is drawn on the screen, in screen units.</summary>
+    public float ScreenUnitsPerWorldUnit => 1 / WorldPerScreenUnit;
+
     public Vector2 ScreenToWorld(Vector2 point) => Owner.LocalPosition + (point - Screen.Centre) * WorldPerScreenUnit;
 
     public Vector2 WorldToScreen(Vector2 point) => Screen.Centre + (point - Owner.LocalPosition) / WorldPerScreenUnit;

@@ -2,13 +2,15 @@ namespace Kivet.Engine;
 
 public sealed class PolygonCollider(IReadOnlyList<Vector2> corners) : Collider
 {
-    /// <summary>The corners of the shape in the world.</summary>
-    public Vector2[] WorldCorners => [.. corners.Select(Owner.ToWorld)];
+    private readonly Vector2[] _corners = [.. corners];
 
-    protected override Vector2 LocalCentre => corners.Aggregate(Vector2.Add) / corners.Count;
+    /// <summary>The corners of the shape in the world.</summary>
+    public Vector2[] WorldCorners => [.. _corners.Select(Owner.ToWorld)];
+
+    protected override Vector2 LocalCentre => _corners.Aggregate(Vector2.Add) / _corners.Length;
 
     /// <summary>Whether a polygon holds a point: a ray from the point to the right crosses its border an odd number of times.</summary>
-    public static bool Holds(IReadOnlyList<Vector2> corners, Vector2 point)
+    public static bool Holds(ReadOnlySpan<Vector2> corners, Vector2 point)
     {
         var inside = false;
         var from = corners[^1];
@@ -21,5 +23,5 @@ public sealed class PolygonCollider(IReadOnlyList<Vector2> corners) : Collider
         return inside;
     }
 
-    protected override bool Covers(Vector2 local) => Holds(corners, local);
+    protected override bool Covers(Vector2 local) => Holds(_corners, local);
 }

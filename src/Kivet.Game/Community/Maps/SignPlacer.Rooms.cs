@@ -6,8 +6,18 @@ public sealed partial class SignPlacer
     /// <summary>Whether some of a building is seen: on the screen, and out from under the hub's controls.</summary>
     private bool IsInView(ProductionUnitClickHandler building) => IsInView(OutlineOf(building));
 
-    private static bool IsInView(Vector2[] outline) =>
-        outline.Append(Shapes.Centre(outline)).Any(corner => EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(corner)));
+    private static bool IsInView(Vector2[] outline)
+    {
+        foreach (var corner in outline)
+        {
+            if (EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(corner)))
+            {
+                return true;
+            }
+        }
+
+        return EmergencyPointer.IsSeen(Camera.Main.WorldToScreen(Shapes.Centre(outline)));
+    }
 
     /// <summary>
     /// The places a building's sign may take: its own, and those where it stands on or against its building's outline, meets no
@@ -38,9 +48,28 @@ public sealed partial class SignPlacer
     {
         var grown = new Area(box.Min - new Vector2(Against), box.Size + new Vector2(2 * Against));
         var (middle, fromMiddle, fromPoint) = (box.Centre, Shapes.DistanceTo(box.Centre, own), Shapes.DistanceTo(point, own));
-        return Shapes.Meet(grown, own) && others.TrueForAll(other => !Shapes.Meet(box, other)
-            && Shapes.DistanceTo(middle, other) > fromMiddle + Nearer && Shapes.DistanceTo(point, other) > fromPoint + Nearer);
+        if (!Shapes.Meet(grown, own))
+        {
+            return false;
+        }
+
+        foreach (var other in others)
+        {
+            // Most buildings lie plainly further off than the box around them tells, which costs less to ask.
+            var around = Shapes.Bounds(other);
+            var isFar = !around.Overlaps(box) && DistanceTo(middle, around) > fromMiddle + Nearer && DistanceTo(point, around) > fromPoint + Nearer;
+            if (!isFar && (Shapes.Meet(box, other) || Shapes.DistanceTo(middle, other) <= fromMiddle + Nearer
+                || Shapes.DistanceTo(point, other) <= fromPoint + Nearer))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
+
+    // No point of a shape lies nearer than the box that holds it.
+    private static float DistanceTo(Vector2 point, Area box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
 
     private static Vector2[] FigureOf(SceneObject worker)
     {

@@ -26,7 +26,8 @@ public sealed partial class SignPlacer : Component
     private readonly List<float> _seen = [];
     private readonly List<float> _now = [];
     private readonly List<Area> _placed = [];
-    private readonly List<MapSign> _painted = [];
+    private readonly List<(MapSign Name, ProductionUnitClickHandler? Building)> _painted = [];
+    private readonly List<MapSign> _fixedSigns = [];
     private readonly List<MapSign> _signs = [];
     private readonly List<ClearOfHubTiles> _buildingSigns = [];
     private readonly List<ClearOfHubTiles> _rings = [];
@@ -34,7 +35,11 @@ public sealed partial class SignPlacer : Component
 
     // Where the coins waiting at the buildings lie on the screen: they are drawn over the signs, which keep off them.
     private readonly List<Area> _coins = [];
-    private (SceneObject Coin, Vector2 Place)[]? _allCoins;
+    private (SceneObject Coin, Vector2 Place)[][]? _coinsOfBuildings;
+
+    // Each building's coins, as they lie among those measured, and the box that holds them: a sign far from the box need
+    // not ask of each coin.
+    private readonly List<(Area Bounds, int From, int To)> _heaps = [];
     private readonly Dictionary<ClearOfHubTiles, Vector2> _ringHomes = [];
     private readonly Dictionary<RoomKey, Vector2[]> _rooms = [];
     private Dictionary<ProductionUnitClickHandler, Vector2[]>? _outlines;
@@ -81,8 +86,8 @@ public sealed partial class SignPlacer : Component
     /// <summary>Sorts the signs shown on the map by what they do, plates before the other signs of the buildings, when they change.</summary>
     private void Gather()
     {
-        _allCoins ??= [.. Owner.Children.Where(child => child.TryGet<ProductionUnitClickHandler>() is not null).SelectMany(building => building.Child("coinGroup").Children)
-            .Select(coin => (coin, coin.LocalPosition))];
+        _coinsOfBuildings ??= [.. Owner.Children.Where(child => child.TryGet<ProductionUnitClickHandler>() is not null)
+            .Select(building => building.Child("coinGroup").Children.Select(coin => (coin, coin.LocalPosition)).ToArray())];
         if (_gathered == MapSign.Changes)
         {
             return;
@@ -92,7 +97,22 @@ public sealed partial class SignPlacer : Component
         _signs.Clear();
         _buildingSigns.Clear();
         _rings.Clear();
+        _fixedSigns.Clear();
+        _painted.Clear();
         _signs.AddRange(MapSign.ShownOn(Owner));
+        foreach (var sign in _signs)
+        {
+            if (sign.Owner.TryGet<ClearOfHubTiles>() is null)
+            {
+                _fixedSigns.Add(sign);
+            }
+
+            if (sign.Owner.Name == LookTemplates.PaintedName)
+            {
+                _painted.Add((sign, sign.Owner.FindInParents<ProductionUnitClickHandler>()));
+            }
+        }
+
         foreach (var rank in (ReadOnlySpan<int>)[ClearOfHubTiles.Plate, ClearOfHubTiles.Status, ClearOfHubTiles.Ring])
         {
             foreach (var sign in _signs)
@@ -103,19 +123,36 @@ public sealed partial class SignPlacer : Component
                 }
             }
         }
+
+        foreach (var gone in _lastPlaces.Keys.Where(mover => !_buildingSigns.Contains(mover)).ToList())
+        {
+            _lastPlaces.Remove(gone);
+        }
     }
 
     // A coin pops out of its building and flies to its place in the heap: the signs keep off the place, where it stays.
     private void MeasureCoins()
     {
         _coins.Clear();
-        foreach (var (coin, place) in _allCoins!)
+        _heaps.Clear();
+        foreach (var heap in _coinsOfBuildings!)
         {
-            if (coin.IsActive)
+            var (from, bounds) = (_coins.Count, (Area?)null);
+            foreach (var (coin, place) in heap)
             {
-                var drawn = coin.Children[0].ScreenArea;
-                var still = Camera.Main.WorldToScreen(coin.Parent!.ToWorld(place)) - Camera.Main.WorldToScreen(coin.Position);
-                _coins.Add(drawn with { Min = drawn.Min + still });
+                if (coin.IsActive)
+                {
+                    var drawn = coin.Children[0].ScreenArea;
+                    var still = Camera.Main.WorldToScreen(coin.Parent!.ToWorld(place)) - Camera.Main.WorldToScreen(coin.Position);
+                    var lies = drawn with { Min = drawn.Min + still };
+                    _coins.Add(lies);
+                    bounds = bounds is { } before ? Union(before, lies) : lies;
+                }
+            }
+
+            if (bounds is { } all)
+            {
+                _heaps.Add((all, from, _coins.Count));
             }
         }
     }
@@ -142,9 +179,12 @@ public sealed partial class SignPlacer : Component
         }
 
         // With the camera, which coins are shown tells where they lie.
-        foreach (var (coin, _) in _allCoins!)
+        foreach (var heap in _coinsOfBuildings!)
         {
-            _now.Add(coin.IsActive ? 1 : 0);
+            foreach (var (coin, _) in heap)
+            {
+                _now.Add(coin.IsActive ? 1 : 0);
+            }
         }
 
         var changed = !_now.SequenceEqual(_seen);

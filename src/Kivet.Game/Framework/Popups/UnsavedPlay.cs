@@ -21,19 +21,21 @@ internal static class UnsavedPlay
     /// <summary>Called after whatever may have saved or written: at the end of every frame, and after a save between frames.</summary>
     public static void Look()
     {
+        // Asked every frame, and most frames change nothing: the clock is read only when a new spell of unsaved play begins.
         var watch = s_watch.Value;
-        var now = DeviceClock.Source.GetTimestamp();
         var savedAgain = watch.SavedAt != SaveTrouble.LastSavedAt;
         watch.SavedAt = SaveTrouble.LastSavedAt;
         if (TimeManageController.Current is null)
         {
             // The title screen keeps nothing in memory but its writes: waiting there loses nothing while the disk has them.
-            watch.Since = GameDatabase.HasUnsavedWrites ? watch.Since ?? now : null;
+            watch.Since = GameDatabase.HasUnsavedWrites ? watch.Since ?? Now() : null;
         }
         else
         {
-            watch.Since = savedAgain ? now : watch.Since ?? now;
+            watch.Since = savedAgain ? Now() : watch.Since ?? Now();
         }
+
+        static long Now() => DeviceClock.Source.GetTimestamp();
     }
 
     private sealed class Watch
