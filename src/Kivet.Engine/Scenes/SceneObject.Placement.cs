@@ -88,7 +88,8 @@ public sealed partial class SceneObject
     /// <summary>A rectangle in the object's own coordinates, as it lies on the screen, for an object that is not turned.</summary>
     public Area ToScreen(Area local)
     {
-        var (min, max) = (Camera.Main.WorldToScreen(ToWorld(local.Min * Unit)), Camera.Main.WorldToScreen(ToWorld(local.Max * Unit)));
+        var (world, unit) = (WorldMatrix, Unit);
+        var (min, max) = (Camera.Main.WorldToScreen(Vector2.Transform(local.Min * unit, world)), Camera.Main.WorldToScreen(Vector2.Transform(local.Max * unit, world)));
         return new Area(Vector2.Min(min, max), Vector2.Abs(max - min));
     }
 

@@ -19,6 +19,7 @@ public sealed partial class SignPlacer
     private readonly List<int> _homesFrom = [];
     private readonly List<Area> _context = [];
     private readonly Dictionary<ClearOfHubTiles, LastPlace> _lastPlaces = [];
+    private readonly Dictionary<ProductionUnitClickHandler, bool> _inView = [];
 
     // Plates go first, then the other signs; each keeps off what stands already and off the own places of those still to come,
     // so that one that finds no place and stays at its own is not lain on.
@@ -41,11 +42,13 @@ public sealed partial class SignPlacer
         }
 
         _homesFrom.Add(_homes.Count);
+        _inView.Clear();
         for (var index = 0; index < _buildingSigns.Count; index++)
         {
-            var mover = _buildingSigns[index];
+            var (mover, building) = (_buildingSigns[index], _buildingSigns[index].Building!);
             var later = CollectionsMarshal.AsSpan(_homes)[_homesFrom[index + 1]..];
-            mover.StandAt(IsInView(mover.Building!) ? PlaceOf(mover, RoomOf(mover), later) : default);
+            var inView = _inView.TryGetValue(building, out var seen) ? seen : _inView[building] = IsInView(building);
+            mover.StandAt(inView ? PlaceOf(mover, RoomOf(mover), later) : default);
             AddPieces(_placed, mover.Sign.BodyAndPartAt(mover.Owner.Position));
         }
     }

@@ -4,7 +4,8 @@ namespace Kivet.Game.Community;
 /// Finds each sign of its map a place where it is whole and clear, or leaves it at its own. The buildings' signs are placed
 /// again together, plates first, only when something they keep clear of has moved: the camera, a control of the hub, a sign
 /// that comes, goes or grows, a coin. A worker's ring is placed again when its worker has moved too. Between those nothing is
-/// measured beyond what tells whether they moved.
+/// measured beyond what tells whether they moved. While it goes on moving from frame to frame, a drag of the map or a bar that
+/// slides, they are placed again a few times a second, and once more as soon as it lies still.
 /// </summary>
 public sealed partial class SignPlacer : Component
 {
@@ -17,14 +18,17 @@ public sealed partial class SignPlacer : Component
     /// <summary>How much nearer its own building than any other a moved sign's middle must be, in world units.</summary>
     private const float Nearer = 0.3f;
 
+    /// <summary>How long the signs keep their places while what they keep clear of goes on moving, in seconds.</summary>
+    private const double WhileMoving = 0.1;
+
     /// <summary>How far a worker walks before its ring looks again, in world units: a step or two, too little to see it lag.</summary>
     private const float RingStep = 0.12f;
 
     /// <summary>A worker's figure around the feet, in world units: the box that takes taps on the worker.</summary>
     private static readonly Area s_figure = new(new Vector2(-0.45f, -0.05f), new Vector2(0.9f, 1.95f));
 
-    private readonly List<float> _seen = [];
-    private readonly List<float> _now = [];
+    private readonly List<double> _seen = [];
+    private readonly List<double> _now = [];
     private readonly List<Area> _placed = [];
     private readonly List<(MapSign Name, ProductionUnitClickHandler? Building)> _painted = [];
     private readonly List<MapSign> _fixedSigns = [];
@@ -32,6 +36,8 @@ public sealed partial class SignPlacer : Component
     private readonly List<ClearOfHubTiles> _buildingSigns = [];
     private readonly List<ClearOfHubTiles> _rings = [];
     private long _gathered = -1;
+    private bool _due;
+    private double _placedAt = double.MinValue;
 
     // Where the coins waiting at the buildings lie on the screen: they are drawn over the signs, which keep off them.
     private readonly List<Area> _coins = [];
@@ -58,16 +64,19 @@ public sealed partial class SignPlacer : Component
         }
 
         Gather();
-        var changed = Remember();
-        if (changed)
+        var moving = Remember();
+        _due |= moving;
+        var placing = _due && (!moving || Time.UnscaledNow - _placedAt >= WhileMoving);
+        if (placing)
         {
             PlaceBuildingSigns();
+            (_due, _placedAt) = (false, Time.UnscaledNow);
         }
 
         foreach (var ring in _rings)
         {
             var home = ring.Home;
-            if (changed || !_ringHomes.TryGetValue(ring, out var placedFor) || Vector2.DistanceSquared(placedFor, home) > RingStep * RingStep)
+            if (placing || !_ringHomes.TryGetValue(ring, out var placedFor) || Vector2.DistanceSquared(placedFor, home) > RingStep * RingStep)
             {
                 _ringHomes[ring] = home;
                 PlaceRing(ring, home);
@@ -179,13 +188,7 @@ public sealed partial class SignPlacer : Component
         }
 
         // With the camera, which coins are shown tells where they lie.
-        foreach (var heap in _coinsOfBuildings!)
-        {
-            foreach (var (coin, _) in heap)
-            {
-                _now.Add(coin.IsActive ? 1 : 0);
-            }
-        }
+        _now.Add(CoinHeaps.Changes);
 
         var changed = !_now.SequenceEqual(_seen);
         if (changed)

@@ -20,7 +20,10 @@ public sealed class MapCover : Component
             {
                 measure.Frame = Time.Frame;
                 measure.Areas.Clear();
-                measure.Areas.AddRange(s_shown.Value.Select(cover => cover.Owner.ScreenArea));
+                foreach (var cover in s_shown.Value)
+                {
+                    measure.Areas.Add(Steady(cover.Owner.ScreenArea));
+                }
             }
 
             return measure.Areas;
@@ -39,6 +42,16 @@ public sealed class MapCover : Component
         }
 
         return false;
+    }
+
+    // The sums of a layout differ in their last digits from frame to frame, as the bar above a control slides or its canvas is
+    // measured again; to a quarter of a screen unit a control that stands still lies still, and nothing that keeps off it moves.
+    private static Area Steady(Area area)
+    {
+        var (min, max) = (Round(area.Min), Round(area.Max));
+        return new Area(min, max - min);
+
+        static Vector2 Round(Vector2 point) => new(MathF.Round(point.X * 4) / 4, MathF.Round(point.Y * 4) / 4);
     }
 
     protected override void WhenEnabled() => s_shown.Value.Add(this);
