@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kivet.Game.Community;
 
 /// <summary>
@@ -23,6 +25,8 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
     /// <summary>The distance between the places tried, in world units: less than a tenth of a plate's width.</summary>
     private const float Step = 0.15f;
 
+    private static readonly ConcurrentDictionary<(Vector2 Reach, float Step), Vector2[]> s_offsets = [];
+
     private Vector2? _rest;
     private Vector2[]? _companionRests;
     private Vector2 _offset;
@@ -44,8 +48,12 @@ public sealed class ClearOfHubTiles(Vector2 reach, int rank, params string[] com
     public Vector2 Home => Owner.Parent!.ToWorld(_rest ??= Owner.LocalPosition);
 
     /// <summary>Every offset within reach, nearest first, so that the first clear one is the smallest move.</summary>
-    /// <remarks>A ring is small and looks again whenever its worker walks a step, so it tries places twice as far apart.</remarks>
-    public Vector2[] Offsets => field ??= [.. OffsetsWithin(reach, rank == Ring ? 2 * Step : Step).OrderBy(offset => offset.LengthSquared())];
+    /// <remarks>
+    /// A ring is small and looks again whenever its worker walks a step, so it tries places twice as far apart. A countdown comes
+    /// again at each repair, so the offsets are kept for every sign of the same reach.
+    /// </remarks>
+    public Vector2[] Offsets => field ??= s_offsets.GetOrAdd((reach, rank == Ring ? 2 * Step : Step),
+        key => [.. OffsetsWithin(key.Reach, key.Step).OrderBy(offset => offset.LengthSquared())]);
 
     /// <summary>Puts it, and what goes with it, so far from its own place; at its own place exactly where the template has it.</summary>
     internal void StandAt(Vector2 offset)
