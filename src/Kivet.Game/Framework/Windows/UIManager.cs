@@ -90,7 +90,22 @@ public sealed class UIManager : Singleton_UI<UIManager>
     public bool IsHaveUI(EnumUIType _uiType) => dicOpenUIs.GetValueOrDefault(_uiType).Exists();
 
     /// <summary>Whether a window other than the hub is open, and stands over the map.</summary>
-    public bool IsAnyOverHub => dicOpenUIs.Any(open => open.Key != EnumUIType.MainUIWnd && open.Value.Exists());
+    /// <summary>Whether a window other than the hub is open: asked every frame by what stands on the map, so it makes no garbage.</summary>
+    public bool IsAnyOverHub
+    {
+        get
+        {
+            foreach (var (type, window) in dicOpenUIs)
+            {
+                if (type != EnumUIType.MainUIWnd && window.Exists())
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public SceneObject GetUIObject(EnumUIType _uiType) =>
         dicOpenUIs.GetValueOrDefault(_uiType) ?? throw new InvalidOperationException("dicOpenUIs TryGetValue Failure! _uiType :" + _uiType);
