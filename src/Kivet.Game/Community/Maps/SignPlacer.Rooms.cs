@@ -27,7 +27,7 @@ public sealed partial class SignPlacer
     /// A sign that comes again, such as a countdown at each repair, is a new object with the room of the one before, so the
     /// room is kept by what it depends on rather than by the sign.
     /// </remarks>
-    private Vector2[] RoomOf(ClearOfHubTiles mover)
+    private Room RoomOf(ClearOfHubTiles mover)
     {
         var outlines = Outlines();
         var key = new RoomKey(mover.Building!, mover.Home, mover.Sign.Extent, mover.Offsets.Length);
@@ -38,7 +38,7 @@ public sealed partial class SignPlacer
 
         var own = outlines[mover.Building!];
         var others = outlines.Where(other => other.Key != mover.Building).Select(other => other.Value).ToList();
-        Vector2[] room = [.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))];
+        var room = new Room([.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))]);
         _rooms[key] = room;
         return room;
     }
@@ -115,6 +115,28 @@ public sealed partial class SignPlacer
     }
 
     private Vector2[] OutlineOf(ProductionUnitClickHandler building) => Outlines()[building];
+
+    /// <summary>
+    /// The places a sign may take, as offsets from its own, nearest first, and the box that holds them all: nothing that lies
+    /// beyond that box on the screen can stand in its way.
+    /// </summary>
+    private sealed class Room
+    {
+        public Room(Vector2[] offsets)
+        {
+            Offsets = offsets;
+            foreach (var offset in offsets)
+            {
+                (Least, Most) = (Vector2.Min(Least, offset), Vector2.Max(Most, offset));
+            }
+        }
+
+        public Vector2[] Offsets { get; }
+
+        public Vector2 Least { get; }
+
+        public Vector2 Most { get; }
+    }
 
     /// <summary>What a sign's room depends on: its building's outline, where it stands, its size and how far it may go.</summary>
     private readonly record struct RoomKey(ProductionUnitClickHandler Building, Vector2 Home, Area Extent, int Offsets);
