@@ -168,7 +168,7 @@ public sealed partial class SignPlacer
             return;
         }
 
-        var others = Map.bornpoint.Children.Where(other => other != ring.Worker!.Owner && other.IsActive).Select(FigureOf).ToList();
+        var others = Map.bornpoint.Children.Where(other => other != ring.Worker!.Owner && other.IsActive).Select(worker => WithBounds(FigureOf(worker))).ToList();
         ring.StandAt(FindPlace(ring, ring.Offsets, home, offset => IsInRoom(ring.Sign.WorldOutlineAt(home + offset), home + offset, own, others)));
     }
 

@@ -37,14 +37,14 @@ public sealed partial class SignPlacer
         }
 
         var own = outlines[mover.Building!];
-        var others = outlines.Where(other => other.Key != mover.Building).Select(other => other.Value).ToList();
+        var others = outlines.Where(other => other.Key != mover.Building).Select(other => WithBounds(other.Value)).ToList();
         var room = new Room([.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))]);
         _rooms[key] = room;
         return room;
     }
 
     // Its middle and the point that its tail or its bar hangs from are both plainly nearer its own than any other.
-    private static bool IsInRoom(Area box, Vector2 point, Vector2[] own, List<Vector2[]> others)
+    private static bool IsInRoom(Area box, Vector2 point, Vector2[] own, List<(Vector2[] Shape, Area Bounds)> others)
     {
         var grown = new Area(box.Min - new Vector2(Against), box.Size + new Vector2(2 * Against));
         var (middle, fromMiddle, fromPoint) = (box.Centre, Shapes.DistanceTo(box.Centre, own), Shapes.DistanceTo(point, own));
@@ -53,10 +53,9 @@ public sealed partial class SignPlacer
             return false;
         }
 
-        foreach (var other in others)
+        foreach (var (other, around) in others)
         {
             // Most buildings lie plainly further off than the box around them tells, which costs less to ask.
-            var around = Shapes.Bounds(other);
             var isFar = !around.Overlaps(box) && DistanceTo(middle, around) > fromMiddle + Nearer && DistanceTo(point, around) > fromPoint + Nearer;
             if (!isFar && (Shapes.Meet(box, other) || Shapes.DistanceTo(middle, other) <= fromMiddle + Nearer
                 || Shapes.DistanceTo(point, other) <= fromPoint + Nearer))
@@ -67,6 +66,9 @@ public sealed partial class SignPlacer
 
         return true;
     }
+
+    // A shape with the box that holds it, measured once for all the places of a room.
+    private static (Vector2[] Shape, Area Bounds) WithBounds(Vector2[] shape) => (shape, Shapes.Bounds(shape));
 
     // No point of a shape lies nearer than the box that holds it.
     private static float DistanceTo(Vector2 point, Area box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
