@@ -136,20 +136,25 @@ public sealed partial class SignPlacer
         // The camera only moves and scales the world, so a sign moved in the world moves as far on the screen at every place.
         var scale = Camera.Main.ScreenUnitsPerWorldUnit;
 
-        // A ring is drawn under the coins anyway, and does not look twice.
-        foreach (var offCoins in isInRoom is null ? (ReadOnlySpan<bool>)[true, false] : [false])
+        // The nearest clear place off the coins, else the nearest beneath them; a ring is drawn under the coins anyway.
+        Vector2? underCoins = null;
+        foreach (var offset in room)
         {
-            foreach (var offset in room)
+            var pieces = Moved(atHome, offset * scale);
+            if (!IsClear(pieces) || isInRoom?.Invoke(offset) == false)
             {
-                var pieces = Moved(atHome, offset * scale);
-                if (IsClear(pieces) && !(offCoins && Meets(pieces, _nearCoins)) && isInRoom?.Invoke(offset) != false)
-                {
-                    return offset;
-                }
+                continue;
             }
+
+            if (isInRoom is not null || !Meets(pieces, _nearCoins))
+            {
+                return offset;
+            }
+
+            underCoins ??= offset;
         }
 
-        return default;
+        return underCoins ?? default;
     }
 
     // A ring keeps off what the buildings' signs keep off and off where they stand. One off the screen is not looked for.
