@@ -29,8 +29,8 @@ public sealed partial class SignPlacer
     /// </remarks>
     private Room RoomOf(ClearOfHubTiles mover)
     {
-        var outlines = Outlines();
-        var key = new RoomKey(mover.Building!, mover.Home, mover.Sign.Extent, mover.Offsets.Length);
+        var (outlines, home, extent) = (Outlines(), mover.Home, mover.Sign.Extent);
+        var key = new RoomKey(mover.Building!, home, extent, mover.Offsets.Length);
         if (_rooms.TryGetValue(key, out var known))
         {
             return known;
@@ -38,7 +38,17 @@ public sealed partial class SignPlacer
 
         var own = outlines[mover.Building!];
         var others = outlines.Where(other => other.Key != mover.Building).Select(other => WithBounds(other.Value)).ToList();
-        var room = new Room([.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))]);
+        var places = new List<Vector2>();
+        foreach (var offset in mover.Offsets)
+        {
+            var at = home + offset;
+            if (offset == Vector2.Zero || IsInRoom(extent with { Min = at + extent.Min }, at, own, others))
+            {
+                places.Add(offset);
+            }
+        }
+
+        var room = new Room([.. places]);
         _rooms[key] = room;
         return room;
     }
@@ -47,12 +57,12 @@ public sealed partial class SignPlacer
     private static bool IsInRoom(Area box, Vector2 point, Vector2[] own, List<(Vector2[] Shape, Area Bounds)> others)
     {
         var grown = new Area(box.Min - new Vector2(Against), box.Size + new Vector2(2 * Against));
-        var (middle, fromMiddle, fromPoint) = (box.Centre, Shapes.DistanceTo(box.Centre, own), Shapes.DistanceTo(point, own));
         if (!Shapes.Meet(grown, own))
         {
             return false;
         }
 
+        var (middle, fromMiddle, fromPoint) = (box.Centre, Shapes.DistanceTo(box.Centre, own), Shapes.DistanceTo(point, own));
         foreach (var (other, around) in others)
         {
             // Most buildings lie plainly further off than the box around them tells, which costs less to ask.
