@@ -21,6 +21,9 @@ public sealed partial class SignPlacer
     private readonly Dictionary<ClearOfHubTiles, LastPlace> _lastPlaces = [];
     private readonly Dictionary<ProductionUnitClickHandler, bool> _inView = [];
 
+    // A ring may go anywhere within its reach, which it shares with every ring of its step.
+    private readonly Dictionary<Vector2[], Room> _ringRooms = new(ReferenceEqualityComparer.Instance);
+
     // Plates go first, then the other signs; each keeps off what stands already and off the own places of those still to come,
     // so that one that finds no place and stays at its own is not lain on.
     private void PlaceBuildingSigns()
@@ -54,7 +57,7 @@ public sealed partial class SignPlacer
     }
 
     // The place found last time still holds while the sign, its room and all within its reach are as they were then.
-    private Vector2 PlaceOf(ClearOfHubTiles mover, Vector2[] room, ReadOnlySpan<Area> later)
+    private Vector2 PlaceOf(ClearOfHubTiles mover, Room room, ReadOnlySpan<Area> later)
     {
         var home = mover.Home;
         GatherNear(mover, room, home, later);
@@ -71,7 +74,7 @@ public sealed partial class SignPlacer
             return last.Offset;
         }
 
-        var offset = FindPlace(mover, room, home);
+        var offset = FindPlace(mover, room.Offsets, home);
         last ??= _lastPlaces[mover] = new LastPlace();
         (last.Room, last.Offset) = (room, offset);
         last.Context.Clear();
@@ -80,15 +83,9 @@ public sealed partial class SignPlacer
     }
 
     /// <summary>Notes what lies within reach of a sign's room on the screen; nothing beyond it can stand in its way.</summary>
-    private void GatherNear(ClearOfHubTiles mover, Vector2[] room, Vector2 home, ReadOnlySpan<Area> alsoOff)
+    private void GatherNear(ClearOfHubTiles mover, Room room, Vector2 home, ReadOnlySpan<Area> alsoOff)
     {
-        var (least, most) = (Vector2.Zero, Vector2.Zero);
-        foreach (var offset in room)
-        {
-            (least, most) = (Vector2.Min(least, offset), Vector2.Max(most, offset));
-        }
-
-        var reach = Around(Union(Union(mover.Sign.BodyAndPartAt(home + least)), Union(mover.Sign.BodyAndPartAt(home + most))));
+        var reach = Around(Union(Union(mover.Sign.BodyAndPartAt(home + room.Least)), Union(mover.Sign.BodyAndPartAt(home + room.Most))));
         _nearFixed.Clear();
         _nearPlaced.Clear();
         _nearCoins.Clear();
@@ -139,34 +136,44 @@ public sealed partial class SignPlacer
         // The camera only moves and scales the world, so a sign moved in the world moves as far on the screen at every place.
         var scale = Camera.Main.ScreenUnitsPerWorldUnit;
 
-        // A ring is drawn under the coins anyway, and does not look twice.
-        foreach (var offCoins in isInRoom is null ? (ReadOnlySpan<bool>)[true, false] : [false])
+        // The nearest clear place off the coins, else the nearest beneath them; a ring is drawn under the coins anyway.
+        Vector2? underCoins = null;
+        foreach (var offset in room)
         {
-            foreach (var offset in room)
+            var pieces = Moved(atHome, offset * scale);
+            if (!IsClear(pieces) || isInRoom?.Invoke(offset) == false)
             {
-                var pieces = Moved(atHome, offset * scale);
-                if (IsClear(pieces) && !(offCoins && Meets(pieces, _nearCoins)) && isInRoom?.Invoke(offset) != false)
-                {
-                    return offset;
-                }
+                continue;
             }
+
+            if (isInRoom is not null || !Meets(pieces, _nearCoins))
+            {
+                return offset;
+            }
+
+            underCoins ??= offset;
         }
 
-        return default;
+        return underCoins ?? default;
     }
 
     // A ring keeps off what the buildings' signs keep off and off where they stand. One off the screen is not looked for.
     private void PlaceRing(ClearOfHubTiles ring, Vector2 home)
     {
         var own = ring.Worker is { } worker ? FigureOf(worker.Owner) : null;
-        GatherNear(ring, ring.Offsets, home, []);
+        if (!_ringRooms.TryGetValue(ring.Offsets, out var within))
+        {
+            within = _ringRooms[ring.Offsets] = new Room(ring.Offsets);
+        }
+
+        GatherNear(ring, within, home, []);
         if (own is null || IsClear(ring.Sign.BodyAndPartAt(home)) || !IsInView(own))
         {
             ring.StandAt(default);
             return;
         }
 
-        var others = Map.bornpoint.Children.Where(other => other != ring.Worker!.Owner && other.IsActive).Select(FigureOf).ToList();
+        var others = Map.bornpoint.Children.Where(other => other != ring.Worker!.Owner && other.IsActive).Select(worker => WithBounds(FigureOf(worker))).ToList();
         ring.StandAt(FindPlace(ring, ring.Offsets, home, offset => IsInRoom(ring.Sign.WorldOutlineAt(home + offset), home + offset, own, others)));
     }
 
@@ -255,7 +262,7 @@ public sealed partial class SignPlacer
     {
         public List<Area> Context { get; } = [];
 
-        public Vector2[]? Room { get; set; }
+        public Room? Room { get; set; }
 
         public Vector2 Offset { get; set; }
     }

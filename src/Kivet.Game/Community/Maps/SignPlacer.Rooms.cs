@@ -27,36 +27,45 @@ public sealed partial class SignPlacer
     /// A sign that comes again, such as a countdown at each repair, is a new object with the room of the one before, so the
     /// room is kept by what it depends on rather than by the sign.
     /// </remarks>
-    private Vector2[] RoomOf(ClearOfHubTiles mover)
+    private Room RoomOf(ClearOfHubTiles mover)
     {
-        var outlines = Outlines();
-        var key = new RoomKey(mover.Building!, mover.Home, mover.Sign.Extent, mover.Offsets.Length);
+        var (outlines, home, extent) = (Outlines(), mover.Home, mover.Sign.Extent);
+        var key = new RoomKey(mover.Building!, home, extent, mover.Offsets.Length);
         if (_rooms.TryGetValue(key, out var known))
         {
             return known;
         }
 
         var own = outlines[mover.Building!];
-        var others = outlines.Where(other => other.Key != mover.Building).Select(other => other.Value).ToList();
-        Vector2[] room = [.. mover.Offsets.Where(offset => offset == Vector2.Zero || IsInRoom(mover.Sign.WorldOutlineAt(mover.Home + offset), mover.Home + offset, own, others))];
+        var others = outlines.Where(other => other.Key != mover.Building).Select(other => WithBounds(other.Value)).ToList();
+        var places = new List<Vector2>();
+        foreach (var offset in mover.Offsets)
+        {
+            var at = home + offset;
+            if (offset == Vector2.Zero || IsInRoom(extent with { Min = at + extent.Min }, at, own, others))
+            {
+                places.Add(offset);
+            }
+        }
+
+        var room = new Room([.. places]);
         _rooms[key] = room;
         return room;
     }
 
     // Its middle and the point that its tail or its bar hangs from are both plainly nearer its own than any other.
-    private static bool IsInRoom(Area box, Vector2 point, Vector2[] own, List<Vector2[]> others)
+    private static bool IsInRoom(Area box, Vector2 point, Vector2[] own, List<(Vector2[] Shape, Area Bounds)> others)
     {
         var grown = new Area(box.Min - new Vector2(Against), box.Size + new Vector2(2 * Against));
-        var (middle, fromMiddle, fromPoint) = (box.Centre, Shapes.DistanceTo(box.Centre, own), Shapes.DistanceTo(point, own));
         if (!Shapes.Meet(grown, own))
         {
             return false;
         }
 
-        foreach (var other in others)
+        var (middle, fromMiddle, fromPoint) = (box.Centre, Shapes.DistanceTo(box.Centre, own), Shapes.DistanceTo(point, own));
+        foreach (var (other, around) in others)
         {
             // Most buildings lie plainly further off than the box around them tells, which costs less to ask.
-            var around = Shapes.Bounds(other);
             var isFar = !around.Overlaps(box) && DistanceTo(middle, around) > fromMiddle + Nearer && DistanceTo(point, around) > fromPoint + Nearer;
             if (!isFar && (Shapes.Meet(box, other) || Shapes.DistanceTo(middle, other) <= fromMiddle + Nearer
                 || Shapes.DistanceTo(point, other) <= fromPoint + Nearer))
@@ -67,6 +76,9 @@ public sealed partial class SignPlacer
 
         return true;
     }
+
+    // A shape with the box that holds it, measured once for all the places of a room.
+    private static (Vector2[] Shape, Area Bounds) WithBounds(Vector2[] shape) => (shape, Shapes.Bounds(shape));
 
     // No point of a shape lies nearer than the box that holds it.
     private static float DistanceTo(Vector2 point, Area box) => Vector2.Distance(point, Vector2.Clamp(point, box.Min, box.Max));
@@ -115,6 +127,28 @@ public sealed partial class SignPlacer
     }
 
     private Vector2[] OutlineOf(ProductionUnitClickHandler building) => Outlines()[building];
+
+    /// <summary>
+    /// The places a sign may take, as offsets from its own, nearest first, and the box that holds them all: nothing that lies
+    /// beyond that box on the screen can stand in its way.
+    /// </summary>
+    private sealed class Room
+    {
+        public Room(Vector2[] offsets)
+        {
+            Offsets = offsets;
+            foreach (var offset in offsets)
+            {
+                (Least, Most) = (Vector2.Min(Least, offset), Vector2.Max(Most, offset));
+            }
+        }
+
+        public Vector2[] Offsets { get; }
+
+        public Vector2 Least { get; }
+
+        public Vector2 Most { get; }
+    }
 
     /// <summary>What a sign's room depends on: its building's outline, where it stands, its size and how far it may go.</summary>
     private readonly record struct RoomKey(ProductionUnitClickHandler Building, Vector2 Home, Area Extent, int Offsets);

@@ -47,7 +47,7 @@ public sealed partial class SignPlacer : Component
     // not ask of each coin.
     private readonly List<(Area Bounds, int From, int To)> _heaps = [];
     private readonly Dictionary<ClearOfHubTiles, Vector2> _ringHomes = [];
-    private readonly Dictionary<RoomKey, Vector2[]> _rooms = [];
+    private readonly Dictionary<RoomKey, Room> _rooms = [];
     private Dictionary<ProductionUnitClickHandler, Vector2[]>? _outlines;
     private ProductionUnitClickHandler[]? _buildings;
     private string? _looks;

@@ -494,8 +494,9 @@ internal sealed class SaveFile(string path, SaveState state) : IDisposable
         // takes the file's lock, which another program may hold.
         file.ExecuteAtOnce("PRAGMA journal_mode = WAL");
 
-        // A save comes only a few times a minute, so each one can afford to wait until it is on the disk.
-        file.Execute($"PRAGMA synchronous = FULL");
+        // Every save is put into the file at once, and that waits until the log is on the disk before it writes a page of the
+        // file, and until the file is: the commit before it need not wait for the log as well, nor a new log for its header.
+        file.Execute($"PRAGMA synchronous = NORMAL");
         file.Execute(Sql.Verbatim($"PRAGMA wal_autocheckpoint = {LogPages}"));
         file.Execute(Sql.Verbatim($"PRAGMA journal_size_limit = {LogBytes}"));
         GameDatabase.SaveFileOpened?.Invoke(file.Sqlite);
