@@ -15,6 +15,7 @@ public sealed partial class GameDriver
     /// <summary>Opens a window as its opener in the game would, and lets it start.</summary>
     public GameDriver Open(EnumUIType window, int canvas = CanvasId.Window, object? parameter = null)
     {
+        Moment++;
         Windows.Open(window, canvas, parameter);
         return Step();
     }

@@ -13,7 +13,7 @@ internal sealed class Fighting(Person person) : Habit(person)
     private bool _hasPickedTeam;
     private (int Strength, double Time) _defeat;
 
-    private static int Strength => Lineup.BattleRows(BestTeam(Staff)).Sum(Lineup.AttackValue);
+    private int Strength => Lineup.BattleRows(BestTeam(Staff)).Sum(Lineup.AttackValue);
 
     private static UserChapterSpecialRewardDAO? Chest =>
         UserChapterSpecialRewardDataTool.Instance.FindAllRewards().Find(ChapterProgress.CanClaim);
