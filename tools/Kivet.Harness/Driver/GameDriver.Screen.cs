@@ -5,6 +5,8 @@ namespace Kivet.Harness;
 // What is on the screen.
 public sealed partial class GameDriver
 {
+    private Glance<List<SceneObject>>? _worldRoots;
+
     public IEnumerable<EnumUIType> OpenWindows => Enum.GetValues<EnumUIType>().Where(IsOpen);
 
     public bool IsOpen(EnumUIType window) => UIManager.Instance.IsHaveUI(window);
@@ -31,11 +33,7 @@ public sealed partial class GameDriver
     public IEnumerable<SceneObject> FindAll(string path)
     {
         var windows = Canvas.InDrawingOrder.SelectMany(canvas => canvas.Owner.Children).Reverse();
-        var world = Scene.AllObjects().Where(member => member.Parent is null && member.TryGet<Canvas>() is null);
-        return path.Split('/').Aggregate(windows.Concat(world), (roots, name) => roots
-            .SelectMany(root => root.Branch())
-            .Where(member => (member.Name == name || member.Name == name + "(Clone)")
-                && member is { IsActiveInScene: true, IsDoomed: false }));
+        return path.Split('/').Aggregate(windows.Concat(World()), Named);
     }
 
     public SceneObject Find(string path) =>
@@ -50,6 +48,44 @@ public sealed partial class GameDriver
     public bool Says(string words) =>
         Scene.AllObjects()
             .Any(member => member.IsActiveInScene && member.TryGet<Label>()?.Text.Replace("\r\n", "").Contains(words) == true);
+
+    // The objects of the name in the branches of the roots, in order. Nothing can be active below an object that is not.
+    private static IEnumerable<SceneObject> Named(IEnumerable<SceneObject> roots, string name)
+    {
+        var clone = name + "(Clone)";
+        var pending = new Stack<SceneObject>();
+        foreach (var root in roots)
+        {
+            pending.Push(root);
+            while (pending.TryPop(out var member))
+            {
+                if (!member.IsActiveInScene)
+                {
+                    continue;
+                }
+
+                if ((member.Name == name || member.Name == clone) && !member.IsDoomed)
+                {
+                    yield return member;
+                }
+
+                for (var index = member.Children.Count - 1; index >= 0; index--)
+                {
+                    pending.Push(member.Children[index]);
+                }
+            }
+        }
+    }
+
+    // The roots of the scene that hold no canvas. Finding them takes a walk through the whole scene, which is done once a moment.
+    private IEnumerable<SceneObject> World()
+    {
+        _worldRoots ??= new(this, () => [.. Scene.AllObjects().Where(member => member.Parent is null && member.TryGet<Canvas>() is null)]);
+        foreach (var root in _worldRoots.Value)
+        {
+            yield return root;
+        }
+    }
 
     /// <summary>Draws the current frame.</summary>
     public SKImage Snapshot(int width = 600, int height = 960)
