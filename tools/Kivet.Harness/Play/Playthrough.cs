@@ -40,6 +40,9 @@ public sealed class Playthrough
     public static int BattleLevelsLeft =>
         Count($"SELECT COUNT(*) FROM base_normal_battle_chapter WHERE chapter_level >= {ChapterProgress.NextLevel}");
 
+    /// <summary>Whether no quest is left to claim, as the player sees it before each move.</summary>
+    public bool HasClaimedEveryQuest => _person.Quest is null;
+
     /// <summary>Whether the player quits now and then, and comes back later.</summary>
     public bool TakesBreaks { get; init; } = true;
 
