@@ -5,8 +5,6 @@ namespace Kivet.Harness;
 // What is on the screen.
 public sealed partial class GameDriver
 {
-    private Glance<List<SceneObject>>? _worldRoots;
-
     public IEnumerable<EnumUIType> OpenWindows => Enum.GetValues<EnumUIType>().Where(IsOpen);
 
     public bool IsOpen(EnumUIType window) => UIManager.Instance.IsHaveUI(window);
@@ -33,7 +31,8 @@ public sealed partial class GameDriver
     public IEnumerable<SceneObject> FindAll(string path)
     {
         var windows = Canvas.InDrawingOrder.SelectMany(canvas => canvas.Owner.Children).Reverse();
-        return path.Split('/').Aggregate(windows.Concat(World()), Named);
+        var world = Scene.AllObjects().Where(member => member.Parent is null && member.TryGet<Canvas>() is null);
+        return path.Split('/').Aggregate(windows.Concat(world), Named);
     }
 
     public SceneObject Find(string path) =>
@@ -74,16 +73,6 @@ public sealed partial class GameDriver
                     pending.Push(member.Children[index]);
                 }
             }
-        }
-    }
-
-    // The roots of the scene that hold no canvas. Finding them takes a walk through the whole scene, which is done once a moment.
-    private IEnumerable<SceneObject> World()
-    {
-        _worldRoots ??= new(this, () => [.. Scene.AllObjects().Where(member => member.Parent is null && member.TryGet<Canvas>() is null)]);
-        foreach (var root in _worldRoots.Value)
-        {
-            yield return root;
         }
     }
 

@@ -121,6 +121,14 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
+    /// <summary>Minimises the window, or brings it back, as the system would tell the game.</summary>
+    public GameDriver Pause(bool paused)
+    {
+        Moment++;
+        Game.Pause(paused);
+        return this;
+    }
+
     public GameDriver Quit()
     {
         Game.Quit();
