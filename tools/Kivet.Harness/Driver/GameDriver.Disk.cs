@@ -94,9 +94,9 @@ public sealed partial class GameDriver
     /// <summary>Makes the disk read-only while the game is minimised, as the player finds it on coming back.</summary>
     public GameDriver MakeTheDiskReadOnlyWhileMinimised()
     {
-        Game.Pause(true);
+        Pause(true);
         MakeTheDiskReadOnly();
-        Game.Pause(false);
+        Pause(false);
         return this;
     }
 

@@ -12,6 +12,7 @@ public sealed partial class GameDriver
     /// </summary>
     public GameDriver Sql(string statements)
     {
+        Moment++;
         if (IsSaveOpen)
         {
             DatabaseManager.ExecuteNonQuery(Kivet.Game.Data.Sql.Verbatim(statements));

@@ -15,6 +15,7 @@ public sealed partial class GameDriver
     /// <summary>Opens a window as its opener in the game would, and lets it start.</summary>
     public GameDriver Open(EnumUIType window, int canvas = CanvasId.Window, object? parameter = null)
     {
+        Moment++;
         Windows.Open(window, canvas, parameter);
         return Step();
     }
@@ -31,10 +32,7 @@ public sealed partial class GameDriver
     {
         var windows = Canvas.InDrawingOrder.SelectMany(canvas => canvas.Owner.Children).Reverse();
         var world = Scene.AllObjects().Where(member => member.Parent is null && member.TryGet<Canvas>() is null);
-        return path.Split('/').Aggregate(windows.Concat(world), (roots, name) => roots
-            .SelectMany(root => root.Branch())
-            .Where(member => (member.Name == name || member.Name == name + "(Clone)")
-                && member is { IsActiveInScene: true, IsDoomed: false }));
+        return path.Split('/').Aggregate(windows.Concat(world), Named);
     }
 
     public SceneObject Find(string path) =>
@@ -49,6 +47,34 @@ public sealed partial class GameDriver
     public bool Says(string words) =>
         Scene.AllObjects()
             .Any(member => member.IsActiveInScene && member.TryGet<Label>()?.Text.Replace("\r\n", "").Contains(words) == true);
+
+    // The objects of the name in the branches of the roots, in order. Nothing can be active below an object that is not.
+    private static IEnumerable<SceneObject> Named(IEnumerable<SceneObject> roots, string name)
+    {
+        var clone = name + "(Clone)";
+        var pending = new Stack<SceneObject>();
+        foreach (var root in roots)
+        {
+            pending.Push(root);
+            while (pending.TryPop(out var member))
+            {
+                if (!member.IsActiveInScene)
+                {
+                    continue;
+                }
+
+                if ((member.Name == name || member.Name == clone) && !member.IsDoomed)
+                {
+                    yield return member;
+                }
+
+                for (var index = member.Children.Count - 1; index >= 0; index--)
+                {
+                    pending.Push(member.Children[index]);
+                }
+            }
+        }
+    }
 
     /// <summary>Draws the current frame.</summary>
     public SKImage Snapshot(int width = 600, int height = 960)

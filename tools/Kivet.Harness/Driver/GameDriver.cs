@@ -51,6 +51,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The real seconds that all runs together have lasted.</summary>
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>
+    /// Goes up whenever the game may have changed: with each frame, at a start and an end, and when the driver itself opens a
+    /// window or writes to the save. Whatever was read from the game at one moment holds until the next.
+    /// </summary>
+    public long Moment { get; private set; }
+
+    /// <summary>How many times the game has been started.</summary>
+    public int Starts { get; private set; }
+
     public KivetGame Game => _game ?? throw new InvalidOperationException("The game is not running.");
 
     public TimeManageController Clock => TimeManageController.Instance;
@@ -91,6 +100,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Start()
     {
         WatchTheSaveFile();
+        (Moment, Starts) = (Moment + 1, Starts + 1);
         var environment = new GameEnvironment(DataFolder, PackageFolder, DeviceTime, _seed++);
         _game = new KivetGame(environment with { LogLine = Record, OpenUrl = OpenedUrls.Add });
         return RunUntil(() => IsOpen(EnumUIType.LoginUIWnd));
@@ -105,8 +115,17 @@ public sealed partial class GameDriver : IDisposable
     /// </summary>
     public GameDriver CloseTheWindow()
     {
+        Moment++;
         Game.AskToQuit();
         ThrowLoggedErrors();
+        return this;
+    }
+
+    /// <summary>Minimises the window, or brings it back, as the system would tell the game.</summary>
+    public GameDriver Pause(bool paused)
+    {
+        Moment++;
+        Game.Pause(paused);
         return this;
     }
 
@@ -121,6 +140,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Ends the game without letting it save, as a crash or a power cut would.</summary>
     public GameDriver Kill()
     {
+        Moment++;
         _game?.Dispose();
         _game = null;
         return this;
@@ -140,6 +160,7 @@ public sealed partial class GameDriver : IDisposable
         {
             DeviceTime.Advance(TimeSpan.FromSeconds(FrameSeconds));
             SecondsPlayed += FrameSeconds;
+            Moment++;
             Game.Step(FrameSeconds);
             ThrowLoggedErrors();
             FrameStepped?.Invoke(this);

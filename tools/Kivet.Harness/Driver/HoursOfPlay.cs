@@ -59,7 +59,7 @@ public sealed record HoursOfPlay(
 
         game.ClearTheDisk().Run(2);
         replayed = game.WritesReplayed - replayed;
-        game.Game.Pause(true);
+        game.Pause(true);
         var played = (game.Player.user_gold, game.Player.user_seconds);
         game.Kill();
         var stored = game.StoredRows("SELECT user_gold, user_seconds FROM User")[0];

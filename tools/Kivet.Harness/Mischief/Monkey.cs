@@ -130,9 +130,9 @@ public sealed class Monkey
 
     private void Minimise()
     {
-        _game.Game.Pause(true);
+        _game.Pause(true);
         MoveDeviceClock("minimise");
-        _game.Game.Pause(false);
+        _game.Pause(false);
     }
 
     private void Quit()

@@ -6,6 +6,10 @@ public sealed class Person(GameDriver game, Random random)
     private const float SecondsPerTap = 0.7f;
     private const int LooksForAControl = 4;
 
+    private readonly Glance<SceneObject?> _frontWindow = new(game, FindFrontWindow);
+    private readonly Glance<MainQuestTotalDAO?> _quest = new(game, MainQuestTotalDataTool.Instance.FindLatestUnclaimedQuest);
+    private readonly Glance<List<UserEmployerDAO>> _staff = new(game, UserEmployerDataTool.Instance.FindAllUserEmploye);
+
     public GameDriver Game => game;
 
     public Random Random => random;
@@ -16,19 +20,13 @@ public sealed class Person(GameDriver game, Random random)
     public int Savings { get; set; }
 
     /// <summary>The window that covers the hub, if any does. Every such window blocks the middle of the screen.</summary>
-    public SceneObject? FrontWindow
-    {
-        get
-        {
-            var hit = HitTest.At(Screen.Centre);
-            while (hit is { Parent: { } parent } && parent.TryGet<Canvas>() is null)
-            {
-                hit = parent;
-            }
+    public SceneObject? FrontWindow => _frontWindow.Value;
 
-            return hit is null || hit.Name == "MapPointerTarget" || hit.TryGet<MainUIWnd>() is not null ? null : hit;
-        }
-    }
+    /// <summary>The current quest; null once every quest is claimed.</summary>
+    public MainQuestTotalDAO? Quest => _quest.Value;
+
+    /// <summary>Everyone on the payroll. The list and its records are shared, and read only.</summary>
+    public List<UserEmployerDAO> Staff => _staff.Value;
 
     /// <summary>Lets about so many seconds pass.</summary>
     public void Pause(float seconds) => game.Run(seconds * (0.7f + 0.6f * random.NextSingle()));
@@ -56,6 +54,17 @@ public sealed class Person(GameDriver game, Random random)
         }
 
         return game.Player.user_community_num == community;
+    }
+
+    private static SceneObject? FindFrontWindow()
+    {
+        var hit = HitTest.At(Screen.Centre);
+        while (hit is { Parent: { } parent } && parent.TryGet<Canvas>() is null)
+        {
+            hit = parent;
+        }
+
+        return hit is null || hit.Name == "MapPointerTarget" || hit.TryGet<MainUIWnd>() is not null ? null : hit;
     }
 
     private bool Tap(Func<SceneObject?> find)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kivet.Harness;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class Playthrough
     private readonly Person _person;
     private readonly Habit[] _habits;
     private readonly Sittings _sittings;
+    private readonly Glance<SceneObject?> _front;
 
     /// <summary>Takes over a game that is past its title screen.</summary>
     public Playthrough(GameDriver game, int seed)
@@ -19,6 +22,7 @@ public sealed class Playthrough
         _game = game;
         _person = new Person(game, new Random(seed));
         _sittings = new Sittings(_person);
+        _front = new Glance<SceneObject?>(game, () => _person.FrontWindow ?? _game.OpenTutorial()?.Owner);
 
         // The more urgent come first.
         _habits =
@@ -31,10 +35,13 @@ public sealed class Playthrough
         ];
     }
 
-    public static int QuestsLeft => DatabaseManager.ExecuteQuery($"SELECT id FROM main_quest_total WHERE is_claimed = 0").Count;
+    public static int QuestsLeft => Count($"SELECT COUNT(*) FROM main_quest_total WHERE is_claimed = 0");
 
     public static int BattleLevelsLeft =>
-        DatabaseManager.ExecuteQuery($"SELECT id FROM base_normal_battle_chapter WHERE chapter_level >= {ChapterProgress.NextLevel}").Count;
+        Count($"SELECT COUNT(*) FROM base_normal_battle_chapter WHERE chapter_level >= {ChapterProgress.NextLevel}");
+
+    /// <summary>Whether no quest is left to claim, as the player sees it before each move.</summary>
+    public bool HasClaimedEveryQuest => _person.Quest is null;
 
     /// <summary>Whether the player quits now and then, and comes back later.</summary>
     public bool TakesBreaks { get; init; } = true;
@@ -42,7 +49,7 @@ public sealed class Playthrough
     public Diary Diary => _person.Diary;
 
     /// <summary>The window or tutorial that has the player's attention; null on the bare hub.</summary>
-    public SceneObject? Front => _person.FrontWindow ?? _game.OpenTutorial()?.Owner;
+    public SceneObject? Front => _front.Value;
 
     /// <summary>Plays until the condition holds. It is asked between moves, once the hub has opened.</summary>
     /// <exception cref="TimeoutException">No quest was claimed and no battle won for three quarters of an hour.</exception>
@@ -51,7 +58,7 @@ public sealed class Playthrough
         var (progress, deadline) = ((Quest: -1, Battle: -1), 0.0);
         while (MainUIWnd.Current is null || !condition())
         {
-            var now = (MainQuestTotalDataTool.Instance.FindLatestUnclaimedQuest()?.id ?? 0, ChapterProgress.NextLevel);
+            var now = (_person.Quest?.id ?? 0, ChapterProgress.NextLevel);
             if (now != progress)
             {
                 (progress, deadline) = (now, _game.SecondsPlayed + MostSecondsWithoutProgress);
@@ -70,6 +77,8 @@ public sealed class Playthrough
             Move();
         }
     }
+
+    private static int Count(Sql query) => Convert.ToInt32(DatabaseManager.ExecuteQuery(query)[0].Values[0], CultureInfo.InvariantCulture);
 
     private void Move()
     {

@@ -67,7 +67,7 @@ internal sealed class PlaythroughCommand(GameDriver game, Playthrough play)
             _day++;
         }
 
-        return Playthrough.QuestsLeft == 0 && Playthrough.BattleLevelsLeft == 0;
+        return play.HasClaimedEveryQuest && Playthrough.BattleLevelsLeft == 0;
     }
 
     private void PrintDay() => Console.WriteLine(

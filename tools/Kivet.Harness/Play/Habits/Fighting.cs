@@ -8,12 +8,14 @@ internal sealed class Fighting(Person person) : Habit(person)
     private const float GrowthBeforeRetrying = 1.1f;
     private const double SecondsBeforeRetrying = 10 * 60;
 
+    private readonly Glance<int> _strength = new(person.Game, () => Lineup.BattleRows(BestTeam(person.Staff)).Sum(Lineup.AttackValue));
+
     private int _battlesLeft;
     private int _level;
     private bool _hasPickedTeam;
     private (int Strength, double Time) _defeat;
 
-    private static int Strength => Lineup.BattleRows(BestTeam(Staff)).Sum(Lineup.AttackValue);
+    private int Strength => _strength.Value;
 
     private static UserChapterSpecialRewardDAO? Chest =>
         UserChapterSpecialRewardDataTool.Instance.FindAllRewards().Find(ChapterProgress.CanClaim);

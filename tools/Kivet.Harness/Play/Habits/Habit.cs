@@ -8,9 +8,9 @@ internal abstract class Habit(Person person)
 {
     private double _restsUntil;
 
-    protected static MainQuestTotalDAO? Quest => MainQuestTotalDataTool.Instance.FindLatestUnclaimedQuest();
+    protected MainQuestTotalDAO? Quest => person.Quest;
 
-    protected static List<UserEmployerDAO> Staff => UserEmployerDataTool.Instance.FindAllUserEmploye();
+    protected List<UserEmployerDAO> Staff => person.Staff;
 
     protected Person Me => person;
 
@@ -31,7 +31,7 @@ internal abstract class Habit(Person person)
     public virtual bool TryAnswer(SceneObject window) => false;
 
     /// <summary>The current quest, if it is of the given type and still to be done.</summary>
-    protected static MainQuestTotalDAO? OpenQuest(MainQuestEnum type) =>
+    protected MainQuestTotalDAO? OpenQuest(MainQuestEnum type) =>
         Quest is { is_complete: 0 } quest && quest.mq_type == (int)type ? quest : null;
 
     protected static bool Is<T>(SceneObject window)

@@ -13,7 +13,7 @@ internal sealed class Hiring(Person person) : Habit(person)
     private double _nextLookAt;
 
     /// <summary>The least rating that the current quest wants hired, if it wants anybody.</summary>
-    private static int? WantedRating =>
+    private int? WantedRating =>
         OpenQuest(MainQuestEnum.雇佣X个X品质的员工)?.condition_2
         ?? (OpenQuest(MainQuestEnum.雇佣X个员工) is null ? null : StaffRating.C);
 
@@ -59,7 +59,7 @@ internal sealed class Hiring(Person person) : Habit(person)
             Me.Savings = 0;
         }
 
-        var isDue = WantedRating is null ? HasRoom && Game.SecondsPlayed >= _nextLookAt : Profile.user_gold >= Me.Savings;
+        var isDue = WantedRating is null ? Game.SecondsPlayed >= _nextLookAt && HasRoom : Profile.user_gold >= Me.Savings;
         if (!isDue || !HubShows("jianliRefreshBtn"))
         {
             return false;
@@ -72,7 +72,7 @@ internal sealed class Hiring(Person person) : Habit(person)
             : Me.OpenPanel(MainUIOpenState.YuangongOpen, "OpenYuangong") && Me.Tap("likejiesuoCell");
     }
 
-    private static bool IsFairlyPriced(BaseEmployerDAO candidate) => !BaseEmployerDataTool.Instance.FindAllLeftEmployer()
+    private bool IsFairlyPriced(BaseEmployerDAO candidate) => !BaseEmployerDataTool.Instance.FindAllLeftEmployer()
         .Exists(other => other.employ_rating >= WantedRating && other.hire_money * 2 < candidate.hire_money);
 
     // Fighters are always welcome; others only where there are too few hands for the repairs.

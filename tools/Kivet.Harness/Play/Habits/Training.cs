@@ -6,6 +6,15 @@ internal sealed class Training(Person person) : Habit(person)
     /// <summary>Unless a quest is waiting, meat is left to pile up for so many levels.</summary>
     private const int LevelsPerVisit = 4;
 
+    // What a card at each star allows is the game's design, and looked up once a run; its attack grows with the level, and is not kept.
+    private readonly RunLookup<(int Eid, int Star), (int LevelLimit, int Chips)> _cards = new(person.Game, key =>
+    {
+        var card = BaseEmployeBattleAttributeDataTool.Instance.FindByEId(key.Eid, key.Star)!;
+        return (card.star_lv_limit, card.star_chips);
+    });
+
+    private readonly RunLookup<int, int> _topStars = new(person.Game, BaseEmployeBattleAttributeDataTool.Instance.FindStarLimitByEId);
+
     private UserEmployerDAO? _pupil;
     private int _levelsLeft;
 
@@ -46,12 +55,10 @@ internal sealed class Training(Person person) : Habit(person)
 
     private static int CostOf(UserEmployerDAO member) => BaseEmployeConfigDataTool.Instance.FindByLevel(member.employ_level);
 
-    private static BaseEmployeBattleAttributeDAO CardOf(UserEmployerDAO member) =>
-        BaseEmployeBattleAttributeDataTool.Instance.FindByEId(member.eid, member.e_star)!;
+    private (int LevelLimit, int Chips) CardOf(UserEmployerDAO member) => _cards[(member.eid, member.e_star)];
 
-    private static bool CanRise(UserEmployerDAO member) => member.employ_level < CardOf(member).star_lv_limit;
+    private bool CanRise(UserEmployerDAO member) => member.employ_level < CardOf(member).LevelLimit;
 
-    private static bool CanGainStar(UserEmployerDAO member) =>
-        member.e_star < BaseEmployeBattleAttributeDataTool.Instance.FindStarLimitByEId(member.eid)
-        && UserEmployerChipsDataTool.Instance.FindByEId(member.eid)?.chip_num >= CardOf(member).star_chips;
+    private bool CanGainStar(UserEmployerDAO member) =>
+        member.e_star < _topStars[member.eid] && UserEmployerChipsDataTool.Instance.FindByEId(member.eid)?.chip_num >= CardOf(member).Chips;
 }

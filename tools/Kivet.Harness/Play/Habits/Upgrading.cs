@@ -11,6 +11,9 @@ internal sealed class Upgrading(Person person) : Habit(person)
     /// <summary>A level in the other community is worth the trip once the gold would pay for so many like it.</summary>
     private const int LevelsPerTrip = 3;
 
+    private readonly RunLookup<(int Community, int Building, int Level), BaseProdutionMoreInfoDAO?> _nextLevels =
+        new(person.Game, key => BaseProdutionunitDataTool.Instance.FindProductionNextLevel(key.Community, key.Building, key.Level));
+
     protected override bool Start()
     {
         var offers = Buildings.Select(OfferFor).OfType<Offer>().OrderBy(offer => offer.Price).ToList();
@@ -43,8 +46,7 @@ internal sealed class Upgrading(Person person) : Habit(person)
             return null;
         }
 
-        var next = BaseProdutionunitDataTool.Instance
-            .FindProductionNextLevel(building.community_num, building.commmunity_build_num, building.level);
+        var next = _nextLevels[(building.community_num, building.commmunity_build_num, building.level)];
         return next is null || next.special_list.Exists(gate => gate.type == CompanyLevelCondition && gate.comm_id > Profile.user_level)
             ? null
             : new Offer(building, next.baseProDao.levelmoney);
