@@ -30,9 +30,10 @@ public static class HitTest
             return null;
         }
 
+        // A branch in which nothing takes clicks can give no hit, so its placement is not even worked out.
         for (var index = target.Children.Count - 1; index >= 0; index--)
         {
-            if (target.Children[index] is { IsActive: true } child
+            if (target.Children[index] is { IsActive: true, ClickTakersInBranch: > 0 } child
                 && Matrix3x2.Invert(child.LocalMatrix, out var toChild)
                 && Search(child, Vector2.Transform(local, toChild)) is { } hit)
             {
