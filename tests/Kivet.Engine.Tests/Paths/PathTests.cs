@@ -5,24 +5,21 @@ public sealed class PathTests : SceneTest
     private static readonly Vector2 s_origin = new(100, 50);
 
     [Fact]
-    public void A_follower_goes_round_a_wall_and_stops_on_its_target()
+    public void A_follower_goes_round_a_wall_and_stops_on_its_target_there_and_back()
     {
         var follower = Walker(wallTop: 8);
         Assert.False(follower.ReachedDestination);
 
-        var frames = 0;
-        for (; !follower.ReachedDestination && frames < 400; frames++)
-        {
-            Step();
-            Assert.False(follower.Owner.Position - s_origin is { X: > 4.1f and < 5.9f, Y: < 7.9f });
-        }
+        // Over the two corners of the wall the way is a little more than 17 long, each way.
+        var there = follower.Target!;
+        Assert.InRange(WalkLength(follower), 17, 18.5f);
+        Assert.Equal(there.Position, follower.Owner.Position);
 
-        // Over the two corners of the wall the way is a little more than 17 long.
-        Assert.InRange(frames * FrameSeconds * follower.MaxSpeed, 17, 18.5f);
-        Assert.Equal(follower.Target!.Position, follower.Owner.Position);
-
-        follower.Target = Scene.Add(new SceneObject("Elsewhere").AtPoint(s_origin));
+        var back = Scene.Add(new SceneObject("Back").AtPoint(s_origin + Vector2.One));
+        follower.Target = back;
         Assert.False(follower.ReachedDestination);
+        Assert.InRange(WalkLength(follower), 17, 18.5f);
+        Assert.Equal(back.Position, follower.Owner.Position);
     }
 
     [Fact]
@@ -33,6 +30,18 @@ public sealed class PathTests : SceneTest
 
         Assert.False(follower.ReachedDestination);
         Assert.Equal(s_origin + Vector2.One, follower.Owner.Position);
+    }
+
+    private float WalkLength(PathFollower follower)
+    {
+        var frames = 0;
+        for (; !follower.ReachedDestination && frames < 400; frames++)
+        {
+            Step();
+            Assert.False(follower.Owner.Position - s_origin is { X: > 4.1f and < 5.9f, Y: < 7.9f });
+        }
+
+        return frames * FrameSeconds * follower.MaxSpeed;
     }
 
     private static PathFollower Walker(float wallTop)
