@@ -9,6 +9,7 @@ public sealed class PathGrid(Area area, float cellSize, Func<Vector2, bool> isWa
 
     // What a search has found so far, by cell: kept from one search to the next, and told apart by the number of the search.
     private readonly PriorityQueue<(int X, int Y), float> _frontier = new();
+    private readonly KnownWays _known = new();
     private int[] _reachedIn = [];
     private float[] _cost = [];
     private int[] _from = [];
@@ -26,25 +27,35 @@ public sealed class PathGrid(Area area, float cellSize, Func<Vector2, bool> isWa
     /// </summary>
     public List<Vector2>? FindPath(Vector2 from, Vector2 to)
     {
-        if (Ground.Cells.Count == 0 || Search(NearestOpen(Owner.ToLocal(from)), NearestOpen(Owner.ToLocal(to))) is not { } cells)
+        var placement = Owner.WorldMatrix;
+        if (!_known.TryFind(from, to, placement, out var way))
         {
-            return null;
+            _known.Keep(from, to, way = Find(from, to, placement));
         }
 
-        var world = Owner.WorldMatrix;
-        List<Vector2> way = [];
-        foreach (var corner in Straighten(cells))
-        {
-            way.Add(Vector2.Transform(corner, world));
-        }
-
-        way.Add(to);
-        return way;
+        return way is null ? null : [.. way];
     }
 
     protected internal override void WhenEnabled() => s_active.Value.Add(this);
 
     protected internal override void WhenDisabled() => s_active.Value.Remove(this);
+
+    private List<Vector2>? Find(Vector2 from, Vector2 to, Matrix3x2 placement)
+    {
+        if (Ground.Cells.Count == 0 || Search(NearestOpen(Owner.ToLocal(from)), NearestOpen(Owner.ToLocal(to))) is not { } cells)
+        {
+            return null;
+        }
+
+        List<Vector2> way = [];
+        foreach (var corner in Straighten(cells))
+        {
+            way.Add(Vector2.Transform(corner, placement));
+        }
+
+        way.Add(to);
+        return way;
+    }
 
     private bool Covers(Vector2 point) => area.Contains(Owner.ToLocal(point));
 

@@ -32,6 +32,21 @@ public sealed class PathTests : SceneTest
         Assert.Equal(s_origin + Vector2.One, follower.Owner.Position);
     }
 
+    [Fact]
+    public void A_grid_that_moves_finds_its_ways_again_from_where_it_lies()
+    {
+        var (from, to) = (s_origin + Vector2.One, s_origin + new Vector2(9, 1));
+        var ground = Grid(s_origin, wallTop: 8);
+        var before = ground.FindPath(from, to);
+        Assert.Equal(before, ground.FindPath(from, to));
+
+        var elsewhere = s_origin + new Vector2(0, -3);
+        ground.Owner.LocalPosition = elsewhere;
+        var after = ground.FindPath(from, to);
+        Assert.NotEqual(before, after);
+        Assert.Equal(Grid(elsewhere, wallTop: 8).FindPath(from, to), after);
+    }
+
     private float WalkLength(PathFollower follower)
     {
         var frames = 0;
@@ -44,10 +59,16 @@ public sealed class PathTests : SceneTest
         return frames * FrameSeconds * follower.MaxSpeed;
     }
 
-    private static PathFollower Walker(float wallTop)
+    private static PathGrid Grid(Vector2 origin, float wallTop)
     {
         var ground = new PathGrid(new Area(Vector2.Zero, new Vector2(10)), 0.25f, point => point.X is < 4 or > 6 || point.Y > wallTop);
-        Scene.Add(new SceneObject("Grid").AtPoint(s_origin).With(ground));
+        Scene.Add(new SceneObject("Grid").AtPoint(origin).With(ground));
+        return ground;
+    }
+
+    private static PathFollower Walker(float wallTop)
+    {
+        Grid(s_origin, wallTop);
         var goal = Scene.Add(new SceneObject("Goal").AtPoint(s_origin + new Vector2(9, 1)));
         return Scene.Add(new SceneObject("Walker").AtPoint(s_origin + Vector2.One)).Add(new PathFollower { MaxSpeed = 2, Target = goal });
     }
