@@ -9,6 +9,9 @@ public sealed class TemplateCatalogue
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<string, MethodInfo> _single = [];
+
+    // The same windows and pieces are built again and again, and making a delegate costs more than the rest of the lookup.
+    private readonly Dictionary<string, Func<SceneObject>> _builds = [];
     private readonly List<(string Prefix, MethodInfo Method)> _families = [];
 
     public TemplateCatalogue(Assembly assembly)
@@ -33,7 +36,12 @@ public sealed class TemplateCatalogue
     {
         if (_single.TryGetValue(path, out var single))
         {
-            return new Template(path, single.CreateDelegate<Func<SceneObject>>());
+            if (!_builds.TryGetValue(path, out var build))
+            {
+                _builds[path] = build = single.CreateDelegate<Func<SceneObject>>();
+            }
+
+            return new Template(path, build);
         }
 
         foreach (var (prefix, method) in _families.Where(family => path.StartsWith(family.Prefix, StringComparison.Ordinal)))

@@ -30,9 +30,11 @@ public static class HitTest
             return null;
         }
 
-        for (var index = target.Children.Count - 1; index >= 0; index--)
+        // A branch in which nothing takes clicks can give no hit, so its placement is not even worked out.
+        var children = target.ChildSpan;
+        for (var index = children.Length - 1; index >= 0; index--)
         {
-            if (target.Children[index] is { IsActive: true } child
+            if (children[index] is { IsActive: true, ClickTakersInBranch: > 0 } child
                 && Matrix3x2.Invert(child.LocalMatrix, out var toChild)
                 && Search(child, Vector2.Transform(local, toChild)) is { } hit)
             {

@@ -5,9 +5,18 @@ public sealed class PathGrid(Area area, float cellSize, Func<Vector2, bool> isWa
 {
     private static readonly PerRun<List<PathGrid>> s_active = new(() => []);
     private static readonly (int X, int Y)[] s_steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly float[] s_stepLengths = [.. s_steps.Select(step => float.Hypot(step.X, step.Y))];
+
+    // What a search has found so far, by cell: kept from one search to the next, and told apart by the number of the search.
+    private readonly PriorityQueue<(int X, int Y), float> _frontier = new();
+    private readonly KnownWays _known = new();
+    private int[] _reachedIn = [];
+    private float[] _cost = [];
+    private int[] _from = [];
+    private int _searches;
 
     // Most maps are shown long before anybody walks on them.
-    private HashSet<(int X, int Y)> OpenCells => field ??= Survey();
+    private OpenGround Ground => field ??= Survey();
 
     /// <summary>The active grid that covers a world point.</summary>
     public static PathGrid? At(Vector2 point) => s_active.Value.Find(grid => grid.Covers(point));
@@ -18,17 +27,35 @@ public sealed class PathGrid(Area area, float cellSize, Func<Vector2, bool> isWa
     /// </summary>
     public List<Vector2>? FindPath(Vector2 from, Vector2 to)
     {
-        if (OpenCells.Count == 0 || Search(NearestOpen(Owner.ToLocal(from)), NearestOpen(Owner.ToLocal(to))) is not { } cells)
+        var placement = Owner.WorldMatrix;
+        if (!_known.TryFind(from, to, placement, out var way))
         {
-            return null;
+            _known.Keep(from, to, way = Find(from, to, placement));
         }
 
-        return [.. Straighten(cells).Select(Owner.ToWorld), to];
+        return way is null ? null : [.. way];
     }
 
     protected internal override void WhenEnabled() => s_active.Value.Add(this);
 
     protected internal override void WhenDisabled() => s_active.Value.Remove(this);
+
+    private List<Vector2>? Find(Vector2 from, Vector2 to, Matrix3x2 placement)
+    {
+        if (Ground.Cells.Count == 0 || Search(NearestOpen(Owner.ToLocal(from)), NearestOpen(Owner.ToLocal(to))) is not { } cells)
+        {
+            return null;
+        }
+
+        List<Vector2> way = [];
+        foreach (var corner in Straighten(cells))
+        {
+            way.Add(Vector2.Transform(corner, placement));
+        }
+
+        way.Add(to);
+        return way;
+    }
 
     private bool Covers(Vector2 point) => area.Contains(Owner.ToLocal(point));
 
@@ -40,50 +67,87 @@ public sealed class PathGrid(Area area, float cellSize, Func<Vector2, bool> isWa
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
     }
 
-    private HashSet<(int X, int Y)> Survey()
+    private OpenGround Survey()
     {
         var (columns, rows) = CellAt(area.At(Vector2.One));
-        var cells = Enumerable.Range(0, columns).SelectMany(x => Enumerable.Range(0, rows).Select(y => (x, y)));
-        return [.. cells.Where(cell => isWalkable(CentreOf(cell)))];
+        return new OpenGround(columns, rows, cell => isWalkable(CentreOf(cell)));
     }
 
-    private (int X, int Y) NearestOpen(Vector2 local) =>
-        OpenCells.Contains(CellAt(local)) ? CellAt(local) : OpenCells.MinBy(cell => Vector2.DistanceSquared(CentreOf(cell), local));
+    private (int X, int Y) NearestOpen(Vector2 local)
+    {
+        var ground = Ground;
+        if (ground.IsOpen(CellAt(local)))
+        {
+            return CellAt(local);
+        }
+
+        // The first of the nearest, in the order of the survey.
+        var (nearest, least) = (ground.Cells[0], Vector2.DistanceSquared(CentreOf(ground.Cells[0]), local));
+        foreach (var cell in ground.Cells)
+        {
+            var distance = Vector2.DistanceSquared(CentreOf(cell), local);
+            if (distance.CompareTo(least) < 0)
+            {
+                (nearest, least) = (cell, distance);
+            }
+        }
+
+        return nearest;
+    }
 
     /// <summary>A* search. Returns the centres of the cells from start to goal.</summary>
     private List<Vector2>? Search((int X, int Y) start, (int X, int Y) goal)
     {
-        var reached = new Dictionary<(int X, int Y), (float Cost, (int X, int Y) From)> { [start] = (0, start) };
-        var frontier = new PriorityQueue<(int X, int Y), float>([(start, 0)]);
-        while (frontier.TryDequeue(out var cell, out _) && cell != goal)
+        var ground = Ground;
+        Begin(ground);
+        Reach(ground.IndexOf(start), 0, ground.IndexOf(start));
+        _frontier.Clear();
+        _frontier.Enqueue(start, 0);
+        while (_frontier.TryDequeue(out var cell, out _) && cell != goal)
         {
-            foreach (var step in s_steps)
+            var here = ground.IndexOf(cell);
+            for (var index = 0; index < s_steps.Length; index++)
             {
+                var step = s_steps[index];
                 var next = (X: cell.X + step.X, Y: cell.Y + step.Y);
-                var cost = reached[cell].Cost + float.Hypot(step.X, step.Y);
-                if (OpenCells.Contains(next) && (!reached.TryGetValue(next, out var known) || cost < known.Cost))
+                var cost = _cost[here] + s_stepLengths[index];
+                if (ground.IsOpen(next) && (!IsReached(ground.IndexOf(next)) || cost < _cost[ground.IndexOf(next)]))
                 {
-                    reached[next] = (cost, cell);
-                    frontier.Enqueue(next, cost + float.Hypot(goal.X - next.X, goal.Y - next.Y));
+                    Reach(ground.IndexOf(next), cost, here);
+                    _frontier.Enqueue(next, cost + float.Hypot(goal.X - next.X, goal.Y - next.Y));
                 }
             }
         }
 
-        if (!reached.ContainsKey(goal))
+        if (!IsReached(ground.IndexOf(goal)))
         {
             return null;
         }
 
         List<Vector2> way = [];
-        for (var cell = goal; cell != start; cell = reached[cell].From)
+        for (var cell = ground.IndexOf(goal); cell != ground.IndexOf(start); cell = _from[cell])
         {
-            way.Add(CentreOf(cell));
+            way.Add(CentreOf(ground.CellOf(cell)));
         }
 
         way.Add(CentreOf(start));
         way.Reverse();
         return way;
     }
+
+    private void Begin(OpenGround ground)
+    {
+        if (_reachedIn.Length != ground.Count)
+        {
+            (_reachedIn, _cost, _from, _searches) = (new int[ground.Count], new float[ground.Count], new int[ground.Count], 0);
+        }
+
+        _searches++;
+    }
+
+    private bool IsReached(int cell) => _reachedIn[cell] == _searches;
+
+    private void Reach(int cell, float cost, int from) => (_reachedIn[cell], _cost[cell], _from[cell]) = (_searches, cost, from);
 
     /// <summary>Keeps only the points at which the way has to turn, so that nobody zigzags from cell to cell.</summary>
     private IEnumerable<Vector2> Straighten(List<Vector2> way)
@@ -103,7 +167,7 @@ public sealed class PathGrid(Area area, float cellSize, Func<Vector2, bool> isWa
         var samples = MathF.Ceiling(2 * Vector2.Distance(from, to) / cellSize);
         for (var sample = 1; sample < samples; sample++)
         {
-            if (!OpenCells.Contains(CellAt(Vector2.Lerp(from, to, sample / samples))))
+            if (!Ground.IsOpen(CellAt(Vector2.Lerp(from, to, sample / samples))))
             {
                 return false;
             }

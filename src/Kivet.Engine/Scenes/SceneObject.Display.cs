@@ -9,7 +9,18 @@ public sealed partial class SceneObject
     public float Opacity { get; set; } = 1;
 
     /// <summary>Makes the object's rectangle catch the pointer, so that nothing beneath it is clicked.</summary>
-    public bool TakesClicks { get; set; }
+    public bool TakesClicks
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                CountClickTakers(value ? 1 : -1);
+            }
+        }
+    }
 
     /// <summary>Lets the pointer through the object and all its descendants, whatever they ask for.</summary>
     public bool IgnoresClicks { get; set; }
@@ -28,6 +39,12 @@ public sealed partial class SceneObject
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     internal ReadOnlySpan<Component> ComponentSpan => _components;
+
+    /// <summary>
+    /// How many objects of the branch take clicks, active or not. A tap looks only into branches where one does, and passes over
+    /// the many that hold nothing but pictures and text.
+    /// </summary>
+    internal int ClickTakersInBranch { get; private set; }
 
     internal bool IsCanvas { get; set; }
 
@@ -60,6 +77,14 @@ public sealed partial class SceneObject
         field = value;
         laidOutBy?.InvalidateLayout();
         return true;
+    }
+
+    private void CountClickTakers(int change)
+    {
+        for (var member = this; member is not null; member = member.Parent)
+        {
+            member.ClickTakersInBranch += change;
+        }
     }
 
     private void Resized()

@@ -85,6 +85,7 @@ public sealed partial class SceneObject(string name)
         if (parent is not null)
         {
             parent._children.Add(this);
+            parent.CountClickTakers(ClickTakersInBranch);
             parent.InvalidateLayout();
         }
         else if (_inScene)
@@ -179,6 +180,7 @@ public sealed partial class SceneObject(string name)
         if (Parent is not null)
         {
             Parent._children.Remove(this);
+            Parent.CountClickTakers(-ClickTakersInBranch);
             Parent.InvalidateLayout();
         }
         else

@@ -32,6 +32,35 @@ public sealed class WidgetTests : SceneTest
     }
 
     [Fact]
+    public void A_tap_finds_what_takes_clicks_however_late_it_came_into_a_plain_branch()
+    {
+        var outer = new SceneObject("outer").Sized(400, 400).SetParent(Sheet);
+        var inner = new SceneObject("inner").Sized(300, 300).SetParent(outer);
+        Assert.Null(HitTest.At(Screen.Centre));
+
+        inner.TakesClicks = true;
+        Assert.Same(inner, HitTest.At(Screen.Centre));
+        inner.TakesClicks = false;
+        Assert.Null(HitTest.At(Screen.Centre));
+
+        // Put together away from the scene, then hung in, moved and taken off again.
+        var face = new SceneObject("face").Sized(100, 100).Blocking();
+        var card = new SceneObject("card").Sized(200, 200).Holding(new SceneObject("back").Holding(face));
+        card.SetParent(inner);
+        Assert.Same(face, HitTest.At(Screen.Centre));
+        card.SetParent(outer);
+        Assert.Same(face, HitTest.At(Screen.Centre));
+        card.SetParent(null);
+        Assert.Null(HitTest.At(Screen.Centre));
+        card.SetParent(inner);
+        face.Destroy();
+        Step();
+        Assert.Null(HitTest.At(Screen.Centre));
+        new SceneObject("late").Sized(100, 100).SetParent(outer).TakesClicks = true;
+        Assert.Equal("late", HitTest.At(Screen.Centre)?.Name);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_and_a_drag_is_no_click()
     {
         var content = new SceneObject("content").Pinned(Anchor.Top)
