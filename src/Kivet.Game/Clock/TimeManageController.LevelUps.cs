@@ -35,9 +35,9 @@ public sealed partial class TimeManageController
     private (int Level, BaseProdutionMoreInfoDAO? Next) FindLevels(int buildId)
     {
         var community = CurrentUserData.user_community_num;
-        var building = UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(buildId, community)
+        var level = UserProductionunitDataTool.Instance.FindLevel(community, buildId)
             ?? throw new InvalidDataException($"The save has no building {buildId} in community {community}.");
-        return (building.level, BaseProdutionunitDataTool.Instance.FindProductionNextLevel(community, buildId, building.level));
+        return (level, LevelAbove(community, buildId, level));
     }
 
     private IEnumerable<SpecialEventFailResult> Obstacles(BaseProdutionMoreInfoDAO next, int notCounting)

@@ -35,10 +35,10 @@ public sealed partial class TimeManageController
     {
         var anyDue = false;
         var saved = UserCitizenDataTool.Instance.FindAllCitizens();
-        foreach (var resident in BaseCitizenDataTool.Instance.FindByCommunityNumId(CurrentUserData.user_community_num))
+        foreach (var (resident, thresholds) in RewardThresholds(CurrentUserData.user_community_num))
         {
-            var due = saved.Find(row => row.cid == resident.id) is { } progress && HasRewardDue(resident, progress);
-            ShowDot(redDotDAO.CitizenRDObjList.GetValueOrDefault(resident.id), due);
+            var due = saved.Find(row => row.cid == resident) is { } progress && HasRewardDue(thresholds, progress);
+            ShowDot(redDotDAO.CitizenRDObjList.GetValueOrDefault(resident), due);
             anyDue |= due;
         }
 
@@ -52,7 +52,7 @@ public sealed partial class TimeManageController
         var anyAffordable = false;
         foreach (var (index, employee) in UserEmployerDataTool.Instance.FindUserEmployeByCommid(CurrentUserData.user_community_num).Index())
         {
-            var cost = BaseEmployeConfigDataTool.Instance.FindByLevelTotalData(employee.employ_level)?.lv_up_gold;
+            var cost = StaffLevelCost(employee.employ_level);
             var affordable = CurrentUserData.user_employe_meat >= cost;
             ShowDot(redDotDAO.EmployerRDObjList.ElementAtOrDefault(index), affordable);
             anyAffordable |= affordable;
@@ -62,8 +62,8 @@ public sealed partial class TimeManageController
         yield return Wait.NextFrame;
     }
 
-    private static bool HasRewardDue(BaseCitizenDAO resident, UserCitizenDAO progress) =>
-        BaseCitizenDataTool.Instance.ParseCompanyExForFavorability(resident.companyex_for_favorability)
+    private static bool HasRewardDue(List<string> thresholds, UserCitizenDAO progress) =>
+        thresholds
             .Zip([progress.current_companyex_1, progress.current_companyex_2], (threshold, claimed) => (threshold, claimed))
             .Any(reward => reward.claimed == 0 && progress.current_favorability >= PackedText.Number(reward.threshold));
 

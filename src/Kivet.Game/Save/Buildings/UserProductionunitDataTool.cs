@@ -17,6 +17,11 @@ public sealed class UserProductionunitDataTool : TableTool<UserProductionunitDat
     public UserProdutionunitDAO? FindProductionunityByNumandCom(int building, int community) =>
         Last($"SELECT * FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}");
 
+    /// <summary>The building's level alone, for a check that reads nothing else of it; null when the save has no such building.</summary>
+    public int? FindLevel(int community, int building) => DatabaseManager.ExecuteQuery(
+        $"SELECT level FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}")
+        is [.., var row] ? row.GetInt("level") : null;
+
     public UserProdutionunitDAO? FindByCommunityAndBuild(int community, int building) =>
         First($"SELECT * FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}");
 
