@@ -34,10 +34,11 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> CheckCitizenLevel()
     {
         var anyDue = false;
-        var saved = UserCitizenDataTool.Instance.FindAllCitizens();
+        var saved = UserCitizenDataTool.Instance.FindRewardProgress();
         foreach (var (resident, thresholds) in RewardThresholds(CurrentUserData.user_community_num))
         {
-            var due = saved.Find(row => row.cid == resident) is { } progress && HasRewardDue(thresholds, progress);
+            var index = saved.FindIndex(row => row.Resident == resident);
+            var due = index >= 0 && HasRewardDue(thresholds, saved[index]);
             ShowDot(redDotDAO.CitizenRDObjList.GetValueOrDefault(resident), due);
             anyDue |= due;
         }
@@ -50,9 +51,9 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> CheckEmployeLevelup()
     {
         var anyAffordable = false;
-        foreach (var (index, employee) in UserEmployerDataTool.Instance.FindUserEmployeByCommid(CurrentUserData.user_community_num).Index())
+        foreach (var (index, level) in UserEmployerDataTool.Instance.FindLevelsByCommid(CurrentUserData.user_community_num).Index())
         {
-            var cost = StaffLevelCost(employee.employ_level);
+            var cost = StaffLevelCost(level);
             var affordable = CurrentUserData.user_employe_meat >= cost;
             ShowDot(redDotDAO.EmployerRDObjList.ElementAtOrDefault(index), affordable);
             anyAffordable |= affordable;
@@ -62,10 +63,10 @@ public sealed partial class TimeManageController
         yield return Wait.NextFrame;
     }
 
-    private static bool HasRewardDue(List<string> thresholds, UserCitizenDAO progress) =>
+    private static bool HasRewardDue(List<string> thresholds, (int Resident, int Favour, int FirstClaimed, int SecondClaimed) progress) =>
         thresholds
-            .Zip([progress.current_companyex_1, progress.current_companyex_2], (threshold, claimed) => (threshold, claimed))
-            .Any(reward => reward.claimed == 0 && progress.current_favorability >= PackedText.Number(reward.threshold));
+            .Zip([progress.FirstClaimed, progress.SecondClaimed], (threshold, claimed) => (threshold, claimed))
+            .Any(reward => reward.claimed == 0 && progress.Favour >= PackedText.Number(reward.threshold));
 
     private static void ShowDot(SceneObject? dot, bool shown)
     {

@@ -7,6 +7,14 @@ public sealed class UserCitizenDataTool : TableTool<UserCitizenDataTool, UserCit
 
     public List<UserCitizenDAO> FindAllCitizens() => All($"SELECT * FROM user_citizen");
 
+    /// <summary>What tells whether a resident's reward is due, alone, in stored order: favour and the two claim flags.</summary>
+    public List<(int Resident, int Favour, int FirstClaimed, int SecondClaimed)> FindRewardProgress() =>
+    [
+        .. DatabaseManager.ExecuteQuery($"SELECT cid, current_favorability, current_companyex_1, current_companyex_2 FROM user_citizen")
+            .Select(row => (row.GetInt("cid"), row.GetInt("current_favorability"), row.GetInt("current_companyex_1"),
+                row.GetInt("current_companyex_2"))),
+    ];
+
     public void UpdateCurrentFavorability(int favour, int resident) =>
         Run(Logged($"UPDATE user_citizen SET current_favorability = {favour} WHERE cid = {resident}"));
 

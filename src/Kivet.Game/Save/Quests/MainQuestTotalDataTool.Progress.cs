@@ -16,7 +16,7 @@ public sealed partial class MainQuestTotalDataTool
         QuestQueryResult? result = null;
         GameDatabase.InTransaction(() =>
         {
-            foreach (var quest in FindByType((int)type))
+            foreach (var quest in FindProgressByType(type))
             {
                 if (type == 看一次广告)
                 {
@@ -85,6 +85,27 @@ public sealed partial class MainQuestTotalDataTool
         七号建筑物达到X级 => LevelOf(CommunityId.Village, VillageBuilding.Shop),
         _ => null,
     };
+
+    /// <summary>
+    /// The quests of a type with only what their progress is worked out from: the gold that each payment brings passes here, and
+    /// the names and rewards would be most of what is read.
+    /// </summary>
+    private static List<MainQuestTotalDAO> FindProgressByType(MainQuestEnum type) =>
+    [
+        .. DatabaseManager.ExecuteQuery($"""
+                SELECT id, condition_1, condition_2, condition_3, process, is_complete FROM main_quest_total WHERE mq_type = {(int)type}
+                """)
+            .Select(row => new MainQuestTotalDAO
+            {
+                id = row.GetInt("id"),
+                mq_type = (int)type,
+                condition_1 = row.GetInt("condition_1"),
+                condition_2 = row.GetInt("condition_2"),
+                condition_3 = row.GetInt("condition_3"),
+                process = row.GetInt("process"),
+                is_complete = row.GetInt("is_complete"),
+            }),
+    ];
 
     private static int Finished(int storyKind) =>
         Number($"SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = {storyKind} AND is_complete = 1");
