@@ -14,6 +14,10 @@ public sealed partial class MainQuestTotalDataTool
     public QuestQueryResult? IncrementCompleteNum(MainQuestEnum type, int amount = 0)
     {
         QuestQueryResult? result = null;
+
+        // Many quests ask the same of the other tables, such as those on one building's level, and only this table changes
+        // while they are checked: each question is asked once.
+        Dictionary<(int, int, int), int?>? measured = null;
         GameDatabase.InTransaction(() =>
         {
             foreach (var quest in FindProgressByType(type))
@@ -22,13 +26,26 @@ public sealed partial class MainQuestTotalDataTool
                 {
                     UpdateCompleteNum(quest.id);
                 }
-                else if ((Count(quest, type, amount) ?? Measure(quest, type, amount)) is { } value)
+                else if ((Count(quest, type, amount) ?? MeasureOnce(quest)) is { } value)
                 {
                     result = Check(quest, type, value, TargetOf(quest, type));
                 }
             }
         });
         return result;
+
+        int? MeasureOnce(MainQuestTotalDAO quest)
+        {
+            var question = (quest.condition_1, quest.condition_2, quest.condition_3);
+            measured ??= [];
+            if (!measured.TryGetValue(question, out var value))
+            {
+                value = Measure(quest, type, amount);
+                measured.Add(question, value);
+            }
+
+            return value;
+        }
     }
 
     /// <inheritdoc cref="IncrementCompleteNum(MainQuestEnum, int)"/>
@@ -39,13 +56,20 @@ public sealed partial class MainQuestTotalDataTool
         FindById(id) is { } quest ? Check(quest, (MainQuestEnum)type, currentValue, targetValue) : new();
 
     /// <summary>Stores a measured value. Counted types are left alone: their counter has already been raised.</summary>
-    public void UpdateProcess(int process, int id, int type)
+    public void UpdateProcess(int process, int id, int type) => UpdateProcess(process, id, (MainQuestEnum)type, stored: null);
+
+    /// <inheritdoc cref="UpdateProcess(int, int, int)"/>
+    /// <param name="stored">What the row holds, if known: it is not written again. A level checks every quest on every building.</param>
+    private static void UpdateProcess(int process, int id, MainQuestEnum type, int? stored)
     {
-        if (KeepsItsBest((MainQuestEnum)type) || (MainQuestEnum)type is 建筑从0到1 or X号建筑物到达X级 or 七号建筑物达到X级)
+        if (KeepsItsBest(type) || type is 建筑从0到1 or X号建筑物到达X级 or 七号建筑物达到X级)
         {
-            StoreProcess(id, process);
+            if (process != stored)
+            {
+                StoreProcess(id, process);
+            }
         }
-        else if ((MainQuestEnum)type is not (完成X次修理事件 or 累计获得X金币 or 累计消耗X金币 or 观看X次广告 or 经营公司X天))
+        else if (type is not (完成X次修理事件 or 累计获得X金币 or 累计消耗X金币 or 观看X次广告 or 经营公司X天))
         {
             // The other counters are raised before the check, so the sum is only noted for whoever reads the log.
             _ = Logged($"UPDATE main_quest_total SET process = process + {process} WHERE id = {id}");
@@ -137,7 +161,7 @@ public sealed partial class MainQuestTotalDataTool
             UpdateCompleteNum(quest.id);
         }
 
-        UpdateProcess(value, quest.id, (int)type);
+        UpdateProcess(value, quest.id, type, stored: quest.process);
         return new QuestQueryResult { res = isMet, res_count = value };
     }
 }
