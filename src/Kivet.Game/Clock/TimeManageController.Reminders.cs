@@ -11,9 +11,11 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> CheckALLBuildNeedLevelup()
     {
         var anyReady = false;
+        var saved = UserProductionunitDataTool.Instance.FindLevelsByCommId(CurrentUserData.user_community_num);
         foreach (var building in ShownBuildings())
         {
-            anyReady |= CheckBuildLevelup(building.commmunity_build_num);
+            var number = building.commmunity_build_num;
+            anyReady |= CheckBuildLevelup(number, saved.TryGetValue(number, out var level) ? level : null);
         }
 
         yield return Wait.NextFrame;

@@ -33,6 +33,12 @@ public sealed class UserEmployerDataTool : TableTool<UserEmployerDataTool, UserE
 
     public UserEmployerDAO? FindEmployeByEId(int eid) => Last($"SELECT * FROM user_employe WHERE eid = {eid}");
 
+    /// <summary>The level alone of <see cref="FindEmployeByEId"/>; null when no such employee is hired.</summary>
+    public int? FindLevelByEId(int eid) =>
+        DatabaseManager.ExecuteQuery($"SELECT employ_level FROM user_employe WHERE eid = {eid}") is [.., var row]
+            ? row.GetInt("employ_level")
+            : null;
+
     public UserEmployerDAO? FindEmployeByName(string name) => Last($"SELECT * FROM user_employe WHERE employ_name LIKE {name}");
 
     /// <summary>Adds the employee outside the battle formation, whatever the record says.</summary>
