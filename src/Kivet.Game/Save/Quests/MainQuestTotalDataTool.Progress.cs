@@ -20,7 +20,17 @@ public sealed partial class MainQuestTotalDataTool
         Dictionary<(int, int, int), int?>? measured = null;
         GameDatabase.InTransaction(() =>
         {
-            foreach (var quest in FindProgressByType(type))
+            var quests = FindProgressByType(type);
+            if (quests.Count > 0 && StepOf(type, amount) is { } step)
+            {
+                // Every quest of a counted type counts, so their counters are raised together, each as Count works it out.
+                Run($"""
+                    UPDATE main_quest_total SET process = MAX(MIN(process + {step}, {int.MaxValue}), {int.MinValue})
+                    WHERE mq_type = {(int)type}
+                    """);
+            }
+
+            foreach (var quest in quests)
             {
                 if (type == 看一次广告)
                 {
@@ -76,22 +86,17 @@ public sealed partial class MainQuestTotalDataTool
         }
     }
 
-    /// <summary>Raises the quest's own counter and returns it; null for a type that does not count.</summary>
-    private static int? Count(MainQuestTotalDAO quest, MainQuestEnum type, int amount)
-    {
-        int? counter = type switch
-        {
-            完成X次修理事件 or 观看X次广告 or 经营公司X天 or 建筑升级X次 or 员工升级X次 => Saturating.Add(quest.process, 1),
-            累计获得X金币 or 累计消耗X金币 or 累计获得X肉 or 累计消耗X肉 => Saturating.Add(quest.process, amount),
-            _ => null,
-        };
-        if (counter is { } value)
-        {
-            StoreProcess(quest.id, value);
-        }
+    /// <summary>The quest's own counter once raised, as the save now holds it; null for a type that does not count.</summary>
+    private static int? Count(MainQuestTotalDAO quest, MainQuestEnum type, int amount) =>
+        StepOf(type, amount) is { } step ? Saturating.Add(quest.process, step) : null;
 
-        return counter;
-    }
+    /// <summary>What one event adds to the counter of a type that counts; null for a type that does not count.</summary>
+    private static int? StepOf(MainQuestEnum type, int amount) => type switch
+    {
+        完成X次修理事件 or 观看X次广告 or 经营公司X天 or 建筑升级X次 or 员工升级X次 => 1,
+        累计获得X金币 or 累计消耗X金币 or 累计获得X肉 or 累计消耗X肉 => amount,
+        _ => null,
+    };
 
     /// <summary>Reads the quest's value from the rest of the save; null for a type that is not measured.</summary>
     private static int? Measure(MainQuestTotalDAO quest, MainQuestEnum type, int building) => type switch
