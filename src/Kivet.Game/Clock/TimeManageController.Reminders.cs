@@ -36,8 +36,9 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> CheckCitizenLevel()
     {
         var anyDue = false;
-        var saved = UserCitizenDataTool.Instance.FindRewardProgress();
-        foreach (var (resident, thresholds) in RewardThresholds(CurrentUserData.user_community_num))
+        var community = CurrentUserData.user_community_num;
+        var saved = UserCitizenDataTool.Instance.FindRewardProgress(community);
+        foreach (var (resident, thresholds) in RewardThresholds(community))
         {
             var index = saved.FindIndex(row => row.Resident == resident);
             var due = index >= 0 && HasRewardDue(thresholds, saved[index]);
