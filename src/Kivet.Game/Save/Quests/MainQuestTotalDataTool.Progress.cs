@@ -17,7 +17,7 @@ public sealed partial class MainQuestTotalDataTool
 
         // Many quests ask the same of the other tables, such as those on one building's level, and only this table changes
         // while they are checked: each question is asked once.
-        Dictionary<(int, int, int), int?>? measured = null;
+        Dictionary<Question, int?>? measured = null;
         GameDatabase.InTransaction(() =>
         {
             var quests = FindProgressByType(type);
@@ -46,11 +46,11 @@ public sealed partial class MainQuestTotalDataTool
 
         int? MeasureOnce(MainQuestTotalDAO quest)
         {
-            var question = (quest.condition_1, quest.condition_2, quest.condition_3);
+            var question = QuestionOf(quest, type, amount);
             measured ??= [];
             if (!measured.TryGetValue(question, out var value))
             {
-                value = Measure(quest, type, amount);
+                value = Measure(type, question);
                 measured.Add(question, value);
             }
 
@@ -98,19 +98,32 @@ public sealed partial class MainQuestTotalDataTool
         _ => null,
     };
 
-    /// <summary>Reads the quest's value from the rest of the save; null for a type that is not measured.</summary>
-    private static int? Measure(MainQuestTotalDAO quest, MainQuestEnum type, int building) => type switch
+    /// <summary>
+    /// What a quest of a measured type asks of the rest of the save, and all that its measure reads: the level that counts, or
+    /// the building and its community; nothing for a type that asks the same of every quest.
+    /// </summary>
+    /// <param name="building">The building just unlocked.</param>
+    private static Question QuestionOf(MainQuestTotalDAO quest, MainQuestEnum type, int building) => type switch
+    {
+        X个建筑物到达X级 or X个员工到达X级 or X个NPC好感度达到X or 雇佣X个X品质的员工 => new(Level: quest.condition_2),
+        建筑从0到1 => new(Building: building),
+        X号建筑物到达X级 => new(Building: quest.condition_1, Community: quest.condition_3 == 0 ? CommunityId.Village : quest.condition_3),
+        _ => new(),
+    };
+
+    /// <summary>Reads a quest's value from the rest of the save; null for a type that is not measured.</summary>
+    private static int? Measure(MainQuestEnum type, Question question) => type switch
     {
         公司等级到达X => Number($"SELECT user_level FROM User WHERE id = 1"),
-        X个建筑物到达X级 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level >= {quest.condition_2}"),
+        X个建筑物到达X级 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level >= {question.Level}"),
         雇佣X个员工 => Number($"SELECT COUNT(*) FROM user_employe"),
-        X个员工到达X级 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_level >= {quest.condition_2}"),
+        X个员工到达X级 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_level >= {question.Level}"),
         完成X次审核事件 => Finished(UserReviewEventDataTool.Review),
         完成X次突发事件 => Finished(UserReviewEventDataTool.Emergency),
-        X个NPC好感度达到X => Number($"SELECT COUNT(*) FROM user_citizen WHERE current_favorability >= {quest.condition_2}"),
-        雇佣X个X品质的员工 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_rating >= {quest.condition_2}"),
-        建筑从0到1 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level > 0 AND commmunity_build_num = {building}"),
-        X号建筑物到达X级 => LevelOf(quest.condition_3 == 0 ? CommunityId.Village : quest.condition_3, building: quest.condition_1),
+        X个NPC好感度达到X => Number($"SELECT COUNT(*) FROM user_citizen WHERE current_favorability >= {question.Level}"),
+        雇佣X个X品质的员工 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_rating >= {question.Level}"),
+        建筑从0到1 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level > 0 AND commmunity_build_num = {question.Building}"),
+        X号建筑物到达X级 => LevelOf(question.Community, question.Building),
         七号建筑物达到X级 => LevelOf(CommunityId.Village, VillageBuilding.Shop),
         _ => null,
     };
