@@ -52,11 +52,6 @@ public sealed partial class TimeManageController
         }
     }
 
-    private static float Productivity(UserProdutionunitDAO building) =>
-        BaseProdutionunitDataTool.Instance.FindByCommunitData(building.community_num, building.commmunity_build_num, building.level)
-            ?.productivity
-        ?? throw new InvalidDataException($"Building {building.commmunity_build_num} has no level {building.level}.");
-
     private void CountIdleSeconds()
     {
         if (LeijiNeed && (timer += Time.UnscaledDelta) >= 1)

@@ -7,10 +7,14 @@ public sealed partial class TimeManageController
     private const int BuildingsRequired = 6;
 
     /// <summary>Whether the building could be levelled right now. Shows or hides its red dots to match.</summary>
-    public bool CheckBuildLevelup(int buildId)
+    public bool CheckBuildLevelup(int buildId) => CheckBuildLevelup(buildId, SavedLevel(buildId));
+
+    /// <inheritdoc cref="CheckBuildLevelup(int)"/>
+    /// <param name="saved">The building's level as the save holds it; null when the save has no such building.</param>
+    private bool CheckBuildLevelup(int buildId, int? saved)
     {
         // The dot is stricter than the button: toward a whole-community condition it counts the other buildings only.
-        var (level, next) = FindLevels(buildId);
+        var (level, next) = FindLevels(buildId, saved);
         var ready = level >= 1 && next is not null && !Obstacles(next, notCounting: buildId).Any();
         ShowDot(redDotDAO.ProductionRDObjList.GetValueOrDefault(buildId), ready);
         ShowDot(redDotDAO.MapbuildingList.GetValueOrDefault((CurrentUserData.user_community_num, buildId)), ready);
@@ -32,12 +36,15 @@ public sealed partial class TimeManageController
     private static SpecialEventFailResult TooFewBuildings(int type, int count) =>
         new(type, $"失败了，当前地图有建筑物没有满足升级条件，数量：{count}");
 
-    private (int Level, BaseProdutionMoreInfoDAO? Next) FindLevels(int buildId)
+    private int? SavedLevel(int buildId) => UserProductionunitDataTool.Instance.FindLevel(CurrentUserData.user_community_num, buildId);
+
+    private (int Level, BaseProdutionMoreInfoDAO? Next) FindLevels(int buildId) => FindLevels(buildId, SavedLevel(buildId));
+
+    private (int Level, BaseProdutionMoreInfoDAO? Next) FindLevels(int buildId, int? saved)
     {
         var community = CurrentUserData.user_community_num;
-        var building = UserProductionunitDataTool.Instance.FindProductionunityByNumandCom(buildId, community)
-            ?? throw new InvalidDataException($"The save has no building {buildId} in community {community}.");
-        return (building.level, BaseProdutionunitDataTool.Instance.FindProductionNextLevel(community, buildId, building.level));
+        var level = saved ?? throw new InvalidDataException($"The save has no building {buildId} in community {community}.");
+        return (level, LevelAbove(community, buildId, level));
     }
 
     private IEnumerable<SpecialEventFailResult> Obstacles(BaseProdutionMoreInfoDAO next, int notCounting)

@@ -11,9 +11,11 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> CheckALLBuildNeedLevelup()
     {
         var anyReady = false;
+        var saved = UserProductionunitDataTool.Instance.FindLevelsByCommId(CurrentUserData.user_community_num);
         foreach (var building in ShownBuildings())
         {
-            anyReady |= CheckBuildLevelup(building.commmunity_build_num);
+            var number = building.commmunity_build_num;
+            anyReady |= CheckBuildLevelup(number, saved.TryGetValue(number, out var level) ? level : null);
         }
 
         yield return Wait.NextFrame;
@@ -34,11 +36,13 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> CheckCitizenLevel()
     {
         var anyDue = false;
-        var saved = UserCitizenDataTool.Instance.FindAllCitizens();
-        foreach (var resident in BaseCitizenDataTool.Instance.FindByCommunityNumId(CurrentUserData.user_community_num))
+        var community = CurrentUserData.user_community_num;
+        var saved = UserCitizenDataTool.Instance.FindRewardProgress(community);
+        foreach (var (resident, thresholds) in RewardThresholds(community))
         {
-            var due = saved.Find(row => row.cid == resident.id) is { } progress && HasRewardDue(resident, progress);
-            ShowDot(redDotDAO.CitizenRDObjList.GetValueOrDefault(resident.id), due);
+            var index = saved.FindIndex(row => row.Resident == resident);
+            var due = index >= 0 && HasRewardDue(thresholds, saved[index]);
+            ShowDot(redDotDAO.CitizenRDObjList.GetValueOrDefault(resident), due);
             anyDue |= due;
         }
 
@@ -50,9 +54,9 @@ public sealed partial class TimeManageController
     public IEnumerator<Wait> CheckEmployeLevelup()
     {
         var anyAffordable = false;
-        foreach (var (index, employee) in UserEmployerDataTool.Instance.FindUserEmployeByCommid(CurrentUserData.user_community_num).Index())
+        foreach (var (index, level) in UserEmployerDataTool.Instance.FindLevelsByCommid(CurrentUserData.user_community_num).Index())
         {
-            var cost = BaseEmployeConfigDataTool.Instance.FindByLevelTotalData(employee.employ_level)?.lv_up_gold;
+            var cost = StaffLevelCost(level);
             var affordable = CurrentUserData.user_employe_meat >= cost;
             ShowDot(redDotDAO.EmployerRDObjList.ElementAtOrDefault(index), affordable);
             anyAffordable |= affordable;
@@ -62,10 +66,10 @@ public sealed partial class TimeManageController
         yield return Wait.NextFrame;
     }
 
-    private static bool HasRewardDue(BaseCitizenDAO resident, UserCitizenDAO progress) =>
-        BaseCitizenDataTool.Instance.ParseCompanyExForFavorability(resident.companyex_for_favorability)
-            .Zip([progress.current_companyex_1, progress.current_companyex_2], (threshold, claimed) => (threshold, claimed))
-            .Any(reward => reward.claimed == 0 && progress.current_favorability >= PackedText.Number(reward.threshold));
+    private static bool HasRewardDue(List<string> thresholds, (int Resident, int Favour, int FirstClaimed, int SecondClaimed) progress) =>
+        thresholds
+            .Zip([progress.FirstClaimed, progress.SecondClaimed], (threshold, claimed) => (threshold, claimed))
+            .Any(reward => reward.claimed == 0 && progress.Favour >= PackedText.Number(reward.threshold));
 
     private static void ShowDot(SceneObject? dot, bool shown)
     {

@@ -58,6 +58,20 @@ public sealed class FacilitiesTests
         Assert.Equal((11, 10), (game.Clock.Building(1, 6).level, game.Clock.Building(1, 5).level));
     }
 
+    // Level 12 costs 1100 and level 13 costs 1500: what is left after level 12 no longer buys the next.
+    [Fact]
+    public void The_level_up_mark_weighs_the_gold_against_the_level_after_the_one_just_taken()
+    {
+        using var game = AtTheShop(ShopAt(11), "UPDATE User SET user_gold = 2599").Run(3);
+        var mark = game.Clock.redDotDAO.MapbuildingList[(1, 7)];
+        Assert.True(mark.IsActiveInScene);
+
+        game.Tap("BuildLevelupBtn").CloseWindows().Run(3);
+
+        Assert.Equal((12, 1499), (game.Clock.Building(1, 7).level, game.Player.user_gold));
+        Assert.False(mark.IsActiveInScene);
+    }
+
     [Theory]
     [InlineData(8, 0, "老板！钱不够咧", false)]
     [InlineData(12, 0, null, true)]

@@ -24,10 +24,11 @@ public sealed class BaseEmployeBattleAttributeDataTool : TableTool<BaseEmployeBa
     public BaseEmployeBattleAttributeDAO GetEmployeBattleAttribute(ResultRow row)
     {
         var attributes = base.Read(row);
-        if (UserEmployerDataTool.Instance.FindEmployeByEId(attributes.eid) is { } hired)
+        // Each row of a whole table asks for its employee, so only the level is read.
+        if (UserEmployerDataTool.Instance.FindLevelByEId(attributes.eid) is { } level)
         {
-            attributes.attack += attributes.attact_coefficient * hired.employ_level;
-            attributes.hp += attributes.hp_coefficient * hired.employ_level;
+            attributes.attack += attributes.attact_coefficient * level;
+            attributes.hp += attributes.hp_coefficient * level;
         }
 
         return attributes;

@@ -17,6 +17,25 @@ public sealed class UserProductionunitDataTool : TableTool<UserProductionunitDat
     public UserProdutionunitDAO? FindProductionunityByNumandCom(int building, int community) =>
         Last($"SELECT * FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}");
 
+    /// <summary>The building's level alone, for a check that reads nothing else of it; null when the save has no such building.</summary>
+    public int? FindLevel(int community, int building) => DatabaseManager.ExecuteQuery(
+        $"SELECT level FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}")
+        is [.., var row] ? row.GetInt("level") : null;
+
+    /// <summary>The levels alone of the community's buildings by number, as <see cref="FindLevel"/> gives each, in one reading.</summary>
+    public Dictionary<int, int> FindLevelsByCommId(int community)
+    {
+        var levels = new Dictionary<int, int>();
+        foreach (var row in DatabaseManager.ExecuteQuery(
+            $"SELECT commmunity_build_num, level FROM user_produtionunit WHERE community_num = {community}"))
+        {
+            // Should a building be stored twice, the last row stands, as it does for one building alone.
+            levels[row.GetInt("commmunity_build_num")] = row.GetInt("level");
+        }
+
+        return levels;
+    }
+
     public UserProdutionunitDAO? FindByCommunityAndBuild(int community, int building) =>
         First($"SELECT * FROM user_produtionunit WHERE community_num = {community} AND commmunity_build_num = {building}");
 

@@ -7,6 +7,19 @@ public sealed class UserCitizenDataTool : TableTool<UserCitizenDataTool, UserCit
 
     public List<UserCitizenDAO> FindAllCitizens() => All($"SELECT * FROM user_citizen");
 
+    /// <summary>
+    /// What tells whether a reward of a community's resident is due, alone, in stored order: favour and the two claim flags.
+    /// </summary>
+    public List<(int Resident, int Favour, int FirstClaimed, int SecondClaimed)> FindRewardProgress(int community) =>
+    [
+        .. DatabaseManager.ExecuteQuery($"""
+                SELECT cid, current_favorability, current_companyex_1, current_companyex_2 FROM user_citizen
+                WHERE cid IN (SELECT id FROM base_citizen WHERE community_num = {community})
+                """)
+            .Select(row => (row.GetInt("cid"), row.GetInt("current_favorability"), row.GetInt("current_companyex_1"),
+                row.GetInt("current_companyex_2"))),
+    ];
+
     public void UpdateCurrentFavorability(int favour, int resident) =>
         Run(Logged($"UPDATE user_citizen SET current_favorability = {favour} WHERE cid = {resident}"));
 

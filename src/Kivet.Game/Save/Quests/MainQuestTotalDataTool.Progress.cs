@@ -14,21 +14,48 @@ public sealed partial class MainQuestTotalDataTool
     public QuestQueryResult? IncrementCompleteNum(MainQuestEnum type, int amount = 0)
     {
         QuestQueryResult? result = null;
+
+        // Many quests ask the same of the other tables, such as those on one building's level, and only this table changes
+        // while they are checked: each question is asked once.
+        Dictionary<Question, int?>? measured = null;
         GameDatabase.InTransaction(() =>
         {
-            foreach (var quest in FindByType((int)type))
+            var quests = FindProgressByType(type);
+            if (quests.Count > 0 && StepOf(type, amount) is { } step)
+            {
+                // Every quest of a counted type counts, so their counters are raised together, each as Count works it out.
+                Run($"""
+                    UPDATE main_quest_total SET process = MAX(MIN(process + {step}, {int.MaxValue}), {int.MinValue})
+                    WHERE mq_type = {(int)type}
+                    """);
+            }
+
+            foreach (var quest in quests)
             {
                 if (type == 看一次广告)
                 {
                     UpdateCompleteNum(quest.id);
                 }
-                else if ((Count(quest, type, amount) ?? Measure(quest, type, amount)) is { } value)
+                else if ((Count(quest, type, amount) ?? MeasureOnce(quest)) is { } value)
                 {
                     result = Check(quest, type, value, TargetOf(quest, type));
                 }
             }
         });
         return result;
+
+        int? MeasureOnce(MainQuestTotalDAO quest)
+        {
+            var question = QuestionOf(quest, type, amount);
+            measured ??= [];
+            if (!measured.TryGetValue(question, out var value))
+            {
+                value = Measure(type, question);
+                measured.Add(question, value);
+            }
+
+            return value;
+        }
     }
 
     /// <inheritdoc cref="IncrementCompleteNum(MainQuestEnum, int)"/>
@@ -39,52 +66,88 @@ public sealed partial class MainQuestTotalDataTool
         FindById(id) is { } quest ? Check(quest, (MainQuestEnum)type, currentValue, targetValue) : new();
 
     /// <summary>Stores a measured value. Counted types are left alone: their counter has already been raised.</summary>
-    public void UpdateProcess(int process, int id, int type)
+    public void UpdateProcess(int process, int id, int type) => UpdateProcess(process, id, (MainQuestEnum)type, stored: null);
+
+    /// <inheritdoc cref="UpdateProcess(int, int, int)"/>
+    /// <param name="stored">What the row holds, if known: it is not written again. A level checks every quest on every building.</param>
+    private static void UpdateProcess(int process, int id, MainQuestEnum type, int? stored)
     {
-        if (KeepsItsBest((MainQuestEnum)type) || (MainQuestEnum)type is 建筑从0到1 or X号建筑物到达X级 or 七号建筑物达到X级)
+        if (KeepsItsBest(type) || type is 建筑从0到1 or X号建筑物到达X级 or 七号建筑物达到X级)
         {
-            StoreProcess(id, process);
+            if (process != stored)
+            {
+                StoreProcess(id, process);
+            }
         }
-        else if ((MainQuestEnum)type is not (完成X次修理事件 or 累计获得X金币 or 累计消耗X金币 or 观看X次广告 or 经营公司X天))
+        else if (type is not (完成X次修理事件 or 累计获得X金币 or 累计消耗X金币 or 观看X次广告 or 经营公司X天))
         {
             // The other counters are raised before the check, so the sum is only noted for whoever reads the log.
             _ = Logged($"UPDATE main_quest_total SET process = process + {process} WHERE id = {id}");
         }
     }
 
-    /// <summary>Raises the quest's own counter and returns it; null for a type that does not count.</summary>
-    private static int? Count(MainQuestTotalDAO quest, MainQuestEnum type, int amount)
+    /// <summary>The quest's own counter once raised, as the save now holds it; null for a type that does not count.</summary>
+    private static int? Count(MainQuestTotalDAO quest, MainQuestEnum type, int amount) =>
+        StepOf(type, amount) is { } step ? Saturating.Add(quest.process, step) : null;
+
+    /// <summary>What one event adds to the counter of a type that counts; null for a type that does not count.</summary>
+    private static int? StepOf(MainQuestEnum type, int amount) => type switch
     {
-        int? counter = type switch
-        {
-            完成X次修理事件 or 观看X次广告 or 经营公司X天 or 建筑升级X次 or 员工升级X次 => Saturating.Add(quest.process, 1),
-            累计获得X金币 or 累计消耗X金币 or 累计获得X肉 or 累计消耗X肉 => Saturating.Add(quest.process, amount),
-            _ => null,
-        };
-        if (counter is { } value)
-        {
-            StoreProcess(quest.id, value);
-        }
+        完成X次修理事件 or 观看X次广告 or 经营公司X天 or 建筑升级X次 or 员工升级X次 => 1,
+        累计获得X金币 or 累计消耗X金币 or 累计获得X肉 or 累计消耗X肉 => amount,
+        _ => null,
+    };
 
-        return counter;
-    }
+    /// <summary>
+    /// What a quest of a measured type asks of the rest of the save, and all that its measure reads: the level that counts, or
+    /// the building and its community; nothing for a type that asks the same of every quest.
+    /// </summary>
+    /// <param name="building">The building just unlocked.</param>
+    private static Question QuestionOf(MainQuestTotalDAO quest, MainQuestEnum type, int building) => type switch
+    {
+        X个建筑物到达X级 or X个员工到达X级 or X个NPC好感度达到X or 雇佣X个X品质的员工 => new(Level: quest.condition_2),
+        建筑从0到1 => new(Building: building),
+        X号建筑物到达X级 => new(Building: quest.condition_1, Community: quest.condition_3 == 0 ? CommunityId.Village : quest.condition_3),
+        _ => new(),
+    };
 
-    /// <summary>Reads the quest's value from the rest of the save; null for a type that is not measured.</summary>
-    private static int? Measure(MainQuestTotalDAO quest, MainQuestEnum type, int building) => type switch
+    /// <summary>Reads a quest's value from the rest of the save; null for a type that is not measured.</summary>
+    private static int? Measure(MainQuestEnum type, Question question) => type switch
     {
         公司等级到达X => Number($"SELECT user_level FROM User WHERE id = 1"),
-        X个建筑物到达X级 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level >= {quest.condition_2}"),
+        X个建筑物到达X级 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level >= {question.Level}"),
         雇佣X个员工 => Number($"SELECT COUNT(*) FROM user_employe"),
-        X个员工到达X级 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_level >= {quest.condition_2}"),
+        X个员工到达X级 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_level >= {question.Level}"),
         完成X次审核事件 => Finished(UserReviewEventDataTool.Review),
         完成X次突发事件 => Finished(UserReviewEventDataTool.Emergency),
-        X个NPC好感度达到X => Number($"SELECT COUNT(*) FROM user_citizen WHERE current_favorability >= {quest.condition_2}"),
-        雇佣X个X品质的员工 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_rating >= {quest.condition_2}"),
-        建筑从0到1 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level > 0 AND commmunity_build_num = {building}"),
-        X号建筑物到达X级 => LevelOf(quest.condition_3 == 0 ? CommunityId.Village : quest.condition_3, building: quest.condition_1),
+        X个NPC好感度达到X => Number($"SELECT COUNT(*) FROM user_citizen WHERE current_favorability >= {question.Level}"),
+        雇佣X个X品质的员工 => Number($"SELECT COUNT(*) FROM user_employe WHERE employ_rating >= {question.Level}"),
+        建筑从0到1 => Number($"SELECT COUNT(*) FROM user_produtionunit WHERE level > 0 AND commmunity_build_num = {question.Building}"),
+        X号建筑物到达X级 => LevelOf(question.Community, question.Building),
         七号建筑物达到X级 => LevelOf(CommunityId.Village, VillageBuilding.Shop),
         _ => null,
     };
+
+    /// <summary>
+    /// The quests of a type with only what their progress is worked out from: the gold that each payment brings passes here, and
+    /// the names and rewards would be most of what is read.
+    /// </summary>
+    private static List<MainQuestTotalDAO> FindProgressByType(MainQuestEnum type) =>
+    [
+        .. DatabaseManager.ExecuteQuery($"""
+                SELECT id, condition_1, condition_2, condition_3, process, is_complete FROM main_quest_total WHERE mq_type = {(int)type}
+                """)
+            .Select(row => new MainQuestTotalDAO
+            {
+                id = row.GetInt("id"),
+                mq_type = (int)type,
+                condition_1 = row.GetInt("condition_1"),
+                condition_2 = row.GetInt("condition_2"),
+                condition_3 = row.GetInt("condition_3"),
+                process = row.GetInt("process"),
+                is_complete = row.GetInt("is_complete"),
+            }),
+    ];
 
     private static int Finished(int storyKind) =>
         Number($"SELECT COUNT(*) FROM user_reviewevent WHERE review_or_emergency = {storyKind} AND is_complete = 1");
@@ -116,7 +179,7 @@ public sealed partial class MainQuestTotalDataTool
             UpdateCompleteNum(quest.id);
         }
 
-        UpdateProcess(value, quest.id, (int)type);
+        UpdateProcess(value, quest.id, type, stored: quest.process);
         return new QuestQueryResult { res = isMet, res_count = value };
     }
 }

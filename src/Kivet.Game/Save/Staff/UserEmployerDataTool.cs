@@ -17,6 +17,14 @@ public sealed class UserEmployerDataTool : TableTool<UserEmployerDataTool, UserE
     public List<UserEmployerDAO> FindUserEmployeByCommid(int community) =>
         All($"SELECT * FROM user_employe WHERE community_id = {community} ORDER BY dispatch_num, employ_rating DESC, id");
 
+    /// <summary>The levels alone of <see cref="FindUserEmployeByCommid"/>, in its order, for a check that reads nothing else.</summary>
+    public List<int> FindLevelsByCommid(int community) =>
+    [
+        .. DatabaseManager.ExecuteQuery(
+                $"SELECT employ_level FROM user_employe WHERE community_id = {community} ORDER BY dispatch_num, employ_rating DESC, id")
+            .Select(row => row.GetInt("employ_level")),
+    ];
+
     /// <summary>Staff who sit in no department.</summary>
     public List<UserEmployerDAO> FindUserEmployeNotOnMap() =>
         All($"SELECT * FROM user_employe WHERE employ_name NOT IN (SELECT user_employe_name FROM user_mapmission_record)");
@@ -24,6 +32,12 @@ public sealed class UserEmployerDataTool : TableTool<UserEmployerDataTool, UserE
     public UserEmployerDAO? FindEmployeById(int id) => Last($"SELECT * FROM user_employe WHERE id = {id}");
 
     public UserEmployerDAO? FindEmployeByEId(int eid) => Last($"SELECT * FROM user_employe WHERE eid = {eid}");
+
+    /// <summary>The level alone of <see cref="FindEmployeByEId"/>; null when no such employee is hired.</summary>
+    public int? FindLevelByEId(int eid) =>
+        DatabaseManager.ExecuteQuery($"SELECT employ_level FROM user_employe WHERE eid = {eid}") is [.., var row]
+            ? row.GetInt("employ_level")
+            : null;
 
     public UserEmployerDAO? FindEmployeByName(string name) => Last($"SELECT * FROM user_employe WHERE employ_name LIKE {name}");
 
